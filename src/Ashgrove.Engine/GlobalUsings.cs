@@ -1,1 +1,11 @@
 global using System.Numerics;
+global using Ashgrove.Engine;
+global using Ashgrove.Engine.Assets;
+global using Ashgrove.Engine.Diagnostics;
+global using Ashgrove.Engine.Input;
+global using Ashgrove.Engine.Mathematics;
+global using Ashgrove.Engine.Pools;
+global using Ashgrove.Engine.Routines;
+global using Ashgrove.Engine.Scenes;
+global using Ashgrove.Engine.Storage;
+global using Ashgrove.Engine.Tweens;

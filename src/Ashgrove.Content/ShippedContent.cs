@@ -1,0 +1,13 @@
+namespace Ashgrove.Content;
+
+/// <summary>The catalog of everything that ships with the game. Each area registers its own share.</summary>
+public static class ShippedContent
+{
+    public static Catalog Catalog { get; } = Gather();
+
+    private static Catalog Gather()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}
