@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Ashgrove.Engine;
 global using Ashgrove.Engine.Assets;
+global using Ashgrove.Engine.Audio;
 global using Ashgrove.Engine.Diagnostics;
 global using Ashgrove.Engine.Input;
 global using Ashgrove.Engine.Mathematics;

@@ -47,6 +47,7 @@ public sealed class World : IDisposable
     public Scheduler Routines { get; }
     public TweenPlayer Tweens { get; } = new();
     public PoolDirectory Pools { get; } = new();
+    public AudioSystem Audio { get; } = new();
 
     /// <summary>Set by <see cref="Quit"/>; whoever steps the world then disposes of it.</summary>
     public bool WantsToQuit { get; private set; }
@@ -111,6 +112,7 @@ public sealed class World : IDisposable
 
         Routines.Resume(WaitKind.EndOfFrame);
         Objects.DestroyDoomed();
+        Audio.Step(ears: null);
     }
 
     public void Quit() => WantsToQuit = true;
