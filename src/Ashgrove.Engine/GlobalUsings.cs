@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Ashgrove.Engine;
+global using Ashgrove.Engine.Animation;
 global using Ashgrove.Engine.Assets;
 global using Ashgrove.Engine.Audio;
 global using Ashgrove.Engine.Diagnostics;
