@@ -8,6 +8,7 @@ public static class ShippedContent
     private static Catalog Gather()
     {
         var catalog = new Catalog();
+        Tables.DesignTables.Register(catalog);
         Sounds.SoundTemplates.Register(catalog);
         return catalog;
     }

@@ -1,2 +1,3 @@
 global using System.Globalization;
 global using Ashgrove.Game.App;
+global using Ashgrove.Game.Config;
