@@ -30,6 +30,9 @@ public sealed class GameTime
     /// <summary>The number of steps begun.</summary>
     public long Frame { get; private set; }
 
+    /// <summary>Game seconds by which physics lags behind this step.</summary>
+    internal float SincePhysicsStep => (float)physicsOwed;
+
     internal void BeginStep()
     {
         Frame++;

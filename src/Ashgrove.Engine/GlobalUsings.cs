@@ -6,6 +6,8 @@ global using Ashgrove.Engine.Audio;
 global using Ashgrove.Engine.Diagnostics;
 global using Ashgrove.Engine.Input;
 global using Ashgrove.Engine.Mathematics;
+global using Ashgrove.Engine.Navigation;
+global using Ashgrove.Engine.Physics;
 global using Ashgrove.Engine.Pools;
 global using Ashgrove.Engine.Routines;
 global using Ashgrove.Engine.Scenes;

@@ -48,6 +48,7 @@ public sealed class World : IDisposable
     public TweenPlayer Tweens { get; } = new();
     public PoolDirectory Pools { get; } = new();
     public AudioSystem Audio { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
 
     /// <summary>Set by <see cref="Quit"/>; whoever steps the world then disposes of it.</summary>
     public bool WantsToQuit { get; private set; }
@@ -126,6 +127,7 @@ public sealed class World : IDisposable
         foreach (var service in shared.Values.OfType<IDisposable>().Reverse())
             service.Dispose();
         shared.Clear();
+        Physics.Dispose();
         current = null;
     }
 
@@ -148,6 +150,7 @@ public sealed class World : IDisposable
     private void StepPhysics()
     {
         Hooks.Run(Hook.FixedStep);
+        Physics.Step();
         Routines.Resume(WaitKind.PhysicsStep);
     }
 }

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Ashgrove.Engine.Navigation;
-
 namespace Ashgrove.Engine.Tests.Navigation;
 
 public class WalkMeshTests
