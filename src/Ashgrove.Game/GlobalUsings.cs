@@ -1,3 +1,4 @@
 global using System.Globalization;
 global using Ashgrove.Game.App;
 global using Ashgrove.Game.Config;
+global using Ashgrove.Game.Enemies;
