@@ -1,0 +1,48 @@
+namespace Ashgrove.Game.Enemies;
+
+/// <summary>The base of every enemy weapon. Whether a bullet hurts is rolled as it is fired; the bullet one sees is for show.</summary>
+public class WeaponEnemy : Component
+{
+    public const string PoolName = "PoolBulletEnemy";
+
+    /// <summary>The body of the weapon's model, let loose when its holder dies.</summary>
+    public Body? rb;
+
+    /// <summary>Whether the weapon counts its bullets and asks for reloads.</summary>
+    public bool isHaveReload;
+
+    public SoundSource? audioSource;
+    public SoundClip[] fireSound = [];
+
+    public int originDamage;
+
+    /// <summary>What one hit deals.</summary>
+    public int realDamage;
+
+    /// <summary>From the start of a volley to its end.</summary>
+    public bool isAttacking;
+
+    /// <summary>The weapon wants a reload. The listener decides when to call <see cref="EndReload"/>.</summary>
+    public event Action? reloadEvent;
+
+    protected static Pool poolBullet => World.Pools[PoolName];
+
+    public virtual void Setup(DataCreateEnemyWeapon dataWeapon) => originDamage = realDamage = dataWeapon.damage;
+
+    public virtual void Shooting() { }
+
+    public virtual void Shooting(Vector3 targetPos) { }
+
+    public virtual void ShootThreaten() { }
+
+    public virtual void ShootThreaten(Vector3 targetPos) { }
+
+    public virtual void StopShooting() { }
+
+    public virtual void EndReload() { }
+
+    /// <summary>Stops the weapon for good and leaves its model as a prop.</summary>
+    public virtual void AutoDestroyWepaon() { }
+
+    protected void Reload() => reloadEvent.Raise();
+}
