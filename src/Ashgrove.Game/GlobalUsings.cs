@@ -4,3 +4,7 @@ global using Ashgrove.Game.Config;
 global using Ashgrove.Game.Enemies;
 global using Ashgrove.Game.Hud;
 global using Ashgrove.Game.Mission;
+global using Ashgrove.Game.Online;
+global using Ashgrove.Game.Profile;
+global using Ashgrove.Game.Progression;
+global using Ashgrove.Services.Platform;

@@ -1,0 +1,68 @@
+namespace Ashgrove.Game.Profile;
+
+/// <summary>
+/// The one way to the player's profile. It makes the controller of the chosen mode and passes every call on to it, so
+/// that no screen knows where the profile lives.
+/// </summary>
+public sealed partial class DataAPIManager : ManualSingletonMono<DataAPIManager>
+{
+    public DataSaveType dataSaveType;
+    public Template localObject = new(nameof(DataLocalControl), DataLocalControl.Build);
+    public Template? cloudObject;
+
+    private readonly List<(string Path, Action<string> Listener)> earlyListeners = [];
+    private DataController? dataController;
+
+    /// <summary>The profile is loaded and complete.</summary>
+    public event Action? ProfileReady;
+
+    /// <summary>No profile can be made, so start-up cannot go on. Carries the reason.</summary>
+    public event Action<string>? ProfileFailed;
+
+    public bool IsReady { get; private set; }
+
+    /// <summary>The stored profile could not be read at this start and a new one took its place; tell the player.</summary>
+    public bool WasProfileSetAside => dataController is DataLocalControl { databaseModel.WasDamaged: true };
+
+    private DataController Controller => dataController ?? throw new InvalidOperationException("The profile has no controller yet.");
+
+    public void CreateDataController()
+    {
+        var template = dataSaveType switch
+        {
+            DataSaveType.LOCAL => localObject,
+            DataSaveType.CLOUD => cloudObject,
+            _ => null,
+        };
+        dataController = template?.Instantiate(Owner).Get<DataController>();
+    }
+
+    public void GotoDataWhenSignedIn() => Controller.InitData();
+
+    /// <summary>
+    /// Adds a listener, for good, that hears the new value as JSON whenever exactly this path is written. Screens are
+    /// built before there is a profile, so those that come early are held until it is ready.
+    /// </summary>
+    public void RegisterValueChange(string s, Action<string> delegateDataChange)
+    {
+        if (IsReady)
+            Controller.RegisterValueChange(s, delegateDataChange);
+        else
+            earlyListeners.Add((s, delegateDataChange));
+    }
+
+    internal void ReportReady()
+    {
+        IsReady = true;
+        foreach (var (path, listener) in earlyListeners)
+            Controller.RegisterValueChange(path, listener);
+        earlyListeners.Clear();
+        ProfileReady.Raise();
+    }
+
+    internal void ReportFailure(string problem)
+    {
+        Log.Error($"The profile cannot be created: {problem}.");
+        ProfileFailed.Raise(problem);
+    }
+}
