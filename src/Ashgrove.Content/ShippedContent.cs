@@ -10,6 +10,7 @@ public static class ShippedContent
         var catalog = new Catalog();
         Tables.DesignTables.Register(catalog);
         Sounds.SoundTemplates.Register(catalog);
+        Text.Texts.Register(catalog);
         return catalog;
     }
 }

@@ -13,3 +13,4 @@ global using Ashgrove.Engine.Routines;
 global using Ashgrove.Engine.Scenes;
 global using Ashgrove.Engine.Storage;
 global using Ashgrove.Engine.Tweens;
+global using Ashgrove.Engine.Ui;

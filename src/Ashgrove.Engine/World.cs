@@ -26,6 +26,7 @@ public sealed class World : IDisposable
         Preferences = new(setup.PreferenceStore);
         Scenes = new(Assets, Objects);
         Routines = new(Time);
+        Ui = new(this);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running on this thread.");
@@ -45,6 +46,7 @@ public sealed class World : IDisposable
     public SceneTree Objects { get; } = new();
     public SceneLoader Scenes { get; }
     public Scheduler Routines { get; }
+    public UiSystem Ui { get; }
     public TweenPlayer Tweens { get; } = new();
     public PoolDirectory Pools { get; } = new();
     public AudioSystem Audio { get; } = new();
@@ -92,6 +94,7 @@ public sealed class World : IDisposable
         RunCompletions();
         Scenes.Step();
         Input.BeginStep();
+        Ui.RouteInput();
 
         Hooks.RunStarts();
         AnnounceFocusChanges();
@@ -113,6 +116,7 @@ public sealed class World : IDisposable
 
         Routines.Resume(WaitKind.EndOfFrame);
         Objects.DestroyDoomed();
+        Ui.Arrange();
         Audio.Step(ears: null);
     }
 

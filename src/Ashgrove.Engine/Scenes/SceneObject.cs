@@ -93,6 +93,7 @@ public sealed partial class SceneObject : IMortal
         MarkMoved();
         if (keepWorldPose)
             SetWorldPose(position, rotation, scale);
+        rect?.OnReparented(keepWorldPose);
         if (tree is null && parent?.tree is { } parentTree)
             Join(parentTree);
         if (parent is { IsDestroyed: true })

@@ -88,7 +88,7 @@ internal sealed class DrawList
         var children = node.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            if (children[i].ActiveSelf)
+            if (children[i].IsActive)
                 Collect(children[i], inherited, firstNested);
         }
     }

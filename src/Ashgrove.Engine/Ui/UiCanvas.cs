@@ -29,29 +29,24 @@ public sealed class UiCanvas : UiElement
     /// <summary>Pixels to a layout unit.</summary>
     public float ScaleFactor { get; private set; } = 1;
 
-    internal bool IsOutermost => Owner.Parent?.GetInParent<UiCanvas>() is null;
+    internal bool IsOutermost => Owner.Parent?.FindAbove<UiCanvas>() is null;
 
     internal bool IsShown => Mode == CanvasMode.Overlay || Camera is null || Camera.Exists() && Camera.IsRunning;
 
     protected override void OnEnable()
     {
-        World.Current.Ui.Add(this);
+        World.Ui.Add(this);
         if (IsOutermost)
             CoverScreen();
     }
 
-    protected override void OnDisable() => World.Current.Ui.Remove(this);
+    protected override void OnDisable() => World.Ui.Remove(this);
 
     internal void CoverScreen()
     {
-        var screen = Vector2.Max(World.Current.Screen.Size, Vector2.One);
+        var screen = Vector2.Max(World.Screen.Size, Vector2.One);
         var ratio = screen / ReferenceSize;
         ScaleFactor = Match is { } match ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match) : MathF.Min(ratio.X, ratio.Y);
-        Rect.AnchorMin = Rect.AnchorMax = Rect.Pivot = new Vector2(0.5f);
-        Rect.SizeDelta = screen / ScaleFactor;
-        if (Owner.LocalScale != new Vector3(ScaleFactor))
-            Owner.LocalScale = new Vector3(ScaleFactor);
-        if (Owner.Position != new Vector3(screen / 2, 0))
-            Owner.Position = new Vector3(screen / 2, 0);
+        Rect.Cover(screen, ScaleFactor);
     }
 }

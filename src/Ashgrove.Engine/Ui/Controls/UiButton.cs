@@ -10,7 +10,7 @@ public sealed class UiButton : UiControl
     public event Action? Released;
 
     /// <summary>The button's own picture, if it has one.</summary>
-    public UiImage? Image => Owner.Get<UiImage>();
+    public UiImage? Image => Owner.Find<UiImage>();
 
     /// <summary>Runs the click listeners whatever the button's state, and then any that they added.</summary>
     public void Click()

@@ -18,7 +18,7 @@ public abstract class UiControl : UiElement, IPressTarget
     public bool IsPressed { get; private protected set; }
 
     /// <summary>Whether a finger could press it now; see <see cref="UiSystem.CanPress"/>.</summary>
-    public bool CanPress => World.Current.Ui.CanPress(this);
+    public bool CanPress => World.Ui.CanPress(this);
 
     /// <summary>Active and interactable, also by the groups above it.</summary>
     public bool IsUsable
@@ -29,7 +29,7 @@ public abstract class UiControl : UiElement, IPressTarget
                 return false;
             for (var node = Owner; node is not null; node = node.Parent)
             {
-                if (node.Get<UiGroup>() is { Enabled: true, Interactable: false })
+                if (node.Find<UiGroup>() is { Enabled: true, Interactable: false })
                     return false;
             }
             return true;

@@ -6,7 +6,7 @@ public class UiListCell : UiElement
     /// <summary>The entry that the cell shows now.</summary>
     public int DataIndex { get; internal set; }
 
-    internal Delegate? Template { get; set; }
+    internal Template? Template { get; set; }
 
     /// <summary>Redraws the cell from the entry it is bound to.</summary>
     public virtual void RefreshCellView()

@@ -40,10 +40,10 @@ public sealed class UiRecyclingList : UiScrollView
     public IReadOnlyList<UiListCell> ShownCells => shown;
 
     /// <summary>A spare cell of the template, or a new one. Only for the source's <see cref="IListSource.GetCellView"/>.</summary>
-    public T TakeCell<T>(Func<SceneObject> template)
+    public T TakeCell<T>(Template template)
         where T : UiListCell
     {
-        var cell = spare.Find(candidate => template.Equals(candidate.Template)) as T ?? Build<T>(template);
+        var cell = spare.Find(candidate => candidate.Template == template) as T ?? Build<T>(template);
         spare.Remove(cell);
         cell.DataIndex = binding;
         Place(cell);
@@ -111,11 +111,10 @@ public sealed class UiRecyclingList : UiScrollView
         ShowCellsInView();
     }
 
-    private T Build<T>(Func<SceneObject> template)
+    private T Build<T>(Template template)
         where T : UiListCell
     {
-        var made = SceneObject.Instantiate(template, Content.Owner);
-        var cell = made.Get<T>() ?? throw new InvalidOperationException($"The cell template {made.Name} has no {typeof(T).Name}.");
+        var cell = template.Instantiate(Content.Owner).Get<T>();
         cell.Template = template;
         return cell;
     }
@@ -218,7 +217,7 @@ public sealed class UiRecyclingList : UiScrollView
     {
         if (jump is not { } now)
             return;
-        float elapsed = now.Elapsed + World.Current.Time.UnscaledDelta;
+        float elapsed = now.Elapsed + Time.UnscaledDelta;
         bool hasArrived = elapsed >= now.Seconds;
         Offset = float.Lerp(now.From, OffsetFor(now.Index), hasArrived ? 1 : elapsed / now.Seconds);
         jump = hasArrived ? null : now with { Elapsed = elapsed };

@@ -78,7 +78,7 @@ public class UiScrollView : UiElement, IDragTarget, IWheelTarget
 
     protected override void OnLateUpdate()
     {
-        float seconds = World.Current.Time.UnscaledDelta;
+        float seconds = Time.UnscaledDelta;
         if (IsDragging)
         {
             // The distance that the pointer's recent speed would carry the content, were it let go now.

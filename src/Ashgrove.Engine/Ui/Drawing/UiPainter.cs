@@ -46,7 +46,7 @@ public sealed class UiPainter : IDisposable
 
     private void Paint(SKCanvas canvas, in DrawItem item, UiGraphic graphic, Vector2 screen)
     {
-        float dissolved = graphic.Material?.GetFloat(UiGraphic.DissolveProperty) ?? 0;
+        float dissolved = graphic.Dissolved;
         if (dissolved >= 1)
             return;
         int saved = canvas.Save();

@@ -24,7 +24,7 @@ public abstract class UiLayout : UiElement, IMeasurable
         var children = Owner.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            if (children[i] is { ActiveSelf: true, rect: { IgnoresLayout: false } rect })
+            if (children[i] is { IsActive: true, rect: { IgnoresLayout: false } rect })
                 members.Add(rect);
         }
         return members;

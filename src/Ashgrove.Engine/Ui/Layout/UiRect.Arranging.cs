@@ -5,6 +5,7 @@ public sealed partial class UiRect
 {
     private float? arrangedWidth, arrangedHeight;
     private Vector2? slot;
+    private bool coversScreen;
 
     /// <summary>Take the width from the content: a label's text, or the children of a row, column or grid.</summary>
     public bool FitWidth { get; set; }
@@ -47,9 +48,20 @@ public sealed partial class UiRect
             slot = AnchoredPosition = place;
     }
 
+    /// <summary>Makes an outermost canvas the size of the screen. Its anchors stay, in case it is nested later.</summary>
+    internal void Cover(Vector2 screen, float scale)
+    {
+        coversScreen = true;
+        SetArranged(screen.X / scale, screen.Y / scale);
+        if (Owner.LocalScale != new Vector3(scale))
+            Owner.LocalScale = new Vector3(scale);
+        if (Owner.Position != new Vector3(screen * pivot, 0))
+            Owner.Position = new Vector3(screen * pivot, 0);
+    }
+
     private static void Arrange(SceneObject node, bool isPlaced)
     {
-        var layout = node.rect is null ? null : node.Get<UiLayout>();
+        var layout = node.rect is null ? null : node.Find<UiLayout>();
         if (!isPlaced)
             node.rect?.FitToContent();
         bool placesChildren = layout is { Enabled: true };
@@ -59,13 +71,15 @@ public sealed partial class UiRect
         var children = node.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            if (children[i].ActiveSelf)
+            if (children[i].IsActive)
                 Arrange(children[i], placesChildren && children[i].rect is { IgnoresLayout: false });
         }
     }
 
     private void FitToContent()
     {
+        if (coversScreen)
+            return;
         float? width = FitWidth && anchorMin.X == anchorMax.X ? NaturalWidth() : null;
         float? height = FitHeight && anchorMin.Y == anchorMax.Y ? NaturalHeight(width ?? Span.X + sizeDelta.X) : null;
         SetArranged(width, height);
@@ -79,5 +93,5 @@ public sealed partial class UiRect
         Refresh();
     }
 
-    private IMeasurable? Content() => Owner.Get<UiLayout>() ?? (IMeasurable?)Owner.Get<UiLabel>();
+    private IMeasurable? Content() => Owner.Find<UiLayout>() ?? (IMeasurable?)Owner.Find<UiLabel>();
 }

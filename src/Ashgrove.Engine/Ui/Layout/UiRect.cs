@@ -90,7 +90,7 @@ public sealed partial class UiRect : Component
     {
         get
         {
-            var matrix = Owner.LocalToWorld;
+            var matrix = Owner.Matrix;
             return new Matrix3x2(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42);
         }
     }
@@ -126,6 +126,11 @@ public sealed partial class UiRect : Component
         if (keptWorldPose)
             origin = Origin();
         Refresh();
+        if (!coversScreen)
+            return;
+        coversScreen = false;
+        AnchoredPosition = Vector2.Zero;
+        Owner.LocalScale = Vector3.One;
     }
 
     private void Change(ref Vector2 setting, Vector2 value)

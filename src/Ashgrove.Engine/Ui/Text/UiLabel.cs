@@ -99,7 +99,7 @@ public sealed class UiLabel : UiGraphic, IMeasurable
 
     private void Read()
     {
-        var localisation = World.Current.Ui.Localisation;
+        var localisation = World.Ui.Localisation;
         var wanted = new Reading(Text, Translates ? localisation.Book : null, Font, FontSize, Tracking, Capitals, Wraps);
         if (wanted == reading)
             return;

@@ -3,7 +3,7 @@ using System.Text;
 namespace Ashgrove.Game.Config;
 
 /// <summary>Lines of comma-separated text. A cell in double quotes may hold commas and doubled quotes.</summary>
-internal static class Csv
+public static class Csv
 {
     /// <summary>Adds the cells one by one, so that after a fault their count tells which cell it was in.</summary>
     public static void Split(string line, List<string> cells)
