@@ -1,0 +1,133 @@
+using Microsoft.Data.Sqlite;
+
+namespace Ashgrove.Engine.Storage;
+
+/// <summary>
+/// A store in one database file. Each write is a transaction of its own, so one that was answered outlives a killed
+/// process. The whole file is read on opening; damage shows then, and reads cannot fail later.
+/// </summary>
+public sealed class SqliteStore : IKeyValueStore, IDisposable
+{
+    private const int WrongSchema = 1;
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+    private const int LockTimeoutSeconds = 1;
+
+    private readonly Dictionary<string, string> values = [];
+    private readonly SqliteConnection connection;
+
+    private SqliteStore(string path)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockTimeoutSeconds };
+        connection = new(settings.ToString());
+        try
+        {
+            connection.Open();
+            Load();
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    public string? SetAsideAs { get; private init; }
+
+    /// <summary>Opens or creates a store. A file that is damaged is moved aside whole, and an empty store takes its place.</summary>
+    /// <exception cref="IOException">The file cannot be opened or written at all.</exception>
+    public static SqliteStore Open(string path)
+    {
+        try
+        {
+            return OpenOrReplace(Path.GetFullPath(path));
+        }
+        catch (Exception fault) when (fault is SqliteException or UnauthorizedAccessException)
+        {
+            throw new IOException($"Cannot open {path}: {fault.Message}", fault);
+        }
+    }
+
+    public string? Get(string key) => values.GetValueOrDefault(key);
+
+    public bool Set(string key, string value)
+    {
+        if (!Write("INSERT OR REPLACE INTO entries (key, value) VALUES ($key, $value)", key, value))
+            return false;
+        values[key] = value;
+        return true;
+    }
+
+    public bool Delete(string key)
+    {
+        if (!Write("DELETE FROM entries WHERE key = $key", key, ""))
+            return false;
+        values.Remove(key);
+        return true;
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private static SqliteStore OpenOrReplace(string path)
+    {
+        try
+        {
+            return new(path);
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode is WrongSchema or Corrupt or NotADatabase)
+        {
+            var aside = MoveAside(path);
+            return new(path) { SetAsideAs = aside };
+        }
+    }
+
+    private static string MoveAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        // The log goes along: it may hold the newest writes, and must not be replayed into the new file.
+        foreach (var suffix in (string[])["-wal", "-shm", ""])
+        {
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, aside + suffix);
+        }
+
+        return aside;
+    }
+
+    private void Load()
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA quick_check";
+        if (command.ExecuteScalar() is not "ok")
+            throw new SqliteException("The database is damaged.", Corrupt);
+
+        command.CommandText = """
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = NORMAL;
+            CREATE TABLE IF NOT EXISTS entries (key TEXT NOT NULL PRIMARY KEY, value TEXT NOT NULL);
+            """;
+        command.ExecuteNonQuery();
+
+        command.CommandText = "SELECT key, value FROM entries";
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+            values[rows.GetString(0)] = rows.GetString(1);
+    }
+
+    private bool Write(string sql, string key, string value)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.Parameters.AddWithValue("$key", key);
+        command.Parameters.AddWithValue("$value", value);
+        try
+        {
+            command.ExecuteNonQuery();
+            return true;
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
+    }
+}
