@@ -9,6 +9,7 @@ public static class ShippedContent
     {
         var catalog = new Catalog();
         Tables.DesignTables.Register(catalog);
+        Templates.QuestTemplates.Register(catalog);
         Sounds.SoundTemplates.Register(catalog);
         Text.Texts.Register(catalog);
         return catalog;

@@ -54,6 +54,11 @@ public abstract partial class DataController
             ChangeDailyQuests(_ => (entry.progress, entry.questState) = (questData.progress, questData.questState), callBack);
         }
 
+        // Star quests last for one play and are stored only with the win.
+        var starQuests = MissionQuestController.instance.listQuestData;
+        for (var left = starQuests.Count(quest => quest.IsSameQuest(questData)); left > 0; left--)
+            callBack?.Invoke(true);
+
         UpdateStateAchievement(questData, callBack);
     }
 

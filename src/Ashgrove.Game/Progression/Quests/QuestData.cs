@@ -25,4 +25,6 @@ public sealed class QuestData
     public int questCondition;
 
     public bool isDoneAchievement;
+
+    public bool IsSameQuest(QuestData other) => questType == other.questType && questDetailID == other.questDetailID;
 }

@@ -1,0 +1,68 @@
+namespace Ashgrove.Game.Progression;
+
+/// <summary>
+/// What all kinds of quest do alike: read a row, add one for each action that counts, store it, and be done at the goal.
+/// A kind says only which table, which action and which rule.
+/// </summary>
+public abstract class CountingQuest<TRecord>(QuestActionType counted) : QuestObject where TRecord : ConfigQuestRecord, new()
+{
+    protected static ConfigManager Tables => ConfigManager.Required;
+
+    protected TRecord Record { get; private set; } = new();
+
+    protected abstract KVDataConfig<TRecord> Table { get; }
+
+    protected abstract int Goal { get; }
+
+    /// <summary>The progress of a quest that has none stored.</summary>
+    protected virtual int StartingValue => 0;
+
+    public sealed override void SetupQuestObject(Action<QuestData>? callBack = null)
+    {
+        if (Table.GetRecordByKey(questData.questDetailID) is { } record)
+        {
+            Record = record;
+            JoinHub();
+            FillQuestData();
+        }
+        else
+        {
+            Log.Error($"{Table.GetType().Name} has no id {questData.questDetailID}, so its quest cannot be done.");
+        }
+
+        callBack?.Invoke(questData);
+    }
+
+    public sealed override void QuestCollectDataHandle(QuestActionData action)
+    {
+        if (action.questActionType == counted && Counts(action))
+            CountOne();
+    }
+
+    public override void TriggerQuest(QuestTriggerType trigger)
+    {
+    }
+
+    /// <summary>Whether an action of this kind's type meets the row's filters.</summary>
+    protected virtual bool Counts(QuestActionData action) => true;
+
+    protected virtual void FillQuestData()
+    {
+        if (questData.progress < 0)
+            questData.progress = StartingValue;
+        questData.questCondition = Goal;
+        questData.questName = Record.quest_name;
+        questData.questDescription = Record.description;
+        questData.questState = questData.progress >= Goal ? QuestState.Done : QuestState.InProgress;
+    }
+
+    protected virtual void CountOne()
+    {
+        questData.progress++;
+        Profile.UpdateStateQuest(questData, isStored =>
+        {
+            if (isStored && questData.progress >= questData.questCondition)
+                DoneQuest();
+        });
+    }
+}
