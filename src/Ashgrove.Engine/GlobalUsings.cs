@@ -4,6 +4,7 @@ global using Ashgrove.Engine.Animation;
 global using Ashgrove.Engine.Assets;
 global using Ashgrove.Engine.Audio;
 global using Ashgrove.Engine.Diagnostics;
+global using Ashgrove.Engine.Graphics;
 global using Ashgrove.Engine.Input;
 global using Ashgrove.Engine.Mathematics;
 global using Ashgrove.Engine.Navigation;

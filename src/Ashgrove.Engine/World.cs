@@ -49,6 +49,7 @@ public sealed class World : IDisposable
     public UiSystem Ui { get; }
     public TweenPlayer Tweens { get; } = new();
     public PoolDirectory Pools { get; } = new();
+    public GraphicsSystem Graphics { get; } = new();
     public AudioSystem Audio { get; } = new();
     public PhysicsWorld Physics { get; } = new();
 
@@ -117,7 +118,7 @@ public sealed class World : IDisposable
         Routines.Resume(WaitKind.EndOfFrame);
         Objects.DestroyDoomed();
         Ui.Arrange();
-        Audio.Step(ears: null);
+        Audio.Step(ears: Graphics.ShowingCamera?.Owner);
     }
 
     public void Quit() => WantsToQuit = true;
