@@ -7,4 +7,5 @@ global using Ashgrove.Game.Mission;
 global using Ashgrove.Game.Online;
 global using Ashgrove.Game.Profile;
 global using Ashgrove.Game.Progression;
+global using Ashgrove.Game.Weapons;
 global using Ashgrove.Services.Platform;
