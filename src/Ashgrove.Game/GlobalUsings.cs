@@ -5,6 +5,7 @@ global using Ashgrove.Game.Enemies;
 global using Ashgrove.Game.Hud;
 global using Ashgrove.Game.Mission;
 global using Ashgrove.Game.Online;
+global using Ashgrove.Game.Player;
 global using Ashgrove.Game.Profile;
 global using Ashgrove.Game.Progression;
 global using Ashgrove.Game.Weapons;

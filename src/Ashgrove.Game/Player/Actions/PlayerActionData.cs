@@ -1,0 +1,4 @@
+namespace Ashgrove.Game.Player;
+
+/// <summary>What an action is handed on entry.</summary>
+public record PlayerActionData(PlayerControl parent);
