@@ -5,6 +5,7 @@ public sealed partial class PlayerControl
 {
     private const int MedkitHealth = 50;
     private const float HealingEffectSeconds = 1.5f;
+    private const float GrenadeSightRange = 20f;
 
     /// <summary>The fire button is held.</summary>
     public bool isFire;
@@ -18,6 +19,8 @@ public sealed partial class PlayerControl
     /// <summary>A throw waits for the soldier to aim.</summary>
     public bool isGrenade;
 
+    private Action? callBackThrowGrenade;
+
     public void OnFireEvent(bool isPressed)
     {
         isFire = isPressed;
@@ -26,9 +29,18 @@ public sealed partial class PlayerControl
             OnStopFire();
             return;
         }
+        if (isReloading)
+        {
+            if (IsClipEmpty)
+                return;
+            isReloading = false;
+            OnStopReload();
+            SetActiveCrossHair(true);
+        }
 
         if (ActionType == PlayerActionType.COVER_HIDE)
         {
+            IsSetZoom = true;
             RestartRoutine(DelaySwitchAim());
         }
         else if (ActionType == PlayerActionType.COVER_AIM)
@@ -40,16 +52,20 @@ public sealed partial class PlayerControl
     public void OnFireAfterSwitchAim()
     {
         TakeGripForSide();
+        if (!isFire || !isCanFire)
+            return;
+        weaponMain?.OnFire(true);
     }
 
     public void OnStopFire()
     {
         isFire = false;
+        weaponMain?.OnFire(false);
     }
 
     public void OnToggleCoverEvent(bool leanOut)
     {
-        if (ActionType == PlayerActionType.MOVE)
+        if (ActionType == PlayerActionType.MOVE || IsClipEmpty)
             return;
         if (leanOut)
         {
@@ -57,15 +73,48 @@ public sealed partial class PlayerControl
             isReloading = false;
         }
         SwitchLocomotionAction(leanOut ? PlayerActionType.COVER_SWITCH_AIM : PlayerActionType.COVER_SWITCH_HIDE);
+        IsSetZoom = leanOut;
     }
 
     public void ChangeCoverPlayer(bool isRightSide)
     {
         if (isRightSide ? isLimitCoverRight : isLimitCoverLeft)
             return;
+        IsSetZoom = false;
         currentCoverPlayer = dicCoverPlayer[currentIndexCoverPlayer + (isRightSide ? 1 : -1)];
         CallEventChangingCoverPlayer(true);
         SwitchLocomotionAction(PlayerActionType.OUT_COVER);
+    }
+
+    /// <param name="callback">Called when the throw is over; it must release the controls' lock.</param>
+    public void OnThrowGrenade(Action? callback)
+    {
+        callBackThrowGrenade = callback;
+        isGrenade = true;
+        if (ActionType == PlayerActionType.COVER_HIDE)
+            SwitchLocomotionAction(PlayerActionType.COVER_SWITCH_AIM);
+        else if (ActionType == PlayerActionType.COVER_AIM)
+            OnThrowGrenadeAfterSwitchAim();
+    }
+
+    public void OnThrowGrenadeAfterSwitchAim()
+    {
+        if (!isGrenade)
+            return;
+        if (isFire)
+            OnStopFire();
+        InputManager.isLockControl = true;
+        IsSetZoom = false;
+        isReloading = false;
+        isGrenade = false;
+        dataBiding.IsGrenade = true;
+        ActiveIK = false;
+
+        var view = thirdPersonCamera.Owner;
+        if (World.Physics.CastRay(view.Position, view.Forward, out var hit, GrenadeSightRange))
+            grenadeControl.OnThrowWithRaycast(hit.Point, OnGrenadeThrown);
+        else
+            grenadeControl.OnThrowWithDirection(view, OnGrenadeThrown);
     }
 
     public void OnUseMedkit(Action? callback)
@@ -86,9 +135,11 @@ public sealed partial class PlayerControl
 
     private void JoinControls(InputManager controls)
     {
+        controls.OnReloadEvent += OnReloadEvent;
         controls.OnFireEvent += OnFireEvent;
         controls.OnToggleCoverEvent += OnToggleCoverEvent;
         controls.OnChangePlayerCoverEvent += ChangeCoverPlayer;
+        controls.OnGrenadeEvent += OnThrowGrenade;
         controls.OnUseMedKitEvent += OnUseMedkit;
     }
 
@@ -99,6 +150,16 @@ public sealed partial class PlayerControl
         if (currentCoverPlayer.IsRightSide)
             return;
         isCanFire = true;
+        StopRoutine(nameof(DelayActiveIK));
+    }
+
+    private void OnGrenadeThrown()
+    {
+        if (currentCoverPlayer.IsRightSide)
+            ActiveIK = true;
+        if (weaponMain is { isCanZoom: true })
+            SwitchLocomotionAction(PlayerActionType.COVER_SWITCH_HIDE);
+        callBackThrowGrenade.Raise();
     }
 
     private IEnumerator<Wait> DelaySwitchAim()

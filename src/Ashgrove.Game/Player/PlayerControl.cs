@@ -11,6 +11,8 @@ public sealed partial class PlayerControl : ManualSingletonMono<PlayerControl>
     public required PlayerHealth playerHealth;
     public required PlayerDataBiding dataBiding;
     public required ThirdPersonCamera thirdPersonCamera;
+    public required WeaponControl weaponControl;
+    public required GrenadeControl grenadeControl;
 
     /// <summary>One model for each armour, named as the armour's row names it.</summary>
     public required Template[] arrayModelCharacter;
@@ -94,9 +96,12 @@ public sealed partial class PlayerControl : ManualSingletonMono<PlayerControl>
     {
         isMoveStart = true;
         CreateActions();
+        weaponControl.OnChangeWeapon += OnChangeGun;
+        weaponControl.Setup();
         playerHealth.SetupHealth(ConfigManager.Required.configDefault.playerHealth);
         playerHealth.SetupArmor(PlayerHealth.ArmorOf(WornArmor));
         JoinControls(InputManager.Required);
+        SetActiveCrossHair(false);
 
         foreach (var spot in route.listCoverPlayer)
             dicCoverPlayer.Add(spot.id, spot);
@@ -132,6 +137,7 @@ public sealed partial class PlayerControl : ManualSingletonMono<PlayerControl>
         if (dataBiding.IsDead)
             return;
         ActiveIK = false;
+        IsSetZoom = false;
         OnStopFire();
         DropModel();
         dataBiding.IsDead = true;
@@ -153,6 +159,8 @@ public sealed partial class PlayerControl : ManualSingletonMono<PlayerControl>
         var model = arrayModelCharacter.First(template => template.Name == modelName).Instantiate(Owner);
         playerConfig = model.Get<PlayerConfig>();
         dataBiding.animator = model.Get<Animator>();
+        grenadeControl.transSpawnGrenade = playerConfig.transSpawnGrenade;
+        (weaponControl.playerControl, weaponControl.thirdPersonCamera) = (this, thirdPersonCamera);
     }
 
     private void CreateActions()

@@ -22,6 +22,7 @@ public abstract partial class WeaponBehaviour
         if (!isCanZoom || this.isZoom == isZoom)
             return;
         this.isZoom = isZoom;
+        playerControl?.ActiveModel = !isZoom;
         if (isZoom)
             ZoomIn();
         else
@@ -47,13 +48,15 @@ public abstract partial class WeaponBehaviour
         SoundManagerIngame.instance.SniperZoomSFX(true);
 
         // The hand is hidden with the body, and the weapon must stay active to fire.
-        transParentWeapon = Owner.Parent;
+        transParentWeapon = playerControl?.anchorWeaponMain;
         Owner.SetParent(null);
         if (transParentWeapon is not null)
             Owner.SetPose(transParentWeapon.Position, transParentWeapon.Rotation);
 
+        UseScopeSensitivity();
         currentAccuracy = PerfectAccuracy;
         transWeapon.SetActive(false);
+        weaponControl?.thirdPersonCamera?.isAutoSetFOV = false;
         nextField = aimFOV;
     }
 
@@ -70,13 +73,21 @@ public abstract partial class WeaponBehaviour
             Owner.SetParent(transParentWeapon);
             Owner.At(Vector3.Zero).Turned(Quaternion.Identity).Scaled(1);
         }
+        InputManager.instance?.SettingSensitive(World.Preferences.GetFloat("Sensitivity", 0.5f));
         transWeapon.SetActive(true);
         nextField = normalFOV;
+        weaponControl?.thirdPersonCamera?.isAutoSetFOV = true;
     }
 
     private void UpdateScope()
     {
-        if (isWeaponMain && maincam is not null && isZoom)
+        // Closing the pause dialog sets the ordinary sensitivity, scope or not.
+        if (isZoom)
+            UseScopeSensitivity();
+        if (isWeaponMain && maincam is not null && weaponControl?.thirdPersonCamera is { isAutoSetFOV: false })
             maincam.fieldOfView = Maths.Lerp(maincam.fieldOfView, nextField, FieldOfViewRate * Time.Delta);
     }
+
+    private static void UseScopeSensitivity() =>
+        InputManager.instance?.SettingSensitive(ConfigManager.Required.configDefault.sensityZoomSniper);
 }

@@ -9,6 +9,7 @@ public abstract partial class WeaponBehaviour
     public string nameWeapon = "";
     public ConfigWeaponRecord? configWeapon;
     public WeaponControl? weaponControl;
+    public PlayerControl? playerControl;
     public Camera? maincam;
 
     /// <summary>The damage of one bullet.</summary>
@@ -40,7 +41,8 @@ public abstract partial class WeaponBehaviour
         // On its own, the crosshair stays on screen whatever happens to the weapon.
         crossHairControl.Owner.SetParent(null);
         (weaponControl, configWeapon) = setup;
-        maincam = Camera.Main;
+        playerControl = weaponControl.playerControl;
+        maincam = weaponControl.thirdPersonCamera?._camera;
         normalFOV = nextField = maincam?.fieldOfView ?? 0;
         ReadRecord(configWeapon);
         ApplyArmor();

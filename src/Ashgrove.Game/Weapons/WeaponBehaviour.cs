@@ -100,7 +100,7 @@ public abstract partial class WeaponBehaviour : Component
             CallEventReload();
         isFire = false;
         audioSource.PlayOnce(reloadSFX);
-        CallLater(Refill, reloadTime);
+        playerControl?.PlayAnimReload(Refill);
     }
 
     /// <summary>Called every frame while the trigger is held.</summary>
@@ -145,8 +145,12 @@ public abstract partial class WeaponBehaviour : Component
         fireTimer += Time.Delta;
         currentAccuracy = Maths.Lerp(currentAccuracy, accuracy, accuracyRecoverRate * Time.Delta);
         crosshairCurrentDrop = Maths.Lerp(crosshairCurrentDrop, 0, crosshairRecoverRate * Time.Delta);
+        if (isWeaponMain)
+            InputManager.crosshairCurentDrop = crosshairCurrentDrop;
         if (isFire)
             HandleFire();
+        if (countBulletCurrent <= 0 && isWeaponMain)
+            InputManager.OnReload(0);
         SpreadCrosshair();
         UpdateScope();
     }
@@ -159,6 +163,7 @@ public abstract partial class WeaponBehaviour : Component
     {
         fireTimer = 0;
         countBulletCurrent--;
+        playerControl?.PlayAnimFire();
         crosshairCurrentDrop -= crosshairDropPerShot;
         currentAccuracy = MathF.Max(currentAccuracy - accuracyDropPerShot, 0);
     }
@@ -187,7 +192,7 @@ public abstract partial class WeaponBehaviour : Component
 
     private void SpreadCrosshair()
     {
-        var look = Vector2.Zero.Length();
+        var look = InputManager.deltaMouse.Length();
         timeScaleCrossHair += Time.Delta;
         if (timeScaleCrossHair >= LookSampleSeconds)
         {

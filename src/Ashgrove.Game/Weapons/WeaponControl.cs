@@ -5,6 +5,8 @@ public sealed class WeaponControl : Component
 {
     private const float ChangeSeconds = 0.1f;
 
+    public PlayerControl? playerControl;
+    public ThirdPersonCamera? thirdPersonCamera;
     public WeaponBehaviour? weaponCurrent;
     public readonly List<WeaponBehaviour> listWeapon = [];
     public int indexWeapon = -1;
@@ -16,6 +18,7 @@ public sealed class WeaponControl : Component
 
     public void Setup()
     {
+        InputManager.instance?.OnChangeGunEvent += ChangeWeapon;
         foreach (var weapon in DataAPIManager.Required.GetAllWeaponEquipped())
             InstanceWeapon(weapon.id);
         Select(0);

@@ -10,6 +10,7 @@ public sealed class PlayerCoverAimAction : PlayerBaseAction
     protected override void Begin()
     {
         Player.OnFireAfterSwitchAim();
+        Player.OnThrowGrenadeAfterSwitchAim();
         Player.CallEventChangingCoverPlayer(false);
         StartRoutine(DelayCallEvent());
     }

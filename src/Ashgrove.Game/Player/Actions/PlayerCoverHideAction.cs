@@ -9,6 +9,8 @@ public sealed class PlayerCoverHideAction : PlayerBaseAction
 
     protected override void Begin()
     {
+        Player.OnReloadAfterSwitchHide();
+        Player.OnChangeGunAfterSwitchHide();
         Player.CallEventSwitchLocomotion(false);
         // The wait for the trigger runs on the player, so that an early lean-out does not leave the gun dead.
         Player.AllowFireAfter(SettleSeconds);

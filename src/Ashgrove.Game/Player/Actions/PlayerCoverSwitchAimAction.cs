@@ -20,6 +20,7 @@ public sealed class PlayerCoverSwitchAimAction : PlayerBaseAction
         Model.LocalScale = PlayerControl.ModelScale * new Vector3(Spot.LocalScaleXCover, 1f, 1f);
         Model.LocalAngles = Spot.LocalAnglePlayerSnapIncam;
 
+        Player.InterruptReload();
         Player.CallEventSwitchLocomotion(true);
         Player.CallEventHideCover(false);
         float delay = Spot.coverType == CoverType.NONE ? 0f : LeanSeconds;

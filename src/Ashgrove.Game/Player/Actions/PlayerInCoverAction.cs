@@ -20,6 +20,7 @@ public sealed class PlayerInCoverAction : PlayerBaseAction
         binder.IsSnapCover = true;
 
         Player.thirdPersonCamera.ChangeState(Spot.coverType, isAim: false, CameraSpeed);
+        Player.SetActiveCrossHair(true);
         Player.OnStopFire();
         Player.CallEventChangingCoverPlayer(true);
         HandOver(PlayerActionType.COVER_HIDE, Spot.coverType == CoverType.NONE ? 0f : Spot.IsLow ? LowSeconds : HighSeconds);

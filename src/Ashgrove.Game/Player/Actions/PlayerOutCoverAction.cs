@@ -10,7 +10,9 @@ public sealed class PlayerOutCoverAction : PlayerBaseAction
     protected override void Begin()
     {
         Player.dataBiding.IsOutCover = true;
+        Player.SetActiveCrossHair(false);
         Player.OnStopFire();
+        Player.OnStopReload();
         Player.CallEventSwitchLocomotion(true);
         HandOver(PlayerActionType.MOVE, LeaveSeconds);
     }

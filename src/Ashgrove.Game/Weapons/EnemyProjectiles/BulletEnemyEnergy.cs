@@ -30,6 +30,10 @@ public sealed class BulletEnemyEnergy : Component, IPooled
         if (!hommingControl.isLanding)
             data.mechWeaponEnergy.totalCountBullet++;
         var position = Owner.Position;
+        if (PlayerControl.instance is { } player && Vector3.Distance(position, player.GetPosToEnemyShoot()) <= data.explodeRadiusEffect)
+        {
+            player.OnTakeDamage(data._damage, null, false, null);
+        }
         BulletPools.Enemy.Spawn(data.goExplosion, position + Vector3.Up * ExplosionHeight, Owner.Rotation);
         BulletPools.Enemy.Despawn(Owner);
     }

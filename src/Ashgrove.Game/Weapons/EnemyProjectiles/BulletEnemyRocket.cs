@@ -28,6 +28,8 @@ public sealed class BulletEnemyRocket() : ShortLived(BulletPools.EnemyName, life
 
     public void Explode()
     {
+        if (PlayerControl.instance is { } player && Vector3.Distance(Owner.Position, player.GetPosToEnemyShoot()) <= explodeRadiusEffect)
+            player.OnTakeDamage(damage, null, false, null);
         explosion.Instantiate(Owner.Position, Owner.Rotation);
         Despawn();
     }
