@@ -12,6 +12,7 @@ public static class ShippedContent
         Templates.QuestTemplates.Register(catalog);
         Sounds.SoundTemplates.Register(catalog);
         Text.Texts.Register(catalog);
+        Battles.BattleList.Register(catalog);
         return catalog;
     }
 }

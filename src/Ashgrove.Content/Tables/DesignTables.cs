@@ -2,7 +2,7 @@ namespace Ashgrove.Content.Tables;
 
 /// <summary>
 /// The design assets, each imported from the embedded CSV file of its class's name. The import runs once, on first use;
-/// every game then takes a copy.
+/// every game then takes a copy. Rows that name a battle's markers are written in that battle's file and appended here.
 /// </summary>
 public static class DesignTables
 {
@@ -23,7 +23,7 @@ public static class DesignTables
     private static DesignAsset Import(Type type)
     {
         var asset = (DesignAsset)Activator.CreateInstance(type)!;
-        asset.CreateBinaryFile(TextOf(type));
+        asset.CreateBinaryFile(string.Join('\n', [TextOf(type).TrimEnd(), .. Battles.BattleList.RowsOf(type)]));
         return asset;
     }
 }

@@ -4,6 +4,7 @@ namespace Ashgrove.Game.Mission;
 public sealed class SceneConfig : Component
 {
     public required SceneObject transStart;
+    public required PlayerMovementData playerMovementData;
     public required SceneObject transExplosionSyringe;
     public required MissionConfig missionConfig;
 
