@@ -1,1 +1,3 @@
-return 0;
+using Ashgrove.Backend;
+
+BackendHost.Build(args).Run();
