@@ -16,6 +16,21 @@ public sealed class DataFolder(string root)
         RespectRequiredConstructorParameters = true,
     };
 
+    /// <summary>Runs a write that the game can do without: a full or locked disk costs a log line and answers false.</summary>
+    public static bool Attempt(Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(error.Message);
+            return false;
+        }
+    }
+
     public string PathOf(string name) => Path.GetFullPath(Path.Combine(root, name));
 
     /// <summary>Null when the file is missing or damaged.</summary>

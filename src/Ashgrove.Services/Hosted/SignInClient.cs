@@ -9,6 +9,7 @@ namespace Ashgrove.Services.Hosted;
 public sealed class SignInClient : ISignIn
 {
     private const string SessionFile = "session.json";
+    private const string PasswordFile = "account-password";
     private static readonly TimeSpan RenewalMargin = TimeSpan.FromMinutes(1);
 
     private readonly BackendConnection connection;
@@ -26,6 +27,9 @@ public sealed class SignInClient : ISignIn
     }
 
     public string? UserId => session?.UserId;
+
+    public string AccountPassword =>
+        Settings.AccountPassword.Length > 0 ? Settings.AccountPassword : folder.KeptRandomText(PasswordFile);
 
     private ServiceSettings Settings => connection.Settings;
 

@@ -6,6 +6,9 @@ public interface ISignIn
     /// <summary>The signed-in user, also one remembered from an earlier run; null once the backend rejects them.</summary>
     string? UserId { get; }
 
+    /// <summary>The password of the player's account: the deployment's setting, or else one made for this data folder.</summary>
+    string AccountPassword { get; }
+
     /// <summary>Answers whether the client is set up well enough to sign anybody in.</summary>
     void CheckDependencies(Action<bool> done);
 
