@@ -30,12 +30,15 @@ public sealed record ScenePicture(int Width, int Height, Func<SceneObject> Build
         var subject = world.Spawn(Build());
         for (var step = 0; step <= SettleSeconds * GameTime.StepsPerSecond; step++)
             world.Step();
+        var camera = world.Graphics.ShowingCamera ?? FramingCamera(world, subject);
         if (world.Graphics.Atmosphere == null)
-            world.Spawn(new SceneObject("Light").With(Atmosphere.Studio(Yaw)));
-        if (world.Graphics.ShowingCamera == null)
-        {
-            world.Spawn(new SceneObject("Camera").With(new Camera { fieldOfView = FieldOfView }, out var camera));
-            camera.Frame(subject, Pitch, Yaw, (float)Width / Height, Margin);
-        }
+            camera.Owner.Attach(Atmosphere.Studio()).FitToStudio(camera, subject);
+    }
+
+    private Camera FramingCamera(World world, SceneObject subject)
+    {
+        var camera = world.Spawn(new SceneObject("Camera")).Attach(new Camera { fieldOfView = FieldOfView });
+        camera.Frame(subject, Pitch, Yaw, (float)Width / Height, Margin);
+        return camera;
     }
 }

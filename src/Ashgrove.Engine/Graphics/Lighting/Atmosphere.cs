@@ -6,6 +6,8 @@ namespace Ashgrove.Engine.Graphics;
 /// </summary>
 public sealed class Atmosphere : Component
 {
+    private const float StudioSunFromCamera = 140;
+
     /// <summary>Degrees above the horizon.</summary>
     public float sunElevation = 28;
 
@@ -63,11 +65,11 @@ public sealed class Atmosphere : Component
         }
     }
 
-    /// <summary>Even, nearly white light from over the shoulder of a camera with this yaw, for showing a model.</summary>
-    public static Atmosphere Studio(float cameraYaw = 0) => new()
+    /// <summary>Even, nearly white light from over the shoulder of a camera that looks along +Z, for showing a model.</summary>
+    public static Atmosphere Studio() => new()
     {
         sunElevation = 42,
-        sunAzimuth = cameraYaw + 140,
+        sunAzimuth = StudioSunFromCamera,
         sunColor = new Color(1f, 0.96f, 0.89f),
         skyAmbient = new Color(0.68f, 0.73f, 0.82f),
         groundAmbient = new Color(0.5f, 0.48f, 0.47f),
@@ -76,6 +78,16 @@ public sealed class Atmosphere : Component
         cloudCover = 0,
         shadowDistance = 25,
     };
+
+    /// <summary>Brings the sun round to a camera's shoulder, and keeps shadows sharp and fog away at its subject's distance.</summary>
+    public void FitToStudio(Camera camera, SceneObject subject)
+    {
+        var distance = Vector3.Distance(camera.Owner.Position, subject.Position);
+        sunAzimuth = camera.Owner.Angles.Y + StudioSunFromCamera;
+        shadowDistance = Math.Max(4, distance * 2);
+        fogStart = distance * 1.5f;
+        fogEnd = fogStart + 150;
+    }
 
     protected override void OnEnable() => World.Graphics.Atmospheres.Add(this);
 

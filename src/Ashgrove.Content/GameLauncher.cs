@@ -1,0 +1,54 @@
+using Ashgrove.Services.Platform;
+
+namespace Ashgrove.Content;
+
+/// <summary>The one place that makes a world on the shipped content, for the program and for playtests alike.</summary>
+public sealed record GameLauncher(string DataFolder)
+{
+    private const string SaveFile = "save.db";
+    private const string PreferencesFile = "preferences.db";
+
+    public int Seed { get; init; } = Environment.TickCount;
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public ServiceSettings Settings { get; init; } = new();
+
+    /// <summary>Opens an address in the player's own programs. Without it none is ever started.</summary>
+    public Action<string>? OpenOnDesktop { get; init; }
+
+    /// <summary>A world with its stores and services and no scene yet. The stores close with it.</summary>
+    /// <exception cref="IOException">The data folder cannot be used.</exception>
+    public World CreateWorld()
+    {
+        Directory.CreateDirectory(DataFolder);
+        var stores = new Stores(Open(SaveFile), Open(PreferencesFile));
+        var world = new World(new WorldSetup
+        {
+            Assets = ShippedContent.Catalog,
+            Random = new RandomSource(Seed),
+            Clock = Clock,
+            SaveStore = stores.Save,
+            PreferenceStore = stores.Preferences,
+        });
+        world.Provide(stores);
+        PlatformServices.Install(world, DataFolder, Settings, OpenOnDesktop);
+        return world;
+    }
+
+    /// <summary>Loads the first scene, from which the game finds its own way.</summary>
+    public static void Boot(World world)
+    {
+        if (world.Assets.Paths<SceneRecipe>() is [var first, ..])
+            world.Scenes.LoadNow(first);
+    }
+
+    private SqliteStore Open(string file) => SqliteStore.Open(Path.Combine(DataFolder, file));
+
+    private sealed record Stores(SqliteStore Save, SqliteStore Preferences) : IDisposable
+    {
+        public void Dispose()
+        {
+            Save.Dispose();
+            Preferences.Dispose();
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Ashgrove.Desktop.Rendering;
+
+/// <summary>One draw call: triangles, their material and where they stand.</summary>
+/// <param name="Mesh">None for an effect, whose triangles are in the picture's shared buffer.</param>
+/// <param name="Placement">Its matrix, or those of its bones, within <see cref="DrawQueue"/>.</param>
+internal readonly record struct Drawable(Material Material, Mesh? Mesh, int FirstIndex, int IndexCount, Range Placement, Box Bounds)
+{
+    public bool IsSkinned { get; init; }
+    public bool IsMirrored { get; init; }
+    public bool IsStatic { get; init; }
+
+    /// <summary>From the eye; what the queue is sorted by.</summary>
+    public float Distance { get; init; }
+
+    public float Dissolved => Material.GetFloat(Material.DissolveName);
+    public Features ShapeFeatures => (IsSkinned ? Features.Skinned : 0) | (Dissolved > 0 ? Features.Dissolve : 0);
+}

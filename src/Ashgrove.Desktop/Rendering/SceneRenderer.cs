@@ -1,0 +1,86 @@
+using Silk.NET.OpenGL;
+
+namespace Ashgrove.Desktop.Rendering;
+
+/// <summary>Draws what a world's showing camera sees, pass by pass. It only reads the world.</summary>
+internal sealed class SceneRenderer
+{
+    private const uint Samples = 4;
+
+    private readonly Gpu gpu;
+    private readonly DrawQueue queue;
+    private readonly ShadowPass shadows;
+    private readonly HeightPass heights;
+    private readonly SurfacePass surfaces;
+    private readonly SkyPass sky;
+    private readonly BloomPass bloom;
+    private readonly Atmosphere defaultAir = new();
+    private RenderTarget? multisampled;
+    private FocusArea focus;
+
+    public SceneRenderer(Gpu gpu)
+    {
+        this.gpu = gpu;
+        queue = new DrawQueue(gpu);
+        (shadows, heights, surfaces) = (new(gpu, queue), new(gpu, queue), new(gpu, queue));
+        (sky, bloom) = (new(gpu), new(gpu));
+    }
+
+    /// <param name="isCutOut">Leaves the background transparent.</param>
+    public void Draw(World world, RenderTarget output, bool isCutOut = false)
+    {
+        gpu.ResetState();
+        if (world.Graphics.ShowingCamera is not { } camera)
+        {
+            Clear(output, Color.Black);
+            return;
+        }
+        var air = camera.atmosphere ?? world.Graphics.Atmosphere ?? defaultAir;
+        var view = new View(camera, (float)output.Width / output.Height);
+        queue.Gather(world.Graphics, camera, view);
+        PrepareLight(world, view, air);
+
+        var target = world.Graphics.Quality.SmoothEdges ? MultisampledLike(output) : output;
+        var background = isCutOut ? Color.Clear : camera.background;
+        Clear(target, background ?? Color.Black);
+        surfaces.DrawOpaque();
+        if (background == null)
+            sky.Draw(view, air);
+        surfaces.DrawBlended();
+        if (target != output)
+            target.CopyTo(output);
+        if (camera.Owner.Find<Bloom>() is { IsRunning: true } glow)
+            bloom.Draw(output, glow);
+    }
+
+    private void PrepareLight(World world, in View view, Atmosphere air)
+    {
+        var quality = world.Graphics.Quality;
+        var isGrounded = air.groundDarkening > 0 && queue.Scenery.Count > 0;
+        focus = focus.Following(view, air.shadowDistance);
+        shadows.Aim(focus, air.ToSun, quality.ShadowMapSize);
+        heights.Aim(focus, air.groundHeight);
+        gpu.SetFrame(new FrameUniforms(view, air, shadows, heights, world.Time.Now));
+        if (quality.HasShadowMap)
+            shadows.Draw();
+        if (isGrounded)
+            heights.Draw();
+        surfaces.Prepare(world.Graphics, quality, view, isGrounded);
+    }
+
+    private void Clear(RenderTarget target, Color color)
+    {
+        target.Bind();
+        gpu.Gl.DepthMask(true);
+        gpu.Gl.ClearColor(color.R, color.G, color.B, color.A);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    private RenderTarget MultisampledLike(RenderTarget output)
+    {
+        if (multisampled?.HasSize(output.Width, output.Height) == true)
+            return multisampled;
+        multisampled?.Dispose();
+        return multisampled = RenderTarget.Multisampled(gpu.Gl, output.Width, output.Height, Samples);
+    }
+}

@@ -1,0 +1,2 @@
+global using Ashgrove.Content;
+global using Ashgrove.Playtest.Driving;
