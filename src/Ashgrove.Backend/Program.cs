@@ -1,3 +1,6 @@
-using Ashgrove.Backend;
+namespace Ashgrove.Backend;
 
-BackendHost.Build(args).Run();
+internal static class Program
+{
+    private static void Main(string[] args) => BackendHost.Build(args).Run();
+}

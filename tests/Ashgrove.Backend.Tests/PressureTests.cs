@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using System.Net;
+using System.Text.Json.Nodes;
+using Ashgrove.Playtest.Online;
+using Xunit.Abstractions;
+
+namespace Ashgrove.Backend.Tests;
+
+public sealed class PressureTests(ITestOutputHelper output)
+{
+    private const string Stars = "totalStarAllCampaign";
+
+    [Fact]
+    public async Task A_killed_server_has_lost_no_write_that_it_confirmed()
+    {
+        const int WritesBeforeKill = 200;
+        using var backend = BackendProcess.Start();
+        var users = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Client.Join(backend)));
+        int total = 0;
+
+        int[] confirmed = await Task.WhenAll(users.Select(async user =>
+        {
+            for (int count = 0; ; count++)
+            {
+                try
+                {
+                    Assert.Equal(HttpStatusCode.OK, await WriteStars(user, count + 1));
+                }
+                catch (HttpRequestException)
+                {
+                    return count;
+                }
+
+                if (Interlocked.Increment(ref total) == WritesBeforeKill)
+                    backend.Kill();
+            }
+        }));
+
+        Assert.True(total >= WritesBeforeKill);
+        backend.Restart();
+        foreach (var (user, count) in users.Zip(confirmed))
+            Assert.InRange(await ReadStars(user), count, count + 1);
+    }
+
+    /// <summary>Also prints the throughput and latency; see them with <c>--logger "console;verbosity=detailed"</c>.</summary>
+    [Fact]
+    public async Task A_hundred_clients_write_at_once_and_none_fails()
+    {
+        const int Clients = 100, WritesEach = 50, WeaponsOwned = 100;
+        using var backend = BackendProcess.Start();
+        var users = await Task.WhenAll(Enumerable.Range(0, Clients).Select(_ => Client.Join(backend)));
+        const string Weapon = """{"id":1,"level":9,"damageUI":40,"accuracyUI":55,"weaponPower":120,"timeUpgrade":"2030-01-01 00:00:00"}""";
+        string armoury = $"{{{string.Join(',', Enumerable.Range(1, WeaponsOwned).Select(id => $"\"K_{id}\":{Weapon}"))}}}";
+        await Task.WhenAll(users.Select(user => user.Write("playerWeaponData/dicAvailableWeapon", armoury)));
+
+        var whole = Stopwatch.StartNew();
+        var latencies = await Task.WhenAll(users.Select(async user =>
+        {
+            var milliseconds = new double[WritesEach];
+            for (int i = 0; i < WritesEach; i++)
+            {
+                long start = Stopwatch.GetTimestamp();
+                Assert.Equal(HttpStatusCode.OK, await WriteStars(user, i + 1));
+                milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
+            return milliseconds;
+        }));
+        double[] sorted = [.. latencies.SelectMany(each => each).Order()];
+        output.WriteLine($"{sorted.Length / whole.Elapsed.TotalSeconds:F0} writes a second to profiles of {armoury.Length} bytes, "
+            + $"median {sorted[sorted.Length / 2]:F0} ms, 99th percentile {sorted[sorted.Length * 99 / 100]:F0} ms");
+
+        foreach (var user in users)
+            Assert.Equal(WritesEach, await ReadStars(user));
+    }
+
+    private static Task<HttpStatusCode> WriteStars(Client user, int stars) => user.Write("playerCampaignData", $$"""{"amount":{{stars}}}""", Stars);
+
+    private static async Task<int> ReadStars(Client user) => (int?)JsonNode.Parse(await user.Profile())?["playerCampaignData"]?[Stars] ?? 0;
+}

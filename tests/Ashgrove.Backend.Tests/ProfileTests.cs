@@ -1,0 +1,137 @@
+using System.Net;
+using static System.Net.HttpStatusCode;
+
+namespace Ashgrove.Backend.Tests;
+
+public sealed class ProfileTests(Server server) : IClassFixture<Server>
+{
+    [Fact]
+    public async Task A_write_replaces_its_node_and_keeps_order_and_empty_parts()
+    {
+        var user = await Client.Join(server.Process);
+        Assert.Equal("{}", await user.Profile());
+
+        await user.Write("playerMarketData/listMarketData", """{"K_1":{"old":1}}""");
+        await user.Write("playerMarketData/listMarketData", """{"K_9":{},"K_2":{"list":[]}}""");
+        await user.Write("playerMarketData/listMarketData/K_5", "{}");
+        await user.Write("playerArmorData", """{"amount":7}""", singleKey: "idCurrentArmor");
+        await user.Write("playerArmorData", """{"amount":3}""", singleKey: "idCurrentArmor");
+        await user.Write("playerInfoData/timeLogin", "\"noon\"");
+        await user.Write("playerWeaponData/weaponDataSlot1", "null");
+
+        const string Expected = """
+            {"playerMarketData":{"listMarketData":{"K_9":{},"K_2":{"list":[]},"K_5":{}}},
+            "playerArmorData":{"idCurrentArmor":3},"playerInfoData":{"timeLogin":"noon"},
+            "playerWeaponData":{"weaponDataSlot1":null}}
+            """;
+        Assert.Equal(Expected.ReplaceLineEndings(""), await user.Profile());
+        Assert.Equal("{}", await (await Client.Join(server.Process)).Profile());
+    }
+
+    [Theory]
+    [InlineData("", "{}", null)]
+    [InlineData("../accounts", "{}", null)]
+    [InlineData("playerWeaponData", "{}", null)]
+    [InlineData("playerInfoData/K_1", "{}", null)]
+    [InlineData(Client.Items + "/K_x", "{}", null)]
+    [InlineData(Client.Items + "/K_1/amount", "1", null)]
+    [InlineData("playerInfoData", """{"amount":1}""", "isAdmin")]
+    [InlineData("playerInfoData", "", null)]
+    [InlineData("playerInfoData", """{"a":""", null)]
+    [InlineData("playerInfoData", """{"a":1,"a":2}""", null)]
+    [InlineData("playerInfoData", """{"a":"\ud800"}""", null)]
+    [InlineData("playerInfoData", """{"\ud800":1}""", null)]
+    [InlineData("playerInfoData", "\"bare\"", "deviceID")]
+    [InlineData("playerInfoData", """{"amount":{}}""", "deviceID")]
+    public async Task A_foreign_path_or_malformed_body_is_refused(string path, string body, string? singleKey)
+    {
+        var user = await Client.Join(server.Process);
+        Assert.Equal(BadRequest, await user.Write(path, body, singleKey));
+        Assert.Equal("{}", await user.Profile());
+    }
+
+    [Fact]
+    public async Task Too_much_data_is_refused()
+    {
+        var user = await Client.Join(server.Process);
+        Assert.Equal(RequestEntityTooLarge, await user.Write("playerInfoData", $"\"{new string('x', BackendHost.MaxBodyBytes)}\""));
+        Assert.Equal(BadRequest, await user.Write("playerInfoData", new string('[', 100) + new string(']', 100)));
+        Assert.Equal(BadRequest, await user.Write("playerInfoData", [(byte)'"', 0xFF, (byte)'"']));
+        Assert.Equal("{}", await user.Profile());
+
+        List<HttpStatusCode> answers = [];
+        for (int id = 1; id <= 6; id++)
+            answers.Add(await user.Write($"{Client.Items}/K_{id}", $"\"{new string('x', 200_000)}\""));
+        Assert.Equal([OK, OK, OK, OK, OK, RequestEntityTooLarge], answers);
+        Assert.DoesNotContain("K_6", await user.Profile());
+    }
+
+    [Fact]
+    public async Task Only_the_owners_token_reaches_a_profile()
+    {
+        var owner = await Client.Join(server.Process);
+        var other = await Client.Join(server.Process);
+        string token = owner.IdToken ?? "";
+        (string? Token, HttpStatusCode Expected)[] cases =
+        [
+            (null, Unauthorized),
+            ("not-a-token", Unauthorized),
+            (token[..60] + (token[60] == 'A' ? 'B' : 'A') + token[61..], Unauthorized),
+            (owner.RefreshToken, Unauthorized),
+            (other.IdToken, Forbidden),
+        ];
+        foreach (var (shown, expected) in cases)
+        {
+            var intruder = owner with { IdToken = shown };
+            Assert.Equal(expected, await intruder.Write("playerInfoData", "{}"));
+            Assert.Equal(expected, await intruder.Write("playerInfoData", """{"amount":"x"}""", "deviceID"));
+            Assert.Equal(expected, (await intruder.Send(HttpMethod.Post, "data/getData")).StatusCode);
+            Assert.Equal(expected, (await intruder.Send(HttpMethod.Get, $"live/userData/{owner.UserId}/playerInfoData")).StatusCode);
+        }
+
+        Assert.Equal("{}", await owner.Profile());
+        Assert.Equal("{}", await other.Profile());
+    }
+
+    [Fact]
+    public async Task A_listener_hears_its_node_at_once_and_on_each_change_from_above_or_below()
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        var user = await Client.Join(server.Process);
+        Assert.Equal(BadRequest, (await user.Send(HttpMethod.Get, $"live/userData/{user.UserId}/elsewhere")).StatusCode);
+        await using var events = await user.Listen(Client.Items, patience.Token);
+        await Expect("null");
+
+        await user.Write($"{Client.Items}/K_1", "5");
+        await user.Write($"{Client.Items}/K_1", "5");
+        await user.Write("playerInfoData", "{}");
+        await user.Write("playerObjData", """{"playerItemData":{"dicItemData":{"K_2":6}}}""");
+        await user.Write("playerObjData", "{}");
+        await Expect("""{"K_1":5}""");
+        await Expect("""{"K_2":6}""");
+        await Expect("null");
+
+        async Task Expect(string value)
+        {
+            Assert.True(await events.MoveNextAsync());
+            Assert.Equal($$"""{"path":"userData/{{user.UserId}}/{{Client.Items}}","value":{{value}}}""", events.Current.Data);
+        }
+    }
+
+    [Fact]
+    public async Task The_bucket_serves_its_own_files_and_nothing_else()
+    {
+        string root = server.Process.DataDirectory;
+        await File.WriteAllTextAsync(Path.Combine(root, "bucket", "news.bin"), "public");
+        await File.WriteAllTextAsync(Path.Combine(root, "secret.txt"), "private");
+
+        Assert.Equal("public", await Client.Http.GetStringAsync($"{server.Process.Url}/bucket/news.bin"));
+        foreach (string path in (string[])["missing", "", "../secret.txt", "%2e%2e/secret.txt", "..%2fsecret.txt", "..%5csecret.txt", root + "/secret.txt"])
+        {
+            var verbatim = new Uri($"{server.Process.Url}/bucket/{path}", new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
+            Assert.Equal(NotFound, (await Client.Http.GetAsync(verbatim)).StatusCode);
+        }
+
+        Assert.Equal(NotFound, (await Client.Http.PutAsync($"{server.Process.Url}/bucket/news.bin", new StringContent("defaced"))).StatusCode);
+    }
+}

@@ -1,0 +1,88 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Ashgrove.Playtest.Online;
+
+/// <summary>The real backend as a child process, on a free loopback port and with a temporary data folder.</summary>
+public sealed class BackendProcess : IDisposable
+{
+    private const string ListeningLine = "Now listening on: ";
+    private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(90);
+
+    private readonly string[] options;
+    private readonly ConcurrentQueue<string> output = [];
+    private Process? process;
+
+    private BackendProcess(string[] options) => this.options = options;
+
+    public string Url { get; private set; } = "http://127.0.0.1:0";
+
+    public string DataDirectory { get; } = Directory.CreateTempSubdirectory("ashgrove-backend-").FullName;
+
+    /// <summary>All that the server has logged so far.</summary>
+    public string Output => string.Join('\n', output);
+
+    /// <param name="options">Further command-line options, such as <c>--NewPlayer:VersionGame=1.0</c>.</param>
+    public static BackendProcess Start(params string[] options)
+    {
+        var backend = new BackendProcess(options);
+        try
+        {
+            backend.Restart();
+            return backend;
+        }
+        catch
+        {
+            backend.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Starts the server again at the same address with the same data, and waits until it listens.</summary>
+    public void Restart()
+    {
+        Kill();
+        string server = Path.Combine(AppContext.BaseDirectory, "Ashgrove.Backend.dll");
+        var start = new ProcessStartInfo("dotnet", [server, "--urls", Url, "--data-dir", DataDirectory, .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        var started = Process.Start(start) ?? throw new IOException("The backend could not be started.");
+        process = started;
+
+        var listening = new TaskCompletionSource<string?>();
+        Follow(started.StandardOutput, listening);
+        Follow(started.StandardError, new());
+        Url = (listening.Task.Wait(LongestStart) ? listening.Task.Result : null)
+            ?? throw new IOException($"The backend did not come up:\n{Output}");
+    }
+
+    /// <summary>Ends the server without warning, as a crash would.</summary>
+    public void Kill()
+    {
+        process?.Kill();
+        process?.WaitForExit();
+        process?.Dispose();
+        process = null;
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        Directory.Delete(DataDirectory, recursive: true);
+    }
+
+    // On a thread of its own: whoever waits for the address may be holding up the thread pool.
+    private void Follow(StreamReader stream, TaskCompletionSource<string?> listening) => new Thread(() =>
+    {
+        while (stream.ReadLine() is { } line)
+        {
+            output.Enqueue(line);
+            if (line.Split(ListeningLine) is [_, var address])
+                listening.TrySetResult(address.Trim());
+        }
+        listening.TrySetResult(null);
+    })
+    { IsBackground = true }.Start();
+}
