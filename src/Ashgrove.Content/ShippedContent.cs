@@ -13,6 +13,7 @@ public static class ShippedContent
         Sounds.SoundTemplates.Register(catalog);
         Text.Texts.Register(catalog);
         Battles.BattleList.Register(catalog);
+        Screens.KitSprites.Register(catalog);
         return catalog;
     }
 }

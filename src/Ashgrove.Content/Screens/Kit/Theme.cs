@@ -36,7 +36,7 @@ public static class Theme
     public static Color Scrim => Color.Hex(0x04070C, 0.72f);
 
     public static Color Bright => Color.Hex(0xF4F7FB);
-    public static Color Body => Color.Hex(0xD0DBE8);
+    public static Color Prose => Color.Hex(0xD0DBE8);
     public static Color Muted => Color.Hex(0x91A5BD);
 
     /// <summary>Lettering on a bright face.</summary>

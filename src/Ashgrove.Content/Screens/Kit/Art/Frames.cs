@@ -88,7 +88,7 @@ public static class Frames
     {
         canvas.Fill(Figure.Rounded(SKRect.Inflate(area, 1, 1), 5), Night.WithAlpha(0.8f));
         canvas.Fill(Figure.Rounded(area, 4), Muted.Darker(0.2f));
-        canvas.Fill(Figure.Rounded(area with { Bottom = area.Bottom - 3 }, 4), Bright, Body);
+        canvas.Fill(Figure.Rounded(area with { Bottom = area.Bottom - 3 }, 4), Bright, Prose);
     }, outset: 2);
 
     /// <summary>A soft white spot.</summary>

@@ -24,7 +24,7 @@ public static partial class Widgets
     public static SceneObject Heading(string text, out UiLabel label) => Heading(text).Out(out label);
 
     public static SceneObject Label(string text) =>
-        Fitting(new SceneObject("Label")).With(new UiLabel { Text = text, FontSize = Theme.BodySize, Color = Theme.Body });
+        Fitting(new SceneObject("Label")).With(new UiLabel { Text = text, FontSize = Theme.BodySize, Color = Theme.Prose });
 
     public static SceneObject Label(string text, out UiLabel label) => Label(text).Out(out label);
 
