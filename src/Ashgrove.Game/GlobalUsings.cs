@@ -8,5 +8,6 @@ global using Ashgrove.Game.Online;
 global using Ashgrove.Game.Player;
 global using Ashgrove.Game.Profile;
 global using Ashgrove.Game.Progression;
+global using Ashgrove.Game.Ui;
 global using Ashgrove.Game.Weapons;
 global using Ashgrove.Services.Platform;

@@ -19,6 +19,9 @@ public static class Events
     public static void Raise<A, B, C, D>(this Action<A, B, C, D>? listeners, A a, B b, C c, D d) =>
         CallEach(listeners, (a, b, c, d), static (listener, x) => listener(x.a, x.b, x.c, x.d));
 
+    public static void Raise<A, B, C, D, E>(this Action<A, B, C, D, E>? listeners, A a, B b, C c, D d, E e) =>
+        CallEach(listeners, (a, b, c, d, e), static (listener, x) => listener(x.a, x.b, x.c, x.d, x.e));
+
     private static void CallEach<TListener, TArguments>(TListener? listeners, TArguments arguments, Action<TListener, TArguments> call)
         where TListener : Delegate
     {

@@ -8,6 +8,9 @@ public sealed class SceneLoad
 {
     internal SceneLoad(SceneRecipe recipe) => Recipe = recipe;
 
+    /// <summary>While set, the present scene stays.</summary>
+    public bool IsHeld { get; set; }
+
     public bool IsDone { get; internal set; }
     public float Progress => IsDone ? 1f : 0f;
 
@@ -39,8 +42,9 @@ public sealed class SceneLoader(Catalog catalog, SceneTree tree)
 
     internal void Step()
     {
-        if (!pending.TryDequeue(out var load))
+        if (!pending.TryPeek(out var load) || load.IsHeld)
             return;
+        pending.Dequeue();
         try
         {
             Swap(load.Recipe);

@@ -6,7 +6,7 @@ namespace Ashgrove.Game.Player;
 /// </summary>
 public sealed class InputManager : ManualSingletonMono<InputManager>
 {
-    public const string SensitivityKey = "Sensitivity";
+    public const string SensitivityKey = PreferenceKeys.Sensitivity;
     public const float DefaultSensitivity = 0.5f;
 
     private const float LookScale = 2f;

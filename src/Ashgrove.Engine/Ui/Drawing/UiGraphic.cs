@@ -11,6 +11,9 @@ public abstract class UiGraphic : UiElement
         set => Color = Color with { A = Math.Clamp(value, 0, 1) };
     }
 
-    /// <summary>How far the graphic is eaten away: 0 is whole and 1 is gone.</summary>
-    public float Dissolved { get; set; }
+    /// <summary>Values that several graphics can share. Of them the painter reads the dissolve.</summary>
+    public Material? Material { get; set; }
+
+    /// <summary>How far the graphic is eaten away: 0 is whole and 1 is gone. A material has the last word.</summary>
+    public float Dissolved { get => Material?.GetFloat(Material.DissolveName, field) ?? field; set; }
 }

@@ -29,6 +29,9 @@ public abstract class KVDataConfig<T> : KVDataBase where T : ConfigRecord, new()
         return index < 0 ? null : (T)records[index].Copy();
     }
 
+    /// <summary>A row that another table refers to: the content check has proved that it is there.</summary>
+    public T Require(int id) => GetRecordByKey(id) ?? throw new KeyNotFoundException($"{GetType().Name} has no row {id}.");
+
     public string[] SplitCsvLine(string line)
     {
         var cells = new List<string>();

@@ -51,10 +51,10 @@ public sealed class NewProfile(DataController data)
     public static void StoreSettings()
     {
         var preferences = World.Current.Preferences;
-        if (!preferences.Has("Sensitivity"))
-            preferences.SetFloat("Sensitivity", DefaultSensitivity);
-        if (!preferences.Has("CreateDataLocal"))
-            preferences.SetInt("CreateDataLocal", 1);
+        if (!preferences.Has(PreferenceKeys.Sensitivity))
+            preferences.SetFloat(PreferenceKeys.Sensitivity, DefaultSensitivity);
+        if (!preferences.Has(PreferenceKeys.CreateDataLocal))
+            preferences.SetInt(PreferenceKeys.CreateDataLocal, 1);
     }
 
     /// <summary>A weapon as its table row starts it, at level 0; null when there is no such row.</summary>

@@ -1,0 +1,36 @@
+namespace Ashgrove.Game.Ui;
+
+/// <summary>The dialogs. Each is built from the template "Dialog/" + its name.</summary>
+public enum DialogIndex
+{
+    PauseDialog = 1,
+    WinDialog = 2,
+    LoseDialog = 3,
+    ConnectionErrorDialog = 4,
+    SettingDialog = 5,
+    EquipGunDialog = 6,
+    WaitingOnlineDialog = 7,
+    RewardItemDailyDialog = 8,
+    LevelUpDialog = 9,
+    UpgradeSuccessDialog = 10,
+    ConfirmPurchaseDialog = 11,
+    ForceUpdateDialog = 12,
+    QuitDialog = 13,
+    NotAvailableAdsDialog = 14,
+    NotifyAccountLoginDialog = 15,
+    OneTimeDealDialog = 16,
+    WinEventDialog = 17,
+    LoseEventDialog = 18,
+    WarningMissionDialog = 19,
+    RatingGameDialog = 20,
+    SelectModeDialog = 21,
+    WarningDialog = 22,
+    SelectRewardHomeViewDialog = 23,
+    CustomUiIngameDialog = 24,
+    NotifyUnlockCampaignDialog = 25,
+    TrialGunDialog = 26,
+    ResultTrialGunDialog = 27,
+    SaleOffGunDialog = 28,
+    GuideQuestDialog = 29,
+    WinDialogTutorial = 30,
+}

@@ -1,0 +1,83 @@
+namespace Ashgrove.Game.Ui;
+
+/// <summary>
+/// The gates that hold the player's input back while something is pending, and the interface's pictures by name.
+/// The gates do not count: one release undoes any number of holds.
+/// </summary>
+public sealed partial class SystemUiControl : Component
+{
+    private const string Caption = "Loading";
+    private const float CaptionStepSeconds = 0.5f;
+
+    public required SceneObject goBlockTouch;
+    public required SceneObject goLoading;
+    public required UiLabel txtLoadingData;
+
+    /// <summary>While set, the back key does not open the pause dialog.</summary>
+    public bool isLockTouch;
+
+    /// <summary>While set, the back key does nothing at all.</summary>
+    public bool isWaiting;
+
+    public static SystemUiControl instance =>
+        Slot<SystemUiControl>.Value ?? throw new InvalidOperationException("The boot scene has not been loaded.");
+
+    /// <summary>Whether the overlay or the blocker is swallowing clicks, whatever the flags say.</summary>
+    public bool IsBlocking => goLoading.IsActive || goBlockTouch.IsActive;
+
+    /// <summary>Shows or hides the busy overlay.</summary>
+    public void ToggleLoadingImage(bool isActive) => Toggle(goLoading, isActive);
+
+    /// <summary>Shows or hides the invisible touch blocker.</summary>
+    public void ToggleBlockUITouch(bool isActive) => Toggle(goBlockTouch, isActive);
+
+    public void LockBackAndroid(bool isLock) => isWaiting = isLock;
+
+    /// <summary>Ends the wait for a profile write: the overlay always goes, and the player is told of a failure.</summary>
+    /// <returns>The write's result, so that the caller can go on with <c>if (EndWait(success))</c>.</returns>
+    public bool EndWait(bool success)
+    {
+        ToggleLoadingImage(false);
+        if (!success)
+            ConnectionErrorDialog.ShowWithOk();
+        return success;
+    }
+
+    /// <summary>Shows the overlay now and hides it after a time, whatever has happened meanwhile.</summary>
+    public void DelayOffLoading(float time) => RestartRoutine(WaitOffLoading(time));
+
+    /// <summary>Counts dots after the overlay's caption.</summary>
+    public IEnumerator<Wait> LoadDataAnim()
+    {
+        txtLoadingData.Text = Caption;
+        for (int counter = 1; ; counter++)
+        {
+            if (counter >= 3)
+            {
+                counter = 0;
+                txtLoadingData.Text = Caption;
+                yield return Wait.Seconds(CaptionStepSeconds);
+                yield return Wait.NextStep;
+            }
+            txtLoadingData.Text += ".";
+            yield return Wait.Seconds(CaptionStepSeconds);
+        }
+    }
+
+    protected override void OnCreate() => Slot<SystemUiControl>.Value = this;
+
+    private void Toggle(SceneObject gate, bool isActive)
+    {
+        if (isActive && gate.IsActive)
+            return;
+        isWaiting = isLockTouch = isActive;
+        gate.SetActive(isActive);
+    }
+
+    private IEnumerator<Wait> WaitOffLoading(float time)
+    {
+        ToggleLoadingImage(true);
+        yield return Wait.Seconds(time);
+        ToggleLoadingImage(false);
+    }
+}
