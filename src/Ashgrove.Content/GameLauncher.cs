@@ -11,6 +11,7 @@ public sealed record GameLauncher(string DataFolder)
     public int Seed { get; init; } = Environment.TickCount;
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public ServiceSettings Settings { get; init; } = new();
+    public Hardware Hardware { get; init; } = new();
 
     /// <summary>Opens an address in the player's own programs. Without it none is ever started.</summary>
     public Action<string>? OpenOnDesktop { get; init; }
@@ -30,6 +31,7 @@ public sealed record GameLauncher(string DataFolder)
             PreferenceStore = stores.Preferences,
         });
         world.Provide(stores);
+        world.Provide(Hardware);
         PlatformServices.Install(world, DataFolder, Settings, OpenOnDesktop);
         return world;
     }
@@ -37,6 +39,7 @@ public sealed record GameLauncher(string DataFolder)
     /// <summary>Loads the first scene, from which the game finds its own way.</summary>
     public static void Boot(World world)
     {
+        GraphicsLevel.FollowInEachScene(world);
         if (world.Assets.Paths<SceneRecipe>() is [var first, ..])
             world.Scenes.LoadNow(first);
     }

@@ -68,6 +68,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
+    /// <summary>Hands a link or a file to the program that the player has for it.</summary>
+    public static void OpenOnDesktop(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Log.Warning($"Cannot open {address}: {SDL_GetError()}");
+    }
+
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     public void CapturePointer(bool captured)

@@ -1,0 +1,3 @@
+namespace Ashgrove.Game.App;
+
+public enum FormFactor { tablet, small, medium, large }

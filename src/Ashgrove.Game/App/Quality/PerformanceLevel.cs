@@ -1,0 +1,3 @@
+namespace Ashgrove.Game.App;
+
+public enum PerformanceLevel { ULow, Low, Medium, High, Ultra }
