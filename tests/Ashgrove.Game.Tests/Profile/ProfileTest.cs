@@ -76,6 +76,8 @@ public abstract class ProfileTest : IDisposable
         world.Spawn(new SceneObject("Tables")).Attach(new ConfigManager()).LoadAll();
         world.Spawn(new SceneObject("Profile").With(new DataAPIManager { dataSaveType = DataSaveType.LOCAL }));
         world.Spawn(QuestTemplates.Hub());
+        world.Spawn(new SceneObject("Gates", new SceneObject("Blocker").Inactive().As(out var blocker), new SceneObject("Busy").Inactive().As(out var busy))
+            .With(new SystemUiControl { goBlockTouch = blocker, goLoading = busy, txtLoadingData = new() }));
     }
 
     protected sealed class WatchedStore : IKeyValueStore

@@ -8,6 +8,9 @@ public abstract class ContentRules
 {
     private readonly List<string> problems = [];
 
+    /// <summary>On, the rules run in the booted game with a ready profile; off, in a world that holds only the tables.</summary>
+    public virtual bool NeedsProfile => false;
+
     protected static ConfigManager Tables => ConfigManager.Required;
 
     protected static Catalog Assets => World.Current.Assets;
@@ -41,6 +44,8 @@ public abstract class ContentRules
     }
 
     protected void RequireTemplate(ConfigRecord row, string path) => Require(Assets.Has<Template>(path), row, $"no template \"{path}\"");
+
+    protected void RequireSprite(ConfigRecord row, string name) => Require(Assets.Has<Sprite>(name), row, $"no sprite \"{name}\"");
 
     protected void RequireIdsFromOne(KVDataBase table, int atLeast = 1)
     {

@@ -1,6 +1,6 @@
 namespace Ashgrove.Content.Templates;
 
-/// <summary>The quest object of each kind, and the persistent home of the quest hub and the star quests.</summary>
+/// <summary>The quest object of each kind, and the persistent home of the quest hub, the star quests and the rewards.</summary>
 public static class QuestTemplates
 {
     public static void Register(Catalog catalog)
@@ -24,7 +24,7 @@ public static class QuestTemplates
 
     /// <summary>A root of the boot scene. Battles report to the hub too, so all of it outlives scene loads.</summary>
     public static SceneObject Hub() =>
-        new SceneObject("Quests", new SceneObject("StarQuests").With(new MissionQuestController()))
+        new SceneObject("Quests", new SceneObject("StarQuests").With(new MissionQuestController()), RewardTemplates.FlyingLayer())
             .With(new GlobalData())
             .With(new QuestController())
             .With(new CheckQuestWinMissonWithWeapon());

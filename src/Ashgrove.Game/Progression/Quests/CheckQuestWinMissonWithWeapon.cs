@@ -9,6 +9,12 @@ public sealed class CheckQuestWinMissonWithWeapon : SingletonMono<CheckQuestWinM
     /// <summary>All guns that killed were of one kind, and no grenade killed.</summary>
     public bool isDoneWithGun;
 
+    /// <summary>Reports the mission that has just been won.</summary>
+    public void CheckDoneQuest() => CheckDoneQuest(
+        GameController.Required.currentMatchData.currentIdMission,
+        PlayerControl.Required.playerHealth.CurrentHealth,
+        MissionManager.Required.collectDataIngame.listIdWeaponUse);
+
     /// <param name="weaponsUsed">Each weapon id or other cause of death, once, in the order of its first kill.</param>
     public void CheckDoneQuest(int idMission, int health, IReadOnlyList<int> weaponsUsed)
     {

@@ -77,6 +77,7 @@ public abstract class QuestObject : Component
     private void StoreState(QuestState state)
     {
         questData.questState = state;
-        Profile.UpdateStateQuest(questData);
+        SystemUiControl.instance.ToggleLoadingImage(true);
+        Profile.UpdateStateQuest(questData, isStored => SystemUiControl.instance.EndWait(isStored));
     }
 }

@@ -9,5 +9,6 @@ public sealed class RewardData
     /// <summary>For a plain item, its type, by which it is granted; otherwise none.</summary>
     public ItemType itemType;
 
+    public Sprite? spriteReward;
     public int amountReward;
 }

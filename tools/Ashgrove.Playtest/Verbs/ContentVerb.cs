@@ -1,0 +1,71 @@
+using System.Text.Json.Nodes;
+using Ashgrove.Playtest.Checks;
+
+namespace Ashgrove.Playtest.Verbs;
+
+/// <summary>Loads every design table and, if all of them load, runs every area's rules over the shipped content.</summary>
+public sealed class ContentVerb : Verb
+{
+    public override string Name => "content";
+    public override string Usage => "[--only PREFIX]   checks every table, template and battle, or only the rule classes so named";
+
+    public override bool Run(Arguments arguments, JsonObject report)
+    {
+        var only = arguments.Option("--only") ?? "";
+        arguments.Finish();
+        var ruleSets = Discovery.OneOfEach<ContentRules>()
+            .FindAll(rules => rules.GetType().Name.StartsWith(only, StringComparison.OrdinalIgnoreCase));
+        if (ruleSets.Count == 0)
+            throw new UsageException($"No rule class begins with \"{only}\".");
+
+        var problems = FindUnreadableTables();
+        if (problems.Count == 0)
+            problems = [.. ruleSets.SelectMany(rules => RunInOwnGame(rules, arguments.Seed)).Distinct()];
+
+        problems.ForEach(Console.WriteLine);
+        report["tables"] = ConfigManager.AssetTypes.Count;
+        report["templates"] = ShippedContent.Catalog.Paths<Template>().Count;
+        report["scenes"] = ShippedContent.Catalog.Paths<SceneRecipe>().Count;
+        report["ruleSets"] = ruleSets.Count;
+        report["problems"] = problems.Count;
+        return problems.Count == 0;
+    }
+
+    private static List<string> FindUnreadableTables()
+    {
+        using var world = new World(new() { Assets = ShippedContent.Catalog });
+        var problems = new List<string>();
+        foreach (var type in ConfigManager.AssetTypes)
+        {
+            try
+            {
+                new ConfigManager().Load(type);
+            }
+            catch (TableException fault)
+            {
+                problems.Add(fault.Message);
+            }
+        }
+
+        return problems;
+    }
+
+    private static IReadOnlyList<string> RunInOwnGame(ContentRules rules, int seed)
+    {
+        using var game = new GameDriver(new() { Seed = seed, Boots = rules.NeedsProfile, Prepare = ChooseLocalProfile });
+        if (rules.NeedsProfile)
+            game.RunUntil(() => DataAPIManager.instance is { IsReady: true });
+        else
+            game.World.Spawn(new SceneObject("Tables").With(new GlobalData())).Attach(new ConfigManager()).LoadAll();
+        return rules.Run();
+    }
+
+    /// <summary>A player who is past both tutorials, so that starting up launches nothing.</summary>
+    private static void ChooseLocalProfile(World world)
+    {
+        var profile = new PlayerData { playerTutorialData = { indexStep = 0, isDoneTutorialIngame = true, isDoneTutorialUI = true } };
+        world.SaveStore.Set(DataLocalModel.DocumentKey, ProfileJson.Write(profile));
+        world.SaveStore.Set(DataLocalModel.OfflineModeKey, "1");
+        world.Preferences.SetInt("CreateDataLocal", 1);
+    }
+}
