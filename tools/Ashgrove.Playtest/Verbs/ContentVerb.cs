@@ -52,12 +52,19 @@ public sealed class ContentVerb : Verb
 
     private static IReadOnlyList<string> RunInOwnGame(ContentRules rules, int seed)
     {
-        using var game = new GameDriver(new() { Seed = seed, Boots = rules.NeedsProfile, Prepare = ChooseLocalProfile });
-        if (rules.NeedsProfile)
-            game.RunUntil(() => DataAPIManager.instance is { IsReady: true });
-        else
-            game.World.Spawn(new SceneObject("Tables").With(new GlobalData())).Attach(new ConfigManager()).LoadAll();
-        return rules.Run();
+        try
+        {
+            using var game = new GameDriver(new() { Seed = seed, Boots = rules.NeedsProfile, Prepare = ChooseLocalProfile });
+            if (rules.NeedsProfile)
+                game.RunUntil(() => DataAPIManager.instance is { IsReady: true });
+            else
+                game.World.Spawn(new SceneObject("Tables").With(new GlobalData())).Attach(new ConfigManager()).LoadAll();
+            return rules.Run();
+        }
+        catch (PlaytestFailure failure)
+        {
+            return [$"The game does not start: {failure.Message}"];
+        }
     }
 
     /// <summary>A player who is past both tutorials, so that starting up launches nothing.</summary>

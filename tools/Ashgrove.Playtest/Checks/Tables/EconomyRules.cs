@@ -38,8 +38,8 @@ public sealed class EconomyRules : ContentRules
         {
             Require(chest.ItemOpendData() is
             [
-                { rewardObjectType: ObjectType.item, rewardObjectID: >= (int)ItemType.bronze_chest },
-                { rewardObjectType: ObjectType.item, rewardObjectID: (int)ItemType.cash or (int)ItemType.gold },
+            { rewardObjectType: ObjectType.item, rewardObjectID: >= (int)ItemType.bronze_chest },
+            { rewardObjectType: ObjectType.item, rewardObjectID: (int)ItemType.cash or (int)ItemType.gold },
             ], chest, "item_open_list must hold the chest item and then a price");
             Require(chest.GetListChestSlot().Count > 0, chest, "has no slot");
             chest.GetListChestSlot().ForEach(id => Refer(chest, Tables.configChestSlot, id));
