@@ -32,26 +32,16 @@ public sealed class FrameRenderer : IPhotographer
         skia = GRContext.CreateGl(functions) ?? throw new StartupException("The interface cannot be drawn with this OpenGL driver.");
     }
 
-    public string DriverName => gpu.Gl.GetStringS(StringName.Renderer);
+    public string DriverName => gpu.DriverName;
 
     /// <summary>Draws the world at the size of its screen.</summary>
-    public void Draw(World world)
-    {
-        world.MakeCurrent();
-        world.Provide<IPhotographer>(this);
-        var (target, surface) = OutputOfSize(world.Screen.Width, world.Screen.Height);
-        scene.Draw(world, target);
-        skia.ResetContext();
-        painter.Paint(surface.Canvas);
-        skia.Flush();
-        gpu.EndFrame();
-    }
+    public void Draw(World world) => Draw(world, Purpose.Play);
+
+    /// <summary>Draws the world as a graphics card would, however long that takes here, and reads the picture back.</summary>
+    public SKImage Photograph(World world) => Draw(world, Purpose.Still).Read(SKAlphaType.Opaque);
 
     /// <summary>Waits until the last frame is really drawn, for timing it.</summary>
     public void Finish() => gpu.Gl.Finish();
-
-    public SKImage ReadLastFrame() =>
-        output?.Target.Read(SKAlphaType.Opaque) ?? throw new InvalidOperationException("No frame has been drawn.");
 
     public SKImage Take(ScenePicture picture)
     {
@@ -63,7 +53,7 @@ public sealed class FrameRenderer : IPhotographer
             picture.Arrange(world);
             skia.Flush();
             using var target = RenderTarget.Picture(gpu.Gl, picture.Width * PictureDensity, picture.Height * PictureDensity, hasDepth: true);
-            pictureScene.Value.Draw(world, target, isCutOut: !picture.HasSky);
+            pictureScene.Value.Draw(world, target, picture.HasSky ? Purpose.Still : Purpose.CutOut);
             return target.Read(SKAlphaType.Premul);
         }
         finally
@@ -71,6 +61,19 @@ public sealed class FrameRenderer : IPhotographer
             skia.ResetContext();
             caller.MakeCurrent();
         }
+    }
+
+    private RenderTarget Draw(World world, Purpose purpose)
+    {
+        world.MakeCurrent();
+        world.Provide<IPhotographer>(this);
+        var (target, surface) = OutputOfSize(world.Screen.Width, world.Screen.Height);
+        scene.Draw(world, target, purpose);
+        skia.ResetContext();
+        painter.Paint(surface.Canvas);
+        skia.Flush();
+        gpu.EndFrame();
+        return target;
     }
 
     private (RenderTarget, SKSurface) OutputOfSize(int width, int height)

@@ -5,17 +5,15 @@ namespace Ashgrove.Desktop.Rendering;
 /// <summary>Draws what a world's showing camera sees, pass by pass. It only reads the world.</summary>
 internal sealed class SceneRenderer
 {
-    private const uint Samples = 4;
-
     private readonly Gpu gpu;
     private readonly DrawQueue queue;
     private readonly ShadowPass shadows;
     private readonly HeightPass heights;
     private readonly SurfacePass surfaces;
     private readonly SkyPass sky;
+    private readonly EdgePass edges;
     private readonly BloomPass bloom;
     private readonly Atmosphere defaultAir = new();
-    private RenderTarget? multisampled;
     private FocusArea focus;
 
     public SceneRenderer(Gpu gpu)
@@ -23,11 +21,10 @@ internal sealed class SceneRenderer
         this.gpu = gpu;
         queue = new DrawQueue(gpu);
         (shadows, heights, surfaces) = (new(gpu, queue), new(gpu, queue), new(gpu, queue));
-        (sky, bloom) = (new(gpu), new(gpu));
+        (sky, edges, bloom) = (new(gpu), new(gpu), new(gpu));
     }
 
-    /// <param name="isCutOut">Leaves the background transparent.</param>
-    public void Draw(World world, RenderTarget output, bool isCutOut = false)
+    public void Draw(World world, RenderTarget output, Purpose purpose)
     {
         gpu.ResetState();
         if (world.Graphics.ShowingCamera is not { } camera)
@@ -40,15 +37,16 @@ internal sealed class SceneRenderer
         queue.Gather(world.Graphics, camera, view);
         PrepareLight(world, view, air);
 
-        var target = world.Graphics.Quality.SmoothEdges ? MultisampledLike(output) : output;
-        var background = isCutOut ? Color.Clear : camera.background;
+        var multisamples = purpose != Purpose.Play || !gpu.IsSoftware;
+        var target = world.Graphics.Quality.SmoothEdges ? edges.TargetFor(output, multisamples) : output;
+        var background = purpose == Purpose.CutOut ? Color.Clear : camera.background;
         Clear(target, background ?? Color.Black);
         surfaces.DrawOpaque();
         if (background == null)
             sky.Draw(view, air);
         surfaces.DrawBlended();
         if (target != output)
-            target.CopyTo(output);
+            edges.Resolve(output);
         if (camera.Owner.Find<Bloom>() is { IsRunning: true } glow)
             bloom.Draw(output, glow);
     }
@@ -56,7 +54,7 @@ internal sealed class SceneRenderer
     private void PrepareLight(World world, in View view, Atmosphere air)
     {
         var quality = world.Graphics.Quality;
-        var isGrounded = air.groundDarkening > 0 && queue.Scenery.Count > 0;
+        var isGrounded = quality.DarkensGround && air.groundDarkening > 0 && queue.Scenery.Count > 0;
         focus = focus.Following(view, air.shadowDistance);
         shadows.Aim(focus, air.ToSun, quality.ShadowMapSize);
         heights.Aim(focus, air.groundHeight);
@@ -74,13 +72,5 @@ internal sealed class SceneRenderer
         gpu.Gl.DepthMask(true);
         gpu.Gl.ClearColor(color.R, color.G, color.B, color.A);
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-    }
-
-    private RenderTarget MultisampledLike(RenderTarget output)
-    {
-        if (multisampled?.HasSize(output.Width, output.Height) == true)
-            return multisampled;
-        multisampled?.Dispose();
-        return multisampled = RenderTarget.Multisampled(gpu.Gl, output.Width, output.Height, Samples);
     }
 }

@@ -6,10 +6,13 @@ namespace Ashgrove.Engine.Graphics;
 /// <param name="MaxPointLights">How many point lights may shine on one mesh.</param>
 public sealed record GraphicsQuality(int ShadowMapSize, bool SmoothEdges, int MaxPointLights)
 {
-    public static GraphicsQuality Lowest { get; } = new(0, false, 0);
+    public static GraphicsQuality Lowest { get; } = new(0, false, 0) { DarkensGround = false };
     public static GraphicsQuality Low { get; } = new(0, false, 2);
     public static GraphicsQuality Medium { get; } = new(2048, false, 4);
     public static GraphicsQuality High { get; } = new(2048, true, 6);
+
+    /// <summary>Whether it gets darker where scenery meets the ground.</summary>
+    public bool DarkensGround { get; init; } = true;
 
     public bool HasShadowMap => ShadowMapSize > 0;
 }

@@ -15,11 +15,7 @@ public static class Darkroom
 
     public static FrameRenderer Renderer => Shared.Value;
 
-    public static SKImage Photograph(World world)
-    {
-        Renderer.Draw(world);
-        return Renderer.ReadLastFrame();
-    }
+    public static SKImage Photograph(World world) => Renderer.Photograph(world);
 
     public static void Save(SKImage image, string path)
     {

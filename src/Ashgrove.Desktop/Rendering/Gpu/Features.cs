@@ -21,4 +21,5 @@ internal enum Features
     Stars = 1 << 13,
     OneTap = 1 << 14,
     Sprite = 1 << 15,
+    Sheen = 1 << 16,
 }

@@ -16,6 +16,7 @@ internal readonly struct FrameUniforms(View view, Atmosphere air, ShadowPass sha
     public readonly Vector4 skyLight = new(air.skyAmbient.Linear * air.ambientIntensity, shadows.TexelInMap);
     public readonly Vector4 groundLight = new(air.groundAmbient.Linear * air.ambientIntensity, air.groundDarkening);
     public readonly Vector4 horizon = new(air.horizonColor.Rgb, air.fogStart);
+    public readonly Vector4 zenith = new(air.zenithColor.Rgb, air.stars);
 
     public readonly Vector4 sunGlow = new(
         air.sunColor.Rgb * (SunGlowShare * Math.Min(1, air.sunIntensity)), MathF.Log2(10) / Math.Max(1, air.fogEnd - air.fogStart));

@@ -7,6 +7,8 @@ internal sealed class Gpu
 {
     private const int FramesBetweenSweeps = 1800;
 
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software", "Basic Render"];
+
     private readonly Dictionary<(ProgramSource, Features), GpuProgram> programs = [];
     private readonly uint emptyArray;
     private readonly uint frameBuffer;
@@ -16,6 +18,8 @@ internal sealed class Gpu
     public Gpu(GL gl)
     {
         Gl = gl;
+        DriverName = gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareDrivers.Any(name => DriverName.Contains(name, StringComparison.OrdinalIgnoreCase));
         emptyArray = gl.GenVertexArray();
         frameBuffer = gl.GenBuffer();
         Textures = new(texture => new GpuTexture(gl, texture));
@@ -28,6 +32,8 @@ internal sealed class Gpu
     }
 
     public GL Gl { get; }
+    public string DriverName { get; }
+    public bool IsSoftware { get; }
     public UploadCache<Mesh, GpuMesh> Meshes { get; }
     public UploadCache<Texture, GpuTexture> Textures { get; }
 

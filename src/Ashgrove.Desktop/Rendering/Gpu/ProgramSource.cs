@@ -8,6 +8,7 @@ internal sealed record ProgramSource(string[] Vertex, string[] Fragment)
     public static ProgramSource Surface { get; } = new(["placing", "surface.vert"], ["dissolve", "surface.frag"]);
     public static ProgramSource Depth { get; } = new(["placing", "depth.vert"], ["dissolve", "depth.frag"]);
     public static ProgramSource Sky { get; } = new(["screen.vert"], ["sky.frag"]);
+    public static ProgramSource Edges { get; } = new(["screen.vert"], ["edges.frag"]);
     public static ProgramSource Blur { get; } = new(["screen.vert"], ["blur.frag"]);
 
     public static string Assemble(string[] files, Features features)

@@ -14,7 +14,6 @@ internal sealed class SkyPass(Gpu gpu)
             new Vector4(view.Rotation * Vector3.UnitY * view.HalfExtent.Y, 0),
             new Vector4(view.Forward, 0),
         ]);
-        program.Set("zenith", new Vector4(air.zenithColor.Rgb, air.stars));
         program.Set("cloud", new Vector4(air.cloudColor.Rgb, air.cloudCover));
         program.Set("sunDisc", air.sunSize > 0 ? new Vector4(air.sunColor.Rgb, float.DegreesToRadians(air.sunSize)) : Vector4.UnitW);
         gpu.Cover();

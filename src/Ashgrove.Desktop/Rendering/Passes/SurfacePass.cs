@@ -60,6 +60,9 @@ internal sealed class SurfacePass(Gpu gpu, DrawQueue queue)
         Span<Vector4> chosen = stackalloc Vector4[2 * MostLamps];
         var lampCount = shader.IsLit ? ChooseLamps(item.Bounds, chosen) : 0;
         var features = item.ShapeFeatures | FeaturesOf(shader, isEffect) | BindMaps(material) | (lampCount > 0 ? Features.PointLights : 0);
+        // Scenery fills the screen, so the levels that save on shadows also leave it matt.
+        if (shader.IsLit && (!item.IsStatic || (lighting & Features.Shadowed) != 0))
+            features |= Features.Sheen;
 
         var program = gpu.Use(ProgramSource.Surface, features);
         program.Set("tint", material.Color.Channels);

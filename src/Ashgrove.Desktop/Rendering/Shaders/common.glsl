@@ -8,6 +8,7 @@ layout(std140) uniform Frame {
     vec4 skyLight;      // w: size of a shadow texel in the map
     vec4 groundLight;   // w: ground darkening
     vec4 horizon;       // w: fog start
+    vec4 zenith;        // w: stars
     vec4 sunGlow;       // w: fog density
     vec4 heightMapArea; // centre x, centre z, 1 / side, lowest height
 };
@@ -20,12 +21,14 @@ vec3 toLinear(vec3 color) { return color * color; }
 // A film-like curve with a mild toe, so that dark cloth and gunmetal keep their form in shadow.
 vec3 toScreen(vec3 light) {
     vec3 x = light * sunLight.w;
-    return sqrt(x * (2.51 * x + 0.12) / (x * (2.43 * x + 0.7) + 0.16));
+    return sqrt(x * (2.51 * x + 0.15) / (x * (2.43 * x + 0.75) + 0.17));
 }
 
-// The colour of the air in a direction: what far things fade into, and the foot of the sky.
-vec3 haze(vec3 direction) {
+// The colour of the air in a direction: the sky, and with a lower climb to the zenith, what far things fade into.
+vec3 haze(vec3 direction, float climb) {
     float sunward = max(dot(direction, toSun.xyz), 0.0);
     sunward *= sunward;
-    return horizon.rgb + sunGlow.rgb * (sunward * sunward);
+    float low = 1.0 - max(direction.y, 0.0) * climb;
+    low *= low;
+    return mix(zenith.rgb, horizon.rgb + sunGlow.rgb * (sunward * sunward), low * sqrt(low));
 }

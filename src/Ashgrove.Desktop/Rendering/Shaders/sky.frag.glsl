@@ -1,6 +1,5 @@
 uniform sampler2D noise;
 uniform mat3x4 viewAxes; // right and up as far as the picture's edge, then forward
-uniform vec4 zenith;     // w: stars
 uniform vec4 cloud;      // w: cover
 uniform vec4 sunDisc;    // w: radius in radians
 
@@ -19,8 +18,7 @@ float stars(vec3 direction) {
 void main() {
     vec3 direction = normalize((viewAxes * vec3(uv * 2.0 - 1.0, 1.0)).xyz);
     float up = max(direction.y, 0.0);
-    float low = (1.0 - up) * (1.0 - up);
-    vec3 color = sqrt(mix(toLinear(zenith.rgb), toLinear(haze(direction)), low * low * low));
+    vec3 color = haze(direction, 1.0);
 #ifdef STARS
     color += stars(direction) * zenith.w * min(up * 5.0, 1.0);
 #endif
@@ -29,10 +27,10 @@ void main() {
     color += sunDisc.rgb * (0.5 / (1.0 + fromSun * fromSun * 0.12) + 1.0 - smoothstep(0.92, 1.0, fromSun));
 
     // The red channel is the cloud's thickness; the blue one the same a little further along, which shades it.
-    vec3 layer = textureLod(noise, direction.xz / (up + 0.22) * 0.17 + eye.w * 0.0015, 0.0).rgb;
-    float thickness = layer.r - 1.0 + cloud.w;
-    float body = smoothstep(0.0, 0.16, thickness) * smoothstep(0.02, 0.2, up);
-    vec3 underside = mix(cloud.rgb, zenith.rgb, 0.42) * 0.92;
+    vec3 layer = textureLod(noise, direction.xz / (up + 0.22) * 0.27 + 0.37 + eye.w * 0.0015, 0.0).rgb;
+    float thickness = layer.r - 0.89 + cloud.w * 0.7;
+    float body = smoothstep(0.0, 0.07, thickness) * smoothstep(0.02, 0.2, up);
+    vec3 underside = mix(cloud.rgb, zenith.rgb, 0.3) * 0.94;
     color = mix(color, mix(cloud.rgb, underside, clamp(thickness * 1.5 + (layer.b - layer.r) * 4.0, 0.0, 1.0)), body * 0.85);
 
     float dither = fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5;

@@ -97,12 +97,15 @@ vec3 shade(vec3 albedo, vec3 view) {
 #endif
     float open = openness(normal);
     float facing = dot(normal, toSun.xyz);
-    vec3 sun = sunLight.rgb * (sunVisibility() * clamp(facing * 6.0, 0.0, 1.0) * (0.55 + 0.45 * open));
+    vec3 sun = sunLight.rgb * (sunVisibility() * clamp(facing * 6.0, 0.0, 1.0) * (0.65 + 0.35 * open));
 
     // The sky is brighter on the sun's side, which tells one shaded wall from the next.
     vec3 ambient = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5) * ((1.0 + 0.22 * facing) * open);
+    // Sunlit ground throws some of its light back onto whatever stands on it.
+    ambient += sunLight.rgb * (0.055 * (1.0 - max(normal.y, 0.0)) * open);
     vec3 light = albedo * (ambient + sun * (0.18 + 0.82 * facing) + lampLight(normal));
 
+#ifdef SHEEN
     vec3 mirrored = reflect(view, normal);
     float aligned = max(dot(mirrored, toSun.xyz), 0.0);
     float sharpness = 6.0 + 60.0 * gloss * gloss;
@@ -112,6 +115,7 @@ vec3 shade(vec3 albedo, vec3 view) {
     vec3 surroundings = mix(groundLight.rgb * 0.4, skyLight.rgb * 1.3, clamp(mirrored.y * 2.0 + 0.5, 0.0, 1.0));
     vec3 sheen = sun * (highlight * highlight * gloss) + surroundings * (gloss * (0.1 + 0.5 * grazing));
     light += sheen * (0.45 + albedo) + skyLight.rgb * (grazing * rimAndFog.x) * (0.3 + albedo);
+#endif
 
     // Glow bypasses the tone curve, which would bleach an orange accent yellow; only beyond full strength does it whiten.
     float peak = max(max(glow.r, glow.g), glow.b);
@@ -158,13 +162,13 @@ void main() {
 #endif
 
     float depth = max(away - horizon.w, 0.0) * sunGlow.w;
-    float fog = (1.0 - exp2(-depth)) * rimAndFog.y;
+    float fog = min(1.0 - exp2(-depth), 0.88 + 0.12 * step(view.y, 0.0)) * rimAndFog.y;
     // Colours leave multiplied by their alpha, so one blend rule serves for adding and for covering.
 #if defined(ADDITIVE)
     pixel = vec4(color * (surface.a * (1.0 - fog)), 0.0);
 #elif defined(BLENDED)
-    pixel = vec4(mix(color, haze(view), fog) * surface.a, surface.a);
+    pixel = vec4(mix(color, haze(view, 0.4), fog) * surface.a, surface.a);
 #else
-    pixel = vec4(mix(color, haze(view), fog), 1.0);
+    pixel = vec4(mix(color, haze(view, 0.4), fog), 1.0);
 #endif
 }

@@ -14,22 +14,22 @@ public sealed class Atmosphere : Component
     /// <summary>Where the sun stands: 0 is towards +Z, 90 towards +X.</summary>
     public float sunAzimuth = -115;
 
-    public Color sunColor = new(1f, 0.85f, 0.64f);
-    public float sunIntensity = 1.9f;
+    public Color sunColor = new(1f, 0.83f, 0.6f);
+    public float sunIntensity = 2.15f;
 
     /// <summary>The light on faces turned up, and so the colour of shadows.</summary>
-    public Color skyAmbient = new(0.58f, 0.66f, 0.82f);
+    public Color skyAmbient = new(0.6f, 0.69f, 0.87f);
 
     /// <summary>The light on faces turned down.</summary>
-    public Color groundAmbient = new(0.46f, 0.39f, 0.33f);
+    public Color groundAmbient = new(0.52f, 0.46f, 0.4f);
 
     public float ambientIntensity = 1;
     public float exposure = 1;
 
-    public Color zenithColor = new(0.27f, 0.46f, 0.72f);
+    public Color zenithColor = new(0.25f, 0.5f, 0.77f);
 
     /// <summary>The foot of the sky, and the fog that far things sink into.</summary>
-    public Color horizonColor = new(0.96f, 0.8f, 0.6f);
+    public Color horizonColor = new(1f, 0.83f, 0.58f);
 
     public float fogStart = 20;
 
@@ -42,7 +42,7 @@ public sealed class Atmosphere : Component
     /// <summary>0 is a clear sky, 1 overcast.</summary>
     public float cloudCover = 0.4f;
 
-    public Color cloudColor = new(1f, 0.91f, 0.82f);
+    public Color cloudColor = new(1f, 0.9f, 0.76f);
 
     /// <summary>0 by day, 1 on a clear night.</summary>
     public float stars;
@@ -71,6 +71,7 @@ public sealed class Atmosphere : Component
         sunElevation = 42,
         sunAzimuth = StudioSunFromCamera,
         sunColor = new Color(1f, 0.96f, 0.89f),
+        sunIntensity = 1.9f,
         skyAmbient = new Color(0.68f, 0.73f, 0.82f),
         groundAmbient = new Color(0.5f, 0.48f, 0.47f),
         zenithColor = new Color(0.33f, 0.41f, 0.53f),
