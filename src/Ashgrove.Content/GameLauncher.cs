@@ -40,8 +40,7 @@ public sealed record GameLauncher(string DataFolder)
     public static void Boot(World world)
     {
         GraphicsLevel.FollowInEachScene(world);
-        if (world.Assets.Paths<SceneRecipe>() is [var first, ..])
-            world.Scenes.LoadNow(first);
+        world.Scenes.LoadNow(SceneNames.Boot);
     }
 
     private SqliteStore Open(string file) => SqliteStore.Open(Path.Combine(DataFolder, file));

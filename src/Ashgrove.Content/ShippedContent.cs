@@ -8,6 +8,8 @@ public static class ShippedContent
     private static Catalog Gather()
     {
         var catalog = new Catalog();
+        Screens.BootScene.Register(catalog);
+        Screens.SharedScreens.Register(catalog);
         Tables.DesignTables.Register(catalog);
         Templates.QuestTemplates.Register(catalog);
         Sounds.SoundTemplates.Register(catalog);

@@ -3,6 +3,7 @@ global using Ashgrove.Game.App;
 global using Ashgrove.Game.Config;
 global using Ashgrove.Game.Enemies;
 global using Ashgrove.Game.Hud;
+global using Ashgrove.Game.Menus;
 global using Ashgrove.Game.Mission;
 global using Ashgrove.Game.Online;
 global using Ashgrove.Game.Player;

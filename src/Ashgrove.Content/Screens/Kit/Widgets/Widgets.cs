@@ -12,6 +12,10 @@ public static partial class Widgets
     public static SceneObject Canvas(string name, int sortOrder, params ReadOnlySpan<SceneObject> children) =>
         Layer(name, children).With(new UiCanvas { SortOrder = sortOrder });
 
+    /// <summary>A layer that lies above every ordinary one.</summary>
+    public static SceneObject Overlay(string name, int sortOrder, params ReadOnlySpan<SceneObject> children) =>
+        Layer(name, children).With(new UiCanvas { SortOrder = sortOrder, Mode = CanvasMode.Overlay });
+
     /// <summary>An invisible holder as large as its parent.</summary>
     public static SceneObject Layer(string name, params ReadOnlySpan<SceneObject> children) => new SceneObject(name, children).Stretched();
 
@@ -59,8 +63,14 @@ public static partial class Widgets
     /// <summary>A titled window over a scrim, as tall as its body, which is a column. The title is the window's first label.</summary>
     public static SceneObject Dialog(string title, float width, params ReadOnlySpan<SceneObject> body) => Modal(Window(title, width, body));
 
-    /// <summary>The root of a dialog of any shape: its own canvas, a scrim, a group to fade by, and the content, named "Panel".</summary>
-    public static SceneObject Modal(SceneObject panel) => Canvas("Dialog", 0, Scrim(), panel.Named("Panel")).With(new UiGroup());
+    /// <summary>The root of a dialog of any shape: its own canvas, a scrim, its animation, and the content, named "Panel".</summary>
+    public static SceneObject Modal(SceneObject panel) => Canvas("Dialog", 0, Scrim(), panel.Named("Panel"))
+        .With(new UiGroup(), out var group)
+        .With(new DialogAnimationGeneral { rect = panel.Rect, canvasGroup = group });
+
+    /// <summary>The root of a full-screen view that fades in and out.</summary>
+    public static SceneObject View(params ReadOnlySpan<SceneObject> children) =>
+        Layer("View", children).With(new UiGroup { Alpha = 0 }, out var group).With(new ViewAnimationFade { canvasGroup = group });
 
     /// <summary>A dialog's window alone.</summary>
     public static SceneObject Window(string title, float width, params ReadOnlySpan<SceneObject> body)
