@@ -83,7 +83,9 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
 
     private static string MoveAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue - 1)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(name => !File.Exists(name));
         // The log goes along: it may hold the newest writes, and must not be replayed into the new file.
         foreach (var suffix in (string[])["-wal", "-shm", ""])
         {

@@ -14,7 +14,9 @@ public sealed class ConfigDefaultNewUserData
         {
             using var document = JsonDocument.Parse(reply ?? "");
             var root = document.RootElement;
-            return root.ValueKind == JsonValueKind.Object ? new() { versionGame = Version(root), listItemDefault = Items(root) } : new();
+            return root.ValueKind == JsonValueKind.Object
+                ? new() { versionGame = Version(root), listItemDefault = Items(root) }
+                : new();
         }
         catch (JsonException)
         {

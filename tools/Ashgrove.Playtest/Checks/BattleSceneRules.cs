@@ -26,7 +26,8 @@ public sealed class BattleSceneRules : ContentRules
         }
 
         var covers = scene.playerMovementData.listCoverPlayer.ConvertAll(cover => cover.id);
-        Require(covers.Order().SequenceEqual(Enumerable.Range(1, covers.Count)), battle, "its player covers need ids from 1 without gaps");
+        Require(covers.Order().SequenceEqual(Enumerable.Range(1, covers.Count)), battle,
+            "its player covers need ids from 1 without gaps");
         Require(covers.Contains(scene.playerMovementData.indexCoverStart), battle, "the player starts at a cover that is not there");
         Require(scene.missionConfig.listPointPickUpsFreeFight.Count > 0, battle, "its soldiers need a free-fight point");
         foreach (var explosive in scene.Owner.Root.FindAllBelow<ExplosiveObject>(includeInactive: true))
@@ -48,8 +49,8 @@ public sealed class BattleSceneRules : ContentRules
                 continue;
             Require(row.point_stay_action_type == TypePointStayAction.None || point is { listTransPosMoveArround.Count: > 0 }, row,
                 $"point {row.point_id} has no places to move around");
-            Require(row.point_action_type is TypePointAfterStayAction.None or TypePointAfterStayAction.Vault || point?.transAction is not null,
-                row, $"point {row.point_id} has no marker to jump or climb to");
+            var needsMarker = row.point_action_type is TypePointAfterStayAction.JumpFallOff or TypePointAfterStayAction.ClimbToStand;
+            Require(!needsMarker || point?.transAction is not null, row, $"point {row.point_id} has no marker to jump or climb to");
         }
     }
 

@@ -43,7 +43,8 @@ public abstract class ContentRules
         return target;
     }
 
-    protected void RequireTemplate(ConfigRecord row, string path) => Require(Assets.Has<Template>(path), row, $"no template \"{path}\"");
+    protected void RequireTemplate(ConfigRecord row, string path) =>
+        Require(Assets.Has<Template>(path), row, $"no template \"{path}\"");
 
     protected void RequireSprite(ConfigRecord row, string name) => Require(Assets.Has<Sprite>(name), row, $"no sprite \"{name}\"");
 

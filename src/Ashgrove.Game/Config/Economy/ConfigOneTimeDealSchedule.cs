@@ -26,6 +26,7 @@ public sealed class ConfigOneTimeDealScheduleRecord : ConfigRecord
         if (tables.configOneTimeDeal.GetRecordByKey(idDeal) is not { } deal)
             return false;
         var gun = tables.configPurchase.GetListPurchaseID(deal.purchase_id).Find(row => row.buy_object_type == ObjectType.gun);
-        return gun is not null && !DataAPIManager.Required.GetWeaponAvailableData().ContainsKey(DataKeyUtilites.ToKey(gun.buy_object_id));
+        var owned = DataAPIManager.Required.GetWeaponAvailableData();
+        return gun is not null && !owned.ContainsKey(DataKeyUtilites.ToKey(gun.buy_object_id));
     }
 }

@@ -27,7 +27,8 @@ public static class ListColumn
 
     public static List<WeaponType> WeaponKinds(string text) => Pieces(text, ',', Cell.Choice<WeaponType>);
 
-    public static List<AttackActionData> SoldierAttacks(string text) => Entries(text, entry => entry is [var delay, var attack, var cover, ..]
+    public static List<AttackActionData> SoldierAttacks(string text) => Entries(text, entry =>
+        entry is [var delay, var attack, var cover, ..]
         ? new AttackActionData
         {
             delayTime = Cell.Decimal(delay),

@@ -52,7 +52,8 @@ public sealed class DataLocalControl : DataController
     private IEnumerator<Wait> OnCreateData()
     {
         var defaults = new NewProfile(this);
-        return CompleteProfile([.. defaults.FirstSteps(DeviceId), defaults.Campaign, defaults.Armor, defaults.Tutorial, defaults.DailyLogin]);
+        return CompleteProfile(
+            [.. defaults.FirstSteps(DeviceId), defaults.Campaign, defaults.Armor, defaults.Tutorial, defaults.DailyLogin]);
     }
 
     private IEnumerator<Wait> PushOnlineTime()

@@ -62,7 +62,9 @@ public sealed class DataLocalModel : DataModel
     {
         var identity = typeof(T).GetFields()[0];
         var list = ReadData<List<T>>(path);
-        var matches = Enumerable.Range(0, list.Count).Where(index => Equals(identity.GetValue(list[index]), identity.GetValue(value))).ToList();
+        var matches = Enumerable.Range(0, list.Count)
+            .Where(index => Equals(identity.GetValue(list[index]), identity.GetValue(value)))
+            .ToList();
         foreach (var index in matches)
             list[index] = value;
         if (matches.Count == 0)

@@ -63,7 +63,8 @@ public abstract partial class DataController
     }
 
     /// <summary>Decides when an achievement's progress is written: here, at once.</summary>
-    protected virtual void UpdateStateAchievement(QuestData questData, Action<bool>? callBack) => WriteAchievement(questData, callBack);
+    protected virtual void UpdateStateAchievement(QuestData questData, Action<bool>? callBack) =>
+        WriteAchievement(questData, callBack);
 
     /// <summary>Answers false, and leaves the callback alone, when the quest is no achievement.</summary>
     protected bool WriteAchievement(QuestData quest, Action<bool>? callBack)

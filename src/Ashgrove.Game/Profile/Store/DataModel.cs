@@ -34,7 +34,8 @@ public abstract class DataModel : Component
         member.SetValue(owner, value);
     }
 
-    protected void UpdateDataDictionaryBypath<T>(string path, string key, T value) => ReadData<Dictionary<string, T>>(path)[key] = value;
+    protected void UpdateDataDictionaryBypath<T>(string path, string key, T value) =>
+        ReadData<Dictionary<string, T>>(path)[key] = value;
 
     protected void Announce(string path, object? value) => OnDataEventModelTrigger.Raise(path, ProfileJson.Write(value));
 

@@ -35,9 +35,10 @@ public sealed class NewProfile(DataController data)
     /// <summary>Names a design row that a profile cannot be made without, if one is missing.</summary>
     public static string? FindMissingRow()
     {
+        if (Tables.configUserLevel.GetRecordByKey(SecondLevel) is null)
+            return $"ConfigUserLevel has no id {SecondLevel}";
         IEnumerable<string> missing =
         [
-            .. Tables.configUserLevel.GetRecordByKey(SecondLevel) is null ? [$"ConfigUserLevel has no id {SecondLevel}"] : Array.Empty<string>(),
             .. Items.Where(type => Tables.configItem.GetRecordByItemType(type) is null)
                 .Select(type => $"ConfigItem has no row of type {type}"),
             .. BattleItems.Where(function => Tables.configItemBattle.GetRecordByItemFunctionType(function) is null)
@@ -129,9 +130,10 @@ public sealed class NewProfile(DataController data)
 
     private bool Info(string playerId)
     {
-        if (data.GetPlayerInfo().isCreateData || Tables.configUserLevel.GetRecordByKey(SecondLevel) is not { } next)
+        if (data.GetPlayerInfo().isCreateData)
             return false;
-        data.UpdatePlayerInfo(new() { uuid = playerId, isCreateData = true, currentUserLevel = 1, expToReachNextLevel = next.exp_collect });
+        var need = Tables.configUserLevel.Require(SecondLevel).exp_collect;
+        data.UpdatePlayerInfo(new() { uuid = playerId, isCreateData = true, currentUserLevel = 1, expToReachNextLevel = need });
         return true;
     }
 
@@ -163,7 +165,8 @@ public sealed class NewProfile(DataController data)
 
     private bool Item(ItemType type)
     {
-        if (Tables.configItem.GetRecordByItemType(type) is not { } row || data.GetPlayerItemData().ContainsKey(DataKeyUtilites.ToKey(row.id)))
+        var row = Tables.configItem.GetRecordByItemType(type);
+        if (row is null || data.GetPlayerItemData().ContainsKey(DataKeyUtilites.ToKey(row.id)))
             return false;
         var item = new ItemData { id = row.id, amount = StartingAmount(ObjectType.item, row.id), itemType = type };
         data.UpdatePlayerItemData(DataKeyUtilites.ToKey(row.id), item);

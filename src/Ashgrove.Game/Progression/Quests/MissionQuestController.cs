@@ -18,7 +18,10 @@ public sealed class MissionQuestController : SingletonMono<MissionQuestControlle
 
         listconfigMissionQuest = ConfigManager.Required.configMissionQuest.GetListMissionQuest(idMission);
         foreach (var row in listconfigMissionQuest)
-            CreateQuestObject(new() { questDetailID = row.quest_detail_id, questType = row.quest_type, listQuestReward = row.GetListRewardData() });
+        {
+            var rewards = row.GetListRewardData();
+            CreateQuestObject(new() { questDetailID = row.quest_detail_id, questType = row.quest_type, listQuestReward = rewards });
+        }
     }
 
     public void CreateQuestObject(QuestData questData, Action<QuestData>? callBack = null)

@@ -27,7 +27,8 @@ public sealed class CalendarRules : ContentRules
         foreach (var step in Tables.configTutorialStep.GetAllRecords())
         {
             RequireTemplate(step, $"Tutorial/{step.tutorialType}");
-            Require(step.tutorialType != TutorialType.TutorialStepButton || step.path.Length > 0, step, "needs the path of its button");
+            Require(step.tutorialType != TutorialType.TutorialStepButton || step.path.Length > 0, step,
+                "needs the path of its button");
         }
     }
 }

@@ -59,7 +59,8 @@ public sealed class CampaignRules : ContentRules
         }
 
         foreach (var mission in Tables.configMission.GetAllRecords().Where(mission => mission.id != TutorialMission))
-            Require(mission.battle_id != tutorial.battle_id, mission, "the tutorial's battle holds its own manager and cannot be shared");
+            Require(mission.battle_id != tutorial.battle_id, mission,
+                "the tutorial's battle holds its own manager and cannot be shared");
 
         var experience = tutorial.GetListRewardData().Where(RewardRules.IsExperience).Sum(reward => reward.rewardAmount);
         Require(experience < Tables.configUserLevel.GetRecordByKey(2)?.exp_collect, tutorial,

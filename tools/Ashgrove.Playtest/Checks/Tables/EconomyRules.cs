@@ -15,8 +15,10 @@ public sealed class EconomyRules : ContentRules
         {
             foreach (var offer in ReferGroup(slot, slot.random_type, slot.random_detail_group_id))
             {
-                Require(offer is not { object_type: ObjectType.item, object_id: (int)ItemType.exp }, offer, "the market cannot sell experience");
-                Require(offer.ProductId.Length == 0 || offer is ConfigRandomNormalRecord, offer, "only fixed-weight rows are known to the store");
+                Require(offer is not { object_type: ObjectType.item, object_id: (int)ItemType.exp }, offer,
+                    "the market cannot sell experience");
+                Require(offer.ProductId.Length == 0 || offer is ConfigRandomNormalRecord, offer,
+                    "only fixed-weight rows are known to the store");
             }
         }
     }
@@ -33,7 +35,8 @@ public sealed class EconomyRules : ContentRules
     {
         foreach (var type in Enum.GetValues<ChestType>())
             Require(Tables.configChest.GetRecordByChestType(type) is not null, Tables.configChest, $"no row of type {type}");
-        Require(Tables.configChest.GetRecordByKey(1) is { watch_ad: true, time_free: > 0 }, Tables.configChest, "id 1 must be the free chest");
+        Require(Tables.configChest.GetRecordByKey(1) is { watch_ad: true, time_free: > 0 }, Tables.configChest,
+            "id 1 must be the free chest");
         foreach (var chest in Tables.configChest.GetAllRecords())
         {
             Require(chest.ItemOpendData() is
@@ -74,7 +77,8 @@ public sealed class EconomyRules : ContentRules
         Require(row.object_type is not (ObjectType.gun_part or ObjectType.armor_part) || row.check_value > 0, row,
             "parts need a cap above 0");
         if (row is ConfigRandomByLevelRecord byLevel)
-            Require(byLevel.GetListPercentUserLevel().Count >= Tables.configUserLevel.Rows.Count, row, "needs a weight for every user level");
+            Require(byLevel.GetListPercentUserLevel().Count >= Tables.configUserLevel.Rows.Count, row,
+                "needs a weight for every user level");
         if (row is ConfigRandomByUserLVCollRecord collection)
             Require(collection.GetListPercentByUserLevelCollect().Count > 0, row, "needs a chance of being accepted");
     }

@@ -11,7 +11,8 @@ public sealed class EnemyTableRules : ContentRules
         CheckVehicles();
         CheckBosses();
         RequireDistinct(Tables.configExplosive.GetAllRecords(), row => row.explosive_name, "name");
-        Require(Tables.configExplosive.GetRecordByExplosiveName(MechBullet) is not null, Tables.configExplosive, $"no row \"{MechBullet}\"");
+        Require(Tables.configExplosive.GetRecordByExplosiveName(MechBullet) is not null, Tables.configExplosive,
+            $"no row \"{MechBullet}\"");
     }
 
     private void CheckSoldiers()
@@ -35,7 +36,8 @@ public sealed class EnemyTableRules : ContentRules
         }
 
         foreach (var point in Tables.configPath.GetAllRecords())
-            Require(point.point_id > 0 && point.move_type != TypeSoldierMove.NONE, point, "needs a point from 1 and a way to move there");
+            Require(point.point_id > 0 && point.move_type != TypeSoldierMove.NONE, point,
+                "needs a point from 1 and a way to move there");
     }
 
     private void CheckVehicles()
@@ -73,7 +75,8 @@ public sealed class EnemyTableRules : ContentRules
         }
     }
 
-    private void CheckRoute<T>(ConfigRecord mover, int battle, List<int> paths, KVDataConfig<T> table) where T : ConfigScenePathRecord, new()
+    private void CheckRoute<T>(ConfigRecord mover, int battle, List<int> paths, KVDataConfig<T> table)
+        where T : ConfigScenePathRecord, new()
     {
         foreach (var path in paths)
         {

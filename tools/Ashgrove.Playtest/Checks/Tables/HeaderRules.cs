@@ -17,7 +17,8 @@ public sealed class HeaderRules : ContentRules
             foreach (var cells in lines.Skip(1).Select(Tables.configTip.SplitCsvLine))
             {
                 var surplus = cells.Skip(header.Count(',') + 1);
-                Require(surplus.All(string.IsNullOrEmpty), $"{type.Name} id {cells.FirstOrDefault()}", "has more cells than columns");
+                Require(surplus.All(string.IsNullOrEmpty), $"{type.Name} id {cells.FirstOrDefault()}",
+                    "has more cells than columns");
             }
         }
     }

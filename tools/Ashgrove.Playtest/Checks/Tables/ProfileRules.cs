@@ -6,7 +6,8 @@ public sealed class ProfileRules : ContentRules
     private const int StartingArmorParts = 25;
     private const float BuildVersion = 0.9f;
 
-    private static readonly string[] ArmorModels = ["SkinCharacter_Green", "SkinCharacter_Gold", "SkinCharacter_Red", "SkinCharacter_Purle"];
+    private static readonly string[] ArmorModels =
+        ["SkinCharacter_Green", "SkinCharacter_Gold", "SkinCharacter_Red", "SkinCharacter_Purle"];
 
     protected override void Check()
     {
@@ -27,7 +28,8 @@ public sealed class ProfileRules : ContentRules
         foreach (var item in battleItems)
             Require(item.item_function_type > 0 && item.item_battle_type > 0, item, "needs a function and a battle type");
         foreach (var function in Enum.GetValues<ItemFunctionType>().Where(function => function > 0))
-            Require(battleItems.Exists(item => item.item_function_type == function), Tables.configItemBattle, $"no row of function {function}");
+            Require(battleItems.Exists(item => item.item_function_type == function), Tables.configItemBattle,
+                $"no row of function {function}");
     }
 
     private void CheckLevels()
@@ -74,7 +76,8 @@ public sealed class ProfileRules : ContentRules
         RequireIdsFromOne(Tables.configArmor);
         foreach (var armor in Tables.configArmor.GetAllRecords())
         {
-            Require(armor.id != 1 || armor.num_part <= StartingArmorParts, armor, $"a new player has only {StartingArmorParts} parts of it");
+            Require(armor.id != 1 || armor.num_part <= StartingArmorParts, armor,
+                $"a new player has only {StartingArmorParts} parts of it");
             Require(ArmorModels.Contains(armor.prefab_name), armor, $"the armour screen knows no model \"{armor.prefab_name}\"");
             Require(Tables.configArmorDetail.GetListConfig(armor.armor_detail_id).Count > 0, armor,
                 $"ConfigArmorDetail has no group {armor.armor_detail_id}");

@@ -11,7 +11,8 @@ public sealed class QuestTableRules : ContentRules
     ];
 
     /// <summary>These run out, so they cannot come up day after day.</summary>
-    private static readonly QuestType[] NotDaily = [QuestType.QuestUnlockUserLevel, QuestType.QuestUpgradeGun, QuestType.QuestCampaign];
+    private static readonly QuestType[] NotDaily =
+        [QuestType.QuestUnlockUserLevel, QuestType.QuestUpgradeGun, QuestType.QuestCampaign];
 
     private readonly Dictionary<(QuestType, int), ConfigRecord> users = [];
 
@@ -27,7 +28,8 @@ public sealed class QuestTableRules : ContentRules
         foreach (var row in Tables.configAchievement.GetAllRecords())
             CheckUse(row, row.questType, row.questDetailID);
         foreach (var group in Tables.configAchievement.GetAllRecords().GroupBy(row => row.achievementGroupDetail))
-            Require(group.Select(row => row.difficultStars).SequenceEqual([1, 2, 3]), group.First(), "its group needs the stars 1, 2 and 3");
+            Require(group.Select(row => row.difficultStars).SequenceEqual([1, 2, 3]), group.First(),
+                "its group needs the stars 1, 2 and 3");
 
         foreach (var row in Tables.configMissionQuest.GetAllRecords())
         {
@@ -58,7 +60,8 @@ public sealed class QuestTableRules : ContentRules
     {
         ConfigQuestKillEnemyRecord row => CheckEnemy(row) && row.num_kill > 0,
         ConfigQuestWinMissionRecord row => row.num_win > 0 && row.remain_hp_percent <= Tables.configDefault.playerHealth,
-        ConfigQuestUseItemRecord row => (row.item_id == 0 || Refer(row, Tables.configItemBattle, row.item_id) is not null) && row.num_item > 0,
+        ConfigQuestUseItemRecord row =>
+            (row.item_id == 0 || Refer(row, Tables.configItemBattle, row.item_id) is not null) && row.num_item > 0,
         ConfigQuestGetItemRecord row => Refer(row, Tables.configItemBattle, row.item_id) is not null && row.num_item > 0,
         ConfigQuestFreeGoldByADRecord row => row.num_ad > 0,
         ConfigQuestOpenChestRecord row => row.num_open_chest > 0,

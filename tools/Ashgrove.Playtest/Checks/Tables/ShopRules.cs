@@ -9,7 +9,8 @@ public sealed class ShopRules : ContentRules
     protected override void Check()
     {
         foreach (var group in TabGroups)
-            Require(Tables.configShop.GetRecordByPurchaseId(group) is not null, Tables.configShop, $"no tab for purchase group {group}");
+            Require(Tables.configShop.GetRecordByPurchaseId(group) is not null, Tables.configShop,
+                $"no tab for purchase group {group}");
         foreach (var tab in Tables.configShop.GetAllRecords())
         {
             foreach (var row in ReferGroup(tab, tab.purchase_id))

@@ -77,7 +77,8 @@ public sealed class WaveRules : ContentRules
         {
             Require(Tables.configBossAroundLevel.GetConfigLevel(boss.boss_around_id, wave.enemy_boss_around_level) is not null, wave,
                 $"ConfigBossAroundLevel has no level {wave.enemy_boss_around_level} of boss kind {boss.boss_around_id}");
-            Require(!isDropped || boss.GetListPathID().Count >= 2, boss, "a dropped drone discards its first move path and needs another");
+            Require(!isDropped || boss.GetListPathID().Count >= 2, boss,
+                "a dropped drone discards its first move path and needs another");
         }
     }
 }
