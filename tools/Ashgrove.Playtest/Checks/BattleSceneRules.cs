@@ -30,7 +30,7 @@ public sealed class BattleSceneRules : ContentRules
             "its player covers need ids from 1 without gaps");
         Require(covers.Contains(scene.playerMovementData.indexCoverStart), battle, "the player starts at a cover that is not there");
         Require(scene.missionConfig.listPointPickUpsFreeFight.Count > 0, battle, "its soldiers need a free-fight point");
-        foreach (var explosive in scene.Owner.Root.FindAllBelow<ExplosiveObject>(includeInactive: true))
+        foreach (var explosive in World.Current.Objects.Roots.SelectMany(Explosives))
         {
             Require(Tables.configExplosive.GetRecordByExplosiveName(explosive.Owner.Name) is not null, battle,
                 $"ConfigExplosive has no row \"{explosive.Owner.Name}\"");
@@ -39,6 +39,8 @@ public sealed class BattleSceneRules : ContentRules
         CheckPoints(battle.id, scene.missionConfig);
         CheckPaths(battle.id, scene.missionConfig);
     }
+
+    private static List<ExplosiveObject> Explosives(SceneObject root) => root.FindAllBelow<ExplosiveObject>(includeInactive: true);
 
     private void CheckPoints(int battle, MissionConfig layout)
     {

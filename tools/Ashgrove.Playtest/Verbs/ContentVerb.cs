@@ -54,9 +54,9 @@ public sealed class ContentVerb : Verb
     {
         try
         {
-            using var game = new GameDriver(new() { Seed = seed, Boots = rules.NeedsProfile, Prepare = ChooseLocalProfile });
+            using var game = new GameDriver(new DriverOptions { Seed = seed, Boots = rules.NeedsProfile }.AsVeteran());
             if (rules.NeedsProfile)
-                game.RunUntil(() => DataAPIManager.instance is { IsReady: true });
+                game.AtHome();
             else
                 game.World.Spawn(new SceneObject("Tables").With(new GlobalData())).Attach(new ConfigManager()).LoadAll();
             return rules.Run();
@@ -65,14 +65,5 @@ public sealed class ContentVerb : Verb
         {
             return [$"The game does not start: {failure.Message}"];
         }
-    }
-
-    /// <summary>A player who is past both tutorials, so that starting up launches nothing.</summary>
-    private static void ChooseLocalProfile(World world)
-    {
-        var profile = new PlayerData { playerTutorialData = { indexStep = 0, isDoneTutorialIngame = true, isDoneTutorialUI = true } };
-        world.SaveStore.Set(DataLocalModel.DocumentKey, ProfileJson.Write(profile));
-        world.SaveStore.Set(DataLocalModel.OfflineModeKey, "1");
-        world.Preferences.SetInt("CreateDataLocal", 1);
     }
 }
