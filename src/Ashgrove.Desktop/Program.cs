@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Ashgrove.Content;
 using Ashgrove.Desktop.Rendering;
 using Ashgrove.Desktop.Windowing;
@@ -52,6 +53,15 @@ internal static class Program
 
     private static void Run(World world, GameLoop loop)
     {
+        // Ctrl+C and a shutdown end the game as closing the window does, with its last save.
+        void Quit(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            world.Post(world.Quit);
+        }
+
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         try
         {
             GameLauncher.Boot(world);
