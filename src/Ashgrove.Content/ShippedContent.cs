@@ -13,6 +13,7 @@ public static class ShippedContent
         Tables.DesignTables.Register(catalog);
         Templates.QuestTemplates.Register(catalog);
         Sounds.SoundTemplates.Register(catalog);
+        Weapons.Guns.Register(catalog);
         Text.Texts.Register(catalog);
         Battles.BattleList.Register(catalog);
         Screens.KitSprites.Register(catalog);

@@ -8,7 +8,7 @@ namespace Ashgrove.Engine.Audio;
 /// </summary>
 public sealed class AudioSystem
 {
-    private const int MostVoices = 40;
+    private const int MostVoices = 64;
 
     private readonly List<Voice> voices = [];
     private readonly Roster<SoundSource> sources = new();

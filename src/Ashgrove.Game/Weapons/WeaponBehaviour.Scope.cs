@@ -73,7 +73,7 @@ public abstract partial class WeaponBehaviour
             Owner.SetParent(transParentWeapon);
             Owner.At(Vector3.Zero).Turned(Quaternion.Identity).Scaled(1);
         }
-        InputManager.instance?.SettingSensitive(World.Preferences.GetFloat("Sensitivity", 0.5f));
+        InputManager.instance?.SettingSensitive(InputManager.StoredSensitivity);
         transWeapon.SetActive(true);
         nextField = normalFOV;
         weaponControl?.thirdPersonCamera?.isAutoSetFOV = true;

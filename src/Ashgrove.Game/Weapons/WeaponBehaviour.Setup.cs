@@ -59,7 +59,7 @@ public abstract partial class WeaponBehaviour
 
     /// <summary>The strength of a buff in percent; 0 unless it was taken into this match.</summary>
     private static int SupportPercent(ItemFunctionType buff) =>
-        buff == ItemFunctionType.none
+        GameController.Required.currentMatchData.listItemSupport.Exists(item => item.itemFunctionType == buff)
             ? ConfigManager.Required.configItemBattle.GetRecordByItemFunctionType(buff)?.value ?? 0
             : 0;
 
@@ -69,7 +69,7 @@ public abstract partial class WeaponBehaviour
         idWeapon = record.id;
         var owned = DataAPIManager.Required.GetWeaponAvailableData().GetValueOrDefault(DataKeyUtilites.ToKey(idWeapon));
         var power = owned?.weaponPower ?? record.weaponPower;
-        damage = DamageAt(record.damage, power - record.weaponPower, ConfigManager.Required.configDefault);
+        damage = DamageAt(record.damage, power - InGameManager.Required.missionDifferentFactor, ConfigManager.Required.configDefault);
         rof = SecondsPerMinute / record.rateOfFire;
         countBulletCurrent = clipSizeBullet = record.clipSizeBullet;
         totalAmountBullet = record.total_bullet;

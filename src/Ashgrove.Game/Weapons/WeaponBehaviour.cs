@@ -4,7 +4,7 @@ namespace Ashgrove.Game.Weapons;
 /// A weapon the player carries: its trigger, its clip, and the recoil and accuracy that recover between shots. The four kinds
 /// differ in how a held trigger becomes shots.
 /// </summary>
-public abstract partial class WeaponBehaviour : Component
+public abstract partial class WeaponBehaviour(WeaponParts parts) : Component
 {
     private const float PerfectAccuracy = 100;
     private const float SpreadDivisor = 5;
@@ -14,14 +14,12 @@ public abstract partial class WeaponBehaviour : Component
     private const float LookPerSpread = 105;
     private const float MostLookSpread = 0.5f;
     private const float LookSpreadRecoverRate = 6;
+    private const float PitchVariation = 0.04f;
 
-    public required MuzzleControl[] muzzleControl;
-    public required CrossHairControl crossHairControl;
-
-    /// <summary>The visible model.</summary>
-    public required SceneObject transWeapon;
-
-    public required SceneObject firePos;
+    public readonly MuzzleControl[] muzzleControl = parts.muzzleControl;
+    public readonly CrossHairControl crossHairControl = parts.crossHairControl;
+    public readonly SceneObject transWeapon = parts.transWeapon;
+    public readonly SceneObject firePos = parts.firePos;
     public IWeaponBehaviour? iWeaponHandle;
     public bool isWeaponMain;
     public bool isFire;
@@ -51,11 +49,8 @@ public abstract partial class WeaponBehaviour : Component
     public float crosshairDropPerShot = 5;
     public float crosshairRecoverRate = 3;
 
-    public required SoundSource audioSource;
-
-    /// <summary>The first opens a burst and the others follow at random.</summary>
-    public required SoundClip[] fireSFX;
-
+    public readonly SoundSource audioSource = parts.audioSource;
+    public readonly SoundClip[] fireSFX = parts.fireSFX;
     public SoundClip? tailSFX, reloadSFX, readySFX, drySFX;
 
     private float scaleCrosshair;
@@ -78,7 +73,7 @@ public abstract partial class WeaponBehaviour : Component
     /// <summary>Whether the end of a reload is announced by the ready sound.</summary>
     protected virtual bool SoundsReadyAfterReload => false;
 
-    private static bool IsMissionRunning => World.Scenes.ActiveName.Length > 0;
+    private static bool IsMissionRunning => MissionManager.instance is { isEndMission: false };
 
     /// <summary>The trigger is pressed or released.</summary>
     public void OnFire(bool isFire)
@@ -163,6 +158,7 @@ public abstract partial class WeaponBehaviour : Component
     {
         fireTimer = 0;
         countBulletCurrent--;
+        audioSource.pitch = Random.Range(1 - PitchVariation, 1 + PitchVariation);
         playerControl?.PlayAnimFire();
         crosshairCurrentDrop -= crosshairDropPerShot;
         currentAccuracy = MathF.Max(currentAccuracy - accuracyDropPerShot, 0);

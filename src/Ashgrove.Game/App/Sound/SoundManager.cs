@@ -6,7 +6,6 @@ public sealed partial class SoundManager : Component
     /// <summary>The preferences of the two switches: 1 is muted, 0 or absent is on.</summary>
     public const string EffectsKey = "SFX", MusicKey = "BGM";
 
-    private const string MenuScene = "Buffer";
     private const int MenuMusic = 0;
     private const int BattleMusic = 1;
     private const float FadeOutSeconds = 3;
@@ -70,7 +69,24 @@ public sealed partial class SoundManager : Component
             OnToggleBGM(IsMusicMuted);
     }
 
+    protected override void OnStart() => StartRoutine(FollowViews());
+
     protected override void OnDestroy() => World.Scenes.Loaded -= OnSceneLoaded;
+
+    private IEnumerator<Wait> FollowViews()
+    {
+        yield return Wait.Until(static () => ViewManager.instance is not null);
+        ViewManager.Required.ChangeViewEvent += OnChangeView;
+    }
+
+    /// <summary>A battle comes to life behind the loading view, and must not be heard before it is seen.</summary>
+    private void OnChangeView(ViewIndex view)
+    {
+        if (view == ViewIndex.LoadingView)
+            SilenceAllButMusic();
+        else if (!AreEffectsMuted)
+            World.Audio.ListenerVolume = 1;
+    }
 
     private void SilenceAllButMusic()
     {
@@ -82,7 +98,7 @@ public sealed partial class SoundManager : Component
     {
         currentVolumeBG = 0;
         scene = name;
-        if (name == MenuScene)
+        if (name == SceneNames.Menu)
             ChangeMusic(bgAudioClip[MenuMusic]);
     }
 

@@ -38,7 +38,7 @@ public sealed class SoundManagerIngame : SingletonMono<SoundManagerIngame>
     public void PlayVoiceCommandSFX(SceneObject trans, EnemyActionSFXType actionSFXType)
     {
         this.actionSFXType = actionSFXType;
-        if (!isPlayingVoiceCommand)
+        if (!isPlayingVoiceCommand && MissionManager.instance?.currentEnemyNumber > 1)
             StartRoutine(DelayPlayVoiceCommand(trans));
     }
 

@@ -32,6 +32,7 @@ public sealed class BulletEnemyEnergy : Component, IPooled
         var position = Owner.Position;
         if (PlayerControl.instance is { } player && Vector3.Distance(position, player.GetPosToEnemyShoot()) <= data.explodeRadiusEffect)
         {
+            InGameManager.instance?.OnExplodeBulletBossMech(position, data.explodeRadiusEffect, data._damage);
             player.OnTakeDamage(data._damage, null, false, null);
         }
         BulletPools.Enemy.Spawn(data.goExplosion, position + Vector3.Up * ExplosionHeight, Owner.Rotation);

@@ -14,6 +14,8 @@ public sealed class ExplosionObjectMapTutorial : ExplosiveObject
         set => goCanvas.SetActive(value);
     }
 
+    protected override bool CanBeDamaged => indexObjectMap == TutorialIngameManager.instance?.indexTransObjectExplode;
+
     public override void ApplyDamage(Vector3 force, Vector3 point, int damage, int idWeapon, Action<object?>? callback = null)
     {
         if (CanBeDamaged && indexObjectMap == 0)
@@ -23,6 +25,8 @@ public sealed class ExplosionObjectMapTutorial : ExplosiveObject
 
     protected override void BlowUp()
     {
+        if (!DataAPIManager.Required.GetTutorialData().isDoneTutorialIngame)
+            TutorialIngameManager.instance?.OnNextTutorial(TutorialCue.ExplosiveDestroyed);
         IsActiveUiCanvas = false;
         base.BlowUp();
     }

@@ -36,10 +36,15 @@ public abstract class ExplosiveObject : EnemyOnDamage
             (currentHP, damageExplode, range) = (record.hp, record.damage, record.explosive_radius);
         else
             Log.Error($"The explosive table has no row named \"{Owner.Name}\".");
+        StartRoutine(JoinHub());
     }
+
+    protected override void OnDisable() => LeaveHub();
 
     protected virtual void BlowUp()
     {
+        LeaveHub();
+        InGameManager.instance?.OnExplodeObjectMap(Owner.Position, range, damageExplode);
         explosionEffect.SetActive(true);
         Owner.Find<Collider>()?.Enabled = false;
         Owner.Find<MeshRenderer>()?.Enabled = false;
@@ -54,6 +59,14 @@ public abstract class ExplosiveObject : EnemyOnDamage
         if (currentHP <= 0)
             StartRoutine(OnDestroyObject());
     }
+
+    private IEnumerator<Wait> JoinHub()
+    {
+        yield return Wait.Until(static () => InGameManager.instance is not null);
+        InGameManager.instance?.explosionWeaponSpecialEvent += OnExplosionWeaponSpecial;
+    }
+
+    private void LeaveHub() => InGameManager.instance?.explosionWeaponSpecialEvent -= OnExplosionWeaponSpecial;
 
     private IEnumerator<Wait> OnDestroyObject()
     {

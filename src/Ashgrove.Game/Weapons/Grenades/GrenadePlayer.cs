@@ -52,6 +52,7 @@ public sealed class GrenadePlayer : Component
             damage = item.value;
         else
             Log.Error("The battle-item table has no grenade.");
+        InGameManager.instance?.OnPlayerGrenadeExplode(Owner.Position, range, damage, force);
         explosion.Instantiate(Owner.Position + Vector3.Up * ExplosionHeight, Quaternion.Identity);
         Owner.Destroy();
     }

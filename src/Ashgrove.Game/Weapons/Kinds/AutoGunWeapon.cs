@@ -1,7 +1,7 @@
 namespace Ashgrove.Game.Weapons;
 
 /// <summary>Fires for as long as the trigger is held and throws out a shell with each shot.</summary>
-public sealed class AutoGunWeapon : BurstWeapon
+public sealed class AutoGunWeapon(WeaponParts parts) : BurstWeapon(parts)
 {
     protected override IWeaponBehaviour CreateHandle() => new IAutoGunWeapon();
 

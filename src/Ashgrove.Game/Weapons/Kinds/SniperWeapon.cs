@@ -1,7 +1,7 @@
 namespace Ashgrove.Game.Weapons;
 
 /// <summary>Fires single shots without a flash, which would blind the scope. Its clip runs empty even in the tutorial.</summary>
-public sealed class SniperWeapon : WeaponBehaviour
+public sealed class SniperWeapon(WeaponParts parts) : WeaponBehaviour(parts)
 {
     protected override bool SoundsReadyAfterReload => true;
 

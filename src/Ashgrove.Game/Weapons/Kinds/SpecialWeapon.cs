@@ -1,7 +1,7 @@
 namespace Ashgrove.Game.Weapons;
 
 /// <summary>Charges while the trigger is held and fires on release or when full. The HUD's bar keeps the charge.</summary>
-public sealed class SpecialWeapon : BurstWeapon
+public sealed class SpecialWeapon(WeaponParts parts) : BurstWeapon(parts)
 {
     private const float LeastCharge = 0.5f;
 

@@ -40,6 +40,7 @@ internal static class BulletHits
         if (explodes)
         {
             var radius = ConfigManager.Required.configDefault.rangeGrenadePlayer;
+            InGameManager.instance?.OnExplosionWeaponSpecial(hit.Point, radius, weapon.damage, weapon.shotForce, weapon.idWeapon);
         }
         else
         {
