@@ -14,6 +14,7 @@ public static class ShippedContent
         Templates.QuestTemplates.Register(catalog);
         Sounds.SoundTemplates.Register(catalog);
         Weapons.Guns.Register(catalog);
+        Templates.PlayerTemplates.Register(catalog);
         Text.Texts.Register(catalog);
         Battles.BattleList.Register(catalog);
         Screens.KitSprites.Register(catalog);

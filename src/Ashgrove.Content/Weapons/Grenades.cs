@@ -10,7 +10,8 @@ public static class Grenades
     private const float Radius = 0.08f;
 
     private static readonly Color PlayerLamp = Color.Hex(0x8CF0FF);
-    private static readonly Mesh PlayerMesh = Model(PlayerLamp).ToMesh();
+
+    public static Mesh PlayerMesh { get; } = Model(PlayerLamp).ToMesh();
 
     /// <summary>What the player's <see cref="GrenadeControl"/> throws.</summary>
     public static Template Player { get; } = new("Grenade", () => new SceneObject("Grenade").OnLayer(Layers.IgnoreRays)

@@ -10,6 +10,7 @@ public sealed class InputManager : ManualSingletonMono<InputManager>
     public const float DefaultSensitivity = 0.5f;
 
     private const float LookScale = 2f;
+    private const float LookScaleOnFastDevices = 1.8f;
 
     public float sensitivity = DefaultSensitivity;
 
@@ -73,7 +74,7 @@ public sealed class InputManager : ManualSingletonMono<InputManager>
     public static void OnZoom() => Unlocked?.OnZoomEvent.Raise();
 
     public void SettingSensitive(float value) =>
-        sensitivity = value * LookScale;
+        sensitivity = value * (DeviceInfo.instance.performanceLevel == PerformanceLevel.High ? LookScaleOnFastDevices : LookScale);
 
     public bool IsPointerOverUIObject() => World.Ui.HitTest(World.Input.PointerPosition) is not null;
 

@@ -55,6 +55,7 @@ public sealed partial class PlayerControl
         if (!isFire || !isCanFire)
             return;
         weaponMain?.OnFire(true);
+        MissionManager.instance?.isFireFirst = true;
     }
 
     public void OnStopFire()
@@ -101,6 +102,7 @@ public sealed partial class PlayerControl
     {
         if (!isGrenade)
             return;
+        MissionManager.instance?.isFireFirst = true;
         if (isFire)
             OnStopFire();
         InputManager.isLockControl = true;

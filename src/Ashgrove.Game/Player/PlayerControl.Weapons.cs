@@ -53,8 +53,10 @@ public sealed partial class PlayerControl
     /// <param name="refill">Called at the end, unless the reload is broken off.</param>
     public void PlayAnimReload(Action? refill)
     {
+        float seconds = weaponMain?.reloadTime ?? 0f;
+        dataBiding.ReloadSeconds = seconds;
         dataBiding.IsReload = true;
-        reload = RestartRoutine(FinishReload(weaponMain?.reloadTime ?? 0f, refill));
+        reload = RestartRoutine(FinishReload(seconds, refill));
     }
 
     public void OnStopReload() => StopRoutine(nameof(FinishReload));

@@ -92,6 +92,7 @@ public sealed partial class PlayerControl : ManualSingletonMono<PlayerControl>
 
     public Vector3 GetPosPlayerFoot() => playerConfig.anchorPosPlayerFoot.Position;
 
+    /// <summary>Readies the soldier for the loaded battle and sends him to its start spot.</summary>
     public void Setup(PlayerMovementData route)
     {
         isMoveStart = true;
@@ -122,6 +123,9 @@ public sealed partial class PlayerControl : ManualSingletonMono<PlayerControl>
     public void OnStartGame()
     {
         isgetDamage = true;
+        MissionManager.instance?.isCanStartAttack = true;
+        if (!DataAPIManager.Required.GetTutorialData().isDoneTutorialIngame)
+            TutorialIngameManager.instance?.OnBeginTutorial();
     }
 
     /// <param name="callback">A melee attacker's; the death camera calls it if this blow kills.</param>
@@ -134,7 +138,7 @@ public sealed partial class PlayerControl : ManualSingletonMono<PlayerControl>
 
     public void OnDead()
     {
-        if (dataBiding.IsDead)
+        if (dataBiding.IsDead || MissionManager.instance is { isEndMission: true })
             return;
         ActiveIK = false;
         IsSetZoom = false;
@@ -142,6 +146,7 @@ public sealed partial class PlayerControl : ManualSingletonMono<PlayerControl>
         DropModel();
         dataBiding.IsDead = true;
         thirdPersonCamera.PlayerDead(enemyMeleeTrans, callBackDead);
+        MissionManager.instance?.OnPlayerDie();
         Owner.SetActive(false);
     }
 

@@ -4,6 +4,7 @@ namespace Ashgrove.Game.Player;
 public sealed class PlayerHealth : Component
 {
     private const int TutorialFloor = 20;
+    private const int TrialFloor = 1;
 
     /// <summary>Who struck the last hit; nobody for a blast.</summary>
     public SceneObject? tranEnemyShoot;
@@ -77,6 +78,8 @@ public sealed class PlayerHealth : Component
 
         if (!DataAPIManager.Required.GetTutorialData().isDoneTutorialIngame && currentHealth <= TutorialFloor)
             CurrentHealth = TutorialFloor;
+        if (GameController.instance?.configTrialGun is not null && currentHealth <= TrialFloor)
+            CurrentHealth = TrialFloor;
 
         SoundManagerIngame.instance.PlayPlayerHitImpactSFX(currentHealth);
         if (currentHealth <= 0)

@@ -70,6 +70,7 @@ public sealed class CameraSwitchControl : ManualSingletonMono<CameraSwitchContro
     {
         lastHitCam.SetActive(false);
         cutScreenCam?.SetActive(false);
+        MissionManager.instance?.eventKillEnemyFinal += KillEnemyFinal;
     }
 
     private static void Travel(SceneObject camera, Vector3 position, Vector3 forward, bool isUnscaled)

@@ -38,6 +38,9 @@ public sealed class PlayerDataBiding : Component
     public bool IsSprint { set => Fire(nameof(IsSprint), value); }
     public bool IsSprintStop { set => Fire(nameof(IsSprintStop), value); }
 
+    /// <summary>Fits the reload clip to the weapon in hand.</summary>
+    public float ReloadSeconds { set => animator.SetFloat("ReloadRate", value > 0f ? 1f / value : 1f); }
+
     public void SetSpeedAnim(float speed) => animator.Speed = speed;
 
     public void ChangeAnimationRootMotion(bool isOn) => animator.HasRootMotion = isOn;
