@@ -46,6 +46,9 @@ public static partial class Widgets
     /// <summary>Shows a control's key on its lower edge.</summary>
     public static SceneObject WithKey(this SceneObject control, string key) => control.Add(KeyCap(key).CentredOn(Anchor.Bottom, 0, -2));
 
+    /// <summary>Shows a key on a button and lets that key click it.</summary>
+    public static SceneObject WithShortcut(this SceneObject button, Key key) => button.WithKey(key.ToString()).With(new UiShortcut(key));
+
     /// <summary>A row of tabs. To choose one, code makes the marker that tab's first child, at anchored position zero.</summary>
     public static SceneObject Tabs(out SceneObject marker, params ReadOnlySpan<SceneObject> tabs)
     {
