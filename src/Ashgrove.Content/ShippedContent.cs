@@ -18,6 +18,7 @@ public static class ShippedContent
         Text.Texts.Register(catalog);
         Battles.BattleList.Register(catalog);
         Screens.KitSprites.Register(catalog);
+        Screens.HudScreen.Register(catalog);
         return catalog;
     }
 }

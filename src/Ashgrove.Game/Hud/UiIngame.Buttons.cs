@@ -70,7 +70,7 @@ public sealed partial class UiIngame
 
     private void CountItems()
     {
-        foreach (var item in DataAPIManager.Required.GetAllItemBattle().Values)
+        foreach (var item in DataAPIManager.Required.GetPlayerItemBattleData().Values)
         {
             if (item.itemFunctionType == ItemFunctionType.grenade)
                 amountGrenade = item.amount;

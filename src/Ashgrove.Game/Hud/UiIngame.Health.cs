@@ -38,7 +38,7 @@ public sealed partial class UiIngame
     {
         var armor = ConfigManager.Required.configArmor.GetRecordByKey(DataAPIManager.Required.GetIdCurrentArmor());
         txtInfoArmor.Text = Localisation.Format("Armor: + {0}%", armor is null ? 0 : PlayerHealth.ArmorOf(armor));
-        imgIconArmor.Sprite = SystemUiControl.GetSpriteByName(armor?.prefab_name ?? "");
+        imgIconArmor.Sprite = SystemUiControl.instance.GetSpriteByName(armor?.prefab_name ?? "");
     }
 
     private void HealthChangeHandle(int curHP, int maxHP, SceneObject? transEnemyShoot)

@@ -44,7 +44,7 @@ public sealed partial class UiIngame
 
     private void Join(WeaponBehaviour weapon)
     {
-        imgCurrentWeapon.Sprite = SystemUiControl.GetSpriteByName(weapon.nameWeapon);
+        imgCurrentWeapon.Sprite = SystemUiControl.instance.GetSpriteByName(weapon.nameWeapon);
         weapon.onUpdateAmoEvent += UpdateAmoHandler;
         weapon.onZoomEvent += OnZoomEvent;
         weapon.onReloadEvent += OnReload;

@@ -26,7 +26,7 @@ public abstract class FloatingEnemyHub : EnemyHub
         var (name, picture) = Describe(idEnemy);
         parts.txtEnemyPriority.Text = name ?? "";
         parts.txtLevel.Text = Localisation.Format("LVL {0}", level);
-        parts.imgIconEnemyType.Sprite = SystemUiControl.GetSpriteByName(picture ?? "");
+        parts.imgIconEnemyType.Sprite = SystemUiControl.instance.GetSpriteByName(picture ?? "");
         countDmgHit = parts.arrayCellDamageHit.Count;
     }
 

@@ -19,6 +19,6 @@ public sealed class PrefabRewardKillEnemy : Component
         txtRewardAmount.Owner.SetActive(paysCash);
         imgRewardItem.Owner.SetActive(paysCash);
         txtRewardAmount.Text = Localisation.Format("+{0}", number);
-        imgRewardItem.Sprite = SystemUiControl.GetSpriteByName(CashSprite);
+        imgRewardItem.Sprite = SystemUiControl.instance.GetSpriteByName(CashSprite);
     }
 }
