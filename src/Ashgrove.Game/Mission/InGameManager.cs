@@ -28,7 +28,7 @@ public sealed class InGameManager : ManualSingletonMono<InGameManager>
         this.missionDifferentFactor = missionDifferentFactor;
         var start = SceneConfig.Required.transStart;
         World.Assets.Get<Template>("InGame/LogicGame").Instantiate(start.Position, start.Rotation);
-        World.Assets.Instantiate("InGame/UiIngame");
+        World.Assets.Instantiate(UiIngame.TemplatePath);
         PlayerControl.Required.Setup(SceneConfig.Required.playerMovementData);
 
         var mission = MissionManager.Required;

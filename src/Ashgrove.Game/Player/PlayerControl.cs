@@ -97,6 +97,7 @@ public sealed partial class PlayerControl : ManualSingletonMono<PlayerControl>
     {
         isMoveStart = true;
         CreateActions();
+        UiIngame.instance?.Setup(this);
         weaponControl.OnChangeWeapon += OnChangeGun;
         weaponControl.Setup();
         playerHealth.SetupHealth(ConfigManager.Required.configDefault.playerHealth);

@@ -16,6 +16,7 @@ public static class BootScene
             .With(new DataAPIManager())
             .With(new GameTimestampManager())
             .With(new LoadSceneManager())
+            .With(new FlexibleUiIngame())
             .With(new GameController())
             .With(new BootLoaderManager())),
         Lasting(new SceneObject("Platform")

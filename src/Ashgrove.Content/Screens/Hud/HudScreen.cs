@@ -10,7 +10,7 @@ public static class HudScreen
     public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(UiIngame.TemplatePath, Hud);
-        catalog.AddTemplate($"Dialog/{DialogIndex.CustomUiIngameDialog}", LayoutDialog);
+        catalog.AddDialog(DialogIndex.CustomUiIngameDialog, LayoutDialog);
     }
 
     private static SceneObject Hud()
@@ -41,31 +41,66 @@ public static class HudScreen
 
         var hud = new UiIngame
         {
-            canvasGroup = group, goLockUiIngame = lockAll, cameraUiIngame = camera, listTransObjectUI = controls.All,
-            goTimeCountDownMission = countdown, txtTimeCountDownMission = timeLeft,
-            imgHealth = health.Front, imgHealthVice = health.Trail, imgLineFX = health.Line,
-            imgArmor = armor.Front, imgArmorVice = armor.Trail, imgLineArmorFX = armor.Line,
-            txtInfoArmor = armorText, imgIconArmor = portrait, effectHealth = flash, imgDamageIndicator = hitDirection,
-            imgCurrentWeapon = controls.weapon, txtCurrentAmo = controls.ammo, txtCurrentAmoNextWeapon = controls.otherAmmo,
-            goCountDownReload = reloading, txtTimeReload = reloadTime, imgProgressFillReload = reloadFill,
-            sniperCrossHair = scope, progressBarDamageControl = charge,
-            btnCover = controls.toggleCover, btnChangeCoverLeft = controls.coverLeft, btnChangeCoverRight = controls.coverRight,
-            goBtnChangeWeapon = controls.changeGun.Owner, goBtnZoom = controls.zoom.Owner, imgFire = controls.fire.Owner.Get<UiImage>(),
+            canvasGroup = group,
+            goLockUiIngame = lockAll,
+            cameraUiIngame = camera,
+            listTransObjectUI = controls.All,
+            goTimeCountDownMission = countdown,
+            txtTimeCountDownMission = timeLeft,
+            imgHealth = health.Front,
+            imgHealthVice = health.Trail,
+            imgLineFX = health.Line,
+            imgArmor = armor.Front,
+            imgArmorVice = armor.Trail,
+            imgLineArmorFX = armor.Line,
+            txtInfoArmor = armorText,
+            imgIconArmor = portrait,
+            effectHealth = flash,
+            imgDamageIndicator = hitDirection,
+            imgCurrentWeapon = controls.weapon,
+            txtCurrentAmo = controls.ammo,
+            txtCurrentAmoNextWeapon = controls.otherAmmo,
+            goCountDownReload = reloading,
+            txtTimeReload = reloadTime,
+            imgProgressFillReload = reloadFill,
+            sniperCrossHair = scope,
+            progressBarDamageControl = charge,
+            btnCover = controls.toggleCover,
+            btnChangeCoverLeft = controls.coverLeft,
+            btnChangeCoverRight = controls.coverRight,
+            goBtnChangeWeapon = controls.changeGun.Owner,
+            goBtnZoom = controls.zoom.Owner,
+            imgFire = controls.fire.Owner.Get<UiImage>(),
             rectContainEquippedItemButton = controls[HudControl.GroupItem],
-            txtAmountGrenade = controls.grenades, txtAmountMedkit = controls.medkits,
-            imgWarningGrenade = grenadeWarning, imgWarningRocket = rocketWarning, imgWarningSniper = sniperWarning,
-            goWarningChangeCoverLeft = Hint(controls.coverLeft), goWarningChangeCoverRight = Hint(controls.coverRight),
+            txtAmountGrenade = controls.grenades,
+            txtAmountMedkit = controls.medkits,
+            imgWarningGrenade = grenadeWarning,
+            imgWarningRocket = rocketWarning,
+            imgWarningSniper = sniperWarning,
+            goWarningChangeCoverLeft = Hint(controls.coverLeft),
+            goWarningChangeCoverRight = Hint(controls.coverRight),
             goWarningCover = Hint(controls.toggleCover),
-            rectSpawnReward = popups, containerEnemyHub = bars, indicatorContainer = indicators, goTargetFire = weakPoint,
+            rectSpawnReward = popups,
+            containerEnemyHub = bars,
+            indicatorContainer = indicators,
+            goTargetFire = weakPoint,
         };
         return root.With(hud).With(InputFor(hud, controls, pause));
     }
 
     private static HudInput InputFor(UiIngame hud, HudControls controls, UiButton pause) => new()
     {
-        hud = hud, pause = pause, fire = controls.fire, toggleCover = controls.toggleCover, zoom = controls.zoom,
-        coverLeft = controls.coverLeft, coverRight = controls.coverRight, reload = controls.reload, changeGun = controls.changeGun,
-        grenade = controls.grenade, medkit = controls.medkit,
+        hud = hud,
+        pause = pause,
+        fire = controls.fire,
+        toggleCover = controls.toggleCover,
+        zoom = controls.zoom,
+        coverLeft = controls.coverLeft,
+        coverRight = controls.coverRight,
+        reload = controls.reload,
+        changeGun = controls.changeGun,
+        grenade = controls.grenade,
+        medkit = controls.medkit,
     };
 
     private static SceneObject Status(out UiImage portrait, out UiLabel armorText, SceneObject healthBar, SceneObject armorBar) =>

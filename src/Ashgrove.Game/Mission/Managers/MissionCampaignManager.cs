@@ -49,7 +49,8 @@ public partial class MissionCampaignManager : WaveMissionManager
 
     protected override void OnUpdate()
     {
-        multiKill.Advance(Time.Delta);
+        if (multiKill.Advance(Time.Delta) && UiIngame.instance is { IsRunning: true } hud)
+            hud.OnMultipleKill(multiKill.countKill, multiKill.WasLastAHeadshot);
     }
 
     protected override void ShowWinDialog() => ShowResult(DialogIndex.WinDialog);
@@ -81,6 +82,7 @@ public partial class MissionCampaignManager : WaveMissionManager
 
     private void OnHeadshot(int numberCash)
     {
+        UiIngame.instance?.OnHeadShot(numberCash);
         totalCashHeadShot += numberCash;
     }
 

@@ -96,6 +96,7 @@ public abstract class WaveMissionManager : MissionManager
     protected virtual void EndFight()
     {
         OnEndMission();
+        UiIngame.instance?.SetActionFalseAllUIInGame();
     }
 
     private List<ConfigEnemyNormalRecord> SpawnRows(ConfigMissionDetailRecord wave) =>

@@ -60,6 +60,7 @@ public sealed class PlayerMoveAction : PlayerBaseAction
         if (!Player.isMoveStart)
             return;
         Player.isMoveStart = false;
+        UiIngame.instance?.OnStartUI();
         Player.OnStartGame();
     }
 

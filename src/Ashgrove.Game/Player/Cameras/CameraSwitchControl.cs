@@ -91,6 +91,7 @@ public sealed class CameraSwitchControl : ManualSingletonMono<CameraSwitchContro
 
     private void ShowMainView(bool isShown)
     {
+        UiIngame.instance?.SetHideUiIngame(!isShown);
         MainCamera.Enabled = isShown;
         mainCam.Get<ThirdPersonCamera>().Enabled = isShown;
     }

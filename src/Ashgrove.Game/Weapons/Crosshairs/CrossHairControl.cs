@@ -38,6 +38,7 @@ public sealed class CrossHairControl : Component
         canvasGroup = goCrossHair.Find<UiGroup>();
         var canvas = Owner.Get<UiCanvas>();
         canvas.Mode = CanvasMode.Camera;
+        canvas.Camera = UiIngame.instance?.cameraUiIngame;
         ogrinPoss = Array.ConvertAll(rects, arm => arm.AnchoredPosition);
         listImageCrossHair = Array.ConvertAll(rects, arm => arm.Owner.Get<UiImage>());
         SetColorCrossHair(Color.White);
