@@ -15,7 +15,8 @@ internal sealed class LogFile : IDisposable
         if (File.Exists(path))
             File.Move(path, Path.Combine(folder, "game.previous.log"), overwrite: true);
         // Unbuffered, so that the last lines survive a crash and a full disk leaves nothing to fail on closing.
-        file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+        var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        file = new StreamWriter(stream) { AutoFlush = true };
     }
 
     public void Write(Severity severity, string text)

@@ -52,7 +52,8 @@ public sealed class FrameRenderer : IPhotographer
             world.Log.Written += caller.Log.Write;
             picture.Arrange(world);
             skia.Flush();
-            using var target = RenderTarget.Picture(gpu.Gl, picture.Width * PictureDensity, picture.Height * PictureDensity, hasDepth: true);
+            var (width, height) = (picture.Width * PictureDensity, picture.Height * PictureDensity);
+            using var target = RenderTarget.Picture(gpu.Gl, width, height, hasDepth: true);
             pictureScene.Value.Draw(world, target, picture.HasSky ? Purpose.Still : Purpose.CutOut);
             return target.Read(SKAlphaType.Premul);
         }
@@ -83,7 +84,9 @@ public sealed class FrameRenderer : IPhotographer
             output?.Surface.Dispose();
             output?.Backing.Dispose();
             output?.Target.Dispose();
-            var target = drawsToWindow ? RenderTarget.Window(gpu.Gl, width, height) : RenderTarget.Picture(gpu.Gl, width, height, hasDepth: true);
+            var target = drawsToWindow
+                ? RenderTarget.Window(gpu.Gl, width, height)
+                : RenderTarget.Picture(gpu.Gl, width, height, hasDepth: true);
             var format = new GRGlFramebufferInfo(target.Framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
             var backing = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, format);
             output = current = (target, backing, SKSurface.Create(skia, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));

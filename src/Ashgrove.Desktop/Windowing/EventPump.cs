@@ -13,9 +13,11 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
         {
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 world.Quit();
-            else if (next.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && next.key.scancode == SDL_Scancode.SDL_SCANCODE_F11 && !next.key.repeat)
+            else if (Translate(next) is not { } inputEvent)
+                continue;
+            else if (inputEvent == InputEvent.KeyDown(Key.F11))
                 window.ToggleFullScreen();
-            else if (Translate(next) is { } inputEvent)
+            else
                 world.Input.Enqueue(inputEvent);
         }
     }
@@ -36,6 +38,7 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
         SDL_Scancode.SDL_SCANCODE_SPACE => Key.Space,
         SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER => Key.Enter,
         SDL_Scancode.SDL_SCANCODE_ESCAPE => Key.Escape,
+        SDL_Scancode.SDL_SCANCODE_F11 => Key.F11,
         SDL_Scancode.SDL_SCANCODE_TAB => Key.Tab,
         SDL_Scancode.SDL_SCANCODE_BACKSPACE => Key.Backspace,
         SDL_Scancode.SDL_SCANCODE_LEFT => Key.Left,

@@ -18,6 +18,11 @@ public sealed class RendererAlbum : IAlbum
         shoot.Game.World.Graphics.Quality = GraphicsQuality.Low;
         studio.Camera.Owner.Attach(new Bloom());
         shoot.Save("low-bloom");
+        shoot.Game.World.Graphics.Quality = GraphicsQuality.Medium;
+        studio.Camera.Owner.Attach(Night());
+        studio.Camera.fieldOfView = 70;
+        studio.Camera.Owner.Rotate(-20, 0, 0);
+        shoot.Save("night");
     }
 
     private static SceneObject TestCard()
@@ -40,7 +45,40 @@ public sealed class RendererAlbum : IAlbum
             Block("Glowing", glowing).At(1.5f, 0.5f, 0).With(new PointLight { color = glowing.Color, range = 3 }),
             Block("Glass", Material.Transparent(new Color(0.5f, 0.8f, 0.7f, 0.5f))).At(3, 0.5f, 0),
             new SceneObject("Beam").With(new LineRenderer { points = [new(-4, 0.2f, -1), new(4, 0.2f, -1)], endColor = glowing.Color }),
+            BentPost().At(-5.5f, 0, 0),
+            BentPost().At(5.5f, 0, 0).Scaled(new Vector3(-1, 1, 1)),
+            Ribbed().At(0, 2.5f, 5).Scaled(2),
             Effects().At(-0.5f, 0, 3).Turned(-90, 0, 0));
+    }
+
+    private static Atmosphere Night() => new()
+    {
+        sunAzimuth = 30,
+        sunElevation = 20,
+        sunColor = Color.Hex(0xB8CCFF),
+        sunIntensity = 0.7f,
+        ambientIntensity = 0.4f,
+        zenithColor = Color.Hex(0x0A1230),
+        horizonColor = Color.Hex(0x2C4070),
+        cloudColor = Color.Hex(0x3A4A70),
+        stars = 1,
+    };
+
+    private static SceneObject BentPost()
+    {
+        var post = new SceneObject("Post", new SceneObject("Elbow").At(0, 1, 0).As(out var elbow));
+        Solid limbs = [Solids.Box(0.4f, 1, 0.4f, 0.05f).At(0, 0.5f, 0), Solids.Box(0.4f, 1, 0.4f, 0.05f).At(0, 1.5f, 0).Bone(1)];
+        post.Attach(SkinnedMeshRenderer.Bind(limbs.ToMesh(), post, [post, elbow], Material.Lit(Color.Hex(0x8A5AB5))));
+        elbow.Turned(0, 0, -40);
+        return post;
+    }
+
+    private static SceneObject Ribbed()
+    {
+        var material = Material.Lit(Color.Hex(0x9A8060));
+        var ribs = Texture.Generate(64, 64, uv => new Color(0.5f + 0.4f * Maths.Sin(uv.X * 1440), 0.5f, 0.9f));
+        material.SetTexture(Material.NormalMapName, ribs);
+        return new SceneObject("Ribbed").With(new MeshRenderer { mesh = Mesh.Quad, sharedMaterial = material });
     }
 
     private static SceneObject Effects() => new SceneObject("Effects")

@@ -15,7 +15,8 @@ public sealed class Studio
         game.World.Spawn(new SceneObject("Camera").Tagged(Camera.MainTag).With(Camera).With(light));
         game.Step();
         var lowest = Framing.PointsOf(Model).Select(point => point.Y).DefaultIfEmpty().Min();
-        var ground = new MeshRenderer { mesh = Mesh.Quad, sharedMaterial = Material.Lit(Color.Hex(0x73777C)), castsShadow = false, isStatic = true };
+        var grey = Material.Lit(Color.Hex(0x73777C));
+        var ground = new MeshRenderer { mesh = Mesh.Quad, sharedMaterial = grey, castsShadow = false, isStatic = true };
         game.World.Spawn(new SceneObject("Ground").At(0, Math.Min(0, lowest), 0).Turned(90, 0, 0).Scaled(GroundSize).With(ground));
         LookFrom(yaw, pitch);
     }

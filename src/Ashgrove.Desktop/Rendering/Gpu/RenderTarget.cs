@@ -80,7 +80,10 @@ internal sealed class RenderTarget : IDisposable
         gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
         // Row by row, because OpenGL counts them from the bottom.
         for (var row = 0; row < Height; row++)
-            gl.ReadPixels(0, Height - 1 - row, (uint)Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan(row * info.RowBytes));
+        {
+            var into = pixels.AsSpan(row * info.RowBytes);
+            gl.ReadPixels(0, Height - 1 - row, (uint)Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, into);
+        }
         return SKImage.FromPixelCopy(info, pixels);
     }
 
