@@ -1,5 +1,5 @@
-using static Ashgrove.Content.Screens.Widgets;
 using Ashgrove.Content.Screens;
+using static Ashgrove.Content.Screens.Widgets;
 
 namespace Ashgrove.Content.Templates;
 
