@@ -3,8 +3,6 @@ namespace Ashgrove.Game.Enemies;
 /// <summary>The base of every enemy weapon. Whether a bullet hurts is rolled as it is fired; the bullet one sees is for show.</summary>
 public class WeaponEnemy : Component
 {
-    public const string PoolName = "PoolBulletEnemy";
-
     /// <summary>The body of the weapon's model, let loose when its holder dies.</summary>
     public Body? rb;
 
@@ -25,7 +23,10 @@ public class WeaponEnemy : Component
     /// <summary>The weapon wants a reload. The listener decides when to call <see cref="EndReload"/>.</summary>
     public event Action? reloadEvent;
 
-    protected static Pool poolBullet => World.Pools[PoolName];
+    /// <summary>The spot on the player that every enemy aims at.</summary>
+    public Vector3 TargetPosition => PlayerControl.Required.GetPosToEnemyShoot();
+
+    protected static Pool poolBullet => BulletPools.Enemy;
 
     public virtual void Setup(DataCreateEnemyWeapon dataWeapon) => originDamage = realDamage = dataWeapon.damage;
 
