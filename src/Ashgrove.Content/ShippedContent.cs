@@ -17,6 +17,7 @@ public static class ShippedContent
         Templates.PlayerTemplates.Register(catalog);
         Text.Texts.Register(catalog);
         Battles.BattleList.Register(catalog);
+        Templates.SoldierTemplates.Register(catalog);
         Screens.KitSprites.Register(catalog);
         Screens.HudScreen.Register(catalog);
         return catalog;

@@ -1,4 +1,4 @@
-using static Ashgrove.Content.Battles.SoldierKind;
+using static Ashgrove.Game.Enemies.SoldierKind;
 using static Ashgrove.Game.Config.FreeFightType;
 
 namespace Ashgrove.Content.Battles;

@@ -32,7 +32,6 @@ public abstract partial class SoldierControl
         mission.OnEnemyDie(paramDie);
 
         StartEffectDead(timeDead);
-        enemyIndicator = null;
         base.OnDead(timeDead);
     }
 

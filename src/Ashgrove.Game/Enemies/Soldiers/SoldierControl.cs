@@ -30,7 +30,6 @@ public abstract partial class SoldierControl : EnemyControl
     /// <summary>The point he holds, or last headed for.</summary>
     public PointPickup? currentPointPickup;
 
-    public EnemyIndicator? enemyIndicator;
 
     /// <summary>His seat in a vehicle, from 1.</summary>
     public int indexPosSpawnInTransporter;
@@ -52,6 +51,8 @@ public abstract partial class SoldierControl : EnemyControl
 
     public abstract SoldierDataBiding dataBiding { get; }
 
+    public SoldierKind Kind => (SoldierKind)ID;
+
     /// <summary>The spot on the player that every enemy aims at.</summary>
     public Vector3 TargetPosition => PlayerControl.Required.GetPosToEnemyShoot();
 
@@ -63,8 +64,6 @@ public abstract partial class SoldierControl : EnemyControl
     {
         var data = dataCreateSoldier = (DataCreateSoldier)enemyCreateData;
         (ID, EnemyType, isRecoveringHp) = (data.id, EnemyTypeEnum.Soldier, false);
-        UiIngame.Required.AddIndicatorEnemy(out indicator, Owner);
-        enemyIndicator = indicator.Get<EnemyIndicator>();
         Arm(data);
         SetupHealth();
 

@@ -1,18 +1,15 @@
 namespace Ashgrove.Game.Enemies;
 
-/// <summary>The ids of the enemy table that the rules know: they decide how a soldier fires and what he throws.</summary>
-public static class SoldierKind
+/// <summary>The soldiers by their ids in the enemy table. The id decides how a soldier works the trigger and what he throws.</summary>
+public enum SoldierKind
 {
-    public const int Rifleman = 1;
-    public const int Shotgunner = 2;
-    public const int Sniper = 3;
-    public const int MachineGunner = 4;
+    Rifleman = 1,
+    Shotgunner = 2,
+    Sniper = 3,
+    MachineGunner = 4,
 
-    /// <summary>Fires as the shotgunner does.</summary>
-    public const int HeavyShotgunner = 5;
+    /// <summary>Fires as the shotgunner does; no battle fields him yet.</summary>
+    HeavyShotgunner = 5,
 
-    public const int Medic = 7;
-
-    /// <summary>Whether he fires once a second rather than in a stream.</summary>
-    public static bool IsPaced(int id) => id is Shotgunner or HeavyShotgunner;
+    Medic = 7,
 }

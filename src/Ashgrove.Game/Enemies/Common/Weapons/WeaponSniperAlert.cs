@@ -13,7 +13,6 @@ public sealed class WeaponSniperAlert : Component
 
     public void SniperAlert()
     {
-        UiIngame.instance?.WarningSniper();
         RestartRoutine(ShowFlare());
     }
 

@@ -7,7 +7,7 @@ public sealed class SoldierActionFire : SoldierGunAction<SoldierRifleControl, So
 {
     private const float SingleShotSeconds = 0.3f;
 
-    private bool IsSingleShot => parent.ID == SoldierKind.Sniper;
+    private bool IsSingleShot => parent.Kind == SoldierKind.Sniper;
 
     protected override void Begin()
     {

@@ -15,7 +15,7 @@ public sealed class SoldierActionGrenade : SoldierAction<SoldierRifleControl, So
         parent.dataBiding.IsGrenade = true;
         yield return Wait.Seconds(WindUpSeconds);
         var record = parent.dataCreateSoldier;
-        if (parent.ID == SoldierKind.Medic)
+        if (parent.Kind == SoldierKind.Medic)
             parent.enemyThrowGrenade.OnSpawnSyringe(new DataSyringe(record.recover_hp_percent, record.recover_hp_time));
         else
             parent.enemyThrowGrenade.OnSpawnGrenade(PlayerControl.Required.GetPosPlayerFoot());

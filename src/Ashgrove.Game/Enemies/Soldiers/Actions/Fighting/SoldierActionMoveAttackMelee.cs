@@ -17,7 +17,7 @@ public sealed class SoldierActionMoveAttackMelee : SoldierMeleeAction<SoldierRif
             yield break;
         parent.dataBiding.IsAim = true;
         parent.weaponEnemy.Shooting();
-        if (parent.ID == SoldierKind.Rifleman || SoldierKind.IsPaced(parent.ID))
+        if (parent.Kind == SoldierKind.Rifleman || IsPaced)
         {
             foreach (var wait in HoldTrigger(static () => true))
                 yield return wait;

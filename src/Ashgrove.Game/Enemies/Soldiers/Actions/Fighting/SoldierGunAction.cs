@@ -13,6 +13,9 @@ public abstract class SoldierGunAction<TSoldier, TData> : SoldierAction<TSoldier
     /// <summary>A reload has begun since the action started.</summary>
     protected bool isReload;
 
+    /// <summary>Whether he fires once a second rather than in a stream.</summary>
+    protected bool IsPaced => parent.Kind is SoldierKind.Shotgunner or SoldierKind.HeavyShotgunner;
+
     /// <summary>The lengths a burst may have. One is drawn afresh at every check, so the shortest ones win most often.</summary>
     private float[] BurstSeconds => field ??=
     [
@@ -50,7 +53,7 @@ public abstract class SoldierGunAction<TSoldier, TData> : SoldierAction<TSoldier
     /// <summary>Plays the recoil for the length of one burst, while the gun paces its own rounds.</summary>
     protected IEnumerable<Wait> HoldTrigger(Func<bool> isFiring)
     {
-        if (SoldierKind.IsPaced(parent.ID))
+        if (IsPaced)
         {
             for (var timeFire = 0f; timeFire <= Random.Pick(BurstSeconds) && isFiring(); timeFire += PacedRecoilSeconds)
             {

@@ -72,7 +72,7 @@ public sealed class SoldierActionSprint : SoldierSprintAction
         yield return Wait.Seconds(FireDelay);
         parent.dataBiding.IsAim = true;
         parent.weaponEnemy.Shooting();
-        for (var i = 0; parent.ID == SoldierKind.Rifleman && i < Recoils; i++)
+        for (var i = 0; parent.Kind == SoldierKind.Rifleman && i < Recoils; i++)
         {
             parent.dataBiding.IsFire = true;
             yield return Wait.Seconds(RecoilSeconds);

@@ -1,0 +1,193 @@
+using Ashgrove.Content.Models;
+using static Ashgrove.Content.Clips.SoldierPoses;
+using Binding = Ashgrove.Game.Enemies.SoldierRifleDataBiding;
+
+namespace Ashgrove.Content.Clips;
+
+/// <summary>
+/// The two soldiers' animator controllers. The actions time everything themselves and set triggers whether or not they fit,
+/// so every trigger expires, and nothing but a speed leads out of cover.
+/// </summary>
+public sealed class SoldierMotions
+{
+    private const float TriggerLife = 0.1f;
+
+    private readonly MotionGraph graph = new();
+    private readonly MotionLayer body;
+    private readonly MotionNumber speed;
+    private readonly MotionState idle;
+    private readonly MotionState[] gaits;
+
+    /// <summary>The states that a gait can take over from.</summary>
+    private readonly List<MotionState> atRest = [];
+
+    private SoldierMotions()
+    {
+        speed = graph.Number("Speed");
+        var (x, y) = (graph.Number("Move_X"), graph.Number("Move_Y"));
+        Trigger("SprintStart");
+        body = graph.Layer();
+        // A patrolling soldier measures his round by the length of this first clip.
+        idle = Rest("Idle", HumanClips.Idle("Idle", Standing, seconds: 5.4f).Build());
+        gaits =
+        [
+            body.State("Sneak", Gait.Sneak.AllRound("Sneak", Stalking, x, y)),
+            body.State("Walk", Gait.Walk.AllRound("Walk", Standing, x, y)),
+            body.State("Run", Gait.Run.AllRound("Run", Standing, x, y)),
+            body.State("Sprint", Gait.Sprint.Clip("Sprint", Sprinting).Build()),
+        ];
+    }
+
+    public static MotionGraph Rifle => RifleGraph.Value;
+
+    public static MotionGraph Machine => MachineGraph.Value;
+
+    private static Lazy<MotionGraph> RifleGraph { get; } = new(() => new SoldierMotions().BuildRifle());
+
+    private static Lazy<MotionGraph> MachineGraph { get; } = new(() => new SoldierMotions().BuildMachine());
+
+    private MotionGraph BuildRifle()
+    {
+        var height = graph.Number("Height", Binding.Standing);
+        var crouching = Rest("IdleCrouched", HumanClips.Idle("IdleCrouched", Stalking).Build());
+        idle.To(crouching).When(height.Is(Binding.Crouched));
+        crouching.To(idle).When(height.IsNot(Binding.Crouched));
+
+        AddCover(height);
+        AddBusiness();
+        AddJump(SoldierClips.Land);
+        OneOff("Is_Climb", SoldierClips.Climb);
+        OneOff("Is_Vault", SoldierClips.Vault);
+        OneOff("IsJumpLeaveCar", SoldierClips.TruckJump);
+        OneOff("IsMelee", SoldierClips.Melee);
+        foreach (var unused in (string[])["IsKick", "JumpFallOffLow", "IsMoveLeaveCar"])
+            Trigger(unused);
+        JoinGaits();
+
+        Overlay(ArmsLayer(), ("IsReload", SoldierClips.Reload), ("IsGrenade", SoldierClips.Throw));
+        Overlay(graph.AdditiveLayer(), ("IsFire", SoldierClips.Recoil(0.12f, kicks: 1)));
+        return graph;
+    }
+
+    private MotionGraph BuildMachine()
+    {
+        AddJump(SoldierClips.Land.Retimed(0.8f));
+        OneOff("Is_Climb", SoldierClips.Climb.Retimed(2.1f));
+        OneOff("IsMelee", SoldierClips.HeavyMelee);
+        Trigger("IsCrouch");
+        JoinGaits();
+
+        Overlay(ArmsLayer(), ("IsReload", SoldierClips.Reload.Retimed(2.9f)));
+        Overlay(graph.AdditiveLayer(), ("IsFire", SoldierClips.Recoil(2.5f, kicks: 18)), ("IsFireLong", SoldierClips.Recoil(6.4f, kicks: 46)));
+        return graph;
+    }
+
+    private void AddCover(MotionNumber height)
+    {
+        var side = graph.Number("Side", Binding.SideAhead);
+        var (takeCover, leanOut, duck) = (Trigger("In_Cover"), Trigger("In_Aim_Cover"), Trigger("Out_Aim_Cover"));
+        var (hideLow, hideHigh) = (Stance("HideLow", HidingLow), Stance("HideHigh", HidingHigh));
+        var hideHighLeft = Rest("HideHighLeft", HumanClips.Idle("HideHigh", HidingHigh).Build().Mirrored());
+        body.FromAny(hideLow, 0.4f).When(takeCover, height.Is(Binding.Crouched));
+        body.FromAny(hideHighLeft, 0.4f).When(takeCover, side.Is(Binding.SideLeft));
+        body.FromAny(hideHigh, 0.4f).When(takeCover);
+
+        Lean(Stance("AimOver", Standing), Binding.SideAhead, hideLow);
+        Lean(Stance("LeanLow", LeaningLow), Binding.SideRight, hideLow);
+        Lean(Stance("LeanLowLeft", LeaningLow.ToTheLeft()), Binding.SideLeft, hideLow);
+        Lean(Stance("LeanHigh", LeaningHigh), Binding.SideRight, hideHigh, hideHighLeft);
+        Lean(Stance("LeanHighLeft", LeaningHigh.ToTheLeft()), Binding.SideLeft, hideHighLeft, hideHigh);
+
+        void Lean(MotionState leaning, int towards, params MotionState[] hiding)
+        {
+            body.From(hiding, leaning, 0.5f).When(leanOut, side.Is(towards));
+            leaning.To(hiding[0], 0.5f).When(duck);
+        }
+    }
+
+    private void AddBusiness()
+    {
+        var easy = Business("IsStand", HumanClips.Idle("AtEase", AtEase).Build());
+        var listening = AtEase with { HeadTurn = new(10f, -25f, -12f), LeftHand = Hand.Free(-0.16f, 0.2f, 0.04f, pitch: 180f) };
+        var listen = Business("IsListen", HumanClips.Once("Listen", (0f, AtEase), (0.5f, listening), (2f, listening), (2.6f, AtEase)).Build());
+        listen.To(easy).AtEnd();
+        var rise = Business("IsSitChairEnd", HumanClips.Once("Rise", (0f, Seated), (0.5f, Squatting), (1.1f, AtEase)).Build());
+        rise.To(easy).AtEnd();
+        MotionState[] busy =
+        [
+            easy, listen, rise,
+            Business("IsPatrol", SoldierClips.Patrol),
+            Business("IsMovePatrolLoop", OnTheSpot("Stroll", AtEase, 1.2f)),
+            Business("IsCarring", OnTheSpot("Carry", Carrying, 1.6f)),
+            Business("IsControlComputer", HumanClips.Idle("Computer", Carrying with { HeadTurn = new(20f, 0f, 0f) }, 1f).Build()),
+            Business("IsSitChair", HumanClips.Idle("Sit", Seated).Build()),
+        ];
+
+        var (stop, isAlert) = (Trigger("IsStopActionStart"), graph.Flag("IsAlert"));
+        var waving = Standing with { Gun = AtEase.Gun, LeftHand = Hand.Free(-0.25f, 0.45f, 0.2f, pitch: 180f) };
+        var alert = Rest("Alert", HumanClips.Once("Alert", (0f, AtEase), (0.4f, waving), (0.9f, waving), (1.5f, Standing)).Build());
+        alert.To(idle).AtEnd();
+        body.From(busy, alert).When(stop, isAlert);
+        body.From(busy, idle, 0.4f).When(stop);
+        atRest.AddRange(busy);
+
+        MotionState Business(string trigger, MotionClip clip)
+        {
+            var state = body.State(clip.Name, clip);
+            body.FromAny(state).When(Trigger(trigger));
+            return state;
+        }
+
+        static MotionClip OnTheSpot(string name, Pose carriage, float pace) =>
+            MotionClip.Loop(name, Gait.Walk.CycleSeconds).Posed((Gait.Walk with { Speed = pace }).Poses(carriage)).Build();
+    }
+
+    private void AddJump(MotionClip landing)
+    {
+        var (air, land) = (body.State("Air", HumanClips.Idle("Air", Airborne).Build()), body.State("Land", landing));
+        body.FromAny(air, 0.1f).When(Trigger("JumpFallOff"));
+        air.To(land, 0.05f).When(Trigger("JumpFallOffEnd"));
+        land.To(idle).AtEnd();
+    }
+
+    private void OneOff(string trigger, MotionClip clip)
+    {
+        var state = body.State(clip.Name, clip);
+        body.FromAny(state, 0.1f).When(Trigger(trigger));
+        state.To(idle).AtEnd();
+    }
+
+    private void JoinGaits()
+    {
+        for (var i = 0; i < gaits.Length; i++)
+        {
+            body.From(atRest, gaits[i]).When(speed.Is(i + 1));
+            body.From(gaits.Except([gaits[i]]), gaits[i]).When(speed.Is(i + 1)).InStep();
+        }
+        body.From(gaits, idle, 0.15f).When(speed.Is(SoldierDataBiding.Still));
+    }
+
+    /// <summary>Clips that play once over the body. One that is playing is not restarted.</summary>
+    private void Overlay(MotionLayer layer, params (string Trigger, MotionClip Clip)[] clips)
+    {
+        var none = layer.State("None");
+        foreach (var (trigger, clip) in clips)
+        {
+            var state = layer.State(trigger, clip);
+            none.To(state, 0.05f).When(Trigger(trigger));
+            state.To(none, 0.05f).AtEnd();
+        }
+    }
+
+    private MotionLayer ArmsLayer() => graph.Layer(nameof(HumanBone.LeftUpperArm), nameof(HumanBone.RightUpperArm), nameof(HumanBone.Weapon));
+
+    private MotionState Stance(string name, Pose pose) => Rest(name, HumanClips.Idle(name, pose).Build());
+
+    private MotionState Rest(string name, MotionClip clip)
+    {
+        atRest.Add(body.State(name, clip));
+        return atRest[^1];
+    }
+
+    private MotionCondition Trigger(string name) => graph.Trigger(name, TriggerLife);
+}
