@@ -1,4 +1,4 @@
-namespace Ashgrove.Services.Desktop;
+namespace Ashgrove.Services.Platform;
 
 /// <summary>
 /// What a phone would draw over the game. A desktop has no such layer, so the game's window lends one. Each completion

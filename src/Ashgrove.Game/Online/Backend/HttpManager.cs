@@ -1,0 +1,50 @@
+namespace Ashgrove.Game.Online;
+
+/// <summary>
+/// Calls the backend's web functions. Each callback runs once, with the reply for status 200 and with null otherwise.
+/// Nothing is retried.
+/// </summary>
+public sealed class HttpManager : SingletonMono<HttpManager>
+{
+    /// <summary>Unlike the posts, this goes out without asking whether there is a network.</summary>
+    public void OnGet(string urlAdd, object? dataSend, Action<FunctionReply?>? callback) =>
+        Send((dataSend is null ? new(urlAdd) : ForUser(urlAdd, ProfileJson.Write(dataSend))) with { IsGet = true, IsJson = true }, callback);
+
+    /// <summary>Writes a value, which may be null, at a data path of the signed-in user.</summary>
+    public void OnPost(string urlAdd, string dataPath, object? dataSend, Action<FunctionReply?>? callback, string key) =>
+        Post(ForUser(urlAdd, ProfileJson.Write(dataSend)) with { Headers = [("dataPath", dataPath), ("dataPathKey", key)] }, callback);
+
+    /// <summary>Posts a record for the signed-in user; without a record the request names nobody.</summary>
+    public void OnPost(string urlAdd, object? dataSend, Action<FunctionReply?>? callback) =>
+        Post(dataSend is null ? new(urlAdd) : ForUser(urlAdd, ProfileJson.Write(dataSend)), callback);
+
+    /// <summary>Posts no body, for the signed-in user.</summary>
+    public void OnPost(string urlAdd, Action<FunctionReply?>? callback) => Post(ForUser(urlAdd, body: null), callback);
+
+    private static FunctionCall ForUser(string urlAdd, string? body) =>
+        new(urlAdd) { IsJson = true, UserId = CloudAuthentication.Required.userID, Body = body };
+
+    private static void Post(FunctionCall call, Action<FunctionReply?>? callback)
+    {
+        if (NetworkConnectivityCheck.Required.IsConnected())
+        {
+            Send(call, callback);
+            return;
+        }
+
+        ConnectionErrorDialog.ShowWithOk();
+        callback?.Invoke(null);
+    }
+
+    private static void Send(FunctionCall call, Action<FunctionReply?>? callback) => World.Service<IWebFunctions>().Send(call, reply =>
+    {
+        if (!reply.IsOk)
+        {
+            if (!call.IsGet)
+                Log.Warning($"url: {URLConfig.ROOT_CLOUD_URL}/{call.Path}");
+            Log.Warning($"error : {reply.Status}");
+        }
+
+        callback?.Invoke(reply.IsOk ? reply : null);
+    });
+}

@@ -1,0 +1,23 @@
+namespace Ashgrove.Game.Online;
+
+/// <summary>Confirms moving an online profile to this device for good. The game quits, and starts in local mode next time.</summary>
+public sealed class WarningDialog : BaseDialog
+{
+    public const string NotSavedText = "YOUR PROFILE COULD NOT BE SAVED ON THIS DEVICE";
+
+    public void OnClickSwitch()
+    {
+        if (IsHiding || DataAPIManager.Required.GetPlayerData() is not { } profile)
+            return;
+        Analytics.Log("SWITCH_OFFLINE");
+        // There is no way back, so the mode changes only once the copy is safe.
+        var store = World.SaveStore;
+        if (store.Set(DataLocalModel.DocumentKey, ProfileJson.Write(profile))
+            && (store.Has(DataLocalModel.OfflineModeKey) || store.Set(DataLocalModel.OfflineModeKey, "1")))
+            World.Quit();
+        else
+            ConnectionErrorDialog.ShowWithOk(NotSavedText);
+    }
+
+    public void OnClickCancle() => Close();
+}

@@ -1,0 +1,89 @@
+namespace Ashgrove.Game.Online;
+
+/// <summary>The backend user who is signed in, and the requests that sign one in. Each success goes on to load the profile.</summary>
+public sealed class CloudAuthentication : ManualSingletonMono<CloudAuthentication>
+{
+    private const int CredentialRetries = 3;
+    private const float RetrySeconds = 0.1f;
+
+    private string? user;
+    private string authCode = "";
+    private int numberRetry;
+
+    /// <summary>Names the player in every request and in the live database; empty before sign-in.</summary>
+    public string userID => user ?? "";
+
+    private static ISignIn auth => World.Service<ISignIn>();
+
+    /// <summary>Answers at once, and without a request, whether a sign-in from an earlier start is remembered.</summary>
+    public void init(Action<bool> callback)
+    {
+        var previous = user;
+        user = auth.UserId;
+        AppendResult(user == previous ? "The user is unchanged" : user is null ? "Signed out " + previous : "Signed in " + user);
+        callback(user != previous && user is not null);
+    }
+
+    /// <summary>Signs in to the account of a player identifier, creating it if that fails.</summary>
+    public void LoginEmailPassword(string identifier)
+    {
+        var email = $"{identifier}@{World.Service<ServiceSettings>().AccountDomain}";
+        var password = auth.AccountPassword;
+        auth.SignInWithEmail(email, password, result => Conclude(result, "E-mail sign-in", "Sign-in Async ok", () =>
+            CreateNewAcoountEmailPassword(email, password)));
+    }
+
+    public void CreateNewAcoountEmailPassword(string email, string password) =>
+        auth.CreateAccount(email, password, result => Conclude(result, "Account creation", "Create New Acount ok", () =>
+            ConnectionErrorDialog.ShowWithQuit()));
+
+    /// <summary>Signs in with the game service's authorisation code; after some retries it falls back on the device's account.</summary>
+    public void LoginGameService(string code)
+    {
+        authCode = code;
+        AppendResult("LoginGameService");
+        SignInWithCredentialAsync();
+    }
+
+    private void SignInWithCredentialAsync() =>
+        auth.SignInWithCredential(authCode, result => Conclude(result, nameof(SignInWithCredentialAsync), "Sign-in Async ok", () =>
+        {
+            if (numberRetry >= CredentialRetries)
+                LoginEmailPassword(World.Service<IDevice>().Id);
+            else
+                CallLater(TryResignInGS, RetrySeconds);
+        }));
+
+    private void TryResignInGS()
+    {
+        numberRetry++;
+        AppendResult("Retry LoginGameService");
+        SignInWithCredentialAsync();
+    }
+
+    private void Conclude(SignInResult result, string request, string successLine, Action failed)
+    {
+        switch (result.Outcome)
+        {
+            case SignInOutcome.Succeeded:
+                AppendResult(successLine);
+                user = result.UserId;
+                DataAPIManager.Required.GotoDataWhenSignedIn();
+                break;
+            case SignInOutcome.Failed:
+                AppendResult($"{request} encountered an error: {result.Error}");
+                failed();
+                break;
+            default:
+                AppendResult($"{request} was canceled.");
+                ConnectionErrorDialog.ShowWithQuit();
+                break;
+        }
+    }
+
+    private static void AppendResult(string line)
+    {
+        Log.Info($"{nameof(CloudAuthentication)}: {line}");
+        BootLoadingUI.instance?.SetInfo(line);
+    }
+}
