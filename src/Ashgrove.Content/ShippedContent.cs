@@ -15,6 +15,7 @@ public static class ShippedContent
         Sounds.SoundTemplates.Register(catalog);
         Weapons.Guns.Register(catalog);
         Templates.PlayerTemplates.Register(catalog);
+        Screens.OnlineContent.Register(catalog);
         Text.Texts.Register(catalog);
         Battles.BattleList.Register(catalog);
         Templates.SoldierTemplates.Register(catalog);

@@ -8,6 +8,8 @@ public static class BackKey
 
     public static void Press()
     {
+        if (PlatformScreens.instance?.TakeBackKey() == true)
+            return;
         if (!IsLive || SystemUiControl.instance.isWaiting)
             return;
         var (dialogs, views) = (DialogManager.Required, ViewManager.Required);

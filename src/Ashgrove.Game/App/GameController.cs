@@ -3,7 +3,6 @@ namespace Ashgrove.Game.App;
 /// <summary>The bridge between menus and missions: launches a mission, and decides what is offered to the player after it.</summary>
 public sealed partial class GameController : ManualSingletonMono<GameController>
 {
-    private const float LongestAdvertWait = 5f;
     private const int RatingChecksBeforeAsking = 2;
 
     public readonly MatchData currentMatchData = new();
@@ -41,7 +40,8 @@ public sealed partial class GameController : ManualSingletonMono<GameController>
     {
         if (countStartMissionToPlayADS < Tables.configDefault.numberStartMissionToPlayADS || isWatchAdsDoubleCash)
             return;
-        SystemUiControl.instance.DelayOffLoading(LongestAdvertWait);
+        SystemUiControl.instance.DelayOffLoading(AdsManager.LongestWaitSeconds);
+        AdsManager.Required.ShowVideo(_ => SystemUiControl.instance.ToggleLoadingImage(false));
         countStartMissionToPlayADS = 0;
     }
 
@@ -53,6 +53,9 @@ public sealed partial class GameController : ManualSingletonMono<GameController>
             && !World.Preferences.Has(PreferenceKeys.Rate))
             DialogManager.Required.ShowDialog(DialogIndex.RatingGameDialog);
     }
+
+    /// <summary>The player would rather rate the game later, so the count of missions begins again.</summary>
+    public void PostponeRating() => countRatingGame = 0;
 
     public void CheckShowOneTimeDeal()
     {

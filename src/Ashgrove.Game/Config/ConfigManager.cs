@@ -31,6 +31,13 @@ public sealed partial class ConfigManager : ManualSingletonMono<ConfigManager>
         return assets[type] = packaged.Copy();
     }
 
+    /// <summary>Asks the backend for its new-player settings, and calls back whether or not they came.</summary>
+    public void FetchRemoteConfig(Action callBack) => HttpManager.instance.OnPost(URLConfig.GetConfigDefaultNewUser, dataSend: null, reply =>
+    {
+        ApplyRemoteConfig(reply?.Text);
+        callBack();
+    });
+
     /// <summary>Takes over the backend's new-player settings for this run. Whatever the reply lacks stays as packaged.</summary>
     public void ApplyRemoteConfig(string? reply)
     {

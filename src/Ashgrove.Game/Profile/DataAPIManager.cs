@@ -8,7 +8,7 @@ public sealed partial class DataAPIManager : ManualSingletonMono<DataAPIManager>
 {
     public DataSaveType dataSaveType;
     public Template localObject = new(nameof(DataLocalControl), DataLocalControl.Build);
-    public Template? cloudObject;
+    public Template cloudObject = new(nameof(DataCloudControl), DataCloudControl.Build);
 
     private readonly List<(string Path, Action<string> Listener)> earlyListeners = [];
     private DataController? dataController;

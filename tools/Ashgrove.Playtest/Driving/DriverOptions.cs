@@ -11,6 +11,12 @@ public sealed record DriverOptions
     /// <summary>Off leaves the world empty, with the shipped content and services at hand.</summary>
     public bool Boots { get; init; } = true;
 
+    /// <summary>
+    /// By default nothing listens at the backend's address, so a playtest cannot touch a developer's own server.
+    /// For online play, name a <see cref="Online.BackendProcess"/> here: <c>new() { BackendUrl = backend.Url }</c>.
+    /// </summary>
+    public ServiceSettings Services { get; init; } = new() { BackendUrl = "http://127.0.0.1:1" };
+
     /// <summary>Changes how the world is made, at the start and at each restart.</summary>
     public Func<GameLauncher, GameLauncher>? Adjust { get; init; }
 

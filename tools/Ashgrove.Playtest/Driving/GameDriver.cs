@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Ashgrove.Services.Hosted;
 
 namespace Ashgrove.Playtest.Driving;
 
@@ -35,6 +36,8 @@ public sealed partial class GameDriver : IDisposable
         {
             Clock.Advance(StepTime);
             World.Step();
+            // The game runs far faster than a network; waiting makes every request take exactly one step.
+            World.Service<PlatformServices>().Backend.WaitUntilIdle(BackendConnection.RequestTimeout);
             FailOnErrors();
             Stepped?.Invoke();
         }
@@ -88,7 +91,7 @@ public sealed partial class GameDriver : IDisposable
 
     private World CreateWorld()
     {
-        var launcher = new GameLauncher(DataFolder) { Seed = options.Seed + starts++, Clock = Clock };
+        var launcher = new GameLauncher(DataFolder) { Seed = options.Seed + starts++, Clock = Clock, Settings = options.Services };
         var world = (options.Adjust?.Invoke(launcher) ?? launcher).CreateWorld();
         world.Screen.Resize(options.Width, options.Height);
         pointer = world.Screen.Center;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Ashgrove.Engine.Graphics;
 
@@ -51,6 +52,17 @@ public sealed class Texture
                 pixels[i * Channels + c] = (byte)(Math.Clamp(channels[c], 0, 1) * byte.MaxValue + 0.5f);
         }
         return new Texture(width, height, pixels) { Repeats = repeats };
+    }
+
+    /// <summary>The picture in an image file; null when the bytes are none, or one too large to hold.</summary>
+    public static Texture? Decode(byte[] file)
+    {
+        const int longestSide = 4096;
+        var bounds = file.Length > 0 ? SKBitmap.DecodeBounds(file) : default;
+        if (bounds.Width is < 1 or > longestSide || bounds.Height is < 1 or > longestSide)
+            return null;
+        using var bitmap = SKBitmap.Decode(file, new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        return bitmap is null ? null : new Texture(bitmap.Width, bitmap.Height, bitmap.Bytes);
     }
 
     /// <summary>A copy of the given size, at least one pixel. Each size is made once, as every model asks for the same.</summary>

@@ -43,13 +43,24 @@ public sealed class BootLoaderManager : ManualSingletonMono<BootLoaderManager>
             ConnectionErrorDialog.ShowWithQuit();
             return;
         }
-        PassVersionGate();
+        GameServiceManager.Required.Init();
+        GameTimestampManager.instance.GetOpenServerTime();
+        ConfigManager.Required.FetchRemoteConfig(PassVersionGate);
     }
 
     public void InitData()
     {
         Profile.CreateDataController();
-        LocalAuthentication.Required.Init();
+        AdsManager.Required.OnStart();
+        if (Profile.dataSaveType == DataSaveType.CLOUD)
+        {
+            CloudStorageManager.instance.Init();
+            GameServiceAuthentication.Required.Init();
+        }
+        else
+        {
+            LocalAuthentication.Required.Init();
+        }
     }
 
     public void InitDataCompleted()

@@ -3,16 +3,9 @@ namespace Ashgrove.Game.Profile;
 /// <summary>The profile kept on this device. Every write is stored and answered before it returns.</summary>
 public sealed class DataLocalControl : DataController
 {
-    private const float HeartbeatSeconds = 30f;
-
-    /// <summary>A device that has missed two heartbeats no longer holds the account.</summary>
-    private const double HoldSeconds = 65;
-
     public required DataLocalModel databaseModel;
 
     protected override DataModel Model => databaseModel;
-
-    private static string DeviceId => World.FindService<IDevice>()?.Id ?? "";
 
     public static SceneObject Build()
     {
@@ -37,31 +30,10 @@ public sealed class DataLocalControl : DataController
             base.UnlockWeapon(idWeapon, callBack);
     }
 
-    /// <summary>Takes the account for this device and keeps it with a heartbeat, unless another device holds it.</summary>
-    public bool CheckAcountLogin()
-    {
-        var info = GetPlayerInfo();
-        var silence = GameTimestampManager.instance.timeOpenAppServer - info.timeLogin.ToDate();
-        if (info.deviceID != DeviceId && info.deviceID.Length > 1 && silence.TotalSeconds <= HoldSeconds)
-            return false;
-        Model.UpdateData(DataPath.PLAYER_INFO_DATA_DEVICE, DeviceId);
-        RestartRoutine(PushOnlineTime());
-        return true;
-    }
-
     private IEnumerator<Wait> OnCreateData()
     {
         var defaults = new NewProfile(this);
         return CompleteProfile(
             [.. defaults.FirstSteps(DeviceId), defaults.Campaign, defaults.Armor, defaults.Tutorial, defaults.DailyLogin]);
-    }
-
-    private IEnumerator<Wait> PushOnlineTime()
-    {
-        for (var time = GameTimestampManager.instance.timeOpenAppServer; ; time = time.AddSeconds(HeartbeatSeconds))
-        {
-            Model.UpdateData(DataPath.PLAYER_INFO_DATA_TIMELOGIN, time.ToDateText());
-            yield return Wait.Seconds(HeartbeatSeconds);
-        }
     }
 }

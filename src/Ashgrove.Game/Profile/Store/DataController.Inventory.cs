@@ -90,9 +90,11 @@ public abstract partial class DataController
     {
         var inventory = Model.ReadData<PlayerObjectData>(DataPath.PLAYER_OBJECT_DATA);
         var handled = 0;
+        Model.UnwrittenEdits++;
         foreach (var reward in rewards)
             CollectUnwritten(reward, _ => handled++);
         yield return Wait.Until(() => handled >= rewards.Length);
+        Model.UnwrittenEdits--;
         Model.UpdateData(DataPath.PLAYER_OBJECT_DATA, inventory, callBack);
     }
 

@@ -12,6 +12,9 @@ public abstract class DataModel : Component
 
     public DataEventModelTrigger OnDataEventModelTrigger { get; } = new();
 
+    /// <summary>How many callers have changed the tree in place and not written it yet; a refresh must wait for them.</summary>
+    public int UnwrittenEdits { get; set; }
+
     protected abstract PlayerData Tree { get; }
 
     public static string[] GetPath(string path) => path.Split('/');

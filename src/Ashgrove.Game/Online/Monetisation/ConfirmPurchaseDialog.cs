@@ -1,0 +1,112 @@
+namespace Ashgrove.Game.Online;
+
+public sealed class ConfirmPurchaseDialogParam : DialogParam
+{
+    public int idPacket;
+    public List<RewardData> listRewardData = [];
+
+    /// <summary>Runs once the pack is recorded as bought: the shop's cue to redraw its packs.</summary>
+    public Action? onBought;
+}
+
+/// <summary>Buys a pack that holds a weapon the player already owns, after showing that gold is paid in its place.</summary>
+public sealed class ConfirmPurchaseDialog : BaseDialog
+{
+    private const float RewardIntervalSeconds = 0.1f;
+
+    public required RewardCells cells;
+
+    private ConfirmPurchaseDialogParam? confirmPurchaseDialogParam;
+    private List<RewardData> listRewardData = [];
+    private ConfigPacketRecord? configPacketRecord;
+
+    // Each granted reward takes the busy overlay down again, so it alone cannot keep the buttons still.
+    private bool isBuying;
+
+    private static SystemUiControl SystemUi => SystemUiControl.instance;
+
+    public override void Setup(DialogParam? param)
+    {
+        isBuying = false;
+        confirmPurchaseDialogParam = param as ConfirmPurchaseDialogParam;
+        configPacketRecord = confirmPurchaseDialogParam is { } pack ? ConfigManager.Required.configPacket.GetRecordByKey(pack.idPacket) : null;
+        listRewardData = confirmPurchaseDialogParam?.listRewardData.ConvertAll(GoldForOwnedWeapon) ?? [];
+        cells.Show(listRewardData);
+    }
+
+    public void OnClickContinue()
+    {
+        if (isBuying || IsHiding || configPacketRecord is not { } pack)
+            return;
+        isBuying = true;
+        SystemUi.ToggleLoadingImage(true);
+        DataAPIManager.Required.GetDataAgain(isFresh =>
+        {
+            if (isFresh)
+            {
+                Purchaser.instance.BuyConsumable(pack.pay_dolla_id, isBought => CallBackBuy(isBought, pack.id));
+                return;
+            }
+
+            isBuying = false;
+            ConnectionErrorDialog.ShowWithOk();
+        });
+    }
+
+    public void OnClickCancel()
+    {
+        if (isBuying)
+            return;
+        SystemUi.ToggleLoadingImage(false);
+        Close();
+    }
+
+    public override void OnBackAndroid()
+    {
+        SoundManager.instance?.ButtonSFX();
+        OnClickCancel();
+    }
+
+    /// <summary>A weapon that is held only as parts is not owned yet, and stays a weapon.</summary>
+    private static RewardData GoldForOwnedWeapon(RewardData reward)
+    {
+        var held = DataAPIManager.Required.GetWeaponAvailableData().GetValueOrDefault(DataKeyUtilites.ToKey(reward.objectID));
+        if (reward.objectType != ObjectType.gun || held is not { level: > 0 })
+            return reward;
+        var gold = ConfigManager.Required.configWeapon.Require(reward.objectID).costGoldBuy;
+        return RewardController.instance.GetRewardData(ObjectType.item, (int)ItemType.gold, gold, gold);
+    }
+
+    private void CallBackBuy(bool isBought, int idPacket)
+    {
+        if (!isBought)
+        {
+            isBuying = false;
+            OnClickCancel();
+            return;
+        }
+
+        SoundManager.instance?.BuySuccessSFX();
+        StartRoutine(DelayCollectReward(idPacket));
+        Log.Info("BUy successlly");
+    }
+
+    private IEnumerator<Wait> DelayCollectReward(int idPacket)
+    {
+        foreach (var reward in listRewardData)
+        {
+            RewardController.instance.SpawnPrefabReward(reward, Owner.Position);
+            yield return Wait.Seconds(RewardIntervalSeconds);
+        }
+
+        DataAPIManager.Required.UpdatePacketData(DataKeyUtilites.ToKey(idPacket), new PacketData { idPacket = idPacket }, isStored =>
+        {
+            // The pack is paid for and granted, so only Cancel is left to do.
+            (isBuying, configPacketRecord) = (false, null);
+            if (!SystemUi.EndWait(isStored))
+                return;
+            confirmPurchaseDialogParam?.onBought.Raise();
+            Close();
+        });
+    }
+}

@@ -1,0 +1,70 @@
+namespace Ashgrove.Game.Online;
+
+/// <summary>Pays a chain of rewards, one step for each video watched. It opens after the first video, always at step 1.</summary>
+public sealed class SelectRewardHomeViewDialog : BaseDialog
+{
+    public required SceneObject goBtnNextReward;
+    public required SceneObject goNextReward;
+    public required RewardCells containerItemReward;
+    public required RewardCells containerNextItemReward;
+
+    /// <summary>The step last paid.</summary>
+    private int videoOder;
+
+    public override void Setup(DialogParam? param) => Reach(step: 1);
+
+    public void OnClickNextReward()
+    {
+        if (IsHiding)
+            return;
+        SystemUiControl.instance.ToggleLoadingImage(true);
+        DataAPIManager.Required.GetDataAgain(isFresh =>
+        {
+            if (isFresh)
+                AdsManager.Required.OfferRewardedVideo(OnVideoEnded);
+            else
+                ConnectionErrorDialog.ShowWithOk();
+        });
+    }
+
+    public void OnClickHide() => Close();
+
+    public override void OnBackAndroid() => OnClickHide();
+
+    private static List<RewardData>? RewardsOf(int step) =>
+        ConfigManager.Required.configVideoReward.GetConfig(step)?.GetListRewardData().ConvertAll(RewardController.instance.GetRewardData);
+
+    private void OnVideoEnded(bool isWatched)
+    {
+        SoundManager.instance?.GetRewardFreeSFX();
+        if (isWatched)
+            Reach(videoOder + 1);
+        else
+            Log.Info("Video failed to show");
+    }
+
+    private void Reach(int step)
+    {
+        videoOder = step;
+        SetNextReward(step);
+        OnGetReward(step);
+    }
+
+    private void OnGetReward(int step)
+    {
+        var rewards = RewardsOf(step) ?? [];
+        containerItemReward.Show(rewards);
+        // At the first opening the row has no place on the screen yet for the rewards to fly from.
+        World.Ui.Arrange();
+        foreach (var reward in rewards)
+            RewardController.instance.SpawnPrefabReward(reward, containerItemReward.Owner.Position);
+    }
+
+    private void SetNextReward(int step)
+    {
+        var rewards = RewardsOf(step + 1);
+        goBtnNextReward.SetActive(rewards is not null);
+        goNextReward.SetActive(rewards is not null);
+        containerNextItemReward.Show(rewards ?? []);
+    }
+}
