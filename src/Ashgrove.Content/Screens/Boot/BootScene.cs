@@ -19,10 +19,7 @@ public static class BootScene
             .With(new FlexibleUiIngame())
             .With(new GameController())
             .With(new BootLoaderManager())),
-        Lasting(new SceneObject("Platform")
-            .With(new NetworkConnectivityCheck())
-            .With(new LocalAuthentication())
-            .With(new Purchaser())),
+        Lasting(OnlineContent.Managers()),
         Lasting(new SceneObject("!EventSystem").With(new DragThreshold())),
         Lasting(SoundTemplates.Manager()),
         Lasting(QuestTemplates.Hub()),

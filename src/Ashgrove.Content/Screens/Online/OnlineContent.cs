@@ -9,20 +9,19 @@ public static class OnlineContent
 {
     public static void Register(Catalog catalog)
     {
-        catalog.AddTemplate($"Dialog/{DialogIndex.ConfirmPurchaseDialog}", RewardOfferDialogs.ConfirmPurchase);
-        catalog.AddTemplate($"Dialog/{DialogIndex.SelectRewardHomeViewDialog}", RewardOfferDialogs.VideoRewards);
-        catalog.AddTemplate($"Dialog/{DialogIndex.NotAvailableAdsDialog}", NoticeDialogs.NoVideo);
-        catalog.AddTemplate($"Dialog/{DialogIndex.NotifyAccountLoginDialog}", NoticeDialogs.OtherDevice);
-        catalog.AddTemplate($"Dialog/{DialogIndex.RatingGameDialog}", NoticeDialogs.Rating);
-        catalog.AddTemplate($"Dialog/{DialogIndex.WarningDialog}", NoticeDialogs.SwitchToLocal);
+        catalog.AddDialog(DialogIndex.ConfirmPurchaseDialog, RewardOfferDialogs.ConfirmPurchase);
+        catalog.AddDialog(DialogIndex.SelectRewardHomeViewDialog, RewardOfferDialogs.VideoRewards);
+        catalog.AddDialog(DialogIndex.NotAvailableAdsDialog, NoticeDialogs.NoVideo);
+        catalog.AddDialog(DialogIndex.NotifyAccountLoginDialog, NoticeDialogs.OtherDevice);
+        catalog.AddDialog(DialogIndex.RatingGameDialog, NoticeDialogs.Rating);
+        catalog.AddDialog(DialogIndex.WarningDialog, NoticeDialogs.SwitchToLocal);
         catalog.Add(StoreCatalogue.AssetPath, ReadStoreCatalogue);
         catalog.AddSprites(AdvertArt.Emblem);
         catalog.Add("SFXNotify.wav", () => MenuSounds.Notify);
     }
 
     /// <summary>The boot scene's object that hosts every online and platform manager for the whole run.</summary>
-    public static SceneObject Managers() => new SceneObject("OnlineServices", PlatformSheets.Build())
-        .With(new GlobalData())
+    public static SceneObject Managers() => new SceneObject("Platform", PlatformSheets.Build())
         .With(new NetworkConnectivityCheck())
         .With(new HttpManager())
         .With(new GameServiceManager())

@@ -8,8 +8,7 @@ internal static class PlatformSheets
     public static SceneObject Build()
     {
         var screens = new PlatformScreens { store = Store(), advert = Advert(), message = Message(), toast = Toast() };
-        return Layer("PlatformScreens", screens.store.Owner, screens.advert.Owner, screens.message.Owner, screens.toast.Owner)
-            .With(new UiCanvas { SortOrder = UiLayers.Platform, Mode = CanvasMode.Overlay })
+        return Overlay("PlatformScreens", UiLayers.Platform, screens.store.Owner, screens.advert.Owner, screens.message.Owner, screens.toast.Owner)
             .With(screens);
     }
 
@@ -47,7 +46,7 @@ internal static class PlatformSheets
             Badge("ADVERT", Tone.Neutral).Pinned(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
             Heading("", out var countdown).Shadowed().Pinned(Anchor.BottomLeft, Theme.Margin, 5 * Theme.Step),
             Button("SKIP", out var skip).WithKey("Esc").Pinned(Anchor.BottomRight, -Theme.Margin, 4 * Theme.Step),
-            Block(Theme.Amber).Filled(FillMode.Horizontal, 0).Docked(Anchor.Bottom, Theme.Step).Out(out UiImage progress)).Masked();
+            Block(Theme.Amber).Filled(FillMode.FromLeft, 0).Docked(Anchor.Bottom, Theme.Step).Out(out UiImage progress)).Masked();
         var sheet = Layer("Advert", Block(Theme.Night).Stretched().Blocking(), frame).Inactive()
             .Attach(new AdvertSheet { picture = picture, progress = progress, countdown = countdown });
         skip.Clicked += sheet.Dismiss;

@@ -42,7 +42,7 @@ public sealed class SettingDialog : OptionsDialog
         sliderGraphic.Value = idKeyGraphicsTemp;
         (isMuteBGM, isMuteSFX) = (Sound.isMuteBGM, Sound.isMuteSFX);
         CheckFlag();
-        string uuid = World.Service<IDevice>().Id;
+        string uuid = isOnline ? CloudAuthentication.Required.userID : World.Service<IDevice>().Id;
         uuidLB.Text = $"ID - <color=#00ff00ff>{uuid}</color>";
     }
 
@@ -75,7 +75,7 @@ public sealed class SettingDialog : OptionsDialog
         OnClickCancel();
     }
 
-    public void OnFeedback() { }
+    public void OnFeedback() => EmailServiceManager.instance.SendFeedBack();
 
     public void OnClickSwitchOffline() => HandOverTo(DialogIndex.WarningDialog);
 

@@ -35,8 +35,8 @@ public sealed class ShopRules : ContentRules
         }
 
         var videos = Tables.configVideoReward.GetAllRecords().Select(row => row.video_order).Order().ToList();
-        Require(videos.Count > 0 && videos.SequenceEqual(Enumerable.Range(1, videos.Count)), Tables.configVideoReward,
-            "video_order must run from 1 without gaps");
+        Require(videos.Count is >= 2 and <= AdsManager.VideosPerDay && videos.SequenceEqual(Enumerable.Range(1, videos.Count)), Tables.configVideoReward,
+            "video_order must run from 1 without gaps, for two steps at least and a day's videos at most");
     }
 
     private void CheckWeaponOffer(ConfigRecord offer, int group, string product, string oldProduct)
