@@ -48,9 +48,11 @@ public static class Journeys
         }
     }
 
+    internal static PlayerTutorialData FinishedTutorials() => new() { indexStep = 4, isDoneTutorialIngame = true, isDoneTutorialUI = true };
+
     private static void StoreVeteran(World world)
     {
-        var profile = new PlayerData { playerTutorialData = new() { indexStep = 4, isDoneTutorialIngame = true, isDoneTutorialUI = true } };
+        var profile = new PlayerData { playerTutorialData = FinishedTutorials() };
         world.SaveStore.Set(DataLocalModel.DocumentKey, ProfileJson.Write(profile));
         world.SaveStore.Set(DataLocalModel.OfflineModeKey, "1");
         world.Preferences.SetInt(PreferenceKeys.CreateDataLocal, 1);
