@@ -5,21 +5,25 @@ namespace Ashgrove.Content.Effects;
 /// <summary>The pictures, shapes and colours that effects are made of. Pictures and shapes are white, to be tinted.</summary>
 public static class EffectArt
 {
-    public static readonly Color WhiteHot = Color.Hex(0xFFF6D8);
-    public static readonly Color Flame = Color.Hex(0xFFB43C);
-    public static readonly Color Ember = Color.Hex(0xF2591E);
+    public static readonly Color WhiteHot = Color.Hex(0xFFF0B8);
+    public static readonly Color Flame = Color.Hex(0xFFA22E);
+    public static readonly Color Ember = Color.Hex(0xE8431A);
     public static readonly Color Soot = Color.Hex(0x3B3836);
     public static readonly Color Ash = Color.Hex(0x8A8682);
     public static readonly Color Plasma = Color.Hex(0x5FE1FF);
     public static readonly Color Hostile = Color.Hex(0xFF5A2A);
 
-    /// <summary>A lumpy cloud with a fairly crisp edge, which suits faceted scenery better than a blur.</summary>
-    public static Texture Puff { get; } = TexturePainter.Paint(64, 64, painter => painter.Soft(0.035f)
-        .Circle(0.5f, 0.52f, 0.27f, Color.White).Circle(0.3f, 0.56f, 0.18f, Color.White).Circle(0.7f, 0.58f, 0.17f, Color.White)
-        .Circle(0.42f, 0.3f, 0.18f, Color.White).Circle(0.65f, 0.36f, 0.15f, Color.White).Circle(0.5f, 0.73f, 0.15f, Color.White));
+    /// <summary>A lumpy cloud with shaded lobes and a fairly crisp edge, which suits faceted scenery better than a blur.</summary>
+    public static Texture Puff { get; } = TexturePainter.Paint(128, 128, painter =>
+    {
+        (float X, float Y, float Radius)[] lobes =
+            [(0.56f, 0.4f, 0.27f), (0.3f, 0.35f, 0.12f), (0.78f, 0.6f, 0.14f), (0.6f, 0.75f, 0.11f), (0.35f, 0.6f, 0.24f)];
+        foreach (var (x, y, radius) in lobes)
+            painter.Soft(0.03f).Circle(x, y, radius, Color.White.Shaded(0.9f)).Soft(0.05f).Circle(x - 0.02f, y - 0.03f, radius * 0.6f, Color.White);
+    });
 
     public static Texture Star { get; } = TexturePainter.Paint(128, 128, painter =>
-        painter.Glow(0.5f, 0.5f, 0.5f, Color.White).Soft(0.01f).Polygon(Color.White, Jagged(points: 7, 0.48f, 0.11f, seed: 3)));
+        painter.Glow(0.5f, 0.5f, 0.42f, Color.White.WithAlpha(0.6f)).Soft(0.01f).Polygon(Color.White, Jagged(points: 7, 0.48f, 0.11f, seed: 3)));
 
     public static Texture Ring { get; } = TexturePainter.Paint(128, 128, painter =>
         painter.Soft(0.02f).Circle(0.5f, 0.5f, 0.42f, Color.White, lineWidth: 0.05f));
@@ -35,7 +39,8 @@ public static class EffectArt
         painter.Soft(0.04f).Polygon(Color.Hex(0x14110F, 0.8f), Jagged(points: 11, 0.46f, 0.24f, seed: 5)));
 
     /// <summary>A faceted ball one unit across.</summary>
-    public static Mesh Billow { get; } = Blob(0.5f, seed: 2, roughness: 0.16f).Mottled(0.12f).ToMesh();
+    public static Mesh Billow { get; } =
+        Blob(0.5f, seed: 2, roughness: 0.26f, fine: true).Gradient(Color.White.Shaded(0.78f), Color.White).Mottled(0.07f).ToMesh();
 
     public static Mesh Chip { get; } = Cone(0.5f, 0.7f, sides: 3).Centred().ToMesh();
 

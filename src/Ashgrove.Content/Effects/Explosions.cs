@@ -16,6 +16,8 @@ public static class Explosions
     /// <summary>The distance up to which a blast is heard at full volume.</summary>
     public const float HeardWithin = 22;
 
+    private const float SmokeDelay = 0.22f;
+
     /// <summary>A drone or a rocket.</summary>
     public static Template Small { get; } = Unpooled("ExplosionSmall", 1.5f, BattleSounds.SmallExplosion);
 
@@ -34,34 +36,32 @@ public static class Explosions
     /// <param name="smokeSeconds">When the last smoke has gone.</param>
     public static SceneObject Blast(float radius, float smokeSeconds = 2)
     {
-        var smoke = Smoke(Soot, count: 11, size: radius * 0.62f, speed: radius * 2.3f, smokeSeconds - 0.12f);
-        smoke.delay = 0.12f;
+        var smoke = Smoke(Soot, count: 9, size: radius * 0.62f, speed: radius * 2.3f, smokeSeconds - SmokeDelay, cone: 55);
+        smoke.delay = SmokeDelay;
         return Burst(radius, Flame, Ember).Add(Upwards(
             smoke,
-            Chips(Soot, count: 14, size: 0.09f + radius * 0.05f, speed: 7 + radius * 1.6f, cone: 65),
-            GroundDust(radius)));
+            Chips(Soot, count: 14, size: 0.09f + radius * 0.05f, speed: 7 + radius * 1.6f, cone: 65)), GroundDust(radius));
     }
 
     public static SceneObject EnergyBlast(float radius, Color color) =>
-        Burst(radius, color, color.Shaded(0.6f)).Add(Upwards(Flash(color, radius * 2.6f, 0.3f, Ring), GroundDust(radius)));
+        Burst(radius, color, color.Shaded(0.6f)).Add(Upwards(Flash(color, radius * 2.6f, 0.3f, Ring)), GroundDust(radius));
 
     /// <summary>A source that plays a blast's sound whenever its object is switched on.</summary>
     public static SoundSource Sound(SoundClip clip) =>
         new() { clip = clip, playOnEnable = true, isPositioned = true, nearDistance = HeardWithin, farDistance = 250 };
 
     private static SceneObject Burst(float radius, Color hot, Color cool) => new SceneObject("Blast", Upwards(
-            Fire(hot, cool, count: 14, size: radius * 0.7f, speed: radius * 4),
-            Flash(hot, radius * 3.2f, 0.16f),
+            Fire(hot, cool, count: 20, size: radius * 0.68f, speed: radius * 4.2f, cone: 90),
             Sparks(hot, count: 22, speed: 11 + radius * 2.5f, cone: 85, size: 0.11f),
-            ShockRing(hot, radius * 3)))
+            ShockRing(hot, radius * 3)), Upwards(Flash(hot, radius * 2.6f, 0.12f), Flash(cool, radius * 3, 0.5f, Texture.SoftDot)).At(0, radius * 0.4f, 0))
         .With(new PointLight { color = hot, intensity = 6, range = radius * 4, fadeSeconds = 0.4f })
         .With(new BlastShake { strength = radius * 0.2f, reach = 25 + radius * 7 });
 
-    private static ParticleEmitter GroundDust(float radius)
+    private static SceneObject GroundDust(float radius)
     {
-        var dust = Dust(Color.Hex(0xB8A78E), count: 8, size: radius * 0.75f, speed: radius * 6, cone: 88);
-        dust.lifetime = (0.7f, 1.2f);
-        return dust;
+        var dust = Dust(Color.Hex(0xB8A78E), count: 6, size: radius * 0.75f, speed: radius * 6);
+        (dust.shape, dust.lifetime, dust.speed) = (EmitterShape.Ring, (0.7f, 1.2f), (radius * 4.5f, radius * 6));
+        return Forwards(dust);
     }
 
     private static Template Unpooled(string name, float radius, SoundClip sound) => new(name, () => Blast(radius)

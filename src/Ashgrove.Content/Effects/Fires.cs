@@ -9,8 +9,8 @@ public static class Fires
 {
     /// <param name="size">About the width of the flames.</param>
     public static SceneObject Burning(float size) => new SceneObject("Fire", Upwards(
-            Fire(Flame, Ember, count: 0, size * 0.6f, speed: size * 2.2f, cone: 30).Streaming(16),
-            Sparks(Flame, count: 0, speed: 3 + size, cone: 25).Streaming(5)), Smoking(size).At(0, size * 0.7f, 0))
+            Fire(Flame, Ember, count: 0, size * 0.7f, speed: size * 5, cone: 24).Streaming(20),
+            Sparks(Flame, count: 0, speed: 3 + size, cone: 25).Streaming(5)), Smoking(size).At(0, size * 1.2f, 0))
         .With(new SoundSource { clip = BattleSounds.Burning, loop = true, playOnEnable = true, isPositioned = true, nearDistance = 5 });
 
     public static SceneObject Smoking(float size) =>
@@ -19,11 +19,11 @@ public static class Fires
     /// <summary>A motor's flame and the trail it leaves, streaming along -Z.</summary>
     public static SceneObject Exhaust(float size)
     {
-        var glare = Flash(Flame, size * 3, 0.08f).Streaming(30);
+        var glare = Flash(Flame, size * 3, 0.06f).Streaming(30);
         glare.followsEmitter = true;
         var flame = Fire(Flame, Ember, count: 0, size, speed: 3, cone: 10);
         flame.lifetime = (0.06f, 0.14f);
-        var trail = Smoke(Color.Hex(0xCFCBC4), count: 0, size * 1.3f, speed: 1, seconds: 0.6f, cone: 25);
+        var trail = Smoke(Color.Hex(0xCFCBC4), count: 0, size * 1.5f, speed: 1, seconds: 0.6f, cone: 25);
         return Forwards(glare, flame.Streaming(70), trail.Streaming(55)).Turned(0, 180, 0);
     }
 }

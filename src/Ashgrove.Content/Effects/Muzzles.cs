@@ -23,7 +23,9 @@ public static class Muzzles
         var tint = color ?? Flame;
         var halo = Particles.Flash(tint, 1.25f, 0.1f);
         halo.followsEmitter = true;
-        return new SceneObject("Flash", Shell(tint, 1), Shell(WhiteHot, 0.55f), Particles.Forwards(halo).At(0, 0, 0.15f))
+        var flame = Shell(Material.UnlitTransparent(tint.WithAlpha(0.7f)), 1);
+        var core = Shell(new Material(Shader.Unlit) { Color = WhiteHot, Emission = 1 }, 0.62f);
+        return new SceneObject("Flash", flame, core, Particles.Forwards(halo).At(0, 0, 0.15f))
             .With(new PointLight { color = tint, intensity = 2.5f, range = 3 + 3 * length })
             .Scaled(length).Inactive();
     }
@@ -53,7 +55,7 @@ public static class Muzzles
 
     private static Solid Tongue(float radius, float length) => Lathe(4, (0.01f, 0), (radius, length * 0.3f), (0, length));
 
-    private static SceneObject Shell(Color color, float scale) => new SceneObject("Flame")
-        .With(new MeshRenderer { mesh = Tongues, sharedMaterial = Particles.Glowing(null, color.WithAlpha(0.8f)), castsShadow = false })
+    private static SceneObject Shell(Material material, float scale) => new SceneObject("Flame")
+        .With(new MeshRenderer { mesh = Tongues, sharedMaterial = material, castsShadow = false })
         .Scaled(scale);
 }

@@ -39,7 +39,7 @@ public static class Particles
         size = size,
         lifetime = seconds,
         sizeOverLife = [0.8f, 1, 0.7f],
-        colorOverLife = [Maths.Lerp(color, Color.White, 0.6f), color, color.WithAlpha(0)],
+        colorOverLife = [Maths.Lerp(color, Color.White, 0.3f), color.WithAlpha(0.8f), color.WithAlpha(0)],
     };
 
     public static ParticleEmitter Sparks(Color color, int count, float speed, float cone = 70, float size = 0.05f) => new()
@@ -54,7 +54,7 @@ public static class Particles
         lifetime = (0.18f, 0.3f + speed * 0.03f),
         gravity = Gravity,
         drag = 1.5f,
-        colorOverLife = [WhiteHot, color, color.WithAlpha(0)],
+        colorOverLife = [Maths.Lerp(color, WhiteHot, 0.5f), color, color.WithAlpha(0)],
     };
 
     public static ParticleEmitter Dust(Color color, int count, float size, float speed, float cone = 35) => new()
@@ -93,28 +93,27 @@ public static class Particles
     /// <summary>Glowing billows that swell, cool from white to the given colours and shrink away.</summary>
     public static ParticleEmitter Fire(Color hot, Color cool, int count, float size, float speed, float cone = 100) => new()
     {
-        sharedMaterial = new Material(Shader.Unlit) { Emission = 0.7f },
+        sharedMaterial = new Material(Shader.Unlit) { Emission = 0.4f },
         mesh = Billow,
         burst = count,
         maxParticles = count,
         coneAngle = cone,
         radius = size * 0.15f,
         speed = (speed * 0.25f, speed),
-        size = (size * 0.55f, size),
-        lifetime = (0.35f, 0.65f),
+        size = (size * 0.4f, size),
+        lifetime = (0.3f, 0.75f),
         spin = (-120, 120),
         drag = 5,
         gravity = -4 * size,
         shadeVariation = 0.12f,
         sizeOverLife = [0.45f, 1, 0.95f, 0.65f, 0],
-        colorOverLife = [WhiteHot, hot, Maths.Lerp(hot, cool, 0.6f), cool, cool.Shaded(0.5f)],
+        colorOverLife = [WhiteHot, Maths.Lerp(hot, WhiteHot, 0.3f), hot, cool, Soot],
     };
 
-    /// <summary>Solid billows that rise and shrink away.</summary>
+    /// <summary>Clouds that rise, spread and thin out.</summary>
     public static ParticleEmitter Smoke(Color color, int count, float size, float speed, float seconds, float cone = 70) => new()
     {
-        sharedMaterial = Material.Lit(),
-        mesh = Billow,
+        sharedMaterial = Material.Transparent(texture: Puff),
         burst = count,
         maxParticles = count,
         coneAngle = cone,
@@ -127,8 +126,8 @@ public static class Particles
         gravity = -3.2f,
         wind = new Vector3(0.35f, 0, 0.1f),
         shadeVariation = 0.3f,
-        sizeOverLife = [0.25f, 0.9f, 1, 0.8f, 0.5f, 0],
-        colorOverLife = [color, Maths.Lerp(color, Ash, 0.6f)],
+        sizeOverLife = [0.5f, 1.3f, 1.6f, 1.8f, 2],
+        colorOverLife = [color.WithAlpha(0.95f), color.WithAlpha(0.85f), Maths.Lerp(color, Ash, 0.4f).WithAlpha(0.45f), Ash.WithAlpha(0)],
     };
 
     /// <summary>A level ring that races outwards.</summary>
@@ -145,11 +144,11 @@ public static class Particles
         colorOverLife = [color.WithAlpha(0.8f), color.WithAlpha(0)],
     };
 
-    /// <summary>An additive material that is bright enough to read against a daylit scene.</summary>
+    /// <summary>An additive material, seen from both sides.</summary>
     public static Material Glowing(Texture? picture, Color? color = null)
     {
         var material = Material.Additive(color, picture);
-        (material.Emission, material.IsDoubleSided) = (0.8f, true);
+        material.IsDoubleSided = true;
         return material;
     }
 }

@@ -19,7 +19,7 @@ public static class Projectiles
         Profile(0.015f, 0, (0, -0.32f), (0.2f, -0.4f), (0.2f, -0.28f), (0, -0.1f)).Around(4).Paint(Soot)).AlongZ().ToMesh();
 
     private static readonly Mesh Orb = Solid.Join(
-        Blob(0.36f, roughness: 0, fine: true).Paint(Flame).Glowing(2),
+        Blob(0.36f, roughness: 0, fine: true).Paint(Hostile).Glowing(1.6f),
         Solids.Ring(0.39f, 0.1f, sides: 8).Paint(Soot).Glossy(),
         Solids.Ring(0.39f, 0.1f, sides: 8).AlongX().Paint(Soot).Glossy()).ToMesh();
 
@@ -43,7 +43,7 @@ public static class Projectiles
     /// <summary>The bullet of every enemy gun, slow enough to be seen coming. It lands as <see cref="Impacts.EnemyBullet"/>.</summary>
     public static Template EnemyBullet { get; } = new("EnemyBullet", () =>
         new SceneObject("Bullet", new SceneObject("Trail").As(out var trail)
-                .With(new MeshRenderer { mesh = Dart, sharedMaterial = new Material(Shader.Unlit) { Color = Hostile, Emission = 2 }, castsShadow = false }))
+                .With(new MeshRenderer { mesh = Dart, sharedMaterial = new Material(Shader.Unlit) { Color = Hostile, Emission = 0.35f }, castsShadow = false }))
             .With(new BulletEnemyNormal { speed = 55, maskBullet = Scenery, prefabImpactMetal = Impacts.EnemyBullet, lineObj = trail, lifespan = 1.5f }));
 
     public static Template EnemyRocket { get; } = new("EnemyRocket", () => new SceneObject("Rocket", Fires.Exhaust(0.26f).At(0, 0, -0.4f))

@@ -3,7 +3,7 @@ namespace Ashgrove.Content.Weapons;
 /// <summary>The colours of a gun. Each method joins some parts and gives them one of its surfaces.</summary>
 public sealed record GunFinish(Color Receiver, Color Furniture, Color Accent)
 {
-    private static readonly Color Blued = Color.Hex(0x353A42);
+    private static readonly Color Blued = Color.Hex(0x4D545E);
     private static readonly Color Polished = Color.Hex(0xB4BCC4);
 
     /// <summary>The colours that enemies carry any gun in.</summary>
