@@ -32,6 +32,7 @@ public abstract partial class SoldierControl
         mission.OnEnemyDie(paramDie);
 
         StartEffectDead(timeDead);
+        enemyIndicator = null;
         base.OnDead(timeDead);
     }
 

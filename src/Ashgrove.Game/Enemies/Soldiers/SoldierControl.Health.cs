@@ -110,6 +110,7 @@ public abstract partial class SoldierControl
     private void SetupHealth()
     {
         maxHP = currentHP = dataCreateSoldier.maxHealth;
+        enemyHub = UiIngame.Required.SpawnEnemySoldierHub(anchorHub ?? Owner, ID, dataCreateSoldier.level);
     }
 
     private bool IsLevelWith(Vector3 blast) => MathF.Abs(MathF.Abs(blast.Y) - MathF.Abs(Owner.Position.Y)) <= BlastHeightReach;

@@ -30,6 +30,7 @@ public abstract partial class SoldierControl : EnemyControl
     /// <summary>The point he holds, or last headed for.</summary>
     public PointPickup? currentPointPickup;
 
+    public EnemyIndicator? enemyIndicator;
 
     /// <summary>His seat in a vehicle, from 1.</summary>
     public int indexPosSpawnInTransporter;
@@ -64,6 +65,8 @@ public abstract partial class SoldierControl : EnemyControl
     {
         var data = dataCreateSoldier = (DataCreateSoldier)enemyCreateData;
         (ID, EnemyType, isRecoveringHp) = (data.id, EnemyTypeEnum.Soldier, false);
+        UiIngame.Required.AddIndicatorEnemy(out indicator, Owner);
+        enemyIndicator = indicator.Get<EnemyIndicator>();
         Arm(data);
         SetupHealth();
 

@@ -13,6 +13,7 @@ public sealed class EnemyThrowGrenade : Component
 
     public void OnSpawnGrenade(Vector3 target)
     {
+        UiIngame.instance?.WarningGrenade();
         var grenade = TakeInHand(goGrenadeEnemy).Get<EnemyGrenade>();
         grenade.SetupData(dataGrenade);
         grenade.JumpToTarget(target);

@@ -13,6 +13,7 @@ public sealed class WeaponSniperAlert : Component
 
     public void SniperAlert()
     {
+        UiIngame.instance?.WarningSniper();
         RestartRoutine(ShowFlare());
     }
 

@@ -24,6 +24,7 @@ public abstract class SoldierMeleeAction<TSoldier> : SoldierGunAction<TSoldier, 
 
     protected override void Begin()
     {
+        parent.enemyIndicator?.OnWarningMelee();
         posTarget = parent.TargetPosition;
         parent.FacePlayer();
         parent.m_Agent.Warp(trans.Position);
