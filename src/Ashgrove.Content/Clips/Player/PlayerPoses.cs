@@ -15,11 +15,17 @@ public static class PlayerPoses
         Gun = new(0.15f, -0.28f, 0.15f, pitch: -12f, yaw: -58f, roll: -10f),
     };
 
-    /// <summary>Standing over low cover.</summary>
+    /// <summary>
+    /// Standing over low cover. Seen from behind, a gun that pointed straight ahead would hide behind the shoulder;
+    /// turned in a little, it shows its side and still seems to point at the crosshair.
+    /// </summary>
     public static Pose AimingOver { get; } = Pose.Aiming with
     {
-        Gun = Pose.Aiming.Gun.Turned(pitch: -1f, yaw: 2f),
-        RightElbow = new(1f, -0.9f, -0.3f),
+        Origin = new(0f, 0f, 0f, yaw: 9f),
+        ChestTurn = new(11f, 33f, 0f),
+        HeadTurn = new(9f, 4f, -10f),
+        Gun = new(0.15f, -0.055f, 0.27f, pitch: -4f, yaw: 4f),
+        RightElbow = new(0.7f, -1f, -0.2f),
     };
 
     /// <summary>Leaning out to the right of a wall, with the weight on the outer leg.</summary>
@@ -27,7 +33,7 @@ public static class PlayerPoses
     {
         Hips = new(-0.07f, 0.88f, -0.03f),
         HipsTurn = new(4f, 28f, -4f),
-        ChestTurn = new(9f, 36f, -9f),
+        ChestTurn = new(10f, 33f, -8f),
         HeadTurn = new(8f, 6f, -13f),
         LeftFoot = new(-0.34f, 0f, 0.18f, yaw: 5f),
         RightFoot = new(0.18f, 0f, -0.2f, yaw: 50f),

@@ -60,6 +60,18 @@ public static class HumanGear
         return body.Paint(outfit.Vest).Across(Spine, 1.12f, Chest, 1.27f) + upper.On(Chest);
     }
 
+    /// <summary>Straps round the vest with a plate under each arm.</summary>
+    public static Solid Cummerbund(Outfit outfit)
+    {
+        Solid band =
+        [
+            Loft(new(1.15f, 0.362f, 0.276f, 0.45f), new(1.175f, 0.368f, 0.281f, 0.45f)).Paint(outfit.Webbing.Shaded(0.75f)),
+            Loft(new(1.215f, 0.377f, 0.289f, 0.45f), new(1.24f, 0.383f, 0.294f, 0.45f)).Paint(outfit.Webbing.Shaded(0.75f)),
+            Box(0.026f, 0.135f, 0.125f, 0.01f).Turned(roll: -6).At(0.188f, 1.2f, 0).Mirrored().Paint(outfit.Plate).Glossy(0.3f),
+        ];
+        return band.Across(Spine, 1.12f, Chest, 1.27f);
+    }
+
     public static Solid MagazinePouches(Outfit outfit) =>
         Pouch(outfit, 0.078f, 0.125f, 0.05f).At(-0.086f, 1.195f, VestFront).Repeated(3, x: 0.086f).Across(Spine, 1.12f, Chest, 1.27f);
 

@@ -23,12 +23,12 @@ public sealed class PlayerArmour
     [
         new("SkinCharacter_Green", Ranger, new()
         {
-            Jacket = Color.Hex(0x66794A), Trousers = Color.Hex(0x59654A), Plate = Color.Hex(0x4F7345), Vest = Color.Hex(0x3F4C38),
+            Jacket = Color.Hex(0x79805A), Trousers = Color.Hex(0x61684E), Plate = Color.Hex(0x486A48), Vest = Color.Hex(0x3F4C38),
             Webbing = Color.Hex(0xA38E62), Accent = Color.Hex(0xE3DAB4), Glow = Color.Hex(0x7DF0C8), Leather = Color.Hex(0x54412F),
         }),
         new("SkinCharacter_Gold", Vanguard, new()
         {
-            Jacket = Color.Hex(0x46505F), Trousers = Color.Hex(0x3E4654), Plate = Color.Hex(0xD2A23E), Vest = Color.Hex(0x333945),
+            Jacket = Color.Hex(0x46505F), Trousers = Color.Hex(0x3E4654), Plate = Color.Hex(0xC8993F), Vest = Color.Hex(0x333945),
             Webbing = Color.Hex(0x75624A), Accent = Color.Hex(0xF4EBD3), Glow = Color.Hex(0x8FDCFF),
         }),
         new("SkinCharacter_Red", Ember, new()
@@ -55,7 +55,8 @@ public sealed class PlayerArmour
     {
         Solid figure =
         [
-            HumanBody.Of(Outfit), Standard(Outfit), ElbowPads(Outfit), ThighPouches(Outfit), HelmetFittings(Outfit), ownPieces(Outfit),
+            HumanBody.Of(Outfit), Standard(Outfit), Cummerbund(Outfit), ElbowPads(Outfit), ThighPouches(Outfit),
+            HelmetFittings(Outfit), ownPieces(Outfit),
         ];
         return figure.Mottled(0.035f);
     }
@@ -96,7 +97,7 @@ public sealed class PlayerArmour
             Loft(new(1.495f, 0.235f, 0.235f, 0.6f), new(1.54f, 0.23f, 0.225f, 0.6f, -0.008f), new(1.585f, 0.16f, 0.17f, 0.6f, -0.012f))
                 .Roughened(0.008f).Paint(outfit.Accent.Shaded(0.8f)),
         ];
-        return [Backpack(outfit), back.On(Chest), ShoulderPads(outfit, 0.95f), Crest(0.034f, 0.002f).Paint(outfit.Accent).On(Head)];
+        return [Backpack(outfit), back.On(Chest), ShoulderPads(outfit), Crest(0.034f, 0.002f).Paint(outfit.Accent).On(Head)];
     }
 
     /// <summary>Heavy plates, a high collar and a crest.</summary>

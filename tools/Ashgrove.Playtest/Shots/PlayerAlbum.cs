@@ -1,0 +1,81 @@
+namespace Ashgrove.Playtest.Shots;
+
+/// <summary>The player in a battle, played by his keys: every camera pose, every armour, and the moves between poses.</summary>
+public sealed class PlayerAlbum : IAlbum
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("player-camera", CameraPoses),
+        new("player-moves", Moves),
+        .. Enumerable.Range(1, 4).Select(armour => new Shot($"player-armour-{armour}", shoot => Armour(shoot, armour))),
+    ];
+
+    private static GameDriver Enter(Shoot shoot, int armour = 1)
+    {
+        var game = shoot.Start(shoot.Options.AsVeteran());
+        game.EnterQuietBattle(profile => profile.UpdateIdCurrentArmor(armour));
+        return game;
+    }
+
+    /// <summary>Left, then right twice and back, meets each kind of cover and each way of running to one.</summary>
+    private static void CameraPoses(Shoot shoot)
+    {
+        var game = Enter(shoot);
+        var camera = game.Find<ThirdPersonCamera>();
+        void Save() => shoot.Save($"{camera.cameraStateData?.state}".ToLowerInvariant());
+
+        game.WaitUntilHidden();
+        foreach (var key in (Key[])[Key.A, Key.D, Key.D, Key.A])
+        {
+            game.Press(key);
+            game.Run(1.1f);
+            Save();
+            game.WaitUntilHidden();
+            Save();
+            game.Press(Key.Space);
+            game.Run(1.2f);
+            Save();
+        }
+        PlayerControl.Required.OnTakeDamage(1000);
+        game.Run(2.5f);
+        Save();
+    }
+
+    private static void Armour(Shoot shoot, int armour)
+    {
+        var game = Enter(shoot, armour);
+        game.WaitUntilHidden();
+        game.Press(Key.Space);
+        game.Run(1.2f);
+        shoot.Save();
+    }
+
+    private static void Moves(Shoot shoot)
+    {
+        var game = Enter(shoot);
+        game.WaitUntilHidden();
+        game.Press(Key.D);
+        game.WaitUntilHidden();
+        Film(Key.Space, frames: 6, every: 0.07f);
+        game.Run(0.6f);
+        Film(Key.Space, frames: 6, every: 0.08f);
+        shoot.SaveSheet("lean", columns: 4);
+
+        game.WaitUntilHidden();
+        Film(Key.G, frames: 8, every: 0.2f);
+        game.Run(1f);
+        Film(Key.A, frames: 4, every: 0.1f);
+        shoot.SaveSheet("throw-and-leave", columns: 4);
+
+        void Film(Key key, int frames, float every)
+        {
+            game.KeyDown(key);
+            for (int frame = 0; frame < frames; frame++)
+            {
+                game.Run(every);
+                shoot.AddToSheet();
+            }
+            game.KeyUp(key);
+        }
+    }
+}
