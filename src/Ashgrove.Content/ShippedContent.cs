@@ -10,8 +10,10 @@ public static class ShippedContent
         var catalog = new Catalog();
         Screens.BootScene.Register(catalog);
         Screens.SharedScreens.Register(catalog);
+        Screens.ResultScreens.Register(catalog);
         Tables.DesignTables.Register(catalog);
         Templates.QuestTemplates.Register(catalog);
+        Templates.MissionTemplates.Register(catalog);
         Sounds.SoundTemplates.Register(catalog);
         Weapons.Guns.Register(catalog);
         Templates.PlayerTemplates.Register(catalog);

@@ -1,0 +1,27 @@
+namespace Ashgrove.Game.Hud;
+
+/// <summary>The end of the first mission: marks it as done and pays its rewards. It records no win and takes no items.</summary>
+public sealed class WinDialogTutorial : RewardsDialog
+{
+    public override void Setup(DialogParam? param)
+    {
+        ShowRewards(ConfigManager.Required.configMission.Require(MatchResult.Match.currentIdMission).GetListRewardData());
+
+        var profile = DataAPIManager.Required;
+        var tutorial = profile.GetTutorialData();
+        tutorial.isDoneTutorialIngame = true;
+        SystemUiControl.instance.ToggleLoadingImage(true);
+        profile.UpdateTutorialData(tutorial, isMarked =>
+            profile.CollectRewardObjectData(listRewardData, isPaid => SystemUiControl.instance.EndWait(isMarked && isPaid)));
+    }
+
+    public void OnHomeView()
+    {
+        if (IsHiding || !RoadHome.IsOpen())
+            return;
+        HideDialog();
+        RoadHome.To(ViewIndex.HomeView);
+    }
+
+    public override void OnBackAndroid() => OnHomeView();
+}
