@@ -20,6 +20,7 @@ public static class ShippedContent
         Screens.OnlineContent.Register(catalog);
         Text.Texts.Register(catalog);
         Battles.BattleList.Register(catalog);
+        Battles.MissionPictures.Register(catalog);
         Templates.SoldierTemplates.Register(catalog);
         Screens.KitSprites.Register(catalog);
         Screens.HudScreen.Register(catalog);

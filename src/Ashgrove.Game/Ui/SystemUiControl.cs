@@ -43,6 +43,27 @@ public sealed partial class SystemUiControl : Component
         return success;
     }
 
+    /// <summary>
+    /// How a transaction begins: the overlay goes on and the profile is read afresh. The transaction takes over from there and
+    /// ends the wait; if the profile cannot be read, the player is told and it never runs.
+    /// </summary>
+    public void AfterRefresh(Action transaction)
+    {
+        if (OfflineRule.Applies)
+        {
+            EndWait(false);
+            return;
+        }
+        ToggleLoadingImage(true);
+        DataAPIManager.Required.GetDataAgain(isFresh =>
+        {
+            if (isFresh)
+                transaction();
+            else
+                EndWait(false);
+        });
+    }
+
     /// <summary>Shows the overlay now and hides it after a time, whatever has happened meanwhile.</summary>
     public void DelayOffLoading(float time) => RestartRoutine(WaitOffLoading(time));
 

@@ -50,15 +50,20 @@ public sealed class WinDialog : RewardsDialog
 
     public override void OnBackAndroid() => OnHomeView();
 
-    public void OnClicDoubleCash() => AdsManager.Required.OfferRewardedVideo(watched =>
+    public void OnClicDoubleCash() => SystemUiControl.instance.AfterRefresh(() => AdsManager.Required.OfferRewardedVideo(OnVideoEnded));
+
+    private void OnVideoEnded(bool isWatched)
     {
-        if (!watched)
+        if (!isWatched)
+        {
+            Log.Info("Video failed to show");
             return;
+        }
         MatchResult.ShowHeadshotCash(txtCashHeadShot, 2 * totalCashHeadShot);
         GetCashBonus(isUpdateData: true);
         btnWatchADS.Owner.SetActive(false);
         GameController.Required.isWatchAdsDoubleCash = true;
-    });
+    }
 
     private static bool IsCash(RewardData reward) => reward is { objectType: ObjectType.item, objectID: (int)ItemType.cash };
 

@@ -15,16 +15,8 @@ public sealed class SelectRewardHomeViewDialog : BaseDialog
 
     public void OnClickNextReward()
     {
-        if (IsHiding)
-            return;
-        SystemUiControl.instance.ToggleLoadingImage(true);
-        DataAPIManager.Required.GetDataAgain(isFresh =>
-        {
-            if (isFresh)
-                AdsManager.Required.OfferRewardedVideo(OnVideoEnded);
-            else
-                ConnectionErrorDialog.ShowWithOk();
-        });
+        if (!IsHiding)
+            SystemUiControl.instance.AfterRefresh(() => AdsManager.Required.OfferRewardedVideo(OnVideoEnded));
     }
 
     public void OnClickHide() => Close();
