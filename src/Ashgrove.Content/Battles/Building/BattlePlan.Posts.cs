@@ -18,6 +18,17 @@ public sealed partial class BattlePlan
     /// <summary>A place out of the player's sight where soldiers appear.</summary>
     public void Entrance(string name, float x, float z) => Add(new(name, PostKind.Entrance, Floor(x, z)), from: null);
 
+    /// <summary>A piece big enough to hide behind, and an entrance just behind it as the player sees it.</summary>
+    public void Entrance(string name, Piece piece, float x, float z, float yaw = 0)
+    {
+        const float Step = 0.25f, Elbowroom = 1;
+        Put(piece, x, z, yaw);
+        Vector2 spot = new(x, z), away = spot.Normalized * Step;
+        while (obstacles.Exists(part => part.DistanceTo(spot) < Elbowroom))
+            spot += away;
+        Entrance(name, spot.X, spot.Y);
+    }
+
     /// <summary>A place that a route bends through without stopping.</summary>
     public void Passage(string name, float x, float z, string from) => Add(new(name, PostKind.Passage, Floor(x, z)), from);
 

@@ -33,6 +33,13 @@ public sealed class Landscape(Place place, BattlePlan plan)
         strewn.Add(new(piece, Pose(spot.Raised(y ?? HeightAt(spot)), yaw, scale), BeyondField(spot) < ShadowReach));
     }
 
+    /// <summary>Puts a piece unless a road passes within the clearance of it.</summary>
+    public void PutIfClear(Piece piece, float x, float z, float clearance)
+    {
+        if (FromRoads(new(x, z)) > clearance)
+            Put(piece, x, z);
+    }
+
     /// <summary>Strews small things in clumps over the open ground, thickest near the player, where they show.</summary>
     public void Litter(int clumps, int perClump, bool onPatches, params Piece[] pieces)
     {

@@ -128,6 +128,26 @@ public static class Props
         Cable(new(0, 7, 0.85f), new(spacing, 7, 0.85f), 0.8f).MirroredZ().Repeated(poles - 1, x: spacing),
     ]);
 
+    /// <summary>A deck to fight from, with a ramp down its back, and handrails at its sides when it is higher than a ledge.</summary>
+    public static Piece Platform(Surface surface, Vector3 size, Func<float, Solid> side, Color floor, Color trim)
+    {
+        const float RampWidth = 2.6f, RunPerRise = 2.2f;
+        var (width, height, depth) = (size.X, size.Y, size.Z);
+        float run = height * RunPerRise, rampZ = (depth + run) / 2;
+        int boards = (int)width;
+        return new Piece(() =>
+        [
+            Walls(width, depth, side),
+            Many(boards, i => Block(width / boards, 0.1f, depth + 0.1f).At((i + 0.5f) * width / boards - width / 2, height - 0.1f, 0).Paint(floor).Varied(i, 0.06f)),
+            Wedge(RampWidth, height, run).Turned(yaw: 180).At(0, 0, rampZ).Paint(floor).Shaded(0.75f).PaintFacing(Vector3.UnitY, floor),
+            height > Ledge ? Railing(depth - 0.2f, 0.09f).Turned(yaw: 90).At(width / 2 - 0.1f, height, 0).Mirrored().Paint(trim) : Solid.Empty,
+        ]).Deck(surface, width, height, depth).Ramp(surface, RampWidth, height, run, z: rampZ);
+    }
+
+    /// <summary>A flat, ragged mark on the ground: a puddle, a stain, a sheet of ice.</summary>
+    public static Piece Spill(Color color, float gloss, int seed) => Piece.Plain(() => Disc(1, 11)
+        .Warped(point => point * (0.75f + 0.35f * Noise.Offset(point, seed).X) * new Vector3(1.3f, 1, 1)).At(0, 0.04f, 0).Paint(color).Glossy(gloss));
+
     /// <summary>A planked box with battens on every edge and a brace across its front.</summary>
     public static Solid Crate(float width, float height, float depth, Color color)
     {

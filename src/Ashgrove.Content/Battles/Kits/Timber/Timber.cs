@@ -123,21 +123,12 @@ public static partial class Timber
 
     private static Piece Staging(float width, float height, float depth)
     {
-        const float RampWidth = 2.6f;
-        float run = height * 2.2f;
-        int boards = (int)(width / 0.5f);
         Solid Side(float span) =>
         [
             Siding(span - 0.3f, height - 0.2f, Weathered).At(0, 0, 0.15f),
             Box(span, 0.24f, 0.14f).At(0, height - 0.2f, 0.05f).Paint(Bark),
             Cylinder(0.16f, height - 0.1f, 6).Across((int)(span / 2) + 1, span - 0.3f).At(0, 0, 0.1f).Paint(Bark),
         ];
-        return new Piece(() =>
-        [
-            Walls(width, depth, Side),
-            Many(boards, i => Block(width / boards - 0.02f, 0.1f, depth + 0.1f).At((i + 0.5f) * width / boards - width / 2, height - 0.1f, 0).Paint(Plank).Varied(i)),
-            Wedge(RampWidth, height, run).Turned(yaw: 180).At(0, 0, (depth + run) / 2).Paint(Weathered).PaintFacing(Vector3.UnitY, Plank),
-            height > Ledge ? Railing(depth - 0.2f, 0.1f).Turned(yaw: 90).At(width / 2 - 0.1f, height, 0).Mirrored().Paint(Plank) : Solid.Empty,
-        ]).Deck(Surface.Wood, width, height, depth).Ramp(Surface.Wood, RampWidth, height, run, z: (depth + run) / 2);
+        return Platform(Surface.Wood, new(width, height, depth), Side, floor: Plank, trim: Plank);
     }
 }
