@@ -5,7 +5,11 @@ public static class BattleList
 {
     public static IReadOnlyList<Battle> All { get; } =
     [
-        new TimberYard(),
+        new ForestGate(),
+        new TimberYard(), new LogLanding(), new Stockade(),
+        new TankFarm(), new OasisStreet(), new PumpField(),
+        new ContainerYard(), new Quayside(), new CraneBerth(),
+        new RailYard(), new CastingYard(), new FurnaceCourt(),
     ];
 
     public static void Register(Catalog catalog)

@@ -92,7 +92,7 @@ public sealed class BuiltScenery
     {
         Vector2 min = GroundPlan.FieldMin, max = GroundPlan.FieldMax;
         var builder = new WalkMeshBuilder().AddFloor(min.Raised(), new(min.X, 0, max.Y), max.Raised(), new(max.X, 0, min.Y));
-        foreach (var part in plan.Obstacles)
+        foreach (var part in plan.Obstacles.Concat(plan.Reserved))
         {
             if (part.Walkable)
                 builder.AddFloor(part.Top);

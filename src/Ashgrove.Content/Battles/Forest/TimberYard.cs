@@ -13,10 +13,10 @@ public sealed class TimberYard() : Battle(2, new AshForest())
         b.Spot(LogWall, 0, start: true);
         b.Spot(HighCrates, 7);
 
-        b.Entrance("mill", -16, 42.5f);
-        b.Entrance("cabin", -24, 20);
-        b.Entrance("logs", 21.5f, 21);
-        b.Entrance("shed", 13, 44.5f);
+        b.Entrance("mill", Sawmill, -15, 40, yaw: -8);
+        b.Entrance("cabin", Cabin, -20, 16, yaw: -48);
+        b.Entrance("logs", LogPile, 20, 16, yaw: 42);
+        b.Entrance("shed", DryingShed, 12, 40, yaw: 6);
 
         b.Deck("dock", Dock, 10.5f, 22, from: "logs");
         b.Deck("stand", HighStand, 2.5f, 35, from: "shed");
@@ -34,6 +34,8 @@ public sealed class TimberYard() : Battle(2, new AshForest())
         b.FreeCover(Cordwood, -9, 24);
         b.FreeGround((-2.5f, 18.5f), (5, 18.5f), (3.5f, 10), (5, 28));
         b.GunnerGround((-5, 28), (1, 20), (-2, 11));
+        b.FuelDrums((-2.8f, 14.6f), (4.4f, 13.8f));
+        b.GasTank(-13.5f, 23, yaw: -20);
 
         b.StandardGroups(near: ["cordwood", "bags", "crates"], far: ["planks", "boards", "stack"], open: ["road", "apron"], high: ["dock", "stand"]);
     }
@@ -46,14 +48,10 @@ public sealed class TimberYard() : Battle(2, new AshForest())
         b.Patch(AshForest.Earth, 0, -0.5f, 10, 2.2f);
         b.Patch(AshForest.Shavings, -8, 33, 10, 6);
 
-        b.Put(Sawmill, -15, 38, yaw: -8);
         b.Put(Sawdust, -3.5f, 42);
-        b.Put(DryingShed, 12, 40, yaw: 6);
         b.Put(Derrick, 21, 36);
         b.Put(Watchtower, 4, 49, yaw: 15);
-        b.Put(Cabin, -20, 16, yaw: -48);
         b.Put(WaterTower, -28, 35);
-        b.Put(LogPile, 19, 16, yaw: 32);
         b.Put(LogPile, 27, 9, yaw: 60);
         b.Put(Lorry, -22, 4, yaw: -160);
         b.Put(Fence(12), 17, 2, yaw: 25);

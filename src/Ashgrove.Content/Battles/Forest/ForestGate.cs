@@ -1,0 +1,62 @@
+using static Ashgrove.Content.Battles.SoldierKind;
+using static Ashgrove.Content.Battles.Timber;
+
+namespace Ashgrove.Content.Battles;
+
+/// <summary>The tutorial: a checkpoint where the forest road enters the timber yard.</summary>
+public sealed class ForestGate() : Battle(1, new AshForest())
+{
+    /// <summary>Where the two practice targets stand: one for the rifle, one for the scope.</summary>
+    public static readonly Vector3 NearTarget = new(2.6f, 0, 12), FarTarget = new(-1.5f, 0, 26);
+
+    /// <summary>The low cover from behind which the last soldier throws his grenades.</summary>
+    public static readonly Vector3 ThrowersCover = new(-4.5f, 0, 16.5f);
+
+    protected override void Lay(BattlePlan b)
+    {
+        Dress(b);
+
+        b.Spot(Bags, -7);
+        b.Spot(LogWall, 0, start: true);
+        b.Reserve(NearTarget.X, NearTarget.Z, 0.8f, 0.8f);
+        b.Reserve(FarTarget.X, FarTarget.Z, 0.8f, 0.8f);
+
+        b.Entrance("lodge", Cabin, 14, 21, yaw: 28);
+        b.Entrance("logs", LogPile, -15, 20, yaw: -25);
+
+        b.Cover("crates", LowCrates, 6.5f, 15.5f, from: "lodge");
+        b.Open("road", 2.5f, 20, from: "lodge");
+        b.Cover("cordwood", Cordwood, -7.5f, 21, from: "logs");
+        b.Cover("thrower", LowPlanks, ThrowersCover.X, ThrowersCover.Z, from: "logs", "1,Grenade,1;3,Fire,1");
+
+        b.FreeGround((-1, 18), (4, 24), (-4, 23), (0, 14));
+        b.GunnerGround((0, 22), (-1, 12));
+
+        b.Group("guards", secondsBetween: 0, new(Rifleman, "crates"), new(Rifleman, "road"), new(Rifleman, "cordwood"));
+        b.Group("thrower", new Order(Rifleman, "thrower"));
+    }
+
+    private static void Dress(BattlePlan b)
+    {
+        b.Road((30, -80), (9, -14), (6.5f, 2), (-2, 14), (2.5f, 24), (2, 40), (12, 60), (60, 130));
+        b.Patch(AshForest.Earth, 0, 23, 12, 8);
+        b.Patch(AshForest.Earth, -3.5f, -0.5f, 6.5f, 2);
+
+        b.Put(Gateway, 2.2f, 31);
+        b.Put(Palisade(17), -11, 31);
+        b.Put(Palisade(17), 15.4f, 31);
+        b.Put(Watchtower, -7, 35, yaw: 8);
+        b.Put(Sawmill, 17, 45, yaw: 20);
+        b.Put(WaterTower, -18, 42);
+        b.Put(Derrick, -2, 50, yaw: 150);
+        b.Put(Props.LampPost(Bark, Joinery.Lamplight, 4.5f), 8.2f, 28);
+        b.Put(Fence(12), 12.5f, 7, yaw: 62);
+        b.Put(Fence(10), -14, 6, yaw: -55);
+        b.Put(Sawhorse, -9.5f, 9.5f, yaw: -20);
+        b.Put(Props.AmmoBoxes, -2.6f, 1.1f, yaw: 10);
+        b.Dot(OilDrums, (10, 17), (-9.8f, 1.8f));
+        b.Dot(Stump, (-3, 6), (9.5f, 11), (-12, 13));
+        b.Dot([Rock, Bush, Bush], (15, 9), (13.5f, 4), (16.5f, 6), (-17, 8), (-13, 2), (-18, 11), (-4.5f, 29), (9.5f, 29.5f), (-10, 29.5f));
+        b.Dot(Trees, (19, 12), (-20, 12), (22, 3), (-21, 1), (22, 27), (-23, 26), (27, 17), (-28, 17), (-25, 36), (28, 34), (17, -6), (-15, -8), (-28, 6), (29, 7), (-12, 48));
+    }
+}
