@@ -1,4 +1,5 @@
 using Ashgrove.Content.Battles;
+using Ashgrove.Content.Templates;
 
 namespace Ashgrove.Playtest.Checks;
 
@@ -119,8 +120,7 @@ public sealed class BattlefieldRules : ContentRules
     }
 
     /// <summary>A point on the line of the player's aim while he leans out.</summary>
-    private static Vector3 EyeAt(CoverPlayer spot) =>
-        spot.anchorHide.Position + (spot.IsLow ? new Vector3(0, 1.65f, 0.6f) : new(spot.IsRightSide ? 1.05f : -1.05f, 1.5f, 0.6f));
+    private static Vector3 EyeAt(CoverPlayer spot) => spot.anchorHide.Position + CameraPoses.SightPoint(spot.coverType);
 
     private static bool IsClear(Vector3 from, Vector3 to) => !World.Current.Physics.CastLine(from, to, out _);
 }

@@ -45,7 +45,7 @@ public sealed partial class BattlePlan
             transExplosionSyringe = syringe,
             playerMovementData = route,
         });
-        return [scene.Owner, .. additions.Select(addition => addition(scene)).OfType<SceneObject>()];
+        return [scene.Owner, .. CreatePlacedGroups(), .. additions.Select(addition => addition(scene)).OfType<SceneObject>()];
     }
 
     /// <summary>Amid the covers, where a medic's syringe is seen to reach his comrades.</summary>

@@ -33,14 +33,10 @@ public sealed partial class BattlePlan
     /// <summary>A group that a wave or a vehicle's drop can name. Its soldiers appear one after another.</summary>
     public void Group(string name, params Order[] orders) => Group(name, SecondsBetweenSoldiers, orders);
 
-    public void Group(string name, float secondsBetween, params Order[] orders)
-    {
-        for (int i = 0; i < orders.Length; i++)
-        {
-            AddRoute(orders[i].Post);
-            Row<ConfigEnemyNormal>(name, i == 0 ? 0 : secondsBetween, orders[i].Kind, orders[i].Post, orders[i].Then);
-        }
-    }
+    public void Group(string name, float secondsBetween, params Order[] orders) => AddGroup(name, secondsBetween, orders, isDirect: false);
+
+    /// <summary>A group for soldiers who are already in the field, off a vehicle or placed there: each makes straight for his post.</summary>
+    public void DirectGroup(string name, params Order[] orders) => AddGroup(name, secondsBetween: 0, orders, isDirect: true);
 
     /// <summary>
     /// The groups that every campaign battle offers under the same names, so that a mission's waves fit any battle. Takes
@@ -60,13 +56,26 @@ public sealed partial class BattlePlan
         Group("gunner", new Order(MachineGunner, open[0], tactic));
         Group("gunners", new Order(MachineGunner, open[0], tactic), new(Rifleman, far[1]), new(MachineGunner, high[0], tactic));
         Group("assault", new Order(Rifleman, far[1]), new(Shotgunner, near[0]), new(Sniper, high[1]), new(MachineGunner, open[0], tactic), new(Medic, far[2]));
+        DirectGroup("riders", new Order(Rifleman, near[0]), new(Rifleman, far[0]), new(Shotgunner, near[1]), new(Rifleman, far[1]));
+        DirectGroup("riders-few", new Order(Rifleman, near[2]), new(Rifleman, far[2]));
+        DirectGroup("riders-heavy", new Order(MachineGunner, open[0], tactic), new(Rifleman, far[1]));
     }
 
-    private void AddRoute(string name)
+    private void AddGroup(string name, float secondsBetween, Order[] orders, bool isDirect)
     {
-        if (!routes.Add(name))
-            return;
-        foreach (var post in PostNamed(name).Route)
-            Row<ConfigPath>(name, post.Id, post.Gait, post.Exit, post.Stay, post.AttacksOnTheWay, post.Attacks);
+        for (int i = 0; i < orders.Length; i++)
+            Row<ConfigEnemyNormal>(name, i == 0 ? 0 : secondsBetween, orders[i].Kind, AddRoute(orders[i].Post, isDirect), orders[i].Then);
+    }
+
+    /// <summary>Answers the path's id. A direct route still starts at its entrance, because whoever takes one skips the first point.</summary>
+    private string AddRoute(string postName, bool isDirect)
+    {
+        string path = isDirect ? postName + "-direct" : postName;
+        if (!routes.Add(path))
+            return path;
+        Post[] route = [.. PostNamed(postName).Route];
+        foreach (var post in isDirect ? [route[0], route[^1]] : route)
+            Row<ConfigPath>(path, post.Id, post.Gait, post.Exit, post.Stay, post.AttacksOnTheWay, post.Attacks);
+        return path;
     }
 }

@@ -1,4 +1,5 @@
 using static Ashgrove.Content.Battles.Desert;
+using static Ashgrove.Game.Enemies.ActionStartType;
 
 namespace Ashgrove.Content.Battles;
 
@@ -39,6 +40,10 @@ public sealed class OasisStreet() : Battle(6, new SaltDunes())
         b.GasTank(-14.5f, 22, yaw: -25);
 
         b.StandardGroups(near: ["wall", "crates", "bags"], far: ["pier", "block", "stack"], open: ["corner", "square"], high: ["terrace", "roof"]);
+        b.Sentries(
+            new(Patrol, (-3, 18), (4, 18), "pier"),
+            new(SitChair_walk_talk, (10, 20), (5, 14), "terrace"),
+            new(Stand, (-5, 16), (-2, 10), "wall"));
     }
 
     private static void Dress(BattlePlan b)

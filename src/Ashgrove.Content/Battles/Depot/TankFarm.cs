@@ -54,7 +54,7 @@ public sealed class TankFarm() : Battle(5, new SaltDunes())
         b.Put(SmallTank, -27, 11);
         b.Put(Tanker, 21, 6, yaw: 120);
         b.Put(Industry.WireFence(14, Concrete), -17, 3, yaw: -40);
-        b.Put(Industry.WireFence(16, Concrete), 30, 20, yaw: 90);
+        b.Put(Industry.WireFence(12, Concrete), 31, 18, yaw: 90);
         b.Put(Props.PowerLine(Pole, 5), 22, 33.5f);
         b.Put(Props.LampPost(Chalk, Chalk), -16, 25.5f, yaw: 180);
         b.Put(Props.AmmoBoxes, 2, 1.1f, yaw: -12);

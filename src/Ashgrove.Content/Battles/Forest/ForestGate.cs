@@ -1,4 +1,4 @@
-using static Ashgrove.Content.Battles.SoldierKind;
+using static Ashgrove.Game.Enemies.SoldierKind;
 using static Ashgrove.Content.Battles.Timber;
 
 namespace Ashgrove.Content.Battles;
@@ -7,10 +7,10 @@ namespace Ashgrove.Content.Battles;
 public sealed class ForestGate() : Battle(1, new AshForest())
 {
     /// <summary>Where the two practice targets stand: one for the rifle, one for the scope.</summary>
-    public static readonly Vector3 NearTarget = new(2.6f, 0, 12), FarTarget = new(-1.5f, 0, 26);
+    public static readonly Vector3 NearTarget = new(-3.4f, 0, 11.5f), FarTarget = new(-1.5f, 0, 26);
 
     /// <summary>The low cover from behind which the last soldier throws his grenades.</summary>
-    public static readonly Vector3 ThrowersCover = new(-4.5f, 0, 16.5f);
+    public static readonly Vector3 ThrowersCover = new(-3, 0, 17);
 
     protected override void Lay(BattlePlan b)
     {
@@ -38,7 +38,7 @@ public sealed class ForestGate() : Battle(1, new AshForest())
 
     private static void Dress(BattlePlan b)
     {
-        b.Road((30, -80), (9, -14), (6.5f, 2), (-2, 14), (2.5f, 24), (2, 40), (12, 60), (60, 130));
+        b.Road((30, -80), (9, -14), (6.5f, 2), (1, 12), (2.5f, 24), (2, 40), (12, 60), (60, 130));
         b.Patch(AshForest.Earth, 0, 23, 12, 8);
         b.Patch(AshForest.Earth, -3.5f, -0.5f, 6.5f, 2);
 

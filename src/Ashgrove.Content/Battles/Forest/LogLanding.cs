@@ -1,4 +1,5 @@
 using static Ashgrove.Content.Battles.Timber;
+using static Ashgrove.Game.Enemies.ActionStartType;
 
 namespace Ashgrove.Content.Battles;
 
@@ -39,6 +40,13 @@ public sealed class LogLanding() : Battle(3, new AshForest())
         b.GasTank(11.8f, 24, yaw: 25);
 
         b.StandardGroups(near: ["logs", "boards", "bags"], far: ["crates", "cordwood", "stack"], open: ["road", "stumps"], high: ["dock", "stand"]);
+        b.Sentries(
+            new(Patrol, (-1, 17.5f), (6, 17.5f), "boards"),
+            new(Carring, (-5, 26), (-13.8f, 34.2f), "road"),
+            new(Control_Computer, (-8.5f, 19.5f), (-11.5f, 18.5f), "dock"),
+            new(SitChair_walk_talk, (-5.5f, 13), (0, 8), "bags"),
+            new(Stand, (6.6f, 23.5f), (5.4f, 23), "cordwood"),
+            new(Listen, (5.2f, 23), (6.6f, 23.5f), "crates"));
     }
 
     private static void Dress(BattlePlan b)

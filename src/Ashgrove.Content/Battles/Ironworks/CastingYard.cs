@@ -1,4 +1,5 @@
 using static Ashgrove.Content.Battles.Foundry;
+using static Ashgrove.Game.Enemies.ActionStartType;
 
 namespace Ashgrove.Content.Battles;
 
@@ -39,6 +40,10 @@ public sealed class CastingYard() : Battle(12, new WinterValley())
         b.GasTank(-14.5f, 23, yaw: -25);
 
         b.StandardGroups(near: ["ingots", "mains", "block"], far: ["pier", "vent", "stack"], open: ["road", "cinders"], high: ["floor", "catwalk"]);
+        b.Sentries(
+            new(Patrol, (-3, 18), (4, 18), "mains"),
+            new(Stand, (10, 19.5f), (4, 10), "floor"),
+            new(Listen, (-6, 16), (-2, 12), "ingots"));
     }
 
     private static void Dress(BattlePlan b)

@@ -44,10 +44,10 @@ public sealed class FurnaceCourt() : Battle(13, new WinterValley())
         b.Patch(WinterValley.Slush, 0, 22, 15, 14);
         b.Patch(WinterValley.Slush, 0, -0.4f, 9, 2);
 
-        b.Put(LadleCrane(38), 0, 39);
+        b.Put(LadleCrane(38), 0, 38.5f);
         b.Put(Furnace, -3, 56, scale: 1.2f);
-        b.Put(Mill, 29, 33, yaw: 55);
-        b.Put(Mill, -30, 33, yaw: -55);
+        b.Put(Mill, 30, 31, yaw: 55);
+        b.Put(Mill, -30.5f, 31, yaw: -55);
         b.Put(Stack(30), -24, 56);
         b.Put(Stack(34), 25, 58);
         b.Put(CoolingTower, -50, 95);

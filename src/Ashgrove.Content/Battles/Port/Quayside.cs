@@ -1,4 +1,5 @@
 using static Ashgrove.Content.Battles.Harbour;
+using static Ashgrove.Game.Enemies.ActionStartType;
 
 namespace Ashgrove.Content.Battles;
 
@@ -38,6 +39,10 @@ public sealed class Quayside() : Battle(9, new DuskQuay())
         b.FuelDrums((2.2f, 14), (-5, 14.5f), (5.4f, 23));
 
         b.StandardGroups(near: ["block", "skip", "crates"], far: ["slab", "barrier", "pile"], open: ["lane", "kerb"], high: ["bay", "stand"]);
+        b.Sentries(
+            new(Patrol, (-2, 18.5f), (5, 18.5f), "skip"),
+            new(Control_Computer, (-9, 20.5f), (-12, 19.8f), "bay"),
+            new(Listen, (6, 17), (0, 12), "block"));
     }
 
     private static void Dress(BattlePlan b)
