@@ -1,3 +1,5 @@
+using Ashgrove.Content.Screens;
+using Ashgrove.Content.Weapons;
 using static Ashgrove.Game.Enemies.SoldierKind;
 using static Ashgrove.Content.Battles.Timber;
 
@@ -7,10 +9,10 @@ namespace Ashgrove.Content.Battles;
 public sealed class ForestGate() : Battle(1, new AshForest())
 {
     /// <summary>Where the two practice targets stand: one for the rifle, one for the scope.</summary>
-    public static readonly Vector3 NearTarget = new(-3.4f, 0, 11.5f), FarTarget = new(-1.5f, 0, 26);
+    private static readonly Vector3 NearTarget = new(-3.4f, 0, 11.5f), FarTarget = new(-1.5f, 0, 26);
 
     /// <summary>The low cover from behind which the last soldier throws his grenades.</summary>
-    public static readonly Vector3 ThrowersCover = new(-3, 0, 17);
+    private static readonly Vector3 ThrowersCover = new(-3, 0, 17);
 
     protected override void Lay(BattlePlan b)
     {
@@ -34,7 +36,13 @@ public sealed class ForestGate() : Battle(1, new AshForest())
 
         b.Group("guards", secondsBetween: 0, new(Rifleman, "crates"), new(Rifleman, "road"), new(Rifleman, "cordwood"));
         b.Group("thrower", new Order(Rifleman, "thrower"));
+        b.Add(() => Lesson(b.Floor(ThrowersCover.X, ThrowersCover.Z + 1.5f)));
     }
+
+    private static SceneObject Lesson(Vector3 throwerStand) => new("Lesson",
+        Explosives.TutorialDrum(0, out var near).At(NearTarget),
+        Explosives.TutorialDrum(1, out var far).At(FarTarget),
+        TutorialOverlay.Build([near, far], throwerStand));
 
     private static void Dress(BattlePlan b)
     {

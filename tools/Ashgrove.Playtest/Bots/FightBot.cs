@@ -1,0 +1,195 @@
+namespace Ashgrove.Playtest.Bots;
+
+/// <summary>
+/// Plays a mission as a fair player would. It may read the scene, but acts only through the mouse and the keys, a
+/// reaction time after it sees a reason to.
+/// </summary>
+public sealed class FightBot
+{
+    private const float ReactionSeconds = 0.3f;
+    private const float PatienceSeconds = 2.5f;
+    private const float SecondsBetweenDodges = 2.2f;
+    private const int StepsBetweenLooks = 6;
+    private const int HealthForMedkit = 40;
+
+    private readonly GameDriver game;
+    private readonly IReadOnlyList<Tactic> tactics = Tactic.All();
+    private readonly Lookout lookout;
+    private readonly AimingHand hand;
+    private Collider? target;
+    private bool isThreatened, mustHide;
+    private float noticedAt, lastSeenAt, threatenedAt, dodgedAt, pressedAt, triggerPulledAt;
+    private int ammoAtPull;
+
+    public FightBot(GameDriver game, int seed)
+    {
+        this.game = game;
+        lookout = new(tactics);
+        hand = new(game, new RandomSource(seed));
+    }
+
+    /// <summary>Leans out and never fires, dodges or heals.</summary>
+    public bool IsPassive { get; init; }
+
+    private float Now => game.World.Time.UnscaledNow;
+    private static PlayerControl Player => PlayerControl.Required;
+
+    /// <summary>Plays until the mission has ended, one way or the other.</summary>
+    public void Play(float longestSeconds = 480)
+    {
+        float deadline = Now + longestSeconds;
+        while (MissionManager.instance is not { isEndMission: true })
+        {
+            if (Now > deadline)
+                throw new PlaytestFailure($"The mission is not over after {longestSeconds} s. {DescribeField()}");
+            Think();
+            game.Step();
+        }
+        hand.SetTrigger(false);
+    }
+
+    /// <summary>Decides on this step's input.</summary>
+    public void Think()
+    {
+        if (MissionManager.instance is not { isCanStartAttack: true, isEndMission: false })
+            return;
+        if (game.World.Time.Scale == 0f)
+        {
+            hand.SetTrigger(false);
+            Tap(Key.Enter);
+            return;
+        }
+        if (IsPassive)
+        {
+            LeanOut();
+            return;
+        }
+        if (game.World.Time.Frame % StepsBetweenLooks == 0)
+            Look();
+        if (FollowLesson() || Dodge() || Shelter())
+            hand.SetTrigger(false);
+        else if (target.Exists() && Now - noticedAt >= ReactionSeconds)
+            Engage(target);
+        else
+            Regroup();
+        if (Player.playerHealth.CurrentHealth <= HealthForMedkit && UiIngame.Required.amountMedkit > 0)
+            Tap(Key.H);
+    }
+
+    private void Look()
+    {
+        lookout.Scan();
+        var best = lookout.BestFrom(Player.currentCoverPlayer, target.OrNull());
+        if (Lookout.BodyOf(best) != Lookout.BodyOf(target))
+            noticedAt = Now;
+        target = best;
+        if (target is not null || Player.ActionType is PlayerActionType.MOVE or PlayerActionType.IN_COVER)
+            lastSeenAt = Now;
+
+        bool wasThreatened = isThreatened;
+        isThreatened = tactics.Any(tactic => tactic.MustChangeCover(lookout.Enemies));
+        if (!wasThreatened)
+            threatenedAt = Now;
+        mustHide = tactics.Any(tactic => tactic.MustHide(lookout.Enemies));
+    }
+
+    private bool FollowLesson() => TutorialIngameManager.instance?.AwaitedCue switch
+    {
+        TutorialCue.Reload => Tap(Key.R),
+        TutorialCue.ChangeGun => Tap(Key.Tab),
+        TutorialCue.ChangeCoverLeft => Tap(Key.A),
+        _ => false,
+    };
+
+    private bool Dodge()
+    {
+        if (Player.ActionType is PlayerActionType.MOVE or PlayerActionType.OUT_COVER)
+            dodgedAt = Now;
+        if (!isThreatened || Now - threatenedAt < ReactionSeconds || Now - dodgedAt < SecondsBetweenDodges)
+            return false;
+        bool goesRight = Player.isLimitCoverLeft || (!Player.isLimitCoverRight && target?.Centre.X > Player.GetPosPlayerFoot().X);
+        return Tap(goesRight ? Key.D : Key.A);
+    }
+
+    private bool Shelter()
+    {
+        if (mustHide && Player.ActionType == PlayerActionType.COVER_AIM)
+            Tap(Key.Space);
+        return mustHide;
+    }
+
+    private void Engage(Collider box)
+    {
+        float off = hand.Follow(box.Centre);
+        if (Player.ActionType != PlayerActionType.COVER_AIM)
+        {
+            LeanOut();
+            return;
+        }
+        float distance = Vector3.Distance(box.Centre, Player.GetPosToEnemyShoot());
+        // While the gun is firing, recoil is no reason to let go.
+        bool isOnTarget = off < Maths.Atan2(hand.IsFiring ? 1.1f : 0.35f, distance);
+        if (isOnTarget && UiIngame.Required.amountGrenade > 0 && tactics.Any(tactic => tactic.WantsGrenade(box.Owner.Get<EnemyOnDamage>())))
+            Tap(Key.G);
+        else
+            Shoot(isOnTarget);
+    }
+
+    private void Shoot(bool isOnTarget)
+    {
+        int ammo = Player.weaponMain?.countBulletCurrent ?? 0;
+        if (!hand.IsFiring || ammo != ammoAtPull)
+            (triggerPulledAt, ammoAtPull) = (Now, ammo);
+        // A press that has stopped doing anything needs a new one; a charging weapon is held far longer.
+        bool isSpent = hand.IsFiring && (!Player.isFire || Now - triggerPulledAt > (Player.weaponMain is SpecialWeapon ? 3f : 1f));
+        hand.SetTrigger(isOnTarget && !isSpent);
+    }
+
+    private void LeanOut()
+    {
+        bool isReady = Player.ActionType == PlayerActionType.COVER_HIDE && !Player.isReloading;
+        // In the first mission only the fire button is left for it.
+        bool needsTrigger = isReady && TutorialIngameManager.instance is { btnCover.Mask.IsActive: true };
+        hand.SetTrigger(needsTrigger && !hand.IsFiring);
+        if (isReady && !needsTrigger)
+            Tap(Key.Space);
+    }
+
+    /// <summary>With nothing to shoot: reload, and go where there is something.</summary>
+    private void Regroup()
+    {
+        hand.SetTrigger(false);
+        if (target is not null || Now - lastSeenAt < 0.6f)
+            return;
+        if (Player.weaponMain is { } gun && gun.countBulletCurrent < gun.clipSizeBullet * 0.6f && !Player.isReloading)
+            Tap(Key.R);
+        else if (Now - lastSeenAt > PatienceSeconds && game.World.Time.Frame % StepsBetweenLooks == 0)
+            SeekBetterCover();
+    }
+
+    private void SeekBetterCover()
+    {
+        int here = Player.currentCoverPlayer.id;
+        var better = SceneConfig.Required.playerMovementData.listCoverPlayer
+            .OrderBy(cover => Math.Abs(cover.id - here))
+            .FirstOrDefault(cover => cover.id != here && lookout.BestFrom(cover, null) is not null);
+        if (better is not null)
+            Tap(better.id > here ? Key.D : Key.A);
+    }
+
+    /// <summary>Presses a key, no oftener than a hand can.</summary>
+    /// <returns>Always true, so that a decision can end in it.</returns>
+    private bool Tap(Key key)
+    {
+        if (Now - pressedAt < ReactionSeconds)
+            return true;
+        pressedAt = Now;
+        game.KeyDown(key);
+        game.KeyUp(key);
+        return true;
+    }
+
+    private string DescribeField() =>
+        $"Wave {MissionManager.instance?.indexWaveConfig}, {MissionManager.instance?.currentEnemyNumber} counted, player in "
+        + $"{PlayerControl.instance?.ActionType}. Alive: {string.Join("; ", lookout.Enemies.Select(enemy => $"{enemy} at {enemy.Owner.Position:0.0}"))}";
+}

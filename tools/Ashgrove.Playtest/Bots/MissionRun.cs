@@ -1,0 +1,68 @@
+namespace Ashgrove.Playtest.Bots;
+
+/// <summary>How one mission went.</summary>
+public sealed record MissionOutcome(bool IsWon, float Seconds, int Kills, int Health, int MedkitsUsed, int Stars);
+
+/// <summary>One mission from its start to its result dialog, on a profile of just the power that it recommends.</summary>
+public static class MissionRun
+{
+    private static readonly DialogIndex[] Results = [DialogIndex.WinDialog, DialogIndex.WinDialogTutorial, DialogIndex.LoseDialog];
+
+    /// <summary>A new game, with the player at the mission's first cover.</summary>
+    public static GameDriver Start(int missionId, DriverOptions? options = null)
+    {
+        options ??= new();
+        var game = new GameDriver(missionId == BootLoaderManager.FirstMissionId ? options : options.AsVeteran());
+        game.Enter(missionId);
+        return game;
+    }
+
+    extension(GameDriver game)
+    {
+        /// <summary>From the boot screen to the mission's first cover. Any mission but the first needs a veteran's profile.</summary>
+        public void Enter(int missionId)
+        {
+            if (missionId == BootLoaderManager.FirstMissionId)
+            {
+                game.WaitFor(DialogIndex.SelectModeDialog);
+                game.Click("PLAY OFFLINE");
+                game.RunUntil(() => MissionManager.instance is { isCanStartAttack: true });
+                return;
+            }
+            game.AtHome();
+            Equip(ConfigManager.Required.configMission.Require(missionId));
+            game.EnterMission(missionId);
+        }
+
+        /// <summary>Lets the bot fight the running mission, and waits for the dialog that follows.</summary>
+        public MissionOutcome Fight(int seed = 1, bool isPassive = false)
+        {
+            float start = game.World.Time.Now;
+            new FightBot(game, seed) { IsPassive = isPassive }.Play();
+            float seconds = game.World.Time.Now - start;
+            game.RunUntil(() => Results.Any(game.IsOpen), what: "a result dialog");
+            var statistics = MissionManager.Required.collectDataIngame;
+            return new(!game.IsOpen(DialogIndex.LoseDialog), seconds, statistics.listQuestActionKillEnemyData.Count,
+                PlayerControl.Required.playerHealth.CurrentHealth, statistics.countUseItemHealthKit,
+                MissionQuestController.instance.listQuestData.Count(quest => quest.questState != QuestState.InProgress));
+        }
+    }
+
+    /// <summary>Opens the mission's campaign and puts the newest assault rifle that is no stronger, upgraded to its power, in slot 1.</summary>
+    private static void Equip(ConfigMissionRecord mission)
+    {
+        var (profile, tables) = (DataAPIManager.Required, ConfigManager.Required);
+        int campaign = tables.configMapMission.GetIdCampaignWithIdMission(mission.id);
+        profile.UpdateDicPlayerCampaignData(DataKeyUtilites.ToKey(campaign), new() { id = campaign });
+        profile.UpdateIdCurrentCampaign(campaign);
+
+        var rifle = tables.configWeapon.GetAllRecords()
+            .Where(row => row.weaponType == WeaponType.Assault && row.weaponPower <= mission.mission_dif).MaxBy(row => row.weaponPower)
+            ?? throw new PlaytestFailure($"No assault rifle is weak enough for mission {mission.id}.");
+        profile.UnlockWeapon(rifle.id);
+        var owned = profile.GetWeaponAvailableData()[DataKeyUtilites.ToKey(rifle.id)];
+        owned.weaponPower = (int)mission.mission_dif;
+        profile.UpdateWeaponAvailableData(DataKeyUtilites.ToKey(rifle.id), owned);
+        profile.EquipWeapon(rifle.id, profile.GetAllWeaponEquipped()[0].id);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Text.Json.Nodes;
+using Ashgrove.Playtest.Bots;
+
+namespace Ashgrove.Playtest.Verbs;
+
+/// <summary>Has the bot play missions to their result dialogs.</summary>
+public sealed class MissionVerb : Verb
+{
+    private const int StepsBetweenPictures = 3 * GameTime.StepsPerSecond;
+
+    public override string Name => "mission";
+
+    public override string Usage =>
+        "ID[,ID...]|all [--passive] [--seeds COUNT] [--shots DIR]   the bot wins each; a passive one must lose";
+
+    public override bool Run(Arguments arguments, JsonObject report)
+    {
+        bool isPassive = arguments.Flag("--passive");
+        int seeds = arguments.Number("--seeds", 1);
+        string? pictures = arguments.Option("--shots");
+        var missions = Choose(arguments.Word("A mission id"));
+        arguments.Finish();
+
+        // The first mission cannot be lost.
+        var runs = missions.Where(id => !isPassive || id != BootLoaderManager.FirstMissionId)
+            .SelectMany(id => Enumerable.Range(arguments.Seed, seeds).Select(seed => (Id: id, Seed: seed))).ToList();
+        var failed = runs.Where(run => !Holds(run.Id, run.Seed, isPassive, pictures)).ToList();
+        report["played"] = runs.Count;
+        report["failed"] = new JsonArray([.. failed.Select(run => (JsonNode)$"mission {run.Id}, seed {run.Seed}")]);
+        return failed.Count == 0;
+    }
+
+    private static List<int> Choose(string word)
+    {
+        var table = (ConfigMission)ShippedContent.Catalog.Get<DesignAsset>(ConfigManager.PathOf(typeof(ConfigMission)));
+        var known = table.GetAllRecords().Select(row => row.id).ToList();
+        return word == "all"
+            ? known
+            : [.. word.Split(',').Select(text => int.TryParse(text, CultureInfo.InvariantCulture, out int id) && known.Contains(id)
+                ? id
+                : throw new UsageException($"There is no mission \"{text}\"."))];
+    }
+
+    private static bool Holds(int id, int seed, bool isPassive, string? pictures)
+    {
+        try
+        {
+            using var game = MissionRun.Start(id, new() { Seed = seed });
+            if (pictures is not null)
+                Photograph(game, Path.Combine(pictures, $"mission{id:00}-seed{seed}"));
+            var outcome = game.Fight(seed, isPassive);
+            Console.WriteLine($"mission {id,2} seed {seed,2}: {(outcome.IsWon ? "won " : "lost")} in {outcome.Seconds,3:0} s, "
+                + $"{outcome.Kills,2} kills, health {outcome.Health,3}, {outcome.MedkitsUsed} medkits, {outcome.Stars} stars");
+            return outcome.IsWon != isPassive;
+        }
+        catch (PlaytestFailure failure)
+        {
+            Console.WriteLine($"mission {id,2} seed {seed,2}: {failure.Message}");
+            return false;
+        }
+    }
+
+    private static void Photograph(GameDriver game, string basePath)
+    {
+        int steps = 0;
+        game.Stepped += () =>
+        {
+            if (++steps % StepsBetweenPictures == 0)
+                game.Screenshot($"{basePath}-{steps / GameTime.StepsPerSecond:000}.png");
+        };
+    }
+}
