@@ -13,23 +13,24 @@ public static class Impacts
 
     /// <summary>On a figure. It leaves no hole, which would hang in the air once the figure moved.</summary>
     public static Template Body { get; } = new("ImpactBody", () => Impact(BattleSounds.BodyHits, hasHole: false, Upwards(
-        Flash(Hostile, 0.7f, 0.1f),
-        Dust(Color.Hex(0xB5301F), count: 4, size: 0.5f, speed: 3, cone: 60),
+        Flash(Hostile, 0.9f, 0.1f),
+        Dust(Color.Hex(0xB5301F), count: 4, size: 0.65f, speed: 3.5f, cone: 60),
         Chips(Color.Hex(0xC8381E), count: 7, size: 0.08f, speed: 4.5f, cone: 70))));
 
     public static Template Metal { get; } = new("ImpactMetal", () => Impact(BattleSounds.MetalHits, hasHole: true, Ricochet()));
 
     public static Template Dirt { get; } = new("ImpactDirt", () => Impact(BattleSounds.DirtHits, hasHole: true, Upwards(
-        Dust(Color.Hex(0xC9A878), count: 6, size: 0.75f, speed: 6, cone: 16),
-        Chips(Color.Hex(0x6B4E32), count: 8, size: 0.09f, speed: 5.5f, cone: 32))));
+        Flash(Flame, 0.5f, 0.06f),
+        Dust(Color.Hex(0xF5E6C4), count: 6, size: 1.05f, speed: 7, cone: 22),
+        Chips(Color.Hex(0x4A3320), count: 8, size: 0.14f, speed: 5.5f, cone: 32))));
 
     public static Template Concrete { get; } = new("ImpactConcrete", () => Impact(BattleSounds.ConcreteHits, hasHole: true, Upwards(
-        Flash(Flame, 0.35f, 0.06f),
-        Dust(Color.Hex(0xDDD6C8), count: 5, size: 0.7f, speed: 4),
-        Chips(Color.Hex(0xB9B2A4), count: 8, size: 0.08f, speed: 5))));
+        Flash(Flame, 0.6f, 0.06f),
+        Dust(Color.Hex(0xF2F0EA), count: 5, size: 1, speed: 5),
+        Chips(Color.Hex(0x8C867C), count: 8, size: 0.12f, speed: 5))));
 
     /// <summary>Where an enemy's bullet lands. It faces the shooter along +Z; the battle's sound manager gives it its sound.</summary>
-    public static Template EnemyBullet { get; } = new("ImpactEnemyBullet", () => new SceneObject("Impact", Ricochet().Turned(0, 0, 0).Scaled(0.55f))
+    public static Template EnemyBullet { get; } = new("ImpactEnemyBullet", () => new SceneObject("Impact", Ricochet().Turned(0, 0, 0).Scaled(0.4f))
         .With(new ImpactControl { lifespan = 0.9f, poolName = BulletPools.EnemyName }));
 
     /// <summary>An exploding shell, on any surface.</summary>
@@ -38,8 +39,8 @@ public static class Impacts
     public static Template PlasmaBolt { get; } = new("ImpactPlasma", () => Blast(Explosions.EnergyBlast(2.8f, Plasma), BattleSounds.Explosion));
 
     private static SceneObject Ricochet() => Upwards(
-        Flash(Flame, 0.6f, 0.08f),
-        Sparks(Flame, count: 12, speed: 8),
+        Flash(Flame, 0.95f, 0.08f),
+        Sparks(Flame, count: 12, speed: 8, size: 0.08f),
         Dust(Ash, count: 2, size: 0.4f, speed: 1.5f));
 
     private static SceneObject Blast(SceneObject blast, SoundClip sound) => new SceneObject("Impact", blast.At(0, 0.3f, 0))

@@ -75,11 +75,11 @@ public static class Projectiles
         .With(
             new LineRenderer
             {
-                sharedMaterial = Particles.Glowing(null),
-                startWidth = width,
-                endWidth = width * 0.3f,
+                sharedMaterial = Particles.Glowing(Texture.SoftDot),
+                startWidth = width * 2,
+                endWidth = width,
                 startColor = Maths.Lerp(color, Color.White, 0.35f),
-                endColor = color.WithAlpha(0.1f),
+                endColor = color,
             },
             out var line)
         .With(new BulletStreak { line = line, speed = speed, length = length }));

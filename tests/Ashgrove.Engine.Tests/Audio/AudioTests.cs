@@ -64,6 +64,26 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void APositionedSoundPansToItsSideAndFadesWithDistance()
+    {
+        var ears = world.Spawn(new SceneObject("Camera").With(new Camera()));
+        var source = Place(new SoundSource { clip = Hum, loop = true, playOnEnable = true, isPositioned = true });
+        (float Left, float Right) HeardFrom(float x)
+        {
+            source.Owner.Position = new Vector3(x, 0, 0);
+            Listen(steps: 3);
+            return Listen(steps: 3);
+        }
+
+        var near = HeardFrom(5);
+        Assert.True(near.Right > 2 * near.Left);
+        Assert.InRange(HeardFrom(32).Right / near.Right, 0.2f, 0.3f);
+        Assert.Equal(0, HeardFrom(source.farDistance).Right, 0.001f);
+        ears.Angles = new Vector3(0, 180, 0);
+        Assert.Equal(near.Right, HeardFrom(5).Left, 0.01f);
+    }
+
+    [Fact]
     public void AnyNumberOfLoudSoundsStaysBelowFullScale()
     {
         for (var i = 0; i < 100; i++)

@@ -10,6 +10,9 @@ public sealed class WeaponAlbum : IAlbum
     [
         new("weapon-icons", Icons),
         .. Guns.All.Select(gun => new Shot($"weapon-model-{gun.Name}", shoot => Model(shoot, gun))),
+        .. Enum.GetValues<WeaponType>().Where(type => type != WeaponType.None)
+            .Select(type => new Shot($"weapon-firing-{type}", shoot => Firing(shoot, type))),
+        new("weapon-grenade", Grenade),
         new("effect-impacts", shoot => Film(shoot, distance: 7, SpawnImpacts, 0.03f, 0.12f, 0.3f, 1)),
         new("effect-explosions", shoot => Film(shoot, distance: 30, SpawnExplosions, 0.05f, 0.15f, 0.3f, 0.5f, 0.9f, 1.5f)),
         new("effect-explosives", shoot => Film(shoot, distance: 12, SpawnExplosives, 0.03f, 0.3f, 0.9f, 3)),
@@ -33,6 +36,42 @@ public sealed class WeaponAlbum : IAlbum
     {
         shoot.Studio(gun.Model.Build, yaw: -62, pitch: 16);
         shoot.Save();
+    }
+
+    /// <summary>Each gun of a type as a shot leaves it, and a moment later.</summary>
+    private static void Firing(Shoot shoot, WeaponType type)
+    {
+        foreach (var gun in Guns.All.Where(gun => gun.Type == type))
+        {
+            var range = new FiringRange(shoot.Start(shoot.Options.AsVeteran()), gun.Name);
+            range.LeanOut();
+            range.Game.MoveMouse(new Vector2(0, -30));
+            range.Game.ButtonDown();
+            range.AwaitShots(range.Weapon is AutoGunWeapon ? 5 : 1);
+            shoot.AddToSheet();
+            range.Game.ButtonUp();
+            range.Game.Run(0.15f);
+            shoot.AddToSheet();
+        }
+        shoot.SaveSheet(columns: 2);
+    }
+
+    private static void Grenade(Shoot shoot)
+    {
+        var range = new FiringRange(shoot.Start(shoot.Options.AsVeteran()));
+        range.LeanOut();
+        range.Game.MoveMouse(new Vector2(0, -65));
+        range.Game.Press(Key.G);
+        range.Game.Run(0.9f);
+        var grenade = range.Game.Find<GrenadePlayer>();
+        shoot.AddToSheet();
+        range.Game.RunUntil(() => !grenade.Exists());
+        foreach (var seconds in (float[])[0.07f, 0.2f, 0.5f])
+        {
+            range.Game.Run(seconds);
+            shoot.AddToSheet();
+        }
+        shoot.SaveSheet(columns: 2);
     }
 
     private static void Film(Shoot shoot, float distance, Action<World> spawn, params float[] moments)
