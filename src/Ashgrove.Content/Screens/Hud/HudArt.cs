@@ -6,9 +6,6 @@ namespace Ashgrove.Content.Screens;
 /// <summary>The pictures of the HUD. They lie directly over the fight, so each carries a dark edge of its own.</summary>
 public static class HudArt
 {
-    /// <summary>The scope's clear circle, as a share of the screen's height.</summary>
-    public const float ScopeRadiusShare = 0.47f;
-
     private const string ArrowShape = "M10 6 L42 32 L10 58 L20 32Z";
 
     public static Sprite RoundButton { get; } = Round("RoundButton", Bright.WithAlpha(0.45f), null);
@@ -63,9 +60,6 @@ public static class HudArt
         canvas.Fill(Figure.Cut(area, 12), new SKPoint(area.Left, 0), new SKPoint(area.Right, 0),
             Night.WithAlpha(0.8f), Night.WithAlpha(0.66f), Night.WithAlpha(0.45f), Night.WithAlpha(0)));
 
-    /// <summary>Covers the screen but for the lens.</summary>
-    public static Sprite Scope { get; } = Sprite.Frame("Scope", PaintScope);
-
     private static Sprite Round(string name, Color rim, Sprite? glyph) => Sprite.Icon(name, 72, 72, canvas =>
     {
         canvas.Fill(Figure.Circle(36, 36, 35), SlateDark.WithAlpha(0.7f), Night.WithAlpha(0.8f));
@@ -81,29 +75,4 @@ public static class HudArt
         canvas.Fill(Figure.Radial(48, 48, 4, 37), Danger, Danger.Shaded(0.65f));
         canvas.Stamp(glyph, 29, 28, 38);
     });
-
-    private static void PaintScope(SKCanvas canvas, SKRect area)
-    {
-        float radius = area.Height * ScopeRadiusShare;
-        var (x, y) = (area.MidX, area.MidY);
-        var black = Color.Hex(0x030507);
-        canvas.Fill(area, black.WithAlpha(0.96f));
-        canvas.Erase(Figure.Circle(x, y, radius));
-        canvas.FillRound(Figure.Circle(x, y, radius + 1), new SKPoint(x, y), radius,
-            [.. Enumerable.Range(0, 13).Select(i => black.WithAlpha(MathF.Pow(i / 12f, 9) * 0.85f))]);
-        canvas.Stroke(Figure.Circle(x, y, radius + 5), Slate, 10);
-        canvas.Stroke(Figure.Circle(x, y, radius), Edge.WithAlpha(0.6f), 1.5f);
-        for (int quarter = 0; quarter < 4; quarter++)
-        {
-            canvas.At(x, y, 1, quarter * 90, () =>
-            {
-                canvas.Fill(Figure.Polygon(radius, -4, radius * 0.56f, -4, radius * 0.52f, 0, radius * 0.56f, 4, radius, 4), black);
-                canvas.Fill(Figure.Box(34, -0.7f, radius * 0.5f, 1.4f), black);
-                for (int mark = 2; mark <= 5; mark++)
-                    canvas.Fill(Figure.Box(mark * 30, mark % 2 == 0 ? -7 : -4, 1.4f, mark % 2 == 0 ? 14 : 8), black);
-            });
-        }
-        canvas.Glow(Figure.Circle(x, y, 3), Danger, 2);
-        canvas.Fill(Figure.Circle(x, y, 1.8f), Danger.Lighter(0.3f));
-    }
 }

@@ -1,3 +1,4 @@
+using Ashgrove.Content.Weapons;
 using static Ashgrove.Content.Screens.Widgets;
 
 namespace Ashgrove.Content.Screens;
@@ -11,6 +12,7 @@ public static class HudScreen
     {
         catalog.AddTemplate(UiIngame.TemplatePath, Hud);
         catalog.AddDialog(DialogIndex.CustomUiIngameDialog, LayoutDialog);
+        HudPortraits.Register(catalog);
     }
 
     private static SceneObject Hud()
@@ -19,7 +21,7 @@ public static class HudScreen
         var root = Canvas("UiIngame", UiLayers.Hud,
             new SceneObject("Camera").With(new Camera { isInterface = true }, out var camera),
             HudMarkers.Pool(),
-            Scope(out var scope),
+            Crosshairs.Scope(out var scope).Inactive(),
             Picture(Frames.Vignette, 0, 0, out var flash).Tinted(Theme.Danger.WithAlpha(0)).Stretched(-24).Inactive(),
             Layer("EnemyBars").As(out var bars),
             Layer("Indicators").As(out var indicators),
@@ -104,7 +106,7 @@ public static class HudScreen
     };
 
     private static SceneObject Status(out UiImage portrait, out UiLabel armorText, SceneObject healthBar, SceneObject armorBar) =>
-        Row(Picture(Frames.LitCard, 64, 64).Add(Icon(Glyphs.Helmet, 56, out portrait)),
+        Row(Picture(Frames.LitCard, 64, 64).Add(Icon(Glyphs.Helmet, 60, out portrait).Pinned(Anchor.Bottom, 0, 4)),
                 Column(
                     Row(Icon(Glyphs.Heart, 20).Tinted(Theme.Cash), healthBar).Spaced(6),
                     Row(Icon(Glyphs.Shield, 20).Tinted(Theme.Info), armorBar).Spaced(6),
@@ -139,16 +141,6 @@ public static class HudScreen
     private static SceneObject ChargeBar(out ProgressBarDamageControl control) =>
         ProgressBar(200, 18, Tone.Main, out var fill).Add(Block(Theme.Bright).Sized(2, 26)).CentredOn(Anchor.Centre, 0, -88)
             .With(new ProgressBarDamageControl { imgProgressBar = fill }, out control).Inactive().Named("Charge");
-
-    private static SceneObject Scope(out CrossHairSniperControl control)
-    {
-        SceneObject[] marks = [Block(Theme.Danger).Sized(14, 2), Block(Theme.Danger).Sized(14, 2), Block(Theme.Danger).Sized(2, 14), Block(Theme.Danger).Sized(2, 14)];
-        var scope = Picture(HudArt.Scope, 0, 0).Stretched().Add(marks).Add(
-            Block(Theme.Amber).Sized(120, 4).Filled(FillMode.FromRight, 0).CentredOn(Anchor.Centre, -62, -232).Out(out UiImage left),
-            Block(Theme.Amber).Sized(120, 4).Filled(FillMode.FromLeft, 0).CentredOn(Anchor.Centre, 62, -232).Out(out UiImage right));
-        control = new CrossHairSniperControl { left = left, right = right, L = marks[0].Rect, R = marks[1].Rect, T = marks[2].Rect, B = marks[3].Rect };
-        return scope.With(control).Inactive().Named("Scope");
-    }
 
     private static SceneObject LayoutDialog()
     {

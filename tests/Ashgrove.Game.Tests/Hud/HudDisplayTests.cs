@@ -1,0 +1,155 @@
+namespace Ashgrove.Game.Tests.Hud;
+
+public class HudDisplayTests : HudTest
+{
+    private static string Shown => string.Join('|', UiAudit.VisibleLabels().Select(label => label.Text));
+
+    [Fact]
+    public void AmmunitionTurnsRedAndTheReloadCountsDown()
+    {
+        TakeCover();
+        int clip = Rounds;
+        Game.ButtonDown();
+        Game.RunUntil(() => Rounds == clip / 3);
+        Assert.Equal($"<color=#FFFFFF>{clip / 3}</color>/{clip}", Hud.txtCurrentAmo.Text);
+        Game.RunUntil(() => Rounds < clip / 3);
+        Assert.StartsWith("<color=#FF1400>", Hud.txtCurrentAmo.Text);
+
+        Game.RunUntil(() => Hud.goCountDownReload.IsActive);
+        Game.Run(0.55f);
+        Assert.Equal(Localisation.Format("{0:0.0}s", Hud.currentWeapon?.reloadTime - 0.5f), Hud.txtTimeReload.Text);
+        Game.RunUntil(() => !Hud.goCountDownReload.IsActive && Rounds == clip, seconds: 5);
+
+        Game.Press(Key.Tab);
+        Assert.Equal($"<color=#FFFFFF>{clip}</color>/{clip}", Hud.txtCurrentAmoNextWeapon.Text);
+    }
+
+    [Theory]
+    [InlineData(40, 0, 10, 270)]
+    [InlineData(1, 0, 10, 0)]
+    [InlineData(40, 0, -10, 0)]
+    public void AHitDrainsTheBarsInRealTimeAndPointsAtAShooterAheadAndOffScreen(float x, float y, float z, float angle)
+    {
+        TakeCover();
+        Soldier.OnTakeDamage(Soldier.playerHealth.currentArmor + 10);
+        Game.Run(1.5f);
+        Assert.False(Hud.imgDamageIndicator.IsActive || Hud.effectHealth.IsRunning);
+
+        Soldier.OnTakeDamage(30, InView(x, y, z));
+        Assert.True(Hud.imgDamageIndicator.IsActive && Hud.effectHealth.IsRunning);
+        Assert.Equal(0, Maths.DeltaAngle(angle, Hud.imgDamageIndicator.LocalAngles.Z), 1f);
+        Game.World.Time.Scale = 0;
+        Game.Run(1.1f);
+        Assert.Equal([0, 0.6f, 0.6f], [Hud.imgArmor.FillAmount, Hud.imgHealth.FillAmount, Hud.imgHealthVice.FillAmount], (a, b) => MathF.Abs(a - b) < 0.001f);
+    }
+
+    [Fact]
+    public void TheChargeBarAnswersOnceWithWhatItReached()
+    {
+        TakeCover();
+        var bar = Hud.progressBarDamageControl;
+        var answers = new List<float>();
+        bar.Owner.SetActive(true);
+        bar.OnHold(true, answers.Add);
+        Game.Run(0.5f);
+        bar.OnHold(false, answers.Add);
+        Game.Step();
+        bar.OnHold(true, answers.Add);
+        Game.Run(3);
+        Assert.Equal([0.5f, 1], answers.Select(charge => MathF.Round(charge, 1)));
+    }
+
+    [Fact]
+    public void PopupsAndWarningsComeAndGo()
+    {
+        TakeCover();
+        Hud.OnHeadShot(25);
+        Assert.Contains("HEADSHOT|+25", Shown);
+        Game.Run(1.1f);
+        Hud.OnMultipleKill(3, isHeadshot: true);
+        Hud.OnMultipleKill(7, isHeadshot: false);
+        Hud.OnHealing(250);
+        Assert.Contains("TRIPLE KILL|MULTI KILL|+250 HP", Shown);
+
+        Hud.WarningGrenade();
+        Game.Run(1);
+        Hud.WarningGrenade();
+        DataAPIManager.Required.GetTutorialData().isDoneTutorialUI = false;
+        Hud.WarningRocket();
+        Game.Run(1.4f);
+        Assert.True(Hud.imgWarningGrenade.IsRunning);
+        Game.Run(5);
+        Assert.Equal((false, true), (Hud.imgWarningGrenade.IsRunning, Hud.imgWarningRocket.IsRunning));
+        Assert.DoesNotContain("KILL", Shown);
+    }
+
+    [Fact]
+    public void AnEnemyBarShowsOverItsEnemyForAMomentAndIsReusedAfresh()
+    {
+        TakeCover();
+        Game.World.Screen.Resize(2560, 1080);
+        Game.Step();
+        var bar = (EnemyNormalHub)Hud.SpawnEnemySoldierHub(InView(0, 0, 20), 1, 4);
+        Assert.DoesNotContain("LVL 4", Shown);
+        bar.UpdateHealth(0.4f, 60);
+        Game.Run(0.9f);
+        Assert.Contains("LVL 4", Shown);
+        Assert.InRange(Vector2.Distance(bar.Owner.Position.XY, Game.World.Screen.Center), 0, 20);
+        Game.Run(0.2f);
+        Assert.DoesNotContain("LVL 4", Shown);
+
+        bar.UpdateHealth(0.8f, 0);
+        Game.Run(0.2f);
+        Assert.InRange(bar.imgHealth.FillAmount, 0.45f, 0.75f);
+        Game.World.Pools[EnemyHub.PoolName].Despawn(bar.Owner);
+        var next = Enumerable.Range(0, 20).Select(_ => Hud.SpawnEnemySoldierHub(InView(0, 0, 20), 1, 1)).ToList();
+        Game.Run(0.5f);
+        Assert.Contains(bar, next);
+        Assert.Equal((1, false), (bar.imgHealth.FillAmount, bar.groupHub.IsActive));
+    }
+
+    [Theory]
+    [InlineData(1, 9, false, 0, 0, false)]
+    [InlineData(11, 1, false, 1, 0, false)]
+    [InlineData(-8, 1, false, 0, 1, false)]
+    [InlineData(-8, 1, true, 0, 0, true)]
+    public void AnIndicatorShowsHowNearAnUnseenEnemyIs(float x, float z, bool charges, float green, float red, bool melee)
+    {
+        TakeCover();
+        Hud.AddIndicatorEnemy(out var widget, InView(x, 0, z));
+        var indicator = widget.Get<EnemyIndicator>();
+        if (charges)
+            indicator.OnWarningMelee();
+        Game.Run(0.7f);
+        Assert.Equal((green, red, melee), (indicator.imageIndicator_Green.Alpha, indicator.imageIndicator_Red.Alpha, indicator.imageIndicator_Melee.IsRunning));
+        Assert.Equal(x < 0, indicator.imageIndicator_Red.Owner.Position.X < Game.World.Screen.Center.X);
+    }
+
+    [Fact]
+    public void NoTextIsClippedInEitherLanguageAtAnySize()
+    {
+        TakeCover();
+        Game.Press(Key.Space);
+        Game.ButtonDown();
+        Game.RunUntil(() => Hud.goCountDownReload.IsActive);
+        Hud.OnHeadShot(120);
+        Game.Run(0.3f);
+        AssertTextsFit();
+        DialogManager.Required.ShowDialog(DialogIndex.CustomUiIngameDialog);
+        Game.Run(0.6f);
+        AssertTextsFit();
+    }
+
+    private void AssertTextsFit()
+    {
+        foreach (var (width, height) in new[] { (1024, 768), (1280, 720), (2560, 1080) })
+        {
+            foreach (string language in new[] { Localisation.English, Localisation.Vietnamese })
+            {
+                Game.World.Screen.Resize(width, height);
+                Localisation.Current.Language = language;
+                Assert.Empty(UiAudit.TextProblems());
+            }
+        }
+    }
+}

@@ -1,0 +1,179 @@
+using Ashgrove.Content.Screens;
+using Ashgrove.Playtest.Driving;
+
+namespace Ashgrove.Game.Tests.Hud;
+
+public class HudInputTests : HudTest
+{
+    [Fact]
+    public void KeysAreDeadWheneverAFingerWouldBe()
+    {
+        QuietBattle.Begin(Game);
+        Game.Press(Key.Tab);
+        Assert.Equal(0, Soldier.weaponControl.indexWeapon);
+        QuietBattle.Settle(Game);
+
+        var mask = HudControls.Over(HudControl.BtnChangeGun, new SceneObject("Mask").Blocking().Inactive());
+        Game.World.Spawn(Widgets.Canvas("Tutorial", 1, mask));
+        Hud.goBtnChangeWeapon.LocalPosition += new Vector3(-300, 200, 0);
+        Action<bool>[] gates = [mask.SetActive, SystemUiControl.instance.ToggleLoadingImage, SystemUiControl.instance.ToggleBlockUITouch, Hud.SetHideUiIngame];
+        foreach (var gate in gates)
+        {
+            gate(true);
+            Game.Press(Key.Tab);
+            Assert.Equal(0, Soldier.weaponControl.indexWeapon);
+            gate(false);
+        }
+        Game.Press(Key.Tab);
+        Assert.Equal(1, Soldier.weaponControl.indexWeapon);
+    }
+
+    [Fact]
+    public void TheToggleIsDeadWhileTheSoldierLeansOut()
+    {
+        TakeCover();
+        Game.Press(Key.Space);
+        Game.Run(0.3f);
+        Game.Press(Key.Space);
+        Game.Run(1);
+        Assert.Equal(PlayerActionType.COVER_AIM, Soldier.ActionType);
+
+        Game.Click(Game.World.Screen.Center, MouseButton.Right);
+        Game.Run(1);
+        Assert.Equal(PlayerActionType.COVER_HIDE, Soldier.ActionType);
+    }
+
+    [Fact]
+    public void AClickInsideOneStepFiresOnceAndAReleaseUnderABlockerStopsTheGun()
+    {
+        TakeCover();
+        LeanOut();
+        int full = Rounds;
+        Game.ButtonDown();
+        Game.ButtonUp();
+        Game.Run(0.5f);
+        Assert.Equal(full - 1, Rounds);
+
+        Game.ButtonDown();
+        Game.Run(0.3f);
+        SystemUiControl.instance.ToggleBlockUITouch(true);
+        Game.ButtonUp();
+        Game.Step();
+        int left = Rounds;
+        Game.Run(0.5f);
+        Assert.InRange(left, 1, full - 2);
+        Assert.Equal(left, Rounds);
+    }
+
+    [Fact]
+    public void AltFreesThePointerToPressButtonsAndOpenScreenDoesNotFire()
+    {
+        TakeCover();
+        LeanOut();
+        Assert.True(Game.World.Input.IsPointerCaptured);
+        int full = Rounds;
+
+        Game.KeyDown(Key.Alt);
+        Game.Step();
+        Game.Click(Game.World.Screen.Center);
+        Assert.Equal(full, Rounds);
+        Game.Click(Hud.imgFire);
+        Assert.Equal(full - 1, Rounds);
+
+        Game.KeyUp(Key.Alt);
+        Game.Step();
+        Assert.True(Game.World.Input.IsPointerCaptured);
+        Hud.SetActionFalseAllUIInGame();
+        Game.Run(1.6f);
+        Assert.False(Game.World.Input.IsPointerCaptured);
+    }
+
+    [Fact]
+    public void LosingTheFocusPausesEvenDuringTheOpeningRun()
+    {
+        QuietBattle.Begin(Game);
+        Game.Step();
+        Game.SetFocus(false);
+        Game.WaitFor(DialogIndex.PauseDialog, seconds: 10);
+        Game.SetFocus(true);
+        Game.Step();
+        Assert.False(Game.World.Input.IsPointerCaptured);
+    }
+
+    [Fact]
+    public void TheClickThatBringsTheWindowBackDoesNotFire()
+    {
+        TakeCover();
+        LeanOut();
+        int full = Rounds;
+        Game.SetFocus(false);
+        Game.SetFocus(true);
+        Game.Click(Game.World.Screen.Center);
+        Assert.Equal(full, Rounds);
+    }
+
+    [Fact]
+    public void SuppliesAreCountedOnlyWhenTheyAreUsed()
+    {
+        TakeCover();
+        (Hud.amountGrenade, Hud.amountMedkit) = (1, 2);
+        Game.Press(Key.H);
+        Soldier.OnTakeDamage(40);
+        Game.Press(Key.H);
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            Game.Press(Key.G);
+            Game.Run(3.5f);
+        }
+
+        var used = MissionManager.Required.collectDataIngame;
+        Assert.Equal((1, 1), (used.countUseItemGrenade, used.countUseItemHealthKit));
+        Assert.Equal(("0", "1"), (Hud.txtAmountGrenade.Text, Hud.txtAmountMedkit.Text));
+        Assert.False(InputManager.isLockControl);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void MashingEveryControlLeavesTheSoldierAbleToHideFireAndMove(int seed)
+    {
+        Key[] keys = [Key.Space, Key.A, Key.D, Key.R, Key.Tab, Key.G, Key.H];
+        var random = new RandomSource(seed);
+        TakeCover();
+        (Hud.amountGrenade, Hud.amountMedkit) = (999, 999);
+        for (int round = 0; round < 12; round++)
+        {
+            for (int press = 0; press < 20; press++)
+            {
+                int choice = random.Range(0, keys.Length + 4);
+                if (choice < keys.Length)
+                    Game.Press(keys[choice]);
+                else if (choice % 2 == 0)
+                    Game.ButtonDown();
+                else
+                    Game.ButtonUp();
+                Game.Step(random.Range(1, 40));
+            }
+            Game.ButtonUp();
+            Game.Run(10);
+            AssertInControl();
+        }
+    }
+
+    private void AssertInControl()
+    {
+        Assert.False(InputManager.isLockControl);
+        if (Soldier.ActionType == PlayerActionType.COVER_AIM)
+            Game.Press(Key.Space);
+        Game.Run(1.5f);
+        Assert.Equal(PlayerActionType.COVER_HIDE, Soldier.ActionType);
+        Assert.False(Hud.sniperCrossHair.IsRunning);
+        Assert.Equal((!Soldier.isLimitCoverLeft, !Soldier.isLimitCoverRight), (Hud.btnChangeCoverLeft.CanPress, Hud.btnChangeCoverRight.CanPress));
+
+        int before = Rounds;
+        Game.ButtonDown();
+        Game.RunUntil(() => Rounds < before, seconds: 3);
+        Game.ButtonUp();
+    }
+}
