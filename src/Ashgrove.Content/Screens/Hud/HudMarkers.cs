@@ -5,7 +5,7 @@ namespace Ashgrove.Content.Screens;
 /// <summary>The pooled pieces of the HUD: enemy bars, off-screen arrows and pop-ups.</summary>
 public static class HudMarkers
 {
-    private const float ArrowDistance = 250;
+    private const float ArrowDistance = 320;
     private const int DamageCells = 2;
 
     public static SceneObject Pool() => new SceneObject(EnemyHub.PoolName).With(new Pool(EnemyHub.PoolName)
