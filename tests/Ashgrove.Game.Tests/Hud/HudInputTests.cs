@@ -163,6 +163,12 @@ public class HudInputTests : HudTest
 
     private void AssertInControl()
     {
+        // A throw asked for in mid-run waits for the next lean-out, and would take the place of the shot below.
+        if (Soldier.isGrenade && Soldier.ActionType == PlayerActionType.COVER_HIDE)
+        {
+            Game.Press(Key.Space);
+            Game.Run(3.5f);
+        }
         Assert.False(InputManager.isLockControl);
         if (Soldier.ActionType == PlayerActionType.COVER_AIM)
             Game.Press(Key.Space);
