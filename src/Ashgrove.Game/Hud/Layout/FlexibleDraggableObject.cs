@@ -7,5 +7,5 @@ public sealed class FlexibleDraggableObject : Component
 
     public void OnDrag(PointerEvent pointer) => Target.Position += Target.ToWorldDirection(new Vector3(pointer.Delta, 0));
 
-    protected override void OnStart() => Owner.Get<UiDragArea>().Dragged += OnDrag;
+    protected override void OnStart() => Owner.Get<UiDragArea>().AddEventTrigger(OnDrag, DragMoment.Move);
 }
