@@ -8,10 +8,10 @@ public class HudInputTests : HudTest
     [Fact]
     public void KeysAreDeadWheneverAFingerWouldBe()
     {
-        QuietBattle.Begin(Game);
+        Game.EnterQuietBattle();
         Game.Press(Key.Tab);
         Assert.Equal(0, Soldier.weaponControl.indexWeapon);
-        QuietBattle.Settle(Game);
+        Game.WaitUntilHidden();
 
         var mask = HudControls.Over(HudControl.BtnChangeGun, new SceneObject("Mask").Blocking().Inactive());
         Game.World.Spawn(Widgets.Canvas("Tutorial", 1, mask));
@@ -91,13 +91,22 @@ public class HudInputTests : HudTest
     [Fact]
     public void LosingTheFocusPausesEvenDuringTheOpeningRun()
     {
-        QuietBattle.Begin(Game);
+        Game.EnterQuietBattle();
         Game.Step();
         Game.SetFocus(false);
         Game.WaitFor(DialogIndex.PauseDialog, seconds: 10);
         Game.SetFocus(true);
         Game.Step();
         Assert.False(Game.World.Input.IsPointerCaptured);
+    }
+
+    [Fact]
+    public void EscapePausesWhileTheBackKeyIsDead()
+    {
+        TakeCover();
+        DataAPIManager.Required.GetTutorialData().isDoneTutorialUI = false;
+        Game.Press(Key.Escape);
+        Assert.True(Game.IsOpen(DialogIndex.PauseDialog));
     }
 
     [Fact]

@@ -19,8 +19,8 @@ public abstract class HudTest : IDisposable
 
     protected void TakeCover()
     {
-        QuietBattle.Begin(Game);
-        QuietBattle.Settle(Game);
+        Game.EnterQuietBattle();
+        Game.WaitUntilHidden();
     }
 
     protected void LeanOut()

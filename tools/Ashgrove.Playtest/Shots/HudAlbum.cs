@@ -9,9 +9,10 @@ public sealed class HudAlbum : IAlbum
         Sheet("kit-icons", WidgetSheets.Pictures),
         new("hud", shoot =>
         {
-            var game = shoot.Start(shoot.Options.AsVeteran()).AtHome();
-            var hud = QuietBattle.Begin(game);
-            QuietBattle.Settle(game);
+            var game = shoot.Start(shoot.Options.AsVeteran());
+            game.EnterQuietBattle();
+            game.WaitUntilHidden();
+            var hud = UiIngame.Required;
             shoot.Save("hiding");
 
             game.Press(Key.Space);
