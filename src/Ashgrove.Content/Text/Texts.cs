@@ -12,14 +12,16 @@ public static class Texts
 
     public static void Register(Catalog catalog)
     {
-        catalog.Add(Localisation.English, () => new Phrasebook(Rows().Where(row => row.Key != row.English).Select(row => (row.Key, row.English))));
+        catalog.Add(Localisation.English,
+            () => new Phrasebook(Rows().Where(row => row.Key != row.English).Select(row => (row.Key, row.English))));
         catalog.Add(Localisation.Vietnamese, () => new Phrasebook(Rows().Select(row => (row.Key, row.Vietnamese))));
     }
 
     public static IEnumerable<(string Key, string English, string Vietnamese)> Rows()
     {
         var assembly = typeof(Texts).Assembly;
-        foreach (string file in assembly.GetManifestResourceNames().Where(name => name.StartsWith(Folder, StringComparison.Ordinal)).Order(StringComparer.Ordinal))
+        foreach (string file in assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith(Folder, StringComparison.Ordinal)).Order(StringComparer.Ordinal))
         {
             using var reader = new StreamReader(assembly.GetManifestResourceStream(file) ?? Stream.Null);
             foreach (string line in reader.ReadToEnd().Split('\n').Skip(1).Where(line => !string.IsNullOrWhiteSpace(line)))

@@ -3,7 +3,8 @@ namespace Ashgrove.Engine.Ui;
 /// <summary>A rectangle that shows or blocks something, with what its ancestors do to it.</summary>
 /// <param name="Control">The nearest control on or above it.</param>
 internal readonly record struct DrawItem(
-    UiRect Rect, UiGraphic? Graphic, UiCanvas Canvas, UiControl? Control, float Alpha, float Density, ScreenBox Clip, bool Blocks, bool Interactable)
+    UiRect Rect, UiGraphic? Graphic, UiCanvas Canvas, UiControl? Control,
+    float Alpha, float Density, ScreenBox Clip, bool Blocks, bool Interactable)
 {
     public bool IsHit(Vector2 point) => Blocks && Clip.Contains(point) && Rect.Contains(point);
 }
@@ -23,7 +24,8 @@ internal sealed class DrawList
         foreach (var canvas in canvases)
         {
             if (canvas.IsShown && canvas.IsOutermost)
-                InsertRanked(outermost, 0, new DrawItem(canvas.Rect, null, canvas, null, 1, canvas.ScaleFactor, ScreenBox.Everywhere, true, true), true);
+                InsertRanked(outermost, 0,
+                    new DrawItem(canvas.Rect, null, canvas, null, 1, canvas.ScaleFactor, ScreenBox.Everywhere, true, true), true);
         }
         foreach (var start in outermost)
             CollectCanvas(start);
@@ -37,7 +39,8 @@ internal sealed class DrawList
         list.Insert(at, start);
     }
 
-    private static bool Outranks(UiCanvas a, UiCanvas b, bool byMode) => byMode && a.Mode != b.Mode ? a.Mode > b.Mode : a.SortOrder > b.SortOrder;
+    private static bool Outranks(UiCanvas a, UiCanvas b, bool byMode) =>
+        byMode && a.Mode != b.Mode ? a.Mode > b.Mode : a.SortOrder > b.SortOrder;
 
     private void CollectCanvas(in DrawItem start)
     {

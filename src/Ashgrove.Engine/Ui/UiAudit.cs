@@ -5,7 +5,9 @@ public static class UiAudit
 {
     private const float SmallestLetters = 14;
 
-    /// <summary>One line for each visible label that is clipped, too small, off the screen, on top of another, or unprintable.</summary>
+    /// <summary>
+    /// One line for each visible label that is clipped, too small, off the screen, on top of another, or unprintable.
+    /// </summary>
     public static List<string> TextProblems()
     {
         var world = World.Current;
@@ -38,7 +40,8 @@ public static class UiAudit
 
     /// <summary>The controls that a finger could press now, from the back to the front.</summary>
     public static List<UiControl> PressableControls() =>
-        [.. World.Current.Ui.Items().Select(item => item.Control).OfType<UiControl>().Distinct().ToList().Where(control => control.CanPress)];
+        [.. World.Current.Ui.Items().Select(item => item.Control).OfType<UiControl>().Distinct().ToList()
+            .Where(control => control.CanPress)];
 
     private static string? FaultOf(UiLabel label, ScreenBox box, ScreenBox screen)
     {

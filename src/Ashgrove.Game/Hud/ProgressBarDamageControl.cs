@@ -1,6 +1,8 @@
 namespace Ashgrove.Game.Hud;
 
-/// <summary>The bar of a weapon that charges while the trigger is held. It answers the weapon once, with the charge reached.</summary>
+/// <summary>
+/// The bar of a weapon that charges while the trigger is held. It answers the weapon once, with the charge reached.
+/// </summary>
 public sealed class ProgressBarDamageControl : Component
 {
     public required UiImage imgProgressBar;

@@ -35,7 +35,8 @@ public sealed partial class UiIngame
         goWarningChangeCoverRight.SetActive(false);
         if (!World.Preferences.Has(PreferenceKeys.WarningChangeCover) && PlayerControl.instance?.ActionType != PlayerActionType.MOVE)
             SetWarningHideCover(false);
-        Blink(imgWarningRocket, legSeconds: 0.7f, legs: DataAPIManager.Required.GetTutorialData().isDoneTutorialUI ? 4 : Tween.Forever);
+        Blink(imgWarningRocket, legSeconds: 0.7f,
+            legs: DataAPIManager.Required.GetTutorialData().isDoneTutorialUI ? 4 : Tween.Forever);
     }
 
     public void WarningRocket(bool isActive) => imgWarningRocket.Owner.SetActive(isActive);

@@ -91,7 +91,8 @@ public sealed partial class UiIngame : ManualSingletonMono<UiIngame>
         ShowMissionTimeLeft(missionTime);
     }
 
-    public void ShowMissionTimeLeft(int seconds) => txtTimeCountDownMission.Text = Localisation.Format("{0}:{1:00}", seconds / 60, seconds % 60);
+    public void ShowMissionTimeLeft(int seconds) =>
+        txtTimeCountDownMission.Text = Localisation.Format("{0}:{1:00}", seconds / 60, seconds % 60);
 
     protected override void OnCreate()
     {

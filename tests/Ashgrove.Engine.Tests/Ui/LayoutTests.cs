@@ -39,7 +39,8 @@ public class LayoutTests : UiTest
     [Fact]
     public void ARowSharesItsSpareRoomAndClosesGaps()
     {
-        Show(0, Box("row", 400, 100, Box("a", 50, 20).As(out var a), Box("b", 0, 20).Growing().Filling().As(out var b), Box("c", 50, 20))
+        Show(0, Box("row", 400, 100, Box("a", 50, 20).As(out var a), Box("b", 0, 20).Growing().Filling().As(out var b),
+            Box("c", 50, 20))
             .Pinned(Anchor.BottomLeft).With(new UiStack { Spacing = 10, Padding = 5 }));
         AssertBounds(a, 5, 40, 55, 60);
         AssertBounds(b, 65, 5, 335, 95);
@@ -63,7 +64,8 @@ public class LayoutTests : UiTest
     [Fact]
     public void TextWrapsThenShrinksThenIsReportedAsClipped()
     {
-        Show(0, Box("label", 120, 52).With(new UiLabel { Text = "<color=#FF0000>Hold</color> the line until <sprite=0>" }, out var label));
+        Show(0, Box("label", 120, 52)
+            .With(new UiLabel { Text = "<color=#FF0000>Hold</color> the line until <sprite=0>" }, out var label));
         Assert.Empty(UiAudit.TextProblems());
 
         label.Text = "Hold the line until the trucks have left";

@@ -92,7 +92,8 @@ public class PointerTests : UiTest
     public void ARecyclingListReusesCellsAndReportsOnlySnaps()
     {
         var content = new SceneObject("content").Docked(Anchor.Left, 0);
-        Show(0, Box("view", 300, 200, content).With(new UiRecyclingList { Content = content.Rect, Axis = Axis.Horizontal, Snaps = true }, out var list));
+        Show(0, Box("view", 300, 200, content)
+            .With(new UiRecyclingList { Content = content.Rect, Axis = Axis.Horizontal, Snaps = true }, out var list));
         list.Snapped += index => Diary.Add($"page {index}");
         list.Reload();
         list.Source = new Pages();

@@ -13,7 +13,8 @@ public abstract class UiTest : CoreTest
     protected static void AssertBounds(SceneObject widget, float left, float bottom, float right, float top)
     {
         var box = widget.Rect.ScreenBounds;
-        Assert.Equal([left, bottom, right, top], new[] { box.Min.X, box.Min.Y, box.Max.X, box.Max.Y }.Select(side => MathF.Round(side, 1)));
+        Assert.Equal([left, bottom, right, top],
+            new[] { box.Min.X, box.Min.Y, box.Max.X, box.Max.Y }.Select(side => MathF.Round(side, 1)));
     }
 
     protected UiCanvas Show(int order, params ReadOnlySpan<SceneObject> widgets)

@@ -32,7 +32,8 @@ public class ControlLayoutTests : HudTest
         var fire = OpenEditor();
         Assert.Equal(new Vector3(12.5f, 300, 0), fire.LocalPosition);
         Game.Click("DEFAULT");
-        Assert.Equal(Localisation.Format("{0};{1};0", fire.LocalPosition.X, fire.LocalPosition.Y), Game.World.Preferences.GetText("BtnFire"));
+        Assert.Equal(Localisation.Format("{0};{1};0", fire.LocalPosition.X, fire.LocalPosition.Y),
+            Game.World.Preferences.GetText("BtnFire"));
         Assert.True(fire.LocalPosition.X < 0);
     }
 

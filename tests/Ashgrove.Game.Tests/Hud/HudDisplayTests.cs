@@ -40,7 +40,8 @@ public class HudDisplayTests : HudTest
         Assert.Equal(0, Maths.DeltaAngle(angle, Hud.imgDamageIndicator.LocalAngles.Z), 1f);
         Game.World.Time.Scale = 0;
         Game.Run(1.1f);
-        Assert.Equal([0, 0.6f, 0.6f], [Hud.imgArmor.FillAmount, Hud.imgHealth.FillAmount, Hud.imgHealthVice.FillAmount], (a, b) => MathF.Abs(a - b) < 0.001f);
+        Assert.Equal([0, 0.6f, 0.6f], [Hud.imgArmor.FillAmount, Hud.imgHealth.FillAmount, Hud.imgHealthVice.FillAmount],
+            (a, b) => MathF.Abs(a - b) < 0.001f);
     }
 
     [Fact]
@@ -121,7 +122,8 @@ public class HudDisplayTests : HudTest
         if (charges)
             indicator.OnWarningMelee();
         Game.Run(0.7f);
-        Assert.Equal((green, red, melee), (indicator.imageIndicator_Green.Alpha, indicator.imageIndicator_Red.Alpha, indicator.imageIndicator_Melee.IsRunning));
+        Assert.Equal((green, red, melee),
+            (indicator.imageIndicator_Green.Alpha, indicator.imageIndicator_Red.Alpha, indicator.imageIndicator_Melee.IsRunning));
         Assert.Equal(x < 0, indicator.imageIndicator_Red.Owner.Position.X < Game.World.Screen.Center.X);
     }
 

@@ -16,7 +16,8 @@ public class HudInputTests : HudTest
         var mask = HudControls.Over(HudControl.BtnChangeGun, new SceneObject("Mask").Blocking().Inactive());
         Game.World.Spawn(Widgets.Canvas("Tutorial", 1, mask));
         Hud.goBtnChangeWeapon.LocalPosition += new Vector3(-300, 200, 0);
-        Action<bool>[] gates = [mask.SetActive, SystemUiControl.instance.ToggleLoadingImage, SystemUiControl.instance.ToggleBlockUITouch, Hud.SetHideUiIngame];
+        Action<bool>[] gates = [mask.SetActive, SystemUiControl.instance.ToggleLoadingImage,
+            SystemUiControl.instance.ToggleBlockUITouch, Hud.SetHideUiIngame];
         foreach (var gate in gates)
         {
             gate(true);
@@ -184,7 +185,8 @@ public class HudInputTests : HudTest
         Game.Run(1.5f);
         Assert.Equal(PlayerActionType.COVER_HIDE, Soldier.ActionType);
         Assert.False(Hud.sniperCrossHair.IsRunning);
-        Assert.Equal((!Soldier.isLimitCoverLeft, !Soldier.isLimitCoverRight), (Hud.btnChangeCoverLeft.CanPress, Hud.btnChangeCoverRight.CanPress));
+        Assert.Equal((!Soldier.isLimitCoverLeft, !Soldier.isLimitCoverRight),
+            (Hud.btnChangeCoverLeft.CanPress, Hud.btnChangeCoverRight.CanPress));
 
         int before = Rounds;
         Game.ButtonDown();

@@ -47,7 +47,8 @@ public sealed class HudAlbum : IAlbum
     private static void StageFight(GameDriver game, UiIngame hud)
     {
         var view = PlayerControl.Required.thirdPersonCamera.Owner;
-        SceneObject Spot(float x, float y, float z) => game.World.Spawn(new SceneObject("Enemy").At(view.Position + view.Rotation * new Vector3(x, y, z)));
+        SceneObject Spot(float x, float y, float z) =>
+            game.World.Spawn(new SceneObject("Enemy").At(view.Position + view.Rotation * new Vector3(x, y, z)));
 
         hud.AddIndicatorEnemy(out _, Spot(-30, 2, 12));
         hud.AddIndicatorEnemy(out _, Spot(8, -1, 2));

@@ -53,7 +53,8 @@ public static class HudArt
     });
 
     /// <summary>White, for the reload's clock face.</summary>
-    public static Sprite Dial { get; } = Sprite.Icon("Dial", 96, 96, canvas => canvas.Stroke(Figure.Circle(48, 48, 42), Color.White, 7));
+    public static Sprite Dial { get; } = Sprite.Icon("Dial", 96, 96,
+        canvas => canvas.Stroke(Figure.Circle(48, 48, 42), Color.White, 7));
 
     /// <summary>A dark smudge that fades to the right, which keeps figures readable over a bright sky.</summary>
     public static Sprite StatusPlate { get; } = Sprite.Frame("StatusPlate", (canvas, area) =>

@@ -33,14 +33,15 @@ public sealed class HudControls
         [
             RoundButton(Glyphs.Back, out coverLeft).WithKey("A"),
             RoundButton(Glyphs.Next, out coverRight).WithKey("D"),
-            RoundButton(HudArt.TakeCover, out toggleCover).Add(Row(MouseKey(Glyphs.MouseRight), KeyCap("SPACE")).Spaced(0).CentredOn(Anchor.Bottom, -2, -2)),
-            Row(Picture(Glyphs.Assault, 136, 68, out weapon), Heading("30/30", out ammo).Lettered(34).Tinted(Theme.Muted).Growing().Filling())
-                .Spaced(Theme.Step).Padded(new Insets(12, 0)).On(Frames.Glass).Clickable(out reload)
-                .Add(Row(Icon(Glyphs.Reload, 14), KeyCap("R")).Spaced(4).Padded(new Insets(6, 0, 0, 0)).On(Frames.Glass).CentredOn(Anchor.Bottom, 72, -2)),
-            Row(Supply(Icons.Grenade, "G", out grenade, out grenades), Supply(Icons.Medkit, "H", out medkit, out medkits)).Spaced(Theme.Step),
+            RoundButton(HudArt.TakeCover, out toggleCover)
+                .Add(Row(MouseKey(Glyphs.MouseRight), KeyCap("SPACE")).Spaced(0).CentredOn(Anchor.Bottom, -2, -2)),
+            WeaponPlate(out weapon, out ammo).Clickable(out reload),
+            Row(Supply(Icons.Grenade, "G", out grenade, out grenades), Supply(Icons.Medkit, "H", out medkit, out medkits))
+                .Spaced(Theme.Step),
             Picture(HudArt.FireButton, 0, 0).Clickable(out fire).Add(MouseKey(Glyphs.MouseLeft).CentredOn(Anchor.Bottom, 0, -2)),
             RoundButton(Glyphs.Plus, out zoom),
-            Row(KeyCap("TAB"), Icon(Glyphs.Swap, 22), Heading("5/5", out otherAmmo).Lettered(20).Tinted(Theme.Muted).Growing().Filling())
+            Row(KeyCap("TAB"), Icon(Glyphs.Swap, 22),
+                Heading("5/5", out otherAmmo).Lettered(20).Tinted(Theme.Muted).Growing().Filling())
                 .Spaced(Theme.Step).Padded(new Insets(12, 0)).On(Frames.Glass).Clickable(out changeGun),
         ];
         Root = Layer("Controls", [.. All.Select((control, i) => Hang(control.Named($"{(HudControl)i}"), (HudControl)i))]);
@@ -68,6 +69,13 @@ public sealed class HudControls
 
     private static SceneObject RoundButton(Sprite glyph, out UiButton button) =>
         Picture(HudArt.RoundButton, 0, 0).Add(Icon(glyph, 38).CentredOn(Anchor.Centre, 0, 3)).Clickable(out button);
+
+    private static SceneObject WeaponPlate(out UiImage weapon, out UiLabel ammo) => Row(
+            Picture(Glyphs.Assault, 136, 68, out weapon),
+            Heading("30/30", out ammo).Lettered(34).Tinted(Theme.Muted).Growing().Filling(),
+            Row(Icon(Glyphs.Reload, 14), KeyCap("R")).Spaced(4).Padded(new Insets(6, 0, 0, 0)).On(Frames.Glass)
+                .CentredOn(Anchor.Bottom, 72, -2))
+        .Spaced(Theme.Step).Padded(new Insets(12, 0)).On(Frames.Glass);
 
     private static SceneObject MouseKey(Sprite glyph) => Icon(glyph, 28);
 

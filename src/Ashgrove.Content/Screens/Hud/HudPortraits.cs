@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Ashgrove.Content.Screens;
 
-/// <summary>Who is who on the HUD: the player's bust in each armour, and a badge for each kind of enemy, named as the tables name them.</summary>
+/// <summary>
+/// Who is who on the HUD: the player's bust in each armour, and a badge for each kind of enemy, named as the tables
+/// name them.
+/// </summary>
 public static class HudPortraits
 {
     private const int BustPixels = 256;
@@ -19,7 +22,8 @@ public static class HudPortraits
             Badge("Hub_Machine", Glyphs.Bullets),
             Badge("Hub_Medic", Glyphs.Plus),
             Badge("Hub_Truck", "M2 14 H38 V22 H52 L62 34 V46 H2Z M43 26 V34 H56 L50 26Z M7 47 A8 8 0 0 0 23 47Z M41 47 A8 8 0 0 0 57 47Z"),
-            Badge("Hub_Helicopter", "M10 10 H64 V15 H40 V21 H48 L60 34 V41 L54 46 H30 L22 35 H2 V20 H6 L10 28 H24 L29 21 H34 V15 H10Z M24 51 H60 V56 H24Z"),
+            Badge("Hub_Helicopter",
+                "M10 10 H64 V15 H40 V21 H48 L60 34 V41 L54 46 H30 L22 35 H2 V20 H6 L10 28 H24 L29 21 H34 V15 H10Z M24 51 H60 V56 H24Z"),
             Badge("Hub_Drone", "M0 14 H26 V19 H16 V26 H23 L27 22 H37 L41 26 H48 V19 H38 V14 H64 V19 H54 V33 H43 V42 L37 50 H27 L21 42 V33 H10 V19 H0Z M27 33 V42 H37 V33Z"),
             Badge("Hub_Robot", Glyphs.Gear),
             Badge("Hub_Boss", Glyphs.Skull));
@@ -34,7 +38,8 @@ public static class HudPortraits
         return new SceneObject("Bust", skeleton.Root, camera);
     }
 
-    private static Sprite Badge(string name, string symbol) => Badge(name, Sprite.Icon(name, 64, 64, canvas => canvas.Fill(symbol, Color.White)));
+    private static Sprite Badge(string name, string symbol) =>
+        Badge(name, Sprite.Icon(name, 64, 64, canvas => canvas.Fill(symbol, Color.White)));
 
     private static Sprite Badge(string name, Sprite symbol) => Sprite.Icon(name, 64, 64, canvas =>
     {

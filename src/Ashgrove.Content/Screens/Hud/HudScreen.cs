@@ -26,16 +26,20 @@ public static class HudScreen
             Layer("EnemyBars").As(out var bars),
             Layer("Indicators").As(out var indicators),
             Holder("WeakPoint", 0, 0, Icon(HudArt.WeakPoint, 96).Turning(-90)).Inactive().As(out var weakPoint),
-            Holder("HitDirection", 0, 0, Picture(HudArt.HitDirection, 220, 72).CentredOn(Anchor.Centre, 0, 150)).As(out var hitDirection),
+            Holder("HitDirection", 0, 0, Picture(HudArt.HitDirection, 220, 72).CentredOn(Anchor.Centre, 0, 150))
+                .As(out var hitDirection),
             ReloadDial(out var reloadFill, out var reloadTime).As(out var reloading),
             ChargeBar(out var charge),
             Holder("Popups", 0, 0).CentredOn(Anchor.Centre, 0, 88).As(out var popups),
             Row(Warning(HudArt.GrenadeWarning, out var grenadeWarning), Warning(HudArt.RocketWarning, out var rocketWarning),
                 Warning(HudArt.SniperWarning, out var sniperWarning)).Spaced(0).Pinned(Anchor.Top, 0, -56),
-            Status(out var portrait, out var armorText, StatusBar(24, Tone.Cash, out var health), StatusBar(14, Tone.Info, out var armor)),
-            Row(Icon(Glyphs.Clock, 24).Tinted(Theme.Amber), Heading("", out var timeLeft).Lettered(30)).Spaced(Theme.Step).Sized(136, 44)
+            Status(out var portrait, out var armorText, StatusBar(24, Tone.Cash, out var health),
+                StatusBar(14, Tone.Info, out var armor)),
+            Row(Icon(Glyphs.Clock, 24).Tinted(Theme.Amber), Heading("", out var timeLeft).Lettered(30)).Spaced(Theme.Step)
+                .Sized(136, 44)
                 .On(Frames.Glass).Pinned(Anchor.Top, 0, -Theme.Margin).Inactive().As(out var countdown),
-            Picture(Frames.Glass, 56, 56).Add(Icon(Glyphs.Pause, 28).CentredOn(Anchor.Centre, 0, 3)).Clickable(out var pause).WithKey("P")
+            Picture(Frames.Glass, 56, 56).Add(Icon(Glyphs.Pause, 28).CentredOn(Anchor.Centre, 0, 3)).Clickable(out var pause)
+                .WithKey("P")
                 .Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Named("Pause"),
             controls.Root,
             Blocker("Lock").As(out var lockAll)).Fading(out var group);
@@ -131,7 +135,8 @@ public static class HudScreen
         return hint;
     }
 
-    private static SceneObject ReloadDial(out UiImage fill, out UiLabel time) => Icon(Glyphs.Disc, 96).Tinted(Theme.Night.WithAlpha(0.6f)).Add(
+    private static SceneObject ReloadDial(out UiImage fill, out UiLabel time) =>
+        Icon(Glyphs.Disc, 96).Tinted(Theme.Night.WithAlpha(0.6f)).Add(
         Icon(HudArt.Dial, 96).Tinted(Theme.Bright.WithAlpha(0.18f)),
         Icon(HudArt.Dial, 96, out fill).Tinted(Theme.Amber).Filled(FillMode.Clockwise, 0),
         Label("", out time).Lettered(22).Tinted(Theme.Bright).Sized(68, 56),
@@ -155,7 +160,8 @@ public static class HudScreen
             controls.Root,
             Window("CONTROL LAYOUT", 640,
                 Label("Drag the controls to where you want them."),
-                Row(Button("BACK", out var back), Button("DEFAULT", out var reset), Button("SAVE", Tone.Main, out var save))).Pinned(Anchor.Top, 0, -64).Named("Help")));
+                Row(Button("BACK", out var back), Button("DEFAULT", out var reset), Button("SAVE", Tone.Main, out var save)))
+                    .Pinned(Anchor.Top, 0, -64).Named("Help")));
         var dialog = root.Attach(new CustomUiIngameDialog { listTransObjectUI = controls.All });
         back.Clicked += dialog.OnClickBack;
         reset.Clicked += dialog.OnClickDefault;

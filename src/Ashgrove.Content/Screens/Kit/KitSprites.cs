@@ -13,7 +13,8 @@ public static class KitSprites
             Glyphs.Special, Glyphs.Assault, Glyphs.Shotgun, Glyphs.Sniper, Glyphs.Machine, Glyphs.SubMachine,
             Frames.NewLitCard("Brozone Line", Color.Hex(0xD9894A)), Frames.NewLitCard("Silver Line", Color.Hex(0xCFDCEA)),
             Frames.NewLitCard("Gold Line", Theme.Gold),
-            Icons.PartOf(RareType.normal), Icons.PartOf(RareType.common), Icons.PartOf(RareType.epic), Icons.PartOf(RareType.legendary));
+            Icons.PartOf(RareType.normal), Icons.PartOf(RareType.common), Icons.PartOf(RareType.epic),
+                Icons.PartOf(RareType.legendary));
 
         Sprite[] goods =
         [

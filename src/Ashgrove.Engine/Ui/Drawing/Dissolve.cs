@@ -21,8 +21,10 @@ internal static class Dissolve
     public static void Apply(SKCanvas canvas, float threshold, Vector2 screen)
     {
         float cut = float.Lerp(Darkest, Lightest, threshold);
-        using var step = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, EdgeSharpness, 0.5f - cut * EdgeSharpness]);
+        using var step = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, EdgeSharpness,
+            0.5f - cut * EdgeSharpness]);
         using var paint = new SKPaint { ColorFilter = step, BlendMode = SKBlendMode.DstIn };
-        canvas.DrawImage(Pattern.Value, SKRect.Create(MathF.Max(screen.X, screen.Y), MathF.Max(screen.X, screen.Y)), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.DrawImage(Pattern.Value, SKRect.Create(MathF.Max(screen.X, screen.Y), MathF.Max(screen.X, screen.Y)),
+            new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 }

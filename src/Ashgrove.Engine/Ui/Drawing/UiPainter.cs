@@ -108,7 +108,8 @@ public sealed class UiPainter : IDisposable
         canvas.DrawRect(area, ink);
     }
 
-    private void PaintSprite(SKCanvas canvas, Sprite sprite, SKRect area, SKMatrix matrix, float density, SKColorF colour, Shade shade)
+    private void PaintSprite(SKCanvas canvas, Sprite sprite, SKRect area, SKMatrix matrix, float density, SKColorF colour,
+        Shade shade)
     {
         picture.ColorF = new SKColorF(1, 1, 1, colour.Alpha);
         picture.ColorFilter = FilterFor(((SKColor)colour).WithAlpha(255), shade);
@@ -122,7 +123,8 @@ public sealed class UiPainter : IDisposable
         float zoom = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY) / density;
         var pixels = sprites.Get(sprite, area.Size, zoom > 1.3f ? density * MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom))) : density);
         area.Inflate(sprite.Outset, sprite.Outset);
-        if (MathF.Abs(matrix.ScaleX / density - 1) > 0.001f || MathF.Abs(matrix.ScaleY / density - 1) > 0.001f || MathF.Abs(matrix.SkewX) > 0.0001f)
+        if (MathF.Abs(matrix.ScaleX / density - 1) > 0.001f || MathF.Abs(matrix.ScaleY / density - 1) > 0.001f
+            || MathF.Abs(matrix.SkewX) > 0.0001f)
         {
             canvas.DrawImage(pixels, area, Smooth, picture);
             return;
@@ -139,7 +141,8 @@ public sealed class UiPainter : IDisposable
         if (image.FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
         {
             wedge.MoveTo(area.MidX, area.MidY);
-            wedge.ArcTo(SKRect.Inflate(whole, whole.Width / 2, whole.Height / 2), -90, amount * (image.FillMode == FillMode.Clockwise ? 360 : -360), false);
+            wedge.ArcTo(SKRect.Inflate(whole, whole.Width / 2, whole.Height / 2), -90,
+                amount * (image.FillMode == FillMode.Clockwise ? 360 : -360), false);
             wedge.Close();
             using var path = wedge.Detach();
             canvas.ClipPath(path, antialias: true);
@@ -180,7 +183,8 @@ public sealed class UiPainter : IDisposable
         }
     }
 
-    private static SKColorF ToSkia(Color colour, float alpha) => new(colour.R, colour.G, colour.B, Math.Clamp(colour.A, 0, 1) * alpha);
+    private static SKColorF ToSkia(Color colour, float alpha) =>
+        new(colour.R, colour.G, colour.B, Math.Clamp(colour.A, 0, 1) * alpha);
 
     private SKColorFilter? FilterFor(SKColor tint, Shade shade)
     {

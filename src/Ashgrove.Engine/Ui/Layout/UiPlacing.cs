@@ -21,11 +21,15 @@ public static class UiPlacing
             return widget;
         }
 
-        /// <summary>Pins a point of the widget to the same point of its parent, and moves it from there. It leaves any layout.</summary>
-        public SceneObject Pinned(Vector2 anchor, float x = 0, float y = 0) => widget.Anchored(anchor, anchor, anchor, new Vector2(x, y));
+        /// <summary>
+        /// Pins a point of the widget to the same point of its parent, and moves it from there. It leaves any layout.
+        /// </summary>
+        public SceneObject Pinned(Vector2 anchor, float x = 0, float y = 0) =>
+            widget.Anchored(anchor, anchor, anchor, new Vector2(x, y));
 
         /// <summary>Like <see cref="Pinned"/>, but by the widget's middle, about which it then turns and scales.</summary>
-        public SceneObject CentredOn(Vector2 anchor, float x = 0, float y = 0) => widget.Anchored(anchor, anchor, Anchor.Centre, new Vector2(x, y));
+        public SceneObject CentredOn(Vector2 anchor, float x = 0, float y = 0) =>
+            widget.Anchored(anchor, anchor, Anchor.Centre, new Vector2(x, y));
 
         /// <summary>Covers the parent, less a margin.</summary>
         public SceneObject Stretched(Insets margin = default) => widget.Spanning(Vector2.Zero, Vector2.One, margin);
@@ -75,7 +79,8 @@ public static class UiPlacing
         /// <summary>Names one of the widget's components in the middle of an expression, to wire it to a field.</summary>
         public SceneObject Out<T>(out T component) where T : class
         {
-            component = widget.FindBelow<T>(includeInactive: true) ?? throw new InvalidOperationException($"{widget} has no {typeof(T).Name}.");
+            component = widget.FindBelow<T>(includeInactive: true)
+                ?? throw new InvalidOperationException($"{widget} has no {typeof(T).Name}.");
             return widget;
         }
 

@@ -108,7 +108,8 @@ public sealed partial class UiRect : Component
     public Vector2 LocalToScreen(Vector2 point) => Vector2.Transform(point, ToScreen);
 
     /// <summary>A screen point in the object's own space; zero while the object is scaled to nothing.</summary>
-    public Vector2 ScreenToLocal(Vector2 point) => Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(point, inverse) : default;
+    public Vector2 ScreenToLocal(Vector2 point) =>
+        Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     public bool Contains(Vector2 screenPoint)
     {

@@ -15,7 +15,8 @@ internal sealed class LabelGlyphs : IDisposable
         {
             float height = line.LetterSize * TextBlock.LineHeight;
             // Capitals sit in the middle of the line, which is what looks centred on a button.
-            var pen = new SKPoint(label.CornerOf(new Vector2(line.Width, 0)).X, top + (height + line.LetterSize * UiFont.CapHeight) / 2);
+            var pen = new SKPoint(label.CornerOf(new Vector2(line.Width, 0)).X,
+                top + (height + line.LetterSize * UiFont.CapHeight) / 2);
             for (int i = line.Start, end = Math.Min(line.End, made.Letters); i < end;)
                 i = AddRun(block, i, end, ref pen);
             top += height;

@@ -46,5 +46,6 @@ public sealed class Localisation
     public string Translate(string text) => Book?.Translate(text) ?? text;
 
     /// <summary>Fills the slots of an English wording, the same under every system locale. A label translates the result.</summary>
-    public static string Format(string wording, params ReadOnlySpan<object?> values) => string.Format(CultureInfo.InvariantCulture, wording, values);
+    public static string Format(string wording, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, wording, values);
 }

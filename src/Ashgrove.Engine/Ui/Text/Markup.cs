@@ -86,7 +86,8 @@ internal static class Markup
 
     private static SKColor? ReadHex(ReadOnlySpan<char> digits)
     {
-        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint bits))
+        if (digits.Length is not (6 or 8)
+            || !uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint bits))
             return null;
         return digits.Length == 6 ? new SKColor(0xFF000000 | bits) : new SKColor(bits >> 8 | bits << 24);
     }

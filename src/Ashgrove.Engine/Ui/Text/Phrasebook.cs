@@ -46,7 +46,8 @@ public sealed partial class Phrasebook
     }
 
     private string Fill(string wording, Dictionary<string, string> values, int depth) =>
-        Slot().Replace(wording, slot => values.TryGetValue(slot.Groups[1].Value, out var value) ? Translate(value, depth) : slot.Value);
+        Slot().Replace(wording,
+            slot => values.TryGetValue(slot.Groups[1].Value, out var value) ? Translate(value, depth) : slot.Value);
 
     private static bool HasLetter(string text)
     {

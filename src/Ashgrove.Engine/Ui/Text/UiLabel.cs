@@ -112,5 +112,6 @@ public sealed class UiLabel : UiGraphic, IMeasurable
         measured = null;
     }
 
-    private readonly record struct Reading(string Text, Phrasebook? Book, UiFont Font, float Size, float Tracking, bool Capitals, bool Wraps);
+    private readonly record struct Reading(string Text, Phrasebook? Book, UiFont Font, float Size, float Tracking,
+        bool Capitals, bool Wraps);
 }

@@ -1,6 +1,8 @@
 namespace Ashgrove.Game.Hud;
 
-/// <summary>The editor in which the player drags the HUD's controls to places of their own. It is reached from the settings.</summary>
+/// <summary>
+/// The editor in which the player drags the HUD's controls to places of their own. It is reached from the settings.
+/// </summary>
 public sealed class CustomUiIngameDialog : BaseDialog
 {
     /// <summary>Copies of the controls, in the order of <see cref="HudControl"/>.</summary>

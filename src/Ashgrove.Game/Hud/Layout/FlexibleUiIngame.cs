@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Ashgrove.Game.Hud;
 
-/// <summary>Keeps the places of the HUD's movable controls in the preferences. Lists are in the order of <see cref="HudControl"/>.</summary>
+/// <summary>
+/// Keeps the places of the HUD's movable controls in the preferences. Lists are in the order of <see
+/// cref="HudControl"/>.
+/// </summary>
 public sealed class FlexibleUiIngame : ManualSingletonMono<FlexibleUiIngame>
 {
     /// <summary>Applies the stored layout or, if there is none yet, stores this one.</summary>
@@ -34,5 +37,6 @@ public sealed class FlexibleUiIngame : ManualSingletonMono<FlexibleUiIngame>
         }
     }
 
-    private static float Read(string text) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? number : float.NaN;
+    private static float Read(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? number : float.NaN;
 }

@@ -18,6 +18,7 @@ public sealed class CellDamageHit : Component
             return;
         number.SetActive(true);
         number.TweenLocalJump(transPosTarget.LocalPosition, JumpPower, hops: 1, FlightSeconds).Eased(Ease.OutQuad);
-        number.TweenScale(0, FlightSeconds).Eased(Ease.InQuad).WhenDone(() => number.Inactive().At(transPosOrigin.LocalPosition).Scaled(1));
+        number.TweenScale(0, FlightSeconds).Eased(Ease.InQuad)
+            .WhenDone(() => number.Inactive().At(transPosOrigin.LocalPosition).Scaled(1));
     }
 }

@@ -17,7 +17,8 @@ public sealed class Figure(SKPath path)
 
     public static implicit operator Figure(SKRect area) => Build(builder => builder.AddRect(area));
 
-    public static Figure Box(float x, float y, float width, float height, float radius = 0) => Rounded(SKRect.Create(x, y, width, height), radius);
+    public static Figure Box(float x, float y, float width, float height, float radius = 0) =>
+        Rounded(SKRect.Create(x, y, width, height), radius);
 
     public static Figure Rounded(SKRect area, float radius) => Build(builder => builder.AddRoundRect(area, radius, radius));
 

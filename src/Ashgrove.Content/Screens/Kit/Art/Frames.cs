@@ -9,7 +9,8 @@ public static class Frames
     private static readonly Sprite[] Faces = ForEach<Tone>("Face", PaintFace, outset: 20);
     private static readonly Sprite[] Fills = ForEach<Tone>("Fill", PaintFill);
     private static readonly Sprite[] Tags = ForEach<Tone>("Tag", PaintTag);
-    private static readonly Sprite[] RarityCards = ForEach<RareType>("Card", (canvas, area, rarity) => PaintLitCard(canvas, area, Of(rarity)));
+    private static readonly Sprite[] RarityCards = ForEach<RareType>("Card",
+        (canvas, area, rarity) => PaintLitCard(canvas, area, Of(rarity)));
 
     public static Sprite Panel { get; } = Sprite.Frame("Panel", (canvas, area) => PaintPanel(canvas, area, 16, 0.93f), outset: 20);
 
@@ -99,7 +100,8 @@ public static class Frames
     public static Sprite Rays { get; } = Sprite.Soft("Rays", 512, 512, canvas =>
     {
         for (int ray = 0; ray < 12; ray++)
-            canvas.At(256, 256, 1, ray * 30, () => canvas.FillRound(Figure.Polygon(0, 0, -34, -256, 34, -256), default, 256, White(0.9f), White(0.3f), White(0)));
+            canvas.At(256, 256, 1, ray * 30, () => canvas.FillRound(Figure.Polygon(0, 0, -34, -256, 34, -256), default, 256,
+                White(0.9f), White(0.3f), White(0)));
     });
 
     /// <summary>White at the edges and clear in the middle.</summary>
@@ -107,7 +109,8 @@ public static class Frames
         canvas.FillRound(SKRect.Create(256, 256), new(128, 128), 180, White(0), White(0), White(0.02f), White(0.45f), Color.White));
 
     /// <summary>White at the bottom and clear at the top.</summary>
-    public static Sprite FadeUp { get; } = Sprite.Soft("FadeUp", 4, 256, canvas => canvas.Fill(SKRect.Create(4, 256), White(0), Color.White));
+    public static Sprite FadeUp { get; } = Sprite.Soft("FadeUp", 4, 256,
+        canvas => canvas.Fill(SKRect.Create(4, 256), White(0), Color.White));
 
     /// <summary>White at the left and clear at the right.</summary>
     public static Sprite FadeRight { get; } = Sprite.Soft("FadeRight", 256, 4, canvas =>
@@ -124,7 +127,8 @@ public static class Frames
     public static Sprite CardOf(RareType rarity) => RarityCards[Math.Max(Array.IndexOf(Enum.GetValues<RareType>(), rarity), 0)];
 
     /// <summary>A new card lit from below in any colour. Keep the sprite: its pixels are cached by its identity.</summary>
-    public static Sprite NewLitCard(string name, Color light) => Sprite.Frame(name, (canvas, area) => PaintLitCard(canvas, area, light));
+    public static Sprite NewLitCard(string name, Color light) =>
+        Sprite.Frame(name, (canvas, area) => PaintLitCard(canvas, area, light));
 
     private static Sprite[] ForEach<T>(string name, Action<SKCanvas, SKRect, T> paint, float outset = 0) where T : struct, Enum =>
         [.. Enum.GetValues<T>().Select(kind => Sprite.Frame($"{name}_{kind}", (canvas, area) => paint(canvas, area, kind), outset))];
@@ -136,7 +140,8 @@ public static class Frames
     private static float Lean(SKRect area) => MathF.Min(area.Height * 0.4f, area.Width / 2);
 
     private static void FadeSideways(SKCanvas canvas, SKRect area, Color colour) =>
-        canvas.Fill(area, new SKPoint(area.Left, 0), new SKPoint(area.Right, 0), colour.WithAlpha(0), colour, colour, colour, colour.WithAlpha(0));
+        canvas.Fill(area, new SKPoint(area.Left, 0), new SKPoint(area.Right, 0), colour.WithAlpha(0), colour, colour, colour,
+            colour.WithAlpha(0));
 
     private static void PaintPanel(SKCanvas canvas, SKRect area, float cut, float opacity)
     {
@@ -148,7 +153,8 @@ public static class Frames
         canvas.Stroke(Figure.Cut(Inset(area, 0.75f), cut), Edge.WithAlpha(0.6f), 1.5f);
         canvas.Fill(Figure.Polygon(area.Left, area.Top + cut, area.Left + cut, area.Top, area.Left + cut + 40, area.Top,
             area.Left + cut + 37, area.Top + 3, area.Left + cut + 1.2f, area.Top + 3, area.Left, area.Top + cut + 4.2f), Amber);
-        canvas.Fill(Figure.Polygon(area.Right, area.Bottom - cut + 6, area.Right, area.Bottom, area.Right - cut + 6, area.Bottom), Edge.WithAlpha(0.8f));
+        canvas.Fill(Figure.Polygon(area.Right, area.Bottom - cut + 6, area.Right, area.Bottom, area.Right - cut + 6,
+            area.Bottom), Edge.WithAlpha(0.8f));
     }
 
     private static void PaintDialog(SKCanvas canvas, SKRect area)
@@ -162,7 +168,8 @@ public static class Frames
             canvas.Within(header, () =>
             {
                 for (int i = 0; i < 6; i++)
-                    canvas.Fill(Figure.Slanted(SKRect.Create(area.Right - 96 - i * 28, header.Top, 54, header.Height), 38), White(0.075f - i * 0.012f));
+                    canvas.Fill(Figure.Slanted(SKRect.Create(area.Right - 96 - i * 28, header.Top, 54, header.Height), 38),
+                        White(0.075f - i * 0.012f));
             });
             canvas.Fill(SKRect.Create(area.Left, header.Bottom, area.Width, 20), Night.WithAlpha(0.5f), Night.WithAlpha(0));
             canvas.Fill(header with { Top = header.Bottom - 3 }, new SKPoint(area.Left, 0), new SKPoint(area.Right, 0),

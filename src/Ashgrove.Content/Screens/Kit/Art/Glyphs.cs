@@ -9,25 +9,33 @@ public static class Glyphs
 
     public static Sprite Back { get; } = Solid("Back", "M38 6 L47 15 L30 32 L47 49 L38 58 L12 32Z");
     public static Sprite Next { get; } = Solid("Next", "M26 6 L17 15 L34 32 L17 49 L26 58 L52 32Z");
-    public static Sprite Close { get; } = Solid("Close", "M16 8 L32 24 L48 8 L56 16 L40 32 L56 48 L48 56 L32 40 L16 56 L8 48 L24 32 L8 16Z");
+    public static Sprite Close { get; } = Solid("Close",
+        "M16 8 L32 24 L48 8 L56 16 L40 32 L56 48 L48 56 L32 40 L16 56 L8 48 L24 32 L8 16Z");
     public static Sprite Check { get; } = Solid("Check", "M4 35 L13 26 L25 38 L52 10 L61 19 L25 55Z");
     public static Sprite Plus { get; } = Solid("Plus", "M25 7 H39 V25 H57 V39 H39 V57 H25 V39 H7 V25 H25Z");
     public static Sprite Play { get; } = Solid("Play", "M15 6 L57 32 L15 58Z");
     public static Sprite Pause { get; } = Solid("Pause", "M13 8 H27 V56 H13Z M37 8 H51 V56 H37Z");
-    public static Sprite Upgrade { get; } = Solid("Upgrade", "M32 4 L56 24 V37 L32 18 L8 37 V24Z M32 27 L56 47 V60 L32 41 L8 60 V47Z");
+    public static Sprite Upgrade { get; } = Solid("Upgrade",
+        "M32 4 L56 24 V37 L32 18 L8 37 V24Z M32 27 L56 47 V60 L32 41 L8 60 V47Z");
     public static Sprite Power { get; } = Solid("Power", "M39 2 L11 37 H28 L23 62 L53 25 H35Z");
     public static Sprite Home { get; } = Solid("Home", "M32 5 L62 33 H53 V58 H39 V40 H25 V58 H11 V33 H2Z");
     public static Sprite Flag { get; } = Solid("Flag", "M10 4 H16 V60 H10Z M19 7 H58 L48 21 L58 35 H19Z");
     public static Sprite Swap { get; } = Solid("Swap", "M6 15 H42 V5 L60 19 L42 33 V23 H6Z M58 41 H22 V31 L4 45 L22 59 V49 H58Z");
     public static Sprite Mail { get; } = Solid("Mail", "M4 12 H60 L32 35Z M4 18 L32 41 L60 18 V53 H4Z");
     public static Sprite Shield { get; } = Solid("Shield", ShieldOutline + "M32 11 V53 C42 48 49 41 49 30 V17Z");
-    public static Sprite Heart { get; } = Solid("Heart", "M32 58 C10 42 3 32 3 21 C3 5 25 2 32 17 C39 2 61 5 61 21 C61 32 54 42 32 58Z");
-    public static Sprite Warning { get; } = Solid("Warning", "M29 5 H35 L63 54 L60 59 H4 L1 54Z M28 21 L29.5 42 H34.5 L36 21Z M28.5 46 V53 H35.5 V46Z");
+    public static Sprite Heart { get; } = Solid("Heart",
+        "M32 58 C10 42 3 32 3 21 C3 5 25 2 32 17 C39 2 61 5 61 21 C61 32 54 42 32 58Z");
+    public static Sprite Warning { get; } = Solid("Warning",
+        "M29 5 H35 L63 54 L60 59 H4 L1 54Z M28 21 L29.5 42 H34.5 L36 21Z M28.5 46 V53 H35.5 V46Z");
     public static Sprite Video { get; } = Solid("Video", "M3 14 H45 V27 L61 17 V47 L45 37 V50 H3Z M18 22 V42 L34 32Z");
-    public static Sprite Monitor { get; } = Solid("Monitor", "M3 8 H61 V46 H37 V52 H47 V58 H17 V52 H27 V46 H3Z M9 14 V40 H55 V14Z M13 37 L25 22 L33 31 L39 25 L51 37Z");
-    public static Sprite Layout { get; } = Solid("Layout", "M5 8 H29 V26 H5Z M35 8 H59 V38 H35Z M5 32 H29 V56 H5Z M35 44 H59 V56 H35Z");
-    public static Sprite Rocket { get; } = Solid("Rocket", "M32 2 C40 10 42 18 42 38 L52 48 V56 L40 50 H24 L12 56 V48 L22 38 C22 18 24 10 32 2Z M27 53 H37 L32 63Z M24 19 V23 H40 V19Z");
-    public static Sprite Knife { get; } = Solid("Knife", "M60 4 C60 18 48 32 33 41 L24 32Z M17 29 L36 48 L32 52 L25 45 L11 60 L4 53 L19 39 L13 33Z");
+    public static Sprite Monitor { get; } = Solid("Monitor",
+        "M3 8 H61 V46 H37 V52 H47 V58 H17 V52 H27 V46 H3Z M9 14 V40 H55 V14Z M13 37 L25 22 L33 31 L39 25 L51 37Z");
+    public static Sprite Layout { get; } = Solid("Layout",
+        "M5 8 H29 V26 H5Z M35 8 H59 V38 H35Z M5 32 H29 V56 H5Z M35 44 H59 V56 H35Z");
+    public static Sprite Rocket { get; } = Solid("Rocket",
+        "M32 2 C40 10 42 18 42 38 L52 48 V56 L40 50 H24 L12 56 V48 L22 38 C22 18 24 10 32 2Z M27 53 H37 L32 63Z M24 19 V23 H40 V19Z");
+    public static Sprite Knife { get; } = Solid("Knife",
+        "M60 4 C60 18 48 32 33 41 L24 32Z M17 29 L36 48 L32 52 L25 45 L11 60 L4 53 L19 39 L13 33Z");
 
     public static Sprite Star { get; } = Make("Star", canvas => canvas.Fill(Figure.Radial(32, 35, 5, 31, 14.5f), Color.White));
     public static Sprite Disc { get; } = Make("Disc", canvas => canvas.Fill(Figure.Circle(32, 32, 31.5f), Color.White));
@@ -140,7 +148,9 @@ public static class Glyphs
     public static Sprite Bullets { get; } = Make("Bullets", canvas =>
     {
         for (int i = 0; i < 3; i++)
-            canvas.At(13 + i * 19, 0, 1, 0, () => canvas.Fill("M0 4 C4 9 5 14 5 20 H-5 C-5 14 -4 9 0 4Z M-5 23 H5 L7 28 V53 H-7 V28Z M-7 56 H7 V60 H-7Z", Color.White));
+            canvas.At(13 + i * 19, 0, 1, 0,
+                () => canvas.Fill("M0 4 C4 9 5 14 5 20 H-5 C-5 14 -4 9 0 4Z M-5 23 H5 L7 28 V53 H-7 V28Z M-7 56 H7 V60 H-7Z",
+                Color.White));
     });
 
     public static Sprite Grenade { get; } = Make("Grenade", canvas =>

@@ -26,12 +26,17 @@ public static class Icons
         PaintTimesTwo(canvas);
     });
 
-    public static Sprite DamageBuff { get; } = Make("Item_DamageBuff", canvas => PaintMedal(canvas, Color.Hex(0xFF7A2E), Glyphs.Bullets));
-    public static Sprite FireRateBuff { get; } = Make("Item_FireRateBuff", canvas => PaintMedal(canvas, Color.Hex(0x25BFC9), Glyphs.Power));
+    public static Sprite DamageBuff { get; } = Make("Item_DamageBuff",
+        canvas => PaintMedal(canvas, Color.Hex(0xFF7A2E), Glyphs.Bullets));
+    public static Sprite FireRateBuff { get; } = Make("Item_FireRateBuff",
+        canvas => PaintMedal(canvas, Color.Hex(0x25BFC9), Glyphs.Power));
 
-    public static Sprite BronzeChest { get; } = Make("Chest_Bronze", canvas => PaintChest(canvas, Color.Hex(0x55603A), Color.Hex(0xD9894A)));
-    public static Sprite SilverChest { get; } = Make("Chest_Silver", canvas => PaintChest(canvas, Color.Hex(0x35587F), Color.Hex(0xCFDCEA)));
-    public static Sprite GoldChest { get; } = Make("Chest_Gold", canvas => PaintChest(canvas, Color.Hex(0x5B3386), Color.Hex(0xFFCB38)));
+    public static Sprite BronzeChest { get; } = Make("Chest_Bronze",
+        canvas => PaintChest(canvas, Color.Hex(0x55603A), Color.Hex(0xD9894A)));
+    public static Sprite SilverChest { get; } = Make("Chest_Silver",
+        canvas => PaintChest(canvas, Color.Hex(0x35587F), Color.Hex(0xCFDCEA)));
+    public static Sprite GoldChest { get; } = Make("Chest_Gold",
+        canvas => PaintChest(canvas, Color.Hex(0x5B3386), Color.Hex(0xFFCB38)));
 
     public static Sprite Star => StarSprite.Gold;
     public static Sprite EmptyStar { get; } = StarSprite.Make("Star_Off", 0xFF34465E, 0xFF253347, 0xFF0A0F17);
@@ -82,7 +87,8 @@ public static class Icons
         for (int row = 0; row < rows; row++)
         {
             for (int i = 0; i <= row; i++)
-                canvas.Stamp(piece, 32 - size / 2 + (i - row / 2f) * size * 0.6f, 32 - size / 2 + (row - (rows - 1) / 2f) * rise, size);
+                canvas.Stamp(piece, 32 - size / 2 + (i - row / 2f) * size * 0.6f,
+                    32 - size / 2 + (row - (rows - 1) / 2f) * rise, size);
         }
     });
 
@@ -98,7 +104,8 @@ public static class Icons
         });
     });
 
-    private static Sprite MakeRarity(string name, RareType rarity) => Make(name, canvas => PaintMedal(canvas, Of(rarity), Glyphs.Gear));
+    private static Sprite MakeRarity(string name, RareType rarity) =>
+        Make(name, canvas => PaintMedal(canvas, Of(rarity), Glyphs.Gear));
 
     private static void Outlined(SKCanvas canvas, Figure figure, Color top, Color bottom)
     {

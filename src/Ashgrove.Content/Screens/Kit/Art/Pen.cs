@@ -71,7 +71,8 @@ public static class Pen
         {
             float slant = area.Height * 0.6f;
             for (float x = area.Left - slant; x < area.Right; x += pitch)
-                canvas.Fill(Figure.Polygon(x + slant, area.Top, x + slant + width, area.Top, x + width, area.Bottom, x, area.Bottom), colour);
+                canvas.Fill(Figure.Polygon(x + slant, area.Top, x + slant + width, area.Top, x + width, area.Bottom, x,
+                    area.Bottom), colour);
         }
 
         public void Stamp(Sprite sprite, float x, float y, float width, Color? tint = null)

@@ -9,7 +9,8 @@ public static class WidgetStyles
         public SceneObject Tinted(Color colour) => Change(widget, widget.Get<UiGraphic>(), graphic => graphic.Color = colour);
 
         /// <summary>Puts a frame behind a container, or exchanges the one it has.</summary>
-        public SceneObject On(Sprite frame) => Change(widget, widget.Find<UiImage>() ?? widget.Attach(new UiImage()), image => image.Sprite = frame);
+        public SceneObject On(Sprite frame) =>
+            Change(widget, widget.Find<UiImage>() ?? widget.Attach(new UiImage()), image => image.Sprite = frame);
 
         /// <summary>Sets the font size of a text, or of the first text in a button or badge.</summary>
         public SceneObject Lettered(float size) => ChangeText(widget, label => label.FontSize = size);
@@ -42,7 +43,8 @@ public static class WidgetStyles
         public SceneObject Masked() => widget.With(new UiMask());
     }
 
-    private static SceneObject ChangeText(SceneObject widget, Action<UiLabel> change) => Change(widget.Out(out UiLabel label), label, change);
+    private static SceneObject ChangeText(SceneObject widget, Action<UiLabel> change) =>
+        Change(widget.Out(out UiLabel label), label, change);
 
     private static SceneObject Change<T>(SceneObject widget, T component, Action<T> change)
     {

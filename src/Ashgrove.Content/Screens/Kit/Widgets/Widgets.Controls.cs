@@ -12,7 +12,8 @@ public static partial class Widgets
     public static SceneObject Button(string text, out UiButton button) => Button(text, Tone.Neutral, out button);
 
     /// <summary>A button as wide as its words need. It is named after them, for lookups by path.</summary>
-    public static SceneObject Button(string text, Tone tone, out UiButton button) => Button(tone, out button, Heading(text)).Named(text);
+    public static SceneObject Button(string text, Tone tone, out UiButton button) =>
+        Button(tone, out button, Heading(text)).Named(text);
 
     public static SceneObject Button(Sprite glyph, string text, Tone tone, out UiButton button) =>
         Button(tone, out button, Icon(glyph, 26).Tinted(Theme.LetteringOn(tone)), Heading(text)).Named(text);
@@ -37,17 +38,20 @@ public static partial class Widgets
     /// <summary>A square button. Its symbol follows whatever size it is given.</summary>
     public static SceneObject IconButton(Sprite glyph, Tone tone, out UiButton button) =>
         Picture(Frames.Face(tone), Theme.ButtonHeight, Theme.ButtonHeight)
-            .Add(Icon(glyph, 0).Tinted(Theme.LetteringOn(tone)).Spanning(new Vector2(0.21f), new Vector2(0.79f), new Insets(0, 0, 0, Lip)))
+            .Add(Icon(glyph, 0).Tinted(Theme.LetteringOn(tone))
+            .Spanning(new Vector2(0.21f), new Vector2(0.79f), new Insets(0, 0, 0, Lip)))
             .Clickable(out button).Named("Button");
 
     /// <summary>Makes any widget a button.</summary>
     public static SceneObject Clickable(this SceneObject widget, out UiButton button) => widget.With(new UiButton(), out button);
 
     /// <summary>Shows a control's key on its lower edge.</summary>
-    public static SceneObject WithKey(this SceneObject control, string key) => control.Add(KeyCap(key).CentredOn(Anchor.Bottom, 0, -2));
+    public static SceneObject WithKey(this SceneObject control, string key) =>
+        control.Add(KeyCap(key).CentredOn(Anchor.Bottom, 0, -2));
 
     /// <summary>Shows a key on a button and lets that key click it.</summary>
-    public static SceneObject WithShortcut(this SceneObject button, Key key) => button.WithKey(key.ToString()).With(new UiShortcut(key));
+    public static SceneObject WithShortcut(this SceneObject button, Key key) =>
+        button.WithKey(key.ToString()).With(new UiShortcut(key));
 
     /// <summary>A row of tabs. To choose one, code makes the marker that tab's first child, at anchored position zero.</summary>
     public static SceneObject Tabs(out SceneObject marker, params ReadOnlySpan<SceneObject> tabs)
@@ -61,7 +65,8 @@ public static partial class Widgets
 
     public static SceneObject Tab(out UiButton button, params ReadOnlySpan<SceneObject> content)
     {
-        var tab = Row(content).Spaced(Theme.Step).Padded(new Insets(4 * Theme.Step, 0)).Tall(6 * Theme.Step).On(Frames.Tab).Clickable(out button);
+        var tab = Row(content).Spaced(Theme.Step).Padded(new Insets(4 * Theme.Step, 0)).Tall(6 * Theme.Step).On(Frames.Tab)
+            .Clickable(out button);
         // Screens disable the tab that is open, which should not look unavailable.
         button.GreysOut = false;
         return tab.Named("Tab");
@@ -72,7 +77,8 @@ public static partial class Widgets
         var track = Picture(Frames.Track, 0, 0).Spanning(Anchor.Left, Anchor.Right, new Insets(Theme.Step, -7)).Named("Track").Add(
             Picture(Frames.Fill(Tone.Main), 0, 0).Stretched(new Insets(2, 2, 0, 2)).Named("Fill").As(out var fill),
             Picture(Frames.KeyCap, 18, 32).CentredOn(Anchor.Left).Named("Handle").As(out var handle));
-        slider = new UiSlider { Min = min, Max = max, WholeNumbers = wholeNumbers, Track = track.Rect, Fill = fill.Rect, Handle = handle.Rect };
+        slider = new UiSlider { Min = min, Max = max, WholeNumbers = wholeNumbers, Track = track.Rect, Fill = fill.Rect,
+            Handle = handle.Rect };
         return Holder("Slider", 280, 40, track).With(slider);
     }
 
@@ -80,7 +86,8 @@ public static partial class Widgets
     public static SceneObject Toggle(out UiToggle toggle)
     {
         var (on, off) = (SwitchSide("ON", Tone.Main, 0.4f), SwitchSide("OFF", Tone.Neutral, 0));
-        return Picture(Frames.Well, 104, 40).Add(on, off).With(new UiToggle { ShownWhenOn = on, ShownWhenOff = off }, out toggle).Named("Toggle");
+        return Picture(Frames.Well, 104, 40).Add(on, off)
+            .With(new UiToggle { ShownWhenOn = on, ShownWhenOff = off }, out toggle).Named("Toggle");
     }
 
     public static SceneObject CheckBox(out UiToggle toggle)
@@ -115,13 +122,16 @@ public static partial class Widgets
     {
         bool isVertical = view.Axis == Axis.Vertical;
         float room = hasBar ? ScrollBarRoom : 0;
-        var window = Layer("Viewport", view.Content.Owner).Stretched(isVertical ? new Insets(0, 0, room, 0) : new Insets(0, 0, 0, room))
+        var window = Layer("Viewport", view.Content.Owner)
+            .Stretched(isVertical ? new Insets(0, 0, room, 0) : new Insets(0, 0, 0, room))
             .With(new UiMask()).With(view);
         var list = Holder("List", 0, 0, window);
         if (!hasBar)
             return list;
         var thumb = Picture(Frames.Pill, 0, 0).Tinted(Theme.Edge.Lighter(0.2f)).Stretched().Named("Thumb");
-        return list.Add(Picture(Frames.Pill, 0, 0).Tinted(Theme.Night.WithAlpha(0.7f)).Docked(isVertical ? Anchor.Right : Anchor.Bottom, Theme.Step)
-            .Add(thumb).Fading(out var fade).With(new UiScrollBar { View = view, Thumb = thumb.Rect, Fade = fade }).Named("ScrollBar"));
+        return list.Add(Picture(Frames.Pill, 0, 0).Tinted(Theme.Night.WithAlpha(0.7f))
+            .Docked(isVertical ? Anchor.Right : Anchor.Bottom, Theme.Step)
+            .Add(thumb).Fading(out var fade).With(new UiScrollBar { View = view, Thumb = thumb.Rect, Fade = fade })
+            .Named("ScrollBar"));
     }
 }

@@ -36,7 +36,8 @@ public static partial class Widgets
     public static SceneObject Picture(Sprite? sprite, float width, float height) =>
         Holder("Picture", width, height).With(new UiImage { Sprite = sprite ?? Icons.Default });
 
-    public static SceneObject Picture(Sprite? sprite, float width, float height, out UiImage image) => Picture(sprite, width, height).Out(out image);
+    public static SceneObject Picture(Sprite? sprite, float width, float height, out UiImage image) =>
+        Picture(sprite, width, height).Out(out image);
 
     public static SceneObject Icon(Sprite? sprite, float size) => Picture(sprite, size, size).Named("Icon");
 
@@ -50,7 +51,8 @@ public static partial class Widgets
 
     /// <summary>A word on a small slanted tag: NEW, -30%, EQUIPPED.</summary>
     public static SceneObject Badge(string text, Tone tone) =>
-        Row(Heading(text).Lettered(Theme.CaptionSize).Tinted(Theme.LetteringOn(tone))).Padded(new Insets(12, 2)).On(Frames.Tag(tone)).Named("Badge");
+        Row(Heading(text).Lettered(Theme.CaptionSize).Tinted(Theme.LetteringOn(tone))).Padded(new Insets(12, 2))
+            .On(Frames.Tag(tone)).Named("Badge");
 
     public static SceneObject Badge(string text, Tone tone, out UiLabel label) => Badge(text, tone).Out(out label);
 
@@ -77,7 +79,8 @@ public static partial class Widgets
 
     /// <param name="fill">Set its fill amount.</param>
     public static SceneObject ProgressBar(float width, float height, Tone tone, out UiImage fill) =>
-        Picture(Frames.Track, width, height).Add(Picture(Frames.Fill(tone), 0, 0, out fill).Stretched(new Insets(3, 2)).Named("Fill")).Named("Bar");
+        Picture(Frames.Track, width, height)
+            .Add(Picture(Frames.Fill(tone), 0, 0, out fill).Stretched(new Insets(3, 2)).Named("Fill")).Named("Bar");
 
     /// <summary>A bar with its figures written on it; 24 is a good height.</summary>
     public static SceneObject ProgressBar(float width, float height, Tone tone, out UiImage fill, out UiLabel figures)

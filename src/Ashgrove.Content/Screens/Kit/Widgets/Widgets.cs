@@ -17,7 +17,8 @@ public static partial class Widgets
         Layer(name, children).With(new UiCanvas { SortOrder = sortOrder, Mode = CanvasMode.Overlay });
 
     /// <summary>An invisible holder as large as its parent.</summary>
-    public static SceneObject Layer(string name, params ReadOnlySpan<SceneObject> children) => new SceneObject(name, children).Stretched();
+    public static SceneObject Layer(string name, params ReadOnlySpan<SceneObject> children) =>
+        new SceneObject(name, children).Stretched();
 
     /// <summary>An invisible holder of a given size, whose children are pinned to it or lie on its middle.</summary>
     public static SceneObject Holder(string name, float width, float height, params ReadOnlySpan<SceneObject> children) =>
@@ -31,7 +32,8 @@ public static partial class Widgets
 
     /// <param name="columns">0 for as many as its width holds.</param>
     public static SceneObject Grid(int columns, float cellWidth, float cellHeight, params ReadOnlySpan<SceneObject> children) =>
-        Fitting(new SceneObject("Grid", children)).With(new UiGrid { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = Theme.Step });
+        Fitting(new SceneObject("Grid", children))
+            .With(new UiGrid { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = Theme.Step });
 
     /// <summary>Pushes its neighbours in a row or column apart.</summary>
     public static SceneObject Spacer() => new SceneObject("Spacer").Growing();
@@ -60,8 +62,11 @@ public static partial class Widgets
 
     public static SceneObject Dialog(string title, params ReadOnlySpan<SceneObject> body) => Dialog(title, UsualDialogWidth, body);
 
-    /// <summary>A titled window over a scrim, as tall as its body, which is a column. The title is the window's first label.</summary>
-    public static SceneObject Dialog(string title, float width, params ReadOnlySpan<SceneObject> body) => Modal(Window(title, width, body));
+    /// <summary>
+    /// A titled window over a scrim, as tall as its body, which is a column. The title is the window's first label.
+    /// </summary>
+    public static SceneObject Dialog(string title, float width, params ReadOnlySpan<SceneObject> body) =>
+        Modal(Window(title, width, body));
 
     /// <summary>The root of a dialog of any shape: its own canvas, a scrim, its animation, and the content, named "Panel".</summary>
     public static SceneObject Modal(SceneObject panel) => Canvas("Dialog", 0, Scrim(), panel.Named("Panel"))
@@ -76,8 +81,10 @@ public static partial class Widgets
     public static SceneObject Window(string title, float width, params ReadOnlySpan<SceneObject> body)
     {
         const float side = 4 * Theme.Step;
-        var heading = Title(title).Lettered(34).LeftAligned().Docked(Anchor.Top, Theme.DialogHeaderHeight - 3, new Insets(side + Theme.Step, 0, 72, 0));
-        return Column([heading, .. body]).Spaced(Theme.Margin).Padded(new Insets(side, Theme.DialogHeaderHeight + Theme.Margin, side, side))
+        var heading = Title(title).Lettered(34).LeftAligned()
+            .Docked(Anchor.Top, Theme.DialogHeaderHeight - 3, new Insets(side + Theme.Step, 0, 72, 0));
+        return Column([heading, .. body]).Spaced(Theme.Margin)
+            .Padded(new Insets(side, Theme.DialogHeaderHeight + Theme.Margin, side, side))
             .Wide(width).On(Frames.Dialog).Blocking().Named("Panel");
     }
 
