@@ -10,11 +10,11 @@ public static class HudMarkers
 
     public static SceneObject Pool() => new SceneObject(EnemyHub.PoolName).With(new Pool(EnemyHub.PoolName)
         .Add(new Template(UiIngame.SoldierBarName,
-        () => Bar(120, Tone.Danger, out var parts).With(new EnemyNormalHub { parts = parts })), preload: 8)
+            () => Bar(120, Tone.Danger, out var parts).With(new EnemyNormalHub { parts = parts })), preload: 8)
         .Add(new Template(UiIngame.TransporterBarName,
-        () => Bar(180, Tone.Main, out var parts).With(new EnemyTransporterHub { parts = parts })), preload: 1)
+            () => Bar(180, Tone.Main, out var parts).With(new EnemyTransporterHub { parts = parts })), preload: 1)
         .Add(new Template(UiIngame.BossBarName,
-        () => Bar(240, Tone.Danger, out var parts).With(new EnemyBossHub { parts = parts })), preload: 1)
+            () => Bar(240, Tone.Danger, out var parts).With(new EnemyBossHub { parts = parts })), preload: 1)
         .Add(new Template(UiIngame.IndicatorName, Indicator), preload: 8)
         .Add(new Template(UiIngame.KillPopupName, KillPopup), preload: 3)
         .Add(new Template(UiIngame.HealPopupName, HealPopup)));

@@ -1,4 +1,3 @@
-using Ashgrove.Content.Weapons;
 using static Ashgrove.Content.Screens.Widgets;
 
 namespace Ashgrove.Content.Screens;
@@ -21,7 +20,7 @@ public static class HudScreen
         var root = Canvas("UiIngame", UiLayers.Hud,
             new SceneObject("Camera").With(new Camera { isInterface = true }, out var camera),
             HudMarkers.Pool(),
-            Crosshairs.Scope(out var scope).Inactive(),
+            HudScope.Build(out var scope).Inactive(),
             Picture(Frames.Vignette, 0, 0, out var flash).Tinted(Theme.Danger.WithAlpha(0)).Stretched(-24).Inactive(),
             Layer("EnemyBars").As(out var bars),
             Layer("Indicators").As(out var indicators),

@@ -77,8 +77,15 @@ public static partial class Widgets
         var track = Picture(Frames.Track, 0, 0).Spanning(Anchor.Left, Anchor.Right, new Insets(Theme.Step, -7)).Named("Track").Add(
             Picture(Frames.Fill(Tone.Main), 0, 0).Stretched(new Insets(2, 2, 0, 2)).Named("Fill").As(out var fill),
             Picture(Frames.KeyCap, 18, 32).CentredOn(Anchor.Left).Named("Handle").As(out var handle));
-        slider = new UiSlider { Min = min, Max = max, WholeNumbers = wholeNumbers, Track = track.Rect, Fill = fill.Rect,
-            Handle = handle.Rect };
+        slider = new UiSlider
+        {
+            Min = min,
+            Max = max,
+            WholeNumbers = wholeNumbers,
+            Track = track.Rect,
+            Fill = fill.Rect,
+            Handle = handle.Rect
+        };
         return Holder("Slider", 280, 40, track).With(slider);
     }
 
