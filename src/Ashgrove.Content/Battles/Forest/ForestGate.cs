@@ -29,20 +29,20 @@ public sealed class ForestGate() : Battle(1, new AshForest())
         b.Cover("crates", LowCrates, 6.5f, 15.5f, from: "lodge");
         b.Open("road", 2.5f, 20, from: "lodge");
         b.Cover("cordwood", Cordwood, -7.5f, 21, from: "logs");
-        b.Cover("thrower", LowPlanks, ThrowersCover.X, ThrowersCover.Z, from: "logs", "1,Grenade,1;3,Fire,1");
+        b.Cover("thrower", LowPlanks, ThrowersCover.X, ThrowersCover.Z, from: "logs", "0.2,Grenade,1;2,Fire,1");
 
         b.FreeGround((-1, 18), (4, 24), (-4, 23), (0, 14));
         b.GunnerGround((0, 22), (-1, 12));
 
         b.Group("guards", secondsBetween: 0, new(Rifleman, "crates"), new(Rifleman, "road"), new(Rifleman, "cordwood"));
         b.Group("thrower", new Order(Rifleman, "thrower"));
-        b.Add(() => Lesson(b.Floor(ThrowersCover.X, ThrowersCover.Z + 1.5f)));
+        b.Add(Lesson);
     }
 
-    private static SceneObject Lesson(Vector3 throwerStand) => new("Lesson",
+    private static SceneObject Lesson() => new("Lesson",
         Explosives.TutorialDrum(0, out var near).At(NearTarget),
         Explosives.TutorialDrum(1, out var far).At(FarTarget),
-        TutorialOverlay.Build([near, far], throwerStand));
+        TutorialOverlay.Build([near, far]));
 
     private static void Dress(BattlePlan b)
     {

@@ -8,12 +8,12 @@ public static class TutorialOverlay
     private const float FocusDistance = 7;
 
     /// <param name="explosives">The drum for the rifle and the drum for the scope, placed.</param>
-    /// <param name="throwerStand">Where the second wave's soldier throws his grenade from.</param>
-    public static SceneObject Build(IReadOnlyList<ExplosionObjectMapTutorial> explosives, Vector3 throwerStand)
+    public static SceneObject Build(IReadOnlyList<ExplosionObjectMapTutorial> explosives)
     {
         var targets = explosives.Select(drum => new SceneObject("Target").At(drum.Owner.Position + Vector3.Up * 0.55f)).ToList();
-        var poses = targets.ConvertAll(PoseFacing);
-        var thrower = new SceneObject("Thrower").At(throwerStand + Vector3.Up * 1.1f).Tagged("AnchorEnemy");
+        var poses = targets.ConvertAll(target => Face(new SceneObject("FocusPose"), target.Position));
+        var thrower = new SceneObject("Thrower").Tagged("AnchorEnemy");
+        var throwerPose = new SceneObject("FocusPose");
         // It shows only while the player's camera is off.
         var camera = new SceneObject("FocusCamera").With(new Camera { priority = -1, fieldOfView = 45 }, out var focus);
         var canvas = Canvas("TutorialCanvas", UiLayers.Hud + 1,
@@ -32,7 +32,7 @@ public static class TutorialOverlay
             groupExplosion = explosives,
             transObjectExplode = targets,
             anchorTransObjectExplode = poses,
-            anchorTransSoldierGrenade = PoseFacing(thrower),
+            anchorTransSoldierGrenade = throwerPose,
             btnCover = Gate(canvas, HudControl.BtnHideCover),
             btnReload = Gate(canvas, HudControl.GroupGun),
             btnFire = Gate(canvas, HudControl.BtnFire),
@@ -53,16 +53,17 @@ public static class TutorialOverlay
             goBtnContinue = proceed.Owner,
         };
         proceed.Clicked += script.OnClickContinue;
-        return new SceneObject("Tutorial", [canvas, camera, thrower, script.anchorTransSoldierGrenade, .. targets, .. poses])
+        return new SceneObject("Tutorial", [canvas, camera, thrower, throwerPose, .. targets, .. poses])
             .With(new MissionManagerTutorial())
+            .With(new ThrowerTracker(thrower, throwerPose))
             .With(script);
     }
 
     /// <summary>A view of a target from a few steps towards the player's covers, which stand around the origin.</summary>
-    private static SceneObject PoseFacing(SceneObject target)
+    private static SceneObject Face(SceneObject pose, Vector3 target)
     {
-        var pose = new SceneObject("FocusPose").At(target.Position - target.Position.Flat.Normalized * FocusDistance + Vector3.Up * 1.4f);
-        pose.LookAt(target.Position);
+        pose.Position = target - target.Flat.Normalized * FocusDistance + Vector3.Up * 1.4f;
+        pose.LookAt(target);
         return pose;
     }
 
@@ -79,7 +80,22 @@ public static class TutorialOverlay
 
     private static SceneObject Hint(Sprite glyph, string text) =>
         Row(Icon(glyph, 40).Tinted(Theme.Amber), Label(text).Lettered(24).Tinted(Theme.Bright))
-            .Padded(new Insets(Theme.Margin, 2 * Theme.Step)).On(Frames.Panel).Pinned(Anchor.Top, 0, -14 * Theme.Step).Named("Hint").Inactive();
+            .Padded(new Insets(Theme.Margin, 2 * Theme.Step)).On(Frames.Panel).Pinned(Anchor.Top, 0, -22 * Theme.Step).Named("Hint").Inactive();
+
+    /// <summary>Keeps the last focus shot on its soldier, who is still running to his cover when it is taken.</summary>
+    private sealed class ThrowerTracker(SceneObject anchor, SceneObject pose) : Component
+    {
+        private SoldierControl? thrower;
+
+        protected override void OnUpdate()
+        {
+            if (MissionManager.Required is not { indexWaveConfig: > 0, currentEnemyNumber: > 0 })
+                return;
+            thrower ??= World.Objects.FindAll<SoldierControl>().Find(static soldier => soldier.isAlive);
+            if (thrower.Exists())
+                Face(pose, anchor.Position = thrower.Owner.Position + Vector3.Up * 1.1f);
+        }
+    }
 
     private sealed class Pulse : Component
     {
