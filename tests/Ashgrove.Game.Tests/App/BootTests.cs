@@ -1,0 +1,130 @@
+using Ashgrove.Playtest.Driving;
+using Ashgrove.Services.Platform;
+
+namespace Ashgrove.Game.Tests.App;
+
+public sealed class BootTests
+{
+    private static DataAPIManager Profile => DataAPIManager.Required;
+
+    [Fact]
+    public void OnlyTheFirstStartAsksWhereToKeepTheProfile()
+    {
+        using var game = new GameDriver();
+        game.WaitFor(DialogIndex.SelectModeDialog);
+        Assert.Equal("Version: 0.9", BootLoadingUI.Required.txtVersionGame.Text);
+        Assert.False(game.World.SaveStore.Has(DataLocalModel.DocumentKey));
+
+        game.Click("PLAY OFFLINE");
+        game.RunUntil(() => MissionManager.instance is MissionManagerTutorial);
+        Assert.Equal(2, Profile.GetAllWeaponEquipped().Count);
+
+        game.Restart();
+        game.RunUntil(() => MissionManager.instance is MissionManagerTutorial);
+        game.Run(1);
+        Assert.Null(BootLoadingUI.instance);
+    }
+
+    [Fact]
+    public void ChoosingOnlineWithoutANetworkLeavesOnlyQuit()
+    {
+        using var game = new GameDriver(new() { Prepare = world => world.Service<PlatformServices>().Reachability.Switch(false) });
+        game.WaitFor(DialogIndex.SelectModeDialog);
+        game.Click("PLAY ONLINE");
+        game.WaitFor(DialogIndex.ConnectionErrorDialog);
+
+        Assert.Null(game.FindControl("OK"));
+        game.Click("QUIT");
+        Assert.True(game.World.WantsToQuit);
+    }
+
+    [Fact]
+    public void ADamagedProfileIsKeptAndThePlayerIsToldBeforeANewGameBegins()
+    {
+        const string damaged = "{\"playerInfoData\":";
+        using var game = new GameDriver(new DriverOptions { Prepare = world => world.SaveStore.Set(DataLocalModel.DocumentKey, damaged) }.AsVeteran());
+        game.WaitFor(DialogIndex.ConnectionErrorDialog);
+        game.Run(10);
+        Assert.Contains("kept aside", game.Find<ConnectionErrorDialog>().txtDescriptopn.Text);
+        Assert.Equal(damaged, game.World.SaveStore.Get("DATA_DAMAGED_1"));
+
+        game.Click("OK");
+        game.RunUntil(() => MissionManager.instance is MissionManagerTutorial);
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("vi-VN")]
+    public void SettingsSurviveARestartUnderAnySystemLocale(string locale)
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new(locale);
+        try
+        {
+            using var game = new GameDriver(new DriverOptions().AsVeteran()).AtHome();
+            var settings = OpenSettings(game);
+            ClickShare(game, settings.options.sliderSensitivity, 6 / 9f);
+            ClickShare(game, settings.sliderGraphic, 0.01f);
+            game.Click(settings.options.toggleBGM);
+            game.Click("SAVE");
+
+            game.Restart();
+            settings = OpenSettings(game.AtHome());
+            Assert.Equal(("7", -1f, false), (settings.options.txtSensitivity.Text, settings.sliderGraphic.Value, settings.options.toggleBGM.IsOn));
+            Assert.Equal("0.7", game.World.Preferences.GetText(PreferenceKeys.Sensitivity));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+
+    [Fact]
+    public void CancelUndoesEverySettingButTheLanguage()
+    {
+        using var game = new GameDriver(new DriverOptions().AsVeteran()).AtHome();
+        var settings = OpenSettings(game);
+        int graphics = GraphicsLevel.Current;
+        ClickShare(game, settings.sliderGraphic, graphics == GraphicsLevel.Lowest ? 0.99f : 0.01f);
+        game.Click(settings.options.toggleSFX);
+        game.Click(settings.Owner.FindDescendant("NextLanguage") ?? settings.Owner);
+        Assert.True(SoundManager.AreEffectsMuted);
+        Assert.Contains(UiAudit.VisibleLabels(), label => label.ShownText == "CÀI ĐẶT");
+
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+
+        Assert.Equal((graphics, false, Localisation.Vietnamese), (GraphicsLevel.Current, SoundManager.AreEffectsMuted, Localisation.Current.Language));
+    }
+
+    [Fact]
+    public void EachDailyPackIsCreditedItsOwnDays()
+    {
+        using var game = new GameDriver(new DriverOptions().AsVeteran()).AtHome();
+        ConfigManager.Required.configPurchase.CreateBinaryFile("header\n1,Week,,1,,7\n2,Month,,2,,30");
+        var now = GameTimestampManager.Now;
+        ShopPackDailyData Pack(int id, int credited, int daysAgo) =>
+            new() { idPack = id, itemType = ItemType.gold, amount = 1, numberDayLogin = credited, lastDayLogin = now.AddDays(-daysAgo).ToDateText() };
+        var packs = Profile.GetPlayerDailyLoginData().listShopPackDaily;
+        packs.AddRange([Pack(2, 5, daysAgo: 0), Pack(99, 1, daysAgo: 1), Pack(1, 6, daysAgo: 3), Pack(2, 1, daysAgo: 3)]);
+
+        BootLoaderManager.Required.CheckDailyLoginShop();
+
+        // Today's and the unknown one stay as they were, and the week's has run out.
+        Assert.Equal([(2, 5), (99, 1), (2, 4)], packs.Select(pack => (pack.idPack, pack.numberDayLogin)));
+        Assert.False(SystemUiControl.instance.goLoading.IsActive);
+    }
+
+    private static SettingDialog OpenSettings(GameDriver game)
+    {
+        DialogManager.Required.ShowDialog(DialogIndex.SettingDialog);
+        game.WaitFor(DialogIndex.SettingDialog);
+        return game.Find<SettingDialog>();
+    }
+
+    private static void ClickShare(GameDriver game, UiSlider slider, float share)
+    {
+        var track = slider.Track ?? slider.Rect;
+        game.Click(track.LocalToScreen(track.Min + track.Size * new Vector2(share, 0.5f)));
+    }
+}
