@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Ashgrove.Content.Weapons;
 
-/// <summary>The crosshairs of the guns and the view through a scope. Arms are white with a dark rim, to show against any sky.</summary>
+/// <summary>The crosshairs of the guns. Arms are white with a dark rim, to show against any sky.</summary>
 public static class Crosshairs
 {
     private const float Stroke = 2.4f;
@@ -16,7 +16,6 @@ public static class Crosshairs
     private static readonly Sprite Bow = Arm("Bow", (canvas, pen) => canvas.DrawArc(new SKRect(-22, 0, 22, 44), -116, 52, false, pen));
     private static readonly Sprite Tee = Arm("Tee", (canvas, pen) => Lines(canvas, pen, new(-6, 0), new(6, 0), new(0, 0), new(0, -9)));
     private static readonly Sprite Corner = Arm("Corner", (canvas, pen) => Lines(canvas, pen, new(-7, 7), new(0, 0), new(7, 7)));
-    private static readonly Sprite Lens = Sprite.Frame("ScopeLens", PaintLens);
 
     public static SceneObject For(WeaponType type, out CrossHairControl control) => type switch
     {
@@ -27,47 +26,6 @@ public static class Crosshairs
         WeaponType.Special => Build(Corner, gap: 20, out control, 45, 135, 225, 315),
         _ => Build(Dash, gap: 5, out control, 0, 90, 180, 270),
     };
-
-    /// <summary>The whole screen as it looks through a scope, for the HUD to switch on while one is up.</summary>
-    public static SceneObject Scope(out CrossHairSniperControl control)
-    {
-        UiRect Mark(float bearing) => Picture(Dash).Turned(0, 0, -bearing).Rect;
-        SceneObject TurnBar(FillMode fill, float x) => new SceneObject("TurnBar")
-            .With(new UiImage { Color = Screens.Theme.Amber, FillMode = fill, FillAmount = 0 }).Sized(120, 4).Pinned(Anchor.Centre, x, -230);
-
-        var (left, right, top, bottom) = (Mark(270), Mark(90), Mark(0), Mark(180));
-        return new SceneObject("Scope",
-                new SceneObject("Lens").With(new UiImage { Sprite = Lens }).Stretched(),
-                TurnBar(FillMode.FromRight, -64).Out(out UiImage leftBar),
-                TurnBar(FillMode.FromLeft, 64).Out(out UiImage rightBar),
-                left.Owner, right.Owner, top.Owner, bottom.Owner)
-            .Stretched()
-            .With(new CrossHairSniperControl { left = leftBar, right = rightBar, L = left, R = right, T = top, B = bottom }, out control);
-    }
-
-    private static void PaintLens(SKCanvas canvas, SKRect area)
-    {
-        var radius = MathF.Min(area.Width, area.Height) * 0.47f;
-        var ink = new SKColor(8, 10, 14);
-        canvas.Translate(area.MidX, area.MidY);
-        using var tube = SKShader.CreateRadialGradient(
-            default, radius, [ink.WithAlpha(0), ink.WithAlpha(0), ink.WithAlpha(110), ink.WithAlpha(240)], [0, 0.72f, 0.965f, 1], SKShaderTileMode.Clamp);
-        using var pen = new SKPaint { IsAntialias = true, Shader = tube };
-        canvas.DrawRect(-area.Width / 2, -area.Height / 2, area.Width, area.Height, pen);
-
-        (pen.Shader, pen.Color, pen.Style) = (null, ink.WithAlpha(225), SKPaintStyle.Stroke);
-        for (var arm = 0; arm < 4; arm++, canvas.RotateDegrees(90))
-        {
-            pen.StrokeWidth = 5;
-            canvas.DrawLine(radius * 0.66f, 0, radius, 0, pen);
-            pen.StrokeWidth = 1.4f;
-            canvas.DrawLine(7, 0, radius * 0.66f, 0, pen);
-            for (var notch = 2; notch <= 6; notch++)
-                canvas.DrawLine(radius * 0.095f * notch, -(notch % 2 == 0 ? 8 : 4), radius * 0.095f * notch, notch % 2 == 0 ? 8 : 4, pen);
-        }
-        (pen.Color, pen.Style) = (new SKColor(255, 70, 50), SKPaintStyle.Fill);
-        canvas.DrawCircle(0, 0, 2.4f, pen);
-    }
 
     private static SceneObject Build(Sprite arm, float gap, out CrossHairControl control, params float[] bearings)
     {
