@@ -85,7 +85,7 @@ public sealed class PlayerMotions
         const float Slowest = 0.1f, Quickest = 4f;
         var layer = graph.Layer(nameof(HumanBone.LeftUpperArm), nameof(HumanBone.RightUpperArm), nameof(HumanBone.Weapon), nameof(HumanBone.Head));
         var free = layer.State("Free");
-        var clip = PlayerClips.Reload();
+        var clip = GunHandling.Reload();
         var paced = Motion.Blend(graph.Number("ReloadRate", 0.5f), (Slowest, clip.Retimed(1f / Slowest)), (Quickest, clip.Retimed(1f / Quickest)));
         var reload = layer.State("Reload", paced);
         var change = layer.State("Change", PlayerClips.ChangeGun());

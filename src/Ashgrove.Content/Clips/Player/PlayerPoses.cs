@@ -1,11 +1,10 @@
+using static Ashgrove.Content.Clips.GunHandling;
+
 namespace Ashgrove.Content.Clips;
 
 /// <summary>The player's key poses. In all of them the cover lies ahead, along +Z; a side is 1 for right and -1 for left.</summary>
 public static class PlayerPoses
 {
-    /// <summary>The gun across the chest, muzzle up.</summary>
-    public static Locus PortArms { get; } = new(0.11f, -0.3f, 0.23f, pitch: -42f, yaw: -42f, roll: -8f);
-
     public static Pose Running { get; } = new()
     {
         Hips = new(0f, 0.92f, 0f),

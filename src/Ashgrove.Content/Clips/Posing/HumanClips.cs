@@ -25,6 +25,21 @@ public static class HumanClips
     public static MotionClipBuilder Idle(string name, Pose pose, float seconds = 3f, float depth = 1f) =>
         MotionClip.Loop(name, seconds).Posed(time => pose.Breathing(time / seconds, depth));
 
+    /// <summary>Goes from one stance to another in two steps, the foot on the side he is going to first.</summary>
+    public static MotionClipBuilder Sidestep(string name, Pose from, Pose to, float seconds)
+    {
+        const float Lift = 0.11f;
+        static Locus Stepping(Locus start, Locus end, float t) =>
+            Locus.Blend(start, end, Maths.Smooth(t)).Moved(0f, Lift * MathF.Max(Maths.Sin(Maths.Clamp01(t) * 180f), 0f), 0f);
+        var body = Through((0f, from), (seconds, to));
+        var (leftStarts, rightStarts) = to.Hips.X > from.Hips.X ? (1f, 0f) : (0f, 1f);
+        return MotionClip.Once(name, seconds).Posed(time => body(time) with
+        {
+            LeftFoot = Stepping(from.LeftFoot, to.LeftFoot, 2f * time / seconds - leftStarts),
+            RightFoot = Stepping(from.RightFoot, to.RightFoot, 2f * time / seconds - rightStarts),
+        });
+    }
+
     /// <summary>Fills a clip from a pose for each moment.</summary>
     /// <param name="travel">
     /// Root motion, for a climb or a vault. Write the poses as they are seen from where the clip begins; the travel is

@@ -53,6 +53,17 @@ public sealed record Pose
     /// <summary>Shifts the body over feet that stay where they are.</summary>
     public Pose Shifted(float x, float y, float z) => this with { Hips = Hips + new Vector3(x, y, z) };
 
+    /// <summary>The same pose standing somewhere else. Unlike <see cref="Origin"/>, it lets keys move one foot at a time.</summary>
+    public Pose Moved(float x, float y, float z) =>
+        Shifted(x, y, z) with { LeftFoot = LeftFoot.Moved(x, y, z), RightFoot = RightFoot.Moved(x, y, z) };
+
+    /// <summary>Plants the left palm, face down, on a point in the figure's space.</summary>
+    public Pose LeaningOn(Vector3 point)
+    {
+        var palm = new Locus(point - Collar, Quaternion.Euler(-80f, 0f, 0f) * Quaternion.Euler(0f, 90f, 0f));
+        return this with { LeftHand = new(palm, palm, Release: 1f) };
+    }
+
     /// <summary>The pose at a point of a breath; <paramref name="phase"/> runs from 0 to 1 and loops.</summary>
     public Pose Breathing(float phase, float depth = 1f)
     {

@@ -11,6 +11,9 @@ namespace Ashgrove.Content.Clips;
 public sealed class SoldierMotions
 {
     private const float TriggerLife = 0.1f;
+    private const float LeanSeconds = 0.55f;
+
+    private static readonly Vector3 RunningLean = new(7f, 0f, 0f);
 
     private readonly MotionGraph graph = new();
     private readonly MotionLayer body;
@@ -21,19 +24,19 @@ public sealed class SoldierMotions
     /// <summary>The states that a gait can take over from.</summary>
     private readonly List<MotionState> atRest = [];
 
-    private SoldierMotions()
+    private SoldierMotions(Pose standing, Pose stalking)
     {
         speed = graph.Number("Speed");
         var (x, y) = (graph.Number("Move_X"), graph.Number("Move_Y"));
         Trigger("SprintStart");
         body = graph.Layer();
         // A patrolling soldier measures his round by the length of this first clip.
-        idle = Rest("Idle", HumanClips.Idle("Idle", Standing, seconds: 5.4f).Build());
+        idle = Rest("Idle", SoldierClips.Watch(standing));
         gaits =
         [
-            body.State("Sneak", Gait.Sneak.AllRound("Sneak", Stalking, x, y)),
-            body.State("Walk", Gait.Walk.AllRound("Walk", Standing, x, y)),
-            body.State("Run", Gait.Run.AllRound("Run", Standing, x, y)),
+            body.State("Sneak", Gait.Sneak.AllRound("Sneak", stalking, x, y)),
+            body.State("Walk", Gait.Walk.AllRound("Walk", standing, x, y)),
+            body.State("Run", Gait.Run.AllRound("Run", standing with { ChestTurn = standing.ChestTurn + RunningLean }, x, y)),
             body.State("Sprint", Gait.Sprint.Clip("Sprint", Sprinting).Build()),
         ];
     }
@@ -42,9 +45,9 @@ public sealed class SoldierMotions
 
     public static MotionGraph Machine => MachineGraph.Value;
 
-    private static Lazy<MotionGraph> RifleGraph { get; } = new(() => new SoldierMotions().BuildRifle());
+    private static Lazy<MotionGraph> RifleGraph { get; } = new(() => new SoldierMotions(Standing, Stalking).BuildRifle());
 
-    private static Lazy<MotionGraph> MachineGraph { get; } = new(() => new SoldierMotions().BuildMachine());
+    private static Lazy<MotionGraph> MachineGraph { get; } = new(() => new SoldierMotions(FiringFromHip, Stalking).BuildMachine());
 
     private MotionGraph BuildRifle()
     {
@@ -64,8 +67,8 @@ public sealed class SoldierMotions
             Trigger(unused);
         JoinGaits();
 
-        Overlay(ArmsLayer(), ("IsReload", SoldierClips.Reload), ("IsGrenade", SoldierClips.Throw));
-        Overlay(graph.AdditiveLayer(), ("IsFire", SoldierClips.Recoil(0.12f, kicks: 1)));
+        Overlay(ArmsLayer(), fade: 0.15f, ("IsReload", SoldierClips.Reload), ("IsGrenade", SoldierClips.Throw));
+        Overlay(graph.AdditiveLayer(), fade: 0f, ("IsFire", SoldierClips.Recoil(0.15f, kicks: 1)), ("IsGrenade", SoldierClips.ThrowTwist));
         return graph;
     }
 
@@ -77,8 +80,8 @@ public sealed class SoldierMotions
         Trigger("IsCrouch");
         JoinGaits();
 
-        Overlay(ArmsLayer(), ("IsReload", SoldierClips.Reload.Retimed(2.9f)));
-        Overlay(graph.AdditiveLayer(), ("IsFire", SoldierClips.Recoil(2.5f, kicks: 18)), ("IsFireLong", SoldierClips.Recoil(6.4f, kicks: 46)));
+        Overlay(ArmsLayer(), fade: 0.15f, ("IsReload", SoldierClips.Reload.Retimed(2.7f)));
+        Overlay(graph.AdditiveLayer(), fade: 0f, ("IsFire", SoldierClips.Recoil(2.5f, kicks: 18)), ("IsFireLong", SoldierClips.Recoil(6.4f, kicks: 46)));
         return graph;
     }
 
@@ -86,46 +89,47 @@ public sealed class SoldierMotions
     {
         var side = graph.Number("Side", Binding.SideAhead);
         var (takeCover, leanOut, duck) = (Trigger("In_Cover"), Trigger("In_Aim_Cover"), Trigger("Out_Aim_Cover"));
-        var (hideLow, hideHigh) = (Stance("HideLow", HidingLow), Stance("HideHigh", HidingHigh));
-        var hideHighLeft = Rest("HideHighLeft", HumanClips.Idle("HideHigh", HidingHigh).Build().Mirrored());
+        var hideLow = Stance("HideLow", HidingLow);
+        var (hideHigh, hideHighLeft) = (Stance("HideHigh", HidingHigh(1)), Stance("HideHighLeft", HidingHigh(-1)));
         body.FromAny(hideLow, 0.4f).When(takeCover, height.Is(Binding.Crouched));
         body.FromAny(hideHighLeft, 0.4f).When(takeCover, side.Is(Binding.SideLeft));
         body.FromAny(hideHigh, 0.4f).When(takeCover);
 
-        Lean(Stance("AimOver", Standing), Binding.SideAhead, hideLow);
-        Lean(Stance("LeanLow", LeaningLow), Binding.SideRight, hideLow);
-        Lean(Stance("LeanLowLeft", LeaningLow.ToTheLeft()), Binding.SideLeft, hideLow);
-        Lean(Stance("LeanHigh", LeaningHigh), Binding.SideRight, hideHigh, hideHighLeft);
-        Lean(Stance("LeanHighLeft", LeaningHigh.ToTheLeft()), Binding.SideLeft, hideHighLeft, hideHigh);
+        Lean("AimOver", HidingLow, Standing, Binding.SideAhead, hideLow);
+        Lean("LeanLow", HidingLow, LeaningLow(1), Binding.SideRight, hideLow);
+        Lean("LeanLowLeft", HidingLow, LeaningLow(-1), Binding.SideLeft, hideLow);
+        Lean("LeanHigh", HidingHigh(1), LeaningHigh(1), Binding.SideRight, hideHigh, hideHighLeft);
+        Lean("LeanHighLeft", HidingHigh(-1), LeaningHigh(-1), Binding.SideLeft, hideHighLeft, hideHigh);
 
-        void Lean(MotionState leaning, int towards, params MotionState[] hiding)
+        void Lean(string name, Pose hidden, Pose exposed, int towards, params MotionState[] hiding)
         {
-            body.From(hiding, leaning, 0.5f).When(leanOut, side.Is(towards));
-            leaning.To(hiding[0], 0.5f).When(duck);
+            var stepOut = Rest(name + "Out", HumanClips.Sidestep(name, hidden, exposed, LeanSeconds).Build());
+            var leaning = Stance(name, exposed);
+            var stepBack = Rest(name + "Back", HumanClips.Sidestep(name, exposed, hidden, LeanSeconds).Build());
+            body.From([.. hiding, stepBack], stepOut, 0.12f).When(leanOut, side.Is(towards));
+            body.From([stepOut, leaning], stepBack, 0.12f).When(duck);
+            stepOut.To(leaning).AtEnd();
+            stepBack.To(hiding[0]).AtEnd();
         }
     }
 
     private void AddBusiness()
     {
-        var easy = Business("IsStand", HumanClips.Idle("AtEase", AtEase).Build());
-        var listening = AtEase with { HeadTurn = new(10f, -25f, -12f), LeftHand = Hand.Free(-0.16f, 0.2f, 0.04f, pitch: 180f) };
-        var listen = Business("IsListen", HumanClips.Once("Listen", (0f, AtEase), (0.5f, listening), (2f, listening), (2.6f, AtEase)).Build());
-        listen.To(easy).AtEnd();
-        var rise = Business("IsSitChairEnd", HumanClips.Once("Rise", (0f, Seated), (0.5f, Squatting), (1.1f, AtEase)).Build());
-        rise.To(easy).AtEnd();
+        var easy = Business("IsStand", SoldierClips.Loiter);
+        var (listen, rise) = (Business("IsListen", SoldierClips.Listen), Business("IsSitChairEnd", SoldierClips.Rise));
+        body.From([listen, rise], easy).AtEnd();
         MotionState[] busy =
         [
             easy, listen, rise,
             Business("IsPatrol", SoldierClips.Patrol),
             Business("IsMovePatrolLoop", OnTheSpot("Stroll", AtEase, 1.2f)),
             Business("IsCarring", OnTheSpot("Carry", Carrying, 1.6f)),
-            Business("IsControlComputer", HumanClips.Idle("Computer", Carrying with { HeadTurn = new(20f, 0f, 0f) }, 1f).Build()),
+            Business("IsControlComputer", SoldierClips.Computer),
             Business("IsSitChair", HumanClips.Idle("Sit", Seated).Build()),
         ];
 
         var (stop, isAlert) = (Trigger("IsStopActionStart"), graph.Flag("IsAlert"));
-        var waving = Standing with { Gun = AtEase.Gun, LeftHand = Hand.Free(-0.25f, 0.45f, 0.2f, pitch: 180f) };
-        var alert = Rest("Alert", HumanClips.Once("Alert", (0f, AtEase), (0.4f, waving), (0.9f, waving), (1.5f, Standing)).Build());
+        var alert = Rest("Alert", SoldierClips.Alert);
         alert.To(idle).AtEnd();
         body.From(busy, alert).When(stop, isAlert);
         body.From(busy, idle, 0.4f).When(stop);
@@ -168,18 +172,19 @@ public sealed class SoldierMotions
     }
 
     /// <summary>Clips that play once over the body. One that is playing is not restarted.</summary>
-    private void Overlay(MotionLayer layer, params (string Trigger, MotionClip Clip)[] clips)
+    private void Overlay(MotionLayer layer, float fade, params (string Trigger, MotionClip Clip)[] clips)
     {
         var none = layer.State("None");
         foreach (var (trigger, clip) in clips)
         {
             var state = layer.State(trigger, clip);
-            none.To(state, 0.05f).When(Trigger(trigger));
-            state.To(none, 0.05f).AtEnd();
+            none.To(state, fade).When(Trigger(trigger));
+            state.To(none, fade).AtEnd();
         }
     }
 
-    private MotionLayer ArmsLayer() => graph.Layer(nameof(HumanBone.LeftUpperArm), nameof(HumanBone.RightUpperArm), nameof(HumanBone.Weapon));
+    private MotionLayer ArmsLayer() =>
+        graph.Layer(nameof(HumanBone.LeftUpperArm), nameof(HumanBone.RightUpperArm), nameof(HumanBone.Weapon));
 
     private MotionState Stance(string name, Pose pose) => Rest(name, HumanClips.Idle(name, pose).Build());
 

@@ -79,6 +79,13 @@ public sealed partial class Solid
         corner.glow = MathF.Min(corner.glow + light, 0.95f);
     });
 
+    /// <summary>Makes whatever is painted in exactly this colour glow.</summary>
+    public Solid GlowingWhere(Color color, float strength) => Edited((ref corner) =>
+    {
+        if (corner.color == color)
+            corner.glow = strength;
+    });
+
     /// <summary>Catches the sun, from 0 (matt, as made) to 1: gunmetal, glass, water.</summary>
     public Solid Glossy(float gloss = 0.6f) => Edited((ref corner) => corner.gloss = gloss);
 
