@@ -10,8 +10,8 @@ public static class CameraPoses
 {
     public const float EyeHeight = 1.58f;
 
-    private const float AimingView = 45f;
-    private const float HidingView = 54f;
+    private const float AimingView = 40f;
+    private const float HidingView = 50f;
     private const float RunningView = 58f;
 
     public static IReadOnlyList<CameraStateData> All { get; } =
@@ -38,8 +38,8 @@ public static class CameraPoses
         new(state, Pivot: new(0.8f * side, 1.5f, 0f), Offset: new(0f, 0f, -3.7f), Orientation: new(4f, 0f, 0f), RunningView);
 
     private static CameraStateData Hiding(CameraState state, CoverType cover) =>
-        new(state, SightPoint(cover), Offset: new(0f, -0.1f, -3.3f), Orientation: default, HidingView);
+        new(state, SightPoint(cover), Offset: new(0f, -0.1f, -3.6f), Orientation: default, HidingView);
 
     private static CameraStateData Aiming(CameraState state, CoverType cover) =>
-        new(state, SightPoint(cover), Offset: new(0f, 0f, -1.8f), Orientation: default, AimingView);
+        new(state, SightPoint(cover), Offset: new(0f, 0f, -2.05f), Orientation: default, AimingView);
 }

@@ -8,7 +8,7 @@ namespace Ashgrove.Content.Templates;
 public static class PlayerModels
 {
     /// <summary>Left of the crosshair and far enough ahead to be seen from the belt up.</summary>
-    private static readonly Vector3 AimingPosition = new(-0.66f, -CameraPoses.EyeHeight, 1.62f);
+    private static readonly Vector3 AimingPosition = new(-0.68f, -CameraPoses.EyeHeight, 1.87f);
 
     public static Template[] All { get; } = [.. PlayerArmour.All.Select(armour => new Template(armour.Name, () => Build(armour)))];
 
