@@ -1,10 +1,8 @@
 namespace Ashgrove.Playtest.Driving;
 
-/// <summary>The real player, HUD and weapons in the timber yard, in a mission that sends no enemies and never ends.</summary>
+/// <summary>The real player, HUD and weapons in the timber yard, in a mission that sends no enemies.</summary>
 public sealed class FiringRange
 {
-    private const string Scene = "TimberYard";
-
     /// <param name="game">A game started as a veteran.</param>
     /// <param name="gunName">The weapon to have in hand, in place of the starting rifle.</param>
     /// <param name="powerGap">How far that weapon's power lies above the mission's difficulty.</param>
@@ -14,13 +12,7 @@ public sealed class FiringRange
         Game = game.AtHome();
         var power = Equip(gunName).weaponPower;
         GameController.Required.currentMatchData.listItemSupport = [.. support.Select(buff => new ItemBattleData { itemFunctionType = buff })];
-        LoadSceneManager.instance.LoadScence(Scene, () =>
-        {
-            game.World.Assets.Instantiate(SoundManagerIngame.TemplatePath);
-            game.World.Spawn(new SceneObject("Mission").With(new Ceasefire()).With(new InGameManager()));
-            InGameManager.Required.Setup(power - powerGap);
-            ViewManager.Required.SwitchView(ViewIndex.EmptyView);
-        });
+        game.EnterQuietBattle(difficulty: power - powerGap);
         game.RunUntil(() => PlayerControl.instance?.ActionType == PlayerActionType.COVER_HIDE);
         game.Run(1.5f);
     }
@@ -63,16 +55,5 @@ public sealed class FiringRange
             profile.EquipWeapon(row.id, held);
         }
         return row;
-    }
-
-    private sealed class Ceasefire : MissionManager
-    {
-        public override void StartMission() { }
-
-        public override void CreateNextWave() { }
-
-        public override void OnEnemyDie(EnemyDieParam data) { }
-
-        protected override void CheckInfoMission() { }
     }
 }

@@ -7,7 +7,8 @@ public static class QuietBattle
 
     /// <summary>From a veteran's start to the timber yard: high cover on either side of a low one, to which he is running.</summary>
     /// <param name="outfit">Changes the profile before the player is made.</param>
-    public static PlayerControl EnterQuietBattle(this GameDriver game, Action<DataAPIManager>? outfit = null, string scene = "TimberYard")
+    public static PlayerControl EnterQuietBattle(
+        this GameDriver game, Action<DataAPIManager>? outfit = null, string scene = "TimberYard", float difficulty = StarterPower)
     {
         game.AtHome();
         outfit?.Invoke(DataAPIManager.Required);
@@ -15,7 +16,7 @@ public static class QuietBattle
         game.World.Assets.Instantiate(SoundManagerIngame.TemplatePath);
         game.World.Spawn(new SceneObject("Mission").With(new Truce()).With(new InGameManager()));
         ViewManager.Required.SwitchView(ViewIndex.EmptyView);
-        InGameManager.Required.Setup(StarterPower);
+        InGameManager.Required.Setup(difficulty);
         return PlayerControl.Required;
     }
 

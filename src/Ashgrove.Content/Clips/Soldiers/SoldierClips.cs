@@ -11,9 +11,13 @@ public static class SoldierClips
     private const float LedgeAhead = 0.6f;
     private const float CoverHeight = 1.05f;
 
+    private static readonly Vector3 OntoLedge = new(0f, LedgeHeight, ClimbTravel);
+
     public static MotionClip Land { get; } = HumanClips.Once("Land", (0f, Airborne), (0.12f, Squatting), (0.4f, Standing)).Build();
 
-    public static MotionClip Climb { get; } = BuildClimb();
+    public static MotionClip Climb { get; } = Travelling("Climb", OntoLedge, ClimbKeys());
+
+    public static MotionClip HeavyClimb { get; } = BuildHeavyClimb();
 
     public static MotionClip Vault { get; } = BuildVault();
 
@@ -119,7 +123,7 @@ public static class SoldierClips
     }
 
     /// <summary>A hand on the ledge, a spring, one foot up, then the other.</summary>
-    private static MotionClip BuildClimb()
+    private static (float Seconds, Pose Pose)[] ClimbKeys()
     {
         var top = Standing.Moved(0f, LedgeHeight, ClimbTravel);
         var hold = new Vector3(-0.3f, LedgeHeight + 0.04f, LedgeAhead + 0.12f);
@@ -141,9 +145,24 @@ public static class SoldierClips
             RightFoot = top.RightFoot,
         };
         var rising = Squatting.Moved(0f, LedgeHeight, 1.2f) with { LeftFoot = new(-0.15f, LedgeHeight + 0.18f, 1.1f, pitch: 25f), RightFoot = top.RightFoot };
-        return Travelling("Climb", new(0f, LedgeHeight, ClimbTravel),
+        return
+        [
             (0f, AtEase), (0.24f, gathering.LeaningOn(hold)), (0.54f, pressing.LeaningOn(hold)), (0.8f, kneeling.LeaningOn(hold)),
-            (1.1f, rising), (1.4f, top));
+            (1.1f, rising), (1.4f, top),
+        ];
+    }
+
+    /// <summary>The machine-gunner's action heaves his root for the first second, so the clip's root must take the same way.</summary>
+    private static MotionClip BuildHeavyClimb()
+    {
+        const float Seconds = 2.3f, HeaveSeconds = 1f;
+        var heave = new Vector3(0f, 0.55f, 0.68f);
+        var keys = ClimbKeys();
+        var poses = HumanClips.Through(keys);
+        Vector3 Root(float time) => time < HeaveSeconds
+            ? heave * Ease.OutQuad.Evaluate(time / HeaveSeconds)
+            : Maths.Lerp(heave, OntoLedge, Maths.Smooth((time - HeaveSeconds) / (Seconds - HeaveSeconds)));
+        return MotionClip.Once("Climb", Seconds).Posed(time => poses(time / Seconds * keys[^1].Seconds), Root).Build();
     }
 
     /// <summary>Two strides, then over on the left hand with the legs swung out to the right.</summary>

@@ -75,7 +75,7 @@ public sealed class SoldierMotions
     private MotionGraph BuildMachine()
     {
         AddJump(SoldierClips.Land.Retimed(0.8f));
-        OneOff("Is_Climb", SoldierClips.Climb.Retimed(2.1f));
+        OneOff("Is_Climb", SoldierClips.HeavyClimb);
         OneOff("IsMelee", SoldierClips.HeavyMelee);
         Trigger("IsCrouch");
         JoinGaits();
