@@ -6,9 +6,6 @@ namespace Ashgrove.Services.Hosted;
 /// </summary>
 public sealed class BackendConnection : IDisposable
 {
-    /// <summary>Counted from the call, so that a queue of requests to a silent server fails together.</summary>
-    public static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
-
     private const int MaxReplyBytes = 8 << 20;
 
     private readonly Action<Action> post;
@@ -26,6 +23,9 @@ public sealed class BackendConnection : IDisposable
     }
 
     public ServiceSettings Settings { get; }
+
+    /// <summary>Counted from the call, so that a queue of requests to a silent server fails together.</summary>
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(10);
 
     internal HttpClient Http => http.Value;
 
@@ -75,7 +75,7 @@ public sealed class BackendConnection : IDisposable
         lock (gate)
             pending++;
         var deadline = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
-        deadline.CancelAfter(RequestTimeout);
+        deadline.CancelAfter(Timeout);
         return Task.Run(async () =>
         {
             T result;
@@ -107,8 +107,8 @@ public sealed class BackendConnection : IDisposable
             // A redirect, or a proxy in front of plain HTTP, would carry a secret somewhere that was never checked.
             AllowAutoRedirect = false,
             UseProxy = addresses.All(address => address.StartsWith("https:", StringComparison.OrdinalIgnoreCase)),
-            ConnectTimeout = RequestTimeout,
+            ConnectTimeout = Timeout,
         };
-        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxReplyBytes };
+        return new HttpClient(handler) { Timeout = System.Threading.Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxReplyBytes };
     }
 }

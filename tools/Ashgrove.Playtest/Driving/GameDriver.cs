@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Ashgrove.Services.Hosted;
 
 namespace Ashgrove.Playtest.Driving;
 
@@ -37,7 +36,8 @@ public sealed partial class GameDriver : IDisposable
             Clock.Advance(StepTime);
             World.Step();
             // The game runs far faster than a network; waiting makes every request take exactly one step.
-            World.Service<PlatformServices>().Backend.WaitUntilIdle(BackendConnection.RequestTimeout);
+            var backend = World.Service<PlatformServices>().Backend;
+            backend.WaitUntilIdle(backend.Timeout);
             FailOnErrors();
             Stepped?.Invoke();
         }
