@@ -29,7 +29,8 @@ public sealed class AccountTests(Server server) : IClassFixture<Server>
         Backend.Restart();
         Assert.Contains(login.email, traces);
         Assert.Contains("/auth/refresh", traces);
-        Assert.All([login.password, created.IdToken, created.RefreshToken, renewed.IdToken], secret => Assert.DoesNotContain(secret!, traces));
+        Assert.All([login.password, created.IdToken, created.RefreshToken, renewed.IdToken],
+            secret => Assert.DoesNotContain(secret!, traces));
     }
 
     [Theory]

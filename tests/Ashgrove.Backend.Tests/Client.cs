@@ -32,11 +32,13 @@ internal sealed record Client(BackendProcess Backend, string UserId, string? IdT
         return await answer.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
     }
 
-    public Task<HttpStatusCode> Write(string path, string json, string? singleKey = null) => Write(path, Encoding.UTF8.GetBytes(json), singleKey);
+    public Task<HttpStatusCode> Write(string path, string json, string? singleKey = null) =>
+        Write(path, Encoding.UTF8.GetBytes(json), singleKey);
 
     public async Task<HttpStatusCode> Write(string path, byte[] body, string? singleKey = null)
     {
-        using var answer = await Send(HttpMethod.Post, singleKey is null ? "data/updateDataByPath" : "data/updateDataByPathSingle", request =>
+        using var answer = await Send(
+            HttpMethod.Post, singleKey is null ? "data/updateDataByPath" : "data/updateDataByPathSingle", request =>
         {
             request.Headers.Add("dataPath", path);
             request.Headers.Add("dataPathKey", singleKey ?? "");

@@ -73,7 +73,8 @@ public sealed class PressureTests(ITestOutputHelper output)
             Assert.Equal(WritesEach, await ReadStars(user));
     }
 
-    private static Task<HttpStatusCode> WriteStars(Client user, int stars) => user.Write("playerCampaignData", $$"""{"amount":{{stars}}}""", Stars);
+    private static Task<HttpStatusCode> WriteStars(Client user, int stars) =>
+        user.Write("playerCampaignData", $$"""{"amount":{{stars}}}""", Stars);
 
     private static async Task<int> ReadStars(Client user) => (int?)JsonNode.Parse(await user.Profile())?["playerCampaignData"]?[Stars] ?? 0;
 }

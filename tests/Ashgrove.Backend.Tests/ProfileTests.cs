@@ -126,12 +126,15 @@ public sealed class ProfileTests(Server server) : IClassFixture<Server>
         await File.WriteAllTextAsync(Path.Combine(root, "secret.txt"), "private");
 
         Assert.Equal("public", await Client.Http.GetStringAsync($"{server.Process.Url}/bucket/news.bin"));
-        foreach (string path in (string[])["missing", "", "../secret.txt", "%2e%2e/secret.txt", "..%2fsecret.txt", "..%5csecret.txt", root + "/secret.txt"])
+        foreach (string path in (string[])
+            ["missing", "", "../secret.txt", "%2e%2e/secret.txt", "..%2fsecret.txt", "..%5csecret.txt", root + "/secret.txt"])
         {
-            var verbatim = new Uri($"{server.Process.Url}/bucket/{path}", new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
+            var verbatim = new Uri($"{server.Process.Url}/bucket/{path}",
+                new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
             Assert.Equal(NotFound, (await Client.Http.GetAsync(verbatim)).StatusCode);
         }
 
-        Assert.Equal(NotFound, (await Client.Http.PutAsync($"{server.Process.Url}/bucket/news.bin", new StringContent("defaced"))).StatusCode);
+        Assert.Equal(NotFound,
+            (await Client.Http.PutAsync($"{server.Process.Url}/bucket/news.bin", new StringContent("defaced"))).StatusCode);
     }
 }

@@ -96,8 +96,10 @@ public sealed class ServiceTests : IDisposable
         for (var id = 1; id <= 1000; id++)
             log.Log("SHOP_ITEM", new Dictionary<string, object> { ["id"] = id, ["padding"] = new string('x', 1000) });
 
-        Assert.InRange(new DirectoryInfo(root).GetFiles().Sum(file => file.Length), AnalyticsLog.MaxFileBytes, 2 * AnalyticsLog.MaxFileBytes);
-        Assert.Contains("\"name\":\"SHOP_ITEM\",\"parameters\":{\"id\":1000,", File.ReadLines(Path.Combine(root, AnalyticsLog.FileName)).Last());
+        Assert.InRange(new DirectoryInfo(root).GetFiles().Sum(file => file.Length),
+            AnalyticsLog.MaxFileBytes, 2 * AnalyticsLog.MaxFileBytes);
+        Assert.Contains("\"name\":\"SHOP_ITEM\",\"parameters\":{\"id\":1000,",
+            File.ReadLines(Path.Combine(root, AnalyticsLog.FileName)).Last());
     }
 
     [Fact]

@@ -48,7 +48,8 @@ public sealed class DesktopGameService(World world, DataFolder folder, ServiceSe
     public void ShowAchievements(Action<string?> closed)
     {
         if (Player is not null && world.FindService<IPlatformScreens>() is { } screens)
-            screens.ShowMessage("ACHIEVEMENTS", Achievements.Count > 0 ? string.Join("  ·  ", Achievements) : "None yet.", () => closed(null));
+            screens.ShowMessage(
+                "ACHIEVEMENTS", Achievements.Count > 0 ? string.Join("  ·  ", Achievements) : "None yet.", () => closed(null));
         else
             world.Post(() => closed(SignedOut));
     }

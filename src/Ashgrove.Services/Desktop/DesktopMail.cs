@@ -34,10 +34,12 @@ public sealed class DesktopMail(World world, DataFolder folder, Action<string>? 
             ("MIME-Version", "1.0"),
             ("Content-Type", "text/plain; charset=utf-8"),
         ];
-        var lines = headers.Where(header => header.Value.Length > 0).Select(header => $"{header.Name}: {header.Value.ReplaceLineEndings(" ")}\n");
+        var lines = headers.Where(header => header.Value.Length > 0)
+            .Select(header => $"{header.Name}: {header.Value.ReplaceLineEndings(" ")}\n");
         return $"{string.Concat(lines)}\n{draft.Body}".ReplaceLineEndings("\r\n");
     }
 
     private string FreeName() =>
-        Enumerable.InfiniteSequence(1, 1).Select(number => $"{Outbox}/feedback-{number}.eml").First(name => !File.Exists(folder.PathOf(name)));
+        Enumerable.InfiniteSequence(1, 1).Select(number => $"{Outbox}/feedback-{number}.eml")
+            .First(name => !File.Exists(folder.PathOf(name)));
 }

@@ -75,7 +75,8 @@ public sealed class DesktopNotifications : Component, INotifications
 
     private void DeliverDue(DateTime now, IPlatformScreens screens)
     {
-        foreach (var (id, reminder) in scheduled.Where(entry => entry.Value.FireTimeUtc <= now).OrderBy(entry => entry.Value.FireTimeUtc).ToArray())
+        var due = scheduled.Where(entry => entry.Value.FireTimeUtc <= now).OrderBy(entry => entry.Value.FireTimeUtc).ToArray();
+        foreach (var (id, reminder) in due)
         {
             Cancel(id);
             screens.ShowReminder(reminder, () => Launched.Raise(reminder));

@@ -109,6 +109,10 @@ public sealed class BackendConnection : IDisposable
             UseProxy = addresses.All(address => address.StartsWith("https:", StringComparison.OrdinalIgnoreCase)),
             ConnectTimeout = Timeout,
         };
-        return new HttpClient(handler) { Timeout = System.Threading.Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxReplyBytes };
+        return new HttpClient(handler)
+        {
+            Timeout = System.Threading.Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = MaxReplyBytes,
+        };
     }
 }

@@ -45,7 +45,8 @@ public sealed class PlatformServices : IDisposable
 
     /// <summary>Hands a world its services. They end with it.</summary>
     /// <param name="openOnDesktop">Opens an address in the player's own programs. Without it none is ever started.</param>
-    public static PlatformServices Install(World world, string dataFolder, ServiceSettings settings, Action<string>? openOnDesktop = null) =>
+    public static PlatformServices Install(
+        World world, string dataFolder, ServiceSettings settings, Action<string>? openOnDesktop = null) =>
         world.Provide(new PlatformServices(world, new DataFolder(dataFolder), settings, openOnDesktop));
 
     /// <summary>Gives the writes that are still under way a moment to reach the backend.</summary>

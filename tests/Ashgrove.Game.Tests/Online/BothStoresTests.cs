@@ -24,7 +24,8 @@ public sealed partial class BothStoresTests(Server server) : OnlineTest, IClassF
         ("wear", true, done => Profile.UpdateIdCurrentArmor(1, done)),
         ("experience", true, done => Profile.UpdateExp(10, done)),
         ("reward list", true, done => Profile.CollectRewardObjectData(
-            [Reward(ObjectType.item, 1, 100), Reward(ObjectType.item, 3, 5), Reward(ObjectType.material, 2, 7), Reward(ObjectType.gun, 4, 1)], done)),
+            [Reward(ObjectType.item, 1, 100), Reward(ObjectType.item, 3, 5),
+                Reward(ObjectType.material, 2, 7), Reward(ObjectType.gun, 4, 1)], done)),
         ("refresh", true, done => Profile.GetDataAgain(done)),
         ("first win", true, done => Profile.WinMission(1, 2, [0, 2], done)),
         ("replay that unlocks", true, done => Profile.WinMission(1, 2, [0, 1], done)),
@@ -36,7 +37,8 @@ public sealed partial class BothStoresTests(Server server) : OnlineTest, IClassF
         ("campaign timer", true, done => Profile.UpdateDateTimeCampaign("K_1", new(), done)),
         ("pack", true, done => Profile.UpdatePacketData("K_1", new() { idPacket = 1 }, done)),
         ("daily quest", true, done => Profile.DoneOneDailyQuest(done)),
-        ("achievement", true, done => Profile.UpdateStateQuest(new() { questType = (QuestType)1, questDetailID = 999, progress = 4 }, done)),
+        ("achievement", true, done => Profile.UpdateStateQuest(
+            new() { questType = (QuestType)1, questDetailID = 999, progress = 4 }, done)),
     ];
 
     [Fact]
@@ -48,7 +50,8 @@ public sealed partial class BothStoresTests(Server server) : OnlineTest, IClassF
         foreach (var (name, answer, run) in Operations)
         {
             Assert.All([local, online], game => Assert.Equal($"{name}: {answer}", $"{name}: {string.Join(", ", Answers(game, run))}"));
-            Assert.Equal($"{name}: {Comparable(local.World.SaveStore.Get(DataLocalModel.DocumentKey))}", $"{name}: {Comparable(OnBackend(online))}");
+            Assert.Equal($"{name}: {Comparable(local.World.SaveStore.Get(DataLocalModel.DocumentKey))}",
+                $"{name}: {Comparable(OnBackend(online))}");
         }
 
         Assert.Equal(2, Profile.GetIdCurrentCampaign());
@@ -63,7 +66,8 @@ public sealed partial class BothStoresTests(Server server) : OnlineTest, IClassF
         Fill(Tables.configMapMission, "1,,,,2", "2,,,,3,,,3");
         Fill(Tables.configAchievement, "1,999,1,999,,1");
         // The day's quests are drawn at random.
-        Profile.UpdatePlayerDailyQuestData(new() { currentDailyQuestRewardID = 1, currentDateCreateQuest = GameTimestampManager.Now.ToDateText() });
+        Profile.UpdatePlayerDailyQuestData(
+            new() { currentDailyQuestRewardID = 1, currentDateCreateQuest = GameTimestampManager.Now.ToDateText() });
         return game;
     }
 
@@ -76,7 +80,8 @@ public sealed partial class BothStoresTests(Server server) : OnlineTest, IClassF
         return reply?.Text;
     }
 
-    private static string Comparable(string? profile) => DevicesAndDates().Replace(ProfileJson.Write(ProfileJson.Read<PlayerData>(profile)), "");
+    private static string Comparable(string? profile) =>
+        DevicesAndDates().Replace(ProfileJson.Write(ProfileJson.Read<PlayerData>(profile)), "");
 
     [GeneratedRegex(@"""(uuid|deviceID|timeLogin)"":""[^""]*""|\d{4}-\d\d-\d\d \d\d:\d\d:\d\d")]
     private static partial Regex DevicesAndDates();

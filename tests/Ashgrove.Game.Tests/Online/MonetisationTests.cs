@@ -32,8 +32,6 @@ public sealed class MonetisationTests : OnlineTest, IDisposable
         Purchaser.instance.BuyConsumable(Product, first.Add);
         Purchaser.instance.BuyConsumable(Product, second.Add);
         Assert.Equal([false], second);
-        game.Step();
-        Assert.Empty(UiAudit.TextProblems());
 
         ClickOrBack(button);
         Purchaser.instance.ProcessPurchase(Purchaser.instance.m_StoreController!.WithId(Product)!);
@@ -187,6 +185,36 @@ public sealed class MonetisationTests : OnlineTest, IDisposable
         game.Click("OK");
         game.Click("FEEDBACK");
         Assert.Equal(2, Directory.GetFiles(outbox).Length);
+    }
+
+    [Theory]
+    [InlineData(Localisation.English)]
+    [InlineData(Localisation.Vietnamese)]
+    public void EveryTextOfTheDialogsAndSheetsFits(string language)
+    {
+        Localisation.Current.Language = language;
+        DialogIndex[] dialogs =
+        [
+            DialogIndex.ConfirmPurchaseDialog, DialogIndex.NotAvailableAdsDialog, DialogIndex.NotifyAccountLoginDialog,
+            DialogIndex.RatingGameDialog, DialogIndex.WarningDialog, DialogIndex.SelectRewardHomeViewDialog,
+        ];
+        var products = game.World.Assets.Get<StoreCatalogue>(StoreCatalogue.AssetPath).Products;
+        Action[] screens =
+        [
+            .. dialogs.Select(dialog => new Action(() => DialogManager.Required.ShowDialog(dialog))),
+            .. products.Select(product => new Action(() => PlatformScreens.Required.AskToBuy(product, _ => { }))),
+            () => AdsManager.Required.ShowVideo(null),
+            EmailServiceManager.instance.SendFeedBack,
+        ];
+        foreach (var open in screens)
+        {
+            open();
+            game.Run(2.5f);
+            Assert.Empty(UiAudit.TextProblems());
+            PlatformScreens.Required.TakeBackKey();
+            DialogManager.Required.HideAllDialog();
+            game.Run(0.5f);
+        }
     }
 
     private void ClickOrBack(string? button)

@@ -184,7 +184,8 @@ public sealed class OnlinePlayTests(Server server) : OnlineTest, IClassFixture<S
     public void AFailedLoadStopsAtQuitAndWritesNothing(int status, string text)
     {
         var functions = new CannedFunctions(new FunctionReply(status, text));
-        using var game = new GameDriver(new DriverOptions { Prepare = world => world.Provide<IWebFunctions>(functions) }.AsOnlineVeteran(Backend));
+        using var game = new GameDriver(
+            new DriverOptions { Prepare = world => world.Provide<IWebFunctions>(functions) }.AsOnlineVeteran(Backend));
 
         AssertStopsAtQuit(game);
         Assert.Equal([URLConfig.POST_GETSERVERTIME, URLConfig.GetConfigDefaultNewUser, URLConfig.GetData], functions.Calls);

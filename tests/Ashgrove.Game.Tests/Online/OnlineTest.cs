@@ -14,7 +14,8 @@ public abstract class OnlineTest
 
     protected static void Fill(DesignAsset table, params string[] rows) => table.CreateBinaryFile(string.Join('\n', ["header", .. rows]));
 
-    protected static RewardData Reward(ObjectType type, int id, int amount) => RewardController.instance.GetRewardData(type, id, amount, amount);
+    protected static RewardData Reward(ObjectType type, int id, int amount) =>
+        RewardController.instance.GetRewardData(type, id, amount, amount);
 
     /// <summary>Runs an operation to its end and answers all that its callback heard.</summary>
     protected static List<bool> Answers(GameDriver game, Action<Action<bool>> operation)

@@ -32,7 +32,8 @@ public sealed class ReminderTests : OnlineTest, IDisposable
         }
         Assert.Equal(
             ["OpenChest 23:00", "UpgradeWeapon 01:00", "DailyReward 07:00"],
-            Scheduled.OrderBy(reminder => reminder.FireTimeUtc).Select(reminder => $"{reminder.Data} {reminder.FireTimeUtc.AddSeconds(1):HH:mm}"));
+            Scheduled.OrderBy(reminder => reminder.FireTimeUtc)
+                .Select(reminder => $"{reminder.Data} {reminder.FireTimeUtc.AddSeconds(1):HH:mm}"));
         Assert.Null(Toast);
 
         game.Clock.Advance(TimeSpan.FromHours(1));

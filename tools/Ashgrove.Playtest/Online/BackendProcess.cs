@@ -13,7 +13,12 @@ public sealed class BackendProcess : IDisposable
     private readonly ConcurrentQueue<string> output = [];
     private Process? process;
 
-    private BackendProcess(string[] options) => this.options = options;
+    private BackendProcess(string[] options)
+    {
+        this.options = options;
+        // A run that is cut short must not leave its server behind.
+        AppDomain.CurrentDomain.ProcessExit += OnProcessExit;
+    }
 
     public string Url { get; private set; } = "http://127.0.0.1:0";
 
@@ -69,9 +74,12 @@ public sealed class BackendProcess : IDisposable
 
     public void Dispose()
     {
+        AppDomain.CurrentDomain.ProcessExit -= OnProcessExit;
         Kill();
         Directory.Delete(DataDirectory, recursive: true);
     }
+
+    private void OnProcessExit(object? sender, EventArgs e) => Dispose();
 
     // On a thread of its own: whoever waits for the address may be holding up the thread pool.
     private void Follow(StreamReader stream, TaskCompletionSource<string?> listening) => new Thread(() =>

@@ -23,7 +23,8 @@ internal static class AdvertArt
             Color.Hex(0x1B1F3D), Color.Hex(0x6B3350), Color.Hex(0xE2683A), Color.Hex(0xFFC25C));
         canvas.Glow(Figure.Circle(Sun.X, Sun.Y, 230), Color.Hex(0xFFC25C, 0.7f), 70);
         canvas.Fill(Figure.Circle(Sun.X, Sun.Y, 170), Color.Hex(0xFFF3C4), Color.Hex(0xFFC25C));
-        canvas.Fill("M0 520 L150 440 L270 490 L430 410 L600 500 L740 450 L900 520 L1100 430 L1280 500 V720 H0Z", Color.Hex(0xB4533F), Color.Hex(0xF09A4E));
+        canvas.Fill("M0 520 L150 440 L270 490 L430 410 L600 500 L740 450 L900 520 L1100 430 L1280 500 V720 H0Z",
+            Color.Hex(0xB4533F), Color.Hex(0xF09A4E));
         PaintForest(canvas, ground: 580, treeHeight: 90, Color.Hex(0x7A3540));
         PaintTower(canvas, Color.Hex(0x2B1A2E));
         PaintForest(canvas, ground: 640, treeHeight: 130, Color.Hex(0x41223A));
@@ -61,6 +62,7 @@ internal static class AdvertArt
     {
         canvas.Stroke(Figure.Circle(centre.X, centre.Y, radius), colour, width);
         for (int quarter = 0; quarter < 4; quarter++)
-            canvas.At(centre.X, centre.Y, 1, quarter * 90, () => canvas.Fill(Figure.Box(radius * 0.76f, -width / 2, radius * 0.46f, width), colour));
+            canvas.At(centre.X, centre.Y, 1, quarter * 90,
+                () => canvas.Fill(Figure.Box(radius * 0.76f, -width / 2, radius * 0.46f, width), colour));
     }
 }

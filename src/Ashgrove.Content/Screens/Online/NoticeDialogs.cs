@@ -20,14 +20,16 @@ internal static class NoticeDialogs
         return Dialog("ACCOUNT IN USE", 620,
             Icon(Glyphs.Warning, 72).Tinted(Theme.Amber),
             Label("Your account has been opened on another device. Playing on both at once can overwrite your progress.").Filling(),
-            Row(Choice("KEEP PLAYING", Tone.Neutral, dialog.OnClickHideDialog), Choice("QUIT", Tone.Danger, dialog.OnClickQuit))).With(dialog);
+            Row(Choice("KEEP PLAYING", Tone.Neutral, dialog.OnClickHideDialog),
+                Choice("QUIT", Tone.Danger, dialog.OnClickQuit))).With(dialog);
     }
 
     public static SceneObject SwitchToLocal()
     {
         var dialog = new WarningDialog();
         return Dialog("SWITCH TO OFFLINE?", 620,
-            Row(Icon(Glyphs.Globe, 64).Tinted(Theme.Info), Icon(Glyphs.Next, 32).Tinted(Theme.Muted), Icon(Glyphs.Monitor, 64).Tinted(Theme.Amber)),
+            Row(Icon(Glyphs.Globe, 64).Tinted(Theme.Info), Icon(Glyphs.Next, 32).Tinted(Theme.Muted),
+                Icon(Glyphs.Monitor, 64).Tinted(Theme.Amber)),
             Label("Your profile is copied to this computer and the game closes. From the next start you play offline.").Filling(),
             Label("There is no way back.").Tinted(Theme.Danger).Filling(),
             Row(Choice("CANCEL", Tone.Neutral, dialog.OnClickCancle), Choice("SWITCH", Tone.Danger, dialog.OnClickSwitch))).With(dialog);

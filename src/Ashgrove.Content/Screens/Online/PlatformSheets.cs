@@ -8,14 +8,16 @@ internal static class PlatformSheets
     public static SceneObject Build()
     {
         var screens = new PlatformScreens { store = Store(), advert = Advert(), message = Message(), toast = Toast() };
-        return Overlay("PlatformScreens", UiLayers.Platform, screens.store.Owner, screens.advert.Owner, screens.message.Owner, screens.toast.Owner)
+        return Overlay("PlatformScreens", UiLayers.Platform,
+            screens.store.Owner, screens.advert.Owner, screens.message.Owner, screens.toast.Owner)
             .With(screens);
     }
 
     private static StoreSheet Store()
     {
         var window = Window("STORE", 600,
-            Well(Icon(AdvertArt.Emblem, 72), Heading("", out var title).Growing().LeftAligned(), Title("", out var price).Tinted(Theme.Cash))
+            Well(Icon(AdvertArt.Emblem, 72), Heading("", out var title).Growing().LeftAligned(),
+                Title("", out var price).Tinted(Theme.Cash))
                 .Padded(2 * Theme.Step).Filling(),
             Row(Icon(Glyphs.Info, 26).Tinted(Theme.Info), Label("No money is taken. The price is only for show.")).Spaced(Theme.Step),
             Row(Button("CANCEL", out var cancel), Button("BUY", Tone.Main, out var buy)));
@@ -27,7 +29,8 @@ internal static class PlatformSheets
 
     private static MessageSheet Message()
     {
-        var window = Window("", 760, Well(Label("", out var text).Growing()).Padded(2 * Theme.Step).Filling(), Button("OK", Tone.Main, out var ok));
+        var window = Window("", 760,
+            Well(Label("", out var text).Growing()).Padded(2 * Theme.Step).Filling(), Button("OK", Tone.Main, out var ok));
         var sheet = Sheet("Message", window.Out(out UiLabel title)).Attach(new MessageSheet { title = title, text = text });
         ok.Clicked += sheet.Dismiss;
         return sheet;
@@ -57,7 +60,8 @@ internal static class PlatformSheets
     {
         var toast = Row(
                 Icon(null, 56, out var icon),
-                Column(Heading("", out var title).Tinted(Theme.Amber), Label("", out var body)).Spaced(0).Aligned(Align.Centre, Align.Start))
+                Column(Heading("", out var title).Tinted(Theme.Amber), Label("", out var body))
+                    .Spaced(0).Aligned(Align.Centre, Align.Start))
             .Padded(new Insets(Theme.Margin, 2 * Theme.Step)).On(Frames.Panel).Clickable(out var button)
             .Pinned(Anchor.Top, 0, -10 * Theme.Step).Named("Reminder").Inactive();
         var reminder = toast.Attach(new ReminderToast { icon = icon, title = title, body = body, chime = toast.Attach(new SoundSource()) });

@@ -83,7 +83,8 @@ public sealed class DataCloudModel : DataModel
         if (isSingle)
         {
             var parent = string.Join('/', segments.Take(Math.Max(1, segments.Length - 1)));
-            HttpManager.instance.OnPost(URLConfig.UpdateDataByPathSingle, parent, new DataSingle<T> { amount = data }, Answer, segments[^1]);
+            HttpManager.instance.OnPost(
+                URLConfig.UpdateDataByPathSingle, parent, new DataSingle<T> { amount = data }, Answer, segments[^1]);
         }
         else
         {

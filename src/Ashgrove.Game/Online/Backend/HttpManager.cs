@@ -8,7 +8,8 @@ public sealed class HttpManager : SingletonMono<HttpManager>
 {
     /// <summary>Unlike the posts, this goes out without asking whether there is a network.</summary>
     public void OnGet(string urlAdd, object? dataSend, Action<FunctionReply?>? callback) =>
-        Send((dataSend is null ? new(urlAdd) : ForUser(urlAdd, ProfileJson.Write(dataSend))) with { IsGet = true, IsJson = true }, callback);
+        Send(
+        (dataSend is null ? new(urlAdd) : ForUser(urlAdd, ProfileJson.Write(dataSend))) with { IsGet = true, IsJson = true }, callback);
 
     /// <summary>Writes a value, which may be null, at a data path of the signed-in user.</summary>
     public void OnPost(string urlAdd, string dataPath, object? dataSend, Action<FunctionReply?>? callback, string key) =>

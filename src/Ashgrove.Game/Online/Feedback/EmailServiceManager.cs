@@ -22,7 +22,8 @@ public sealed class EmailServiceManager : SingletonMono<EmailServiceManager>
         isSend = true;
         var settings = World.Service<ServiceSettings>();
         Mail.Compose(
-            new MailDraft(m_mailSubject, ComposeBody(), Split(settings.FeedbackTo), Split(settings.FeedbackCc), Split(settings.FeedbackBcc)),
+            new MailDraft(m_mailSubject, ComposeBody(),
+                Split(settings.FeedbackTo), Split(settings.FeedbackCc), Split(settings.FeedbackBcc)),
             FinishedSharing);
     }
 

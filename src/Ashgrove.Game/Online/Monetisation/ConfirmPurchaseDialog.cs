@@ -29,7 +29,9 @@ public sealed class ConfirmPurchaseDialog : BaseDialog
     {
         isBuying = false;
         confirmPurchaseDialogParam = param as ConfirmPurchaseDialogParam;
-        configPacketRecord = confirmPurchaseDialogParam is { } pack ? ConfigManager.Required.configPacket.GetRecordByKey(pack.idPacket) : null;
+        configPacketRecord = confirmPurchaseDialogParam is { } pack
+            ? ConfigManager.Required.configPacket.GetRecordByKey(pack.idPacket)
+            : null;
         listRewardData = confirmPurchaseDialogParam?.listRewardData.ConvertAll(GoldForOwnedWeapon) ?? [];
         cells.Show(listRewardData);
     }

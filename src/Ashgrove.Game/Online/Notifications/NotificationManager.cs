@@ -63,7 +63,8 @@ public sealed class NotificationManager : SingletonMono<NotificationManager>
         // The weapons share one slot, so the last of them is the one remembered.
         foreach (var weapon in profile.GetWeaponAvailableData().Values.Where(weapon => weapon.isCounting))
         {
-            if (SecondsUntil(weapon.timeUpgrade.ToDate()) is { } delay && ConfigManager.Required.configWeapon.GetRecordByKey(weapon.id) is { } row)
+            if (SecondsUntil(weapon.timeUpgrade.ToDate()) is { } delay
+                && ConfigManager.Required.configWeapon.GetRecordByKey(weapon.id) is { } row)
                 RegisNotifiUpgradeWeapon(delay, row.weaponName);
         }
     }
