@@ -50,10 +50,13 @@ public static class Explosions
     public static SoundSource Sound(SoundClip clip) =>
         new() { clip = clip, playOnEnable = true, isPositioned = true, nearDistance = HeardWithin, farDistance = 250 };
 
-    private static SceneObject Burst(float radius, Color hot, Color cool) => new SceneObject("Blast", Upwards(
-            Fire(hot, cool, count: 20, size: radius * 0.68f, speed: radius * 4.2f, cone: 90),
-            Sparks(hot, count: 22, speed: 11 + radius * 2.5f, cone: 85, size: 0.11f),
-            ShockRing(hot, radius * 3)), Upwards(Flash(hot, radius * 2.6f, 0.12f), Flash(cool, radius * 3, 0.5f, Texture.SoftDot)).At(0, radius * 0.4f, 0))
+    private static SceneObject Burst(float radius, Color hot, Color cool) => new SceneObject(
+            "Blast",
+            Upwards(
+                Fire(hot, cool, count: 20, size: radius * 0.68f, speed: radius * 4.2f, cone: 90),
+                Sparks(hot, count: 22, speed: 11 + radius * 2.5f, cone: 85, size: 0.11f),
+                ShockRing(hot, radius * 3)),
+            Upwards(Flash(hot, radius * 2.6f, 0.12f), Flash(cool, radius * 3, 0.5f, Texture.SoftDot)).At(0, radius * 0.4f, 0))
         .With(new PointLight { color = hot, intensity = 6, range = radius * 4, fadeSeconds = 0.4f })
         .With(new BlastShake { strength = radius * 0.2f, reach = 25 + radius * 7 });
 

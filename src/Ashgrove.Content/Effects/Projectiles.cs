@@ -41,10 +41,7 @@ public static class Projectiles
     public static Template PlasmaBeam { get; } = StreakOf("PlasmaBeam", Plasma, width: 0.3f, speed: 400, length: 80);
 
     /// <summary>The bullet of every enemy gun, slow enough to be seen coming. It lands as <see cref="Impacts.EnemyBullet"/>.</summary>
-    public static Template EnemyBullet { get; } = new("EnemyBullet", () =>
-        new SceneObject("Bullet", new SceneObject("Trail").As(out var trail)
-                .With(new MeshRenderer { mesh = Dart, sharedMaterial = new Material(Shader.Unlit) { Color = Hostile, Emission = 0.35f }, castsShadow = false }))
-            .With(new BulletEnemyNormal { speed = 55, maskBullet = Scenery, prefabImpactMetal = Impacts.EnemyBullet, lineObj = trail, lifespan = 1.5f }));
+    public static Template EnemyBullet { get; } = new("EnemyBullet", BuildEnemyBullet);
 
     public static Template EnemyRocket { get; } = new("EnemyRocket", () => new SceneObject("Rocket", Fires.Exhaust(0.26f).At(0, 0, -0.4f))
         .With(new MeshRenderer { mesh = RocketBody })
@@ -83,6 +80,20 @@ public static class Projectiles
             },
             out var line)
         .With(new BulletStreak { line = line, speed = speed, length = length }));
+
+    private static SceneObject BuildEnemyBullet()
+    {
+        var glow = new Material(Shader.Unlit) { Color = Hostile, Emission = 0.35f };
+        var trail = new SceneObject("Trail").With(new MeshRenderer { mesh = Dart, sharedMaterial = glow, castsShadow = false });
+        return new SceneObject("Bullet", trail).With(new BulletEnemyNormal
+        {
+            speed = 55,
+            maskBullet = Scenery,
+            prefabImpactMetal = Impacts.EnemyBullet,
+            lineObj = trail,
+            lifespan = 1.5f,
+        });
+    }
 
     private static SceneObject BuildEnergyBall()
     {

@@ -40,6 +40,12 @@ public sealed record Gun(string Name, WeaponType Type, GunModel Model, GunVoice 
     public SceneObject BuildForBattle()
     {
         var model = Model.Build();
+        model.With(new WeaponGraphicControl
+        {
+            mat = model.Get<MeshRenderer>().Material,
+            texmap_Diffuse = Texture.White,
+            texmap_Normal = Texture.FlatNormal,
+        });
         var muzzle = Muzzles.Muzzle(FlashLength, FlashColor, out var flash).At(Model.Muzzle);
         var root = new SceneObject(Name, model, muzzle, Crosshairs.For(Type, out var crosshair));
         var sound = root.Attach(new SoundSource { priority = SoundSource.DefaultPriority / 2 });

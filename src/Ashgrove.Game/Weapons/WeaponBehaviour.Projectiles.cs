@@ -75,7 +75,8 @@ public abstract partial class WeaponBehaviour
     {
         shotAlgorithm = projecties is null ? new RaycastShotAlgorithm() : new CreateBulletShotAlgorithm();
         CreatePrefabPool(projecties ?? tracerPrefab);
-        foreach (var impact in (Template?[])[prefabImpactEnemy, prefabImpactMetal, prefabImpactDirt, prefabImpactConcrete, prefabImpactShield])
+        Template?[] impacts = [prefabImpactEnemy, prefabImpactMetal, prefabImpactDirt, prefabImpactConcrete, prefabImpactShield];
+        foreach (var impact in impacts)
             CreatePrefabPool(impact);
     }
 
