@@ -19,11 +19,13 @@ public static class EffectArt
         (float X, float Y, float Radius)[] lobes =
             [(0.56f, 0.4f, 0.27f), (0.3f, 0.35f, 0.12f), (0.78f, 0.6f, 0.14f), (0.6f, 0.75f, 0.11f), (0.35f, 0.6f, 0.24f)];
         foreach (var (x, y, radius) in lobes)
-            painter.Soft(0.03f).Circle(x, y, radius, Color.White.Shaded(0.9f)).Soft(0.05f).Circle(x - 0.02f, y - 0.03f, radius * 0.6f, Color.White);
+            painter.Soft(0.03f).Circle(x, y, radius, Color.White.Shaded(0.9f)).Soft(0.05f)
+                .Circle(x - 0.02f, y - 0.03f, radius * 0.6f, Color.White);
     });
 
     public static Texture Star { get; } = TexturePainter.Paint(128, 128, painter =>
-        painter.Glow(0.5f, 0.5f, 0.42f, Color.White.WithAlpha(0.6f)).Soft(0.01f).Polygon(Color.White, Jagged(points: 7, 0.48f, 0.11f, seed: 3)));
+        painter.Glow(0.5f, 0.5f, 0.42f, Color.White.WithAlpha(0.6f)).Soft(0.01f)
+            .Polygon(Color.White, Jagged(points: 7, 0.48f, 0.11f, seed: 3)));
 
     public static Texture Ring { get; } = TexturePainter.Paint(128, 128, painter =>
         painter.Soft(0.02f).Circle(0.5f, 0.5f, 0.42f, Color.White, lineWidth: 0.05f));
@@ -31,7 +33,8 @@ public static class EffectArt
     public static Texture[] BulletHoles { get; } =
     [
         .. Enumerable.Range(0, 3).Select(seed => TexturePainter.Paint(64, 64, painter => painter
-            .Glow(0.5f, 0.5f, 0.5f, Color.Black.WithAlpha(0.6f)).Polygon(Soot.WithAlpha(0.8f), Jagged(points: 6, 0.36f, 0.17f, seed))
+            .Glow(0.5f, 0.5f, 0.5f, Color.Black.WithAlpha(0.6f))
+                .Polygon(Soot.WithAlpha(0.8f), Jagged(points: 6, 0.36f, 0.17f, seed))
             .Circle(0.5f, 0.5f, 0.13f, Color.Black))),
     ];
 

@@ -29,14 +29,18 @@ public static class Impacts
         Dust(Color.Hex(0xF2F0EA), count: 5, size: 1, speed: 5),
         Chips(Color.Hex(0x8C867C), count: 8, size: 0.12f, speed: 5))));
 
-    /// <summary>Where an enemy's bullet lands. It faces the shooter along +Z; the battle's sound manager gives it its sound.</summary>
-    public static Template EnemyBullet { get; } = new("ImpactEnemyBullet", () => new SceneObject("Impact", Ricochet().Turned(0, 0, 0).Scaled(0.4f))
-        .With(new ImpactControl { lifespan = 0.9f, poolName = BulletPools.EnemyName }));
+    /// <summary>
+    /// Where an enemy's bullet lands. It faces the shooter along +Z; the battle's sound manager gives it its sound.
+    /// </summary>
+    public static Template EnemyBullet { get; } =
+        new("ImpactEnemyBullet", () => new SceneObject("Impact", Ricochet().Turned(0, 0, 0).Scaled(0.4f))
+            .With(new ImpactControl { lifespan = 0.9f, poolName = BulletPools.EnemyName }));
 
     /// <summary>An exploding shell, on any surface.</summary>
     public static Template Shell { get; } = new("ImpactShell", () => Blast(Explosions.Blast(2.6f), BattleSounds.Explosion));
 
-    public static Template PlasmaBolt { get; } = new("ImpactPlasma", () => Blast(Explosions.EnergyBlast(2.8f, Plasma), BattleSounds.Explosion));
+    public static Template PlasmaBolt { get; } =
+        new("ImpactPlasma", () => Blast(Explosions.EnergyBlast(2.8f, Plasma), BattleSounds.Explosion));
 
     private static SceneObject Ricochet() => Upwards(
         Flash(Flame, 0.95f, 0.08f),
@@ -54,7 +58,12 @@ public static class Impacts
             .With(new ImpactControl { sfxImpact = sounds, textures = BulletHoles, lifespan = hasHole ? HoleSeconds : 1 });
         if (!hasHole)
             return impact;
-        var hole = new MeshRenderer { mesh = Mark, sharedMaterial = Material.UnlitTransparent(texture: BulletHoles[0]), castsShadow = false };
+        var hole = new MeshRenderer
+        {
+            mesh = Mark,
+            sharedMaterial = Material.UnlitTransparent(texture: BulletHoles[0]),
+            castsShadow = false,
+        };
         return impact.Add(new SceneObject("Hole").With(hole).At(0, AboveSurface, 0).Scaled(HoleSize));
     }
 }

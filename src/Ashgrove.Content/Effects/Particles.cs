@@ -127,7 +127,8 @@ public static class Particles
         wind = new Vector3(0.35f, 0, 0.1f),
         shadeVariation = 0.3f,
         sizeOverLife = [0.5f, 1.3f, 1.6f, 1.8f, 2],
-        colorOverLife = [color.WithAlpha(0.95f), color.WithAlpha(0.85f), Maths.Lerp(color, Ash, 0.4f).WithAlpha(0.45f), Ash.WithAlpha(0)],
+        colorOverLife = [color.WithAlpha(0.95f), color.WithAlpha(0.85f), Maths.Lerp(color, Ash, 0.4f).WithAlpha(0.45f),
+            Ash.WithAlpha(0)],
     };
 
     /// <summary>A level ring that races outwards.</summary>

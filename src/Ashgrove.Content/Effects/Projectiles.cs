@@ -4,7 +4,9 @@ using static Ashgrove.Engine.Graphics.Solids;
 
 namespace Ashgrove.Content.Effects;
 
-/// <summary>Everything that is shot: the player's projectiles and streaks, and the enemies' bullets, rockets and energy balls.</summary>
+/// <summary>
+/// Everything that is shot: the player's projectiles and streaks, and the enemies' bullets, rockets and energy balls.
+/// </summary>
 public static class Projectiles
 {
     private const int StockedImpacts = 24;
@@ -40,10 +42,13 @@ public static class Projectiles
 
     public static Template PlasmaBeam { get; } = StreakOf("PlasmaBeam", Plasma, width: 0.3f, speed: 400, length: 80);
 
-    /// <summary>The bullet of every enemy gun, slow enough to be seen coming. It lands as <see cref="Impacts.EnemyBullet"/>.</summary>
+    /// <summary>
+    /// The bullet of every enemy gun, slow enough to be seen coming. It lands as <see cref="Impacts.EnemyBullet"/>.
+    /// </summary>
     public static Template EnemyBullet { get; } = new("EnemyBullet", BuildEnemyBullet);
 
-    public static Template EnemyRocket { get; } = new("EnemyRocket", () => new SceneObject("Rocket", Fires.Exhaust(0.26f).At(0, 0, -0.4f))
+    public static Template EnemyRocket { get; } = new("EnemyRocket", () => new SceneObject("Rocket")
+        .Add(Fires.Exhaust(0.26f).At(0, 0, -0.4f))
         .With(new MeshRenderer { mesh = RocketBody })
         .With(new Body())
         .With(new SoundSource { clip = BattleSounds.RocketLaunch, playOnEnable = true, isPositioned = true, nearDistance = 15 })
@@ -68,18 +73,18 @@ public static class Projectiles
         .With(new Body())
         .With(new BulletPlayer { transDetectCollider = self, IsDamGrenade = explodes });
 
-    private static Template StreakOf(string name, Color color, float width, float speed, float length) => new(name, () => new SceneObject(name)
-        .With(
-            new LineRenderer
-            {
-                sharedMaterial = Particles.Glowing(Texture.SoftDot),
-                startWidth = width * 2,
-                endWidth = width,
-                startColor = Maths.Lerp(color, Color.White, 0.35f),
-                endColor = color,
-            },
-            out var line)
-        .With(new BulletStreak { line = line, speed = speed, length = length }));
+    private static Template StreakOf(string name, Color color, float width, float speed, float length) => new(name, () =>
+    {
+        var line = new LineRenderer
+        {
+            sharedMaterial = Particles.Glowing(Texture.SoftDot),
+            startWidth = width * 2,
+            endWidth = width,
+            startColor = Maths.Lerp(color, Color.White, 0.35f),
+            endColor = color,
+        };
+        return new SceneObject(name).With(line).With(new BulletStreak { line = line, speed = speed, length = length });
+    });
 
     private static SceneObject BuildEnemyBullet()
     {

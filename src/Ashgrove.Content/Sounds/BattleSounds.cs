@@ -23,7 +23,8 @@ public static class BattleSounds
         Whoosh(0.3f, 1400, 600, take).Normalize(0.5f).Layer(Thump(75 + 10 * take, 0.03f), 1, at: 0.1f));
 
     public static SoundClip[] MetalHits { get; } = SoundClip.Takes("MetalHit", 3, 0.45f, 0.5f, take =>
-        Ring(0.45f, 0.07f, 1150 + 260 * take, 2480 + 170 * take, 3930, 5600 - 300 * take).Normalize(0.7f).Layer(Burst(4200, 0.008f, take), 1));
+        Ring(0.45f, 0.07f, 1150 + 260 * take, 2480 + 170 * take, 3930, 5600 - 300 * take).Normalize(0.7f)
+            .Layer(Burst(4200, 0.008f, take), 1));
 
     public static SoundClip[] ConcreteHits { get; } = SoundClip.Takes("ConcreteHit", 3, 0.35f, 0.5f, take =>
         Silence(0.35f).Layer(Burst(1900 + 350 * take, 0.016f, take), 1).Layer(Thump(170, 0.015f), 0.6f)
@@ -56,12 +57,14 @@ public static class BattleSounds
     public static SoundClip Explosion { get; } = new("Explosion", 2.2f, 0.9f, () => Blast(2.2f, 52, seed: 1));
 
     public static SoundClip BigExplosion { get; } = new("BigExplosion", 3.6f, 0.95f, () =>
-        Blast(3.6f, 38, seed: 2).Layer(Blast(2, 55, seed: 3), 0.5f, at: 0.28f).Layer(Ring(1.5f, 0.4f, 187, 431, 769), 0.1f, at: 0.05f));
+        Blast(3.6f, 38, seed: 2).Layer(Blast(2, 55, seed: 3), 0.5f, at: 0.28f)
+            .Layer(Ring(1.5f, 0.4f, 187, 431, 769), 0.1f, at: 0.05f));
 
     public static SoundClip SmallExplosion { get; } = new("SmallExplosion", 1.2f, 0.75f, () => Blast(1.2f, 75, seed: 4));
 
     public static SoundClip RocketLaunch { get; } = new("RocketLaunch", 1.4f, 0.7f, () =>
-        Noise(1.4f).BandPass(Glide(600, 2100, 0.3f), 1.2f).Decay(0.45f, attack: 0.04f).Normalize().Layer(Thump(70, 0.07f), 1).Drive(2));
+        Noise(1.4f).BandPass(Glide(600, 2100, 0.3f), 1.2f).Decay(0.45f, attack: 0.04f).Normalize().Layer(Thump(70, 0.07f), 1)
+            .Drive(2));
 
     public static SoundClip Burning { get; } = SoundClip.Loop("Burning", 3, 0.35f, seconds =>
         Noise(seconds).LowPass(t => 380 + 120 * MathF.Sin(t * 7) * MathF.Sin(t * 2.3f)).Normalize()
@@ -75,12 +78,14 @@ public static class BattleSounds
         Silence(0.4f).Add(Beep(1980, 0.09f)).Add(Beep(1980, 0.09f), at: 0.17f));
 
     public static SoundClip Alarm { get; } = new("Alarm", 1.9f, 0.16f, () =>
-        Tone(Waveform.Saw, 1.1f, Glide(330, 620, 0.3f)).BandPass(1000, 1.5f).Fade(0.08f, 0.25f).Resized(1.9f).Echo(0.23f, 0.3f).Reverb(1.4f, 0.7f));
+        Tone(Waveform.Saw, 1.1f, Glide(330, 620, 0.3f)).BandPass(1000, 1.5f).Fade(0.08f, 0.25f).Resized(1.9f).Echo(0.23f, 0.3f)
+            .Reverb(1.4f, 0.7f));
 
     public static SoundClip ScopeIn { get; } = new("ScopeIn", 0.3f, 0.3f, () =>
         Whoosh(0.2f, 700, 2600).Normalize(0.6f).Resized(0.3f).Layer(Clack(2300), 1, at: 0.16f));
 
-    public static SoundClip ScopeOut { get; } = new("ScopeOut", 0.25f, 0.25f, () => Whoosh(0.25f, 2400, 600).Normalize(0.6f).Layer(Clack(1800), 1));
+    public static SoundClip ScopeOut { get; } =
+        new("ScopeOut", 0.25f, 0.25f, () => Whoosh(0.25f, 2400, 600).Normalize(0.6f).Layer(Clack(1800), 1));
 
     public static SoundClip Heal { get; } = new("Heal", 1.2f, 0.4f, () =>
         Silence(1.2f).Layer(Clack(1900), 0.6f).Layer(Noise(0.4f).HighPass(4500).Decay(0.12f, attack: 0.02f), 0.4f, at: 0.04f)

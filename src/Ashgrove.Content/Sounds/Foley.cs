@@ -10,7 +10,8 @@ public static class Foley
         Tone(Waveform.Sine, decay * 6, Glide(hertz * 2.4f, hertz, decay / 3)).Decay(decay);
 
     /// <summary>A burst of noise around one frequency.</summary>
-    public static Signal Burst(float hertz, float decay, int seed = 1) => Noise(decay * 7, seed).BandPass(hertz, 0.9f).Decay(decay, 0.0004f);
+    public static Signal Burst(float hertz, float decay, int seed = 1) =>
+        Noise(decay * 7, seed).BandPass(hertz, 0.9f).Decay(decay, 0.0004f);
 
     /// <summary>Two small metal parts meeting.</summary>
     public static Signal Clack(float hertz, int seed = 1) =>

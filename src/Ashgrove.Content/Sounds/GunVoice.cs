@@ -31,7 +31,8 @@ public sealed class GunVoice
 
     public static SoundClip Charge { get; } = SoundClip.Loop("Charge", 1, 0.3f, seconds =>
         Tone(Waveform.Saw, seconds, 110).Add(Tone(Waveform.Saw, seconds, 166))
-            .BandPass(t => 900 + 500 * MathF.Sin(t * MathF.Tau * 8), 4).Normalize().Layer(Crackle(seconds, 90).HighPass(3000), 0.4f));
+            .BandPass(t => 900 + 500 * MathF.Sin(t * MathF.Tau * 8), 4).Normalize()
+                .Layer(Crackle(seconds, 90).HighPass(3000), 0.4f));
 
     /// <summary>Takes at slightly different pitches. The first is the fullest and opens a burst.</summary>
     public SoundClip[] Shots { get; }
@@ -45,7 +46,8 @@ public sealed class GunVoice
 
     /// <summary>Magazine out, magazine in and the action racked, spread over the time a reload takes.</summary>
     public static SoundClip MagazineReload(float seconds) => new("MagazineReload", seconds + 0.3f, 0.45f, () =>
-        Silence(seconds + 0.3f).Layer(Clack(1500), 0.6f, at: seconds * 0.1f).Layer(Whoosh(0.16f, 2400, 1300), 0.25f, at: seconds * 0.13f)
+        Silence(seconds + 0.3f).Layer(Clack(1500), 0.6f, at: seconds * 0.1f)
+            .Layer(Whoosh(0.16f, 2400, 1300), 0.25f, at: seconds * 0.13f)
             .Layer(Whoosh(0.14f, 1200, 2200), 0.25f, at: seconds * 0.55f - 0.12f).Layer(Clack(760), 1, at: seconds * 0.55f)
             .Layer(Thump(150, 0.018f), 0.7f, at: seconds * 0.55f).Layer(Rack(1150), 0.9f, at: seconds * 0.8f));
 
@@ -54,7 +56,8 @@ public sealed class GunVoice
     {
         var sound = Silence(seconds + 0.3f);
         for (var shell = 0; shell < 4; shell++)
-            sound.Layer(Clack(900 + 40 * shell, shell).Layer(Thump(210, 0.012f), 0.7f), 0.6f, at: seconds * (0.12f + 0.16f * shell));
+            sound.Layer(Clack(900 + 40 * shell, shell).Layer(Thump(210, 0.012f), 0.7f), 0.6f,
+                at: seconds * (0.12f + 0.16f * shell));
         return sound.Layer(Rack(700), 1, at: seconds * 0.82f);
     });
 
@@ -66,14 +69,17 @@ public sealed class GunVoice
     {
         var pitch = 1 + 0.035f * take * (take % 2 == 0 ? 1 : -1);
         var decay = (0.026f + 0.09f * weight) * (take == 0 ? 1.15f : 1);
-        var body = Noise(seconds, take + 10).LowPass(Glide(crackHertz * 1.6f * pitch, 420 - 240 * weight, decay), 1.1f).Decay(decay);
+        var body = Noise(seconds, take + 10).LowPass(Glide(crackHertz * 1.6f * pitch, 420 - 240 * weight, decay), 1.1f)
+            .Decay(decay);
         var whine = Tone(Waveform.Saw, seconds, Glide(crackHertz * pitch, 130, decay * 0.6f)).LowPass(5000).Decay(decay * 1.5f);
-        return Silence(seconds).Layer(Burst(crackHertz * pitch, 0.007f, take), 1).Layer(body, 1 - 0.5f * zap).Layer(whine, 0.6f * zap)
+        return Silence(seconds).Layer(Burst(crackHertz * pitch, 0.007f, take), 1).Layer(body, 1 - 0.5f * zap)
+            .Layer(whine, 0.6f * zap)
             .Layer(Thump((135 - 85 * weight) * pitch, decay * 0.85f), 0.7f).Drive(2.6f)
             .Layer(Clack(crackHertz * 0.55f, take), 0.14f, at: 0.035f).Reverb(0.35f + 0.5f * weight, 0.25f).HighPass(35);
     }
 
     private static Signal Echo(float seconds, float weight) =>
-        Noise(seconds, seed: 7).LowPass(Glide(2400, 380 - 160 * weight, 0.22f)).HighPass(60).Decay(0.13f + 0.15f * weight, attack: 0.02f)
+        Noise(seconds, seed: 7).LowPass(Glide(2400, 380 - 160 * weight, 0.22f)).HighPass(60)
+            .Decay(0.13f + 0.15f * weight, attack: 0.02f)
             .Echo(0.21f, 0.3f).Reverb(seconds, 0.6f);
 }

@@ -74,5 +74,6 @@ public static class MenuSounds
     private static SoundClip Tick(string name, string note) => new(name, 0.07f, 0.25f, () =>
         Tone(Waveform.Triangle, 0.07f, Pitch.Of(note)).Decay(0.014f).Layer(Burst(4000, 0.002f), 0.3f));
 
-    private static SoundClip Chime(string name, string notes) => new(name, 1.3f, 0.45f, () => Run(Bell, 0.07f, 0.3f, notes).Reverb(1.1f, 0.4f));
+    private static SoundClip Chime(string name, string notes) =>
+        new(name, 1.3f, 0.45f, () => Run(Bell, 0.07f, 0.3f, notes).Reverb(1.1f, 0.4f));
 }

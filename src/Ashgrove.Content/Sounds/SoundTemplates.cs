@@ -80,7 +80,8 @@ public static class SoundTemplates
         // Voices are asked for at a quarter of full volume, so they carry far before they fade.
         SoundSource Mouth(int index)
         {
-            root.Add(new SceneObject($"Voice{index}").With(new SoundSource { isPositioned = true, nearDistance = 30 }, out var source));
+            root.Add(new SceneObject($"Voice{index}")
+                .With(new SoundSource { isPositioned = true, nearDistance = 30 }, out var source));
             return source;
         }
 

@@ -48,7 +48,8 @@ internal static class Speech
         // A shout peaks on its stress and sags towards its end; the wobble and the breath make it hoarse.
         float Melody(float t) => hertz * lift(t) * (1.08f - 0.3f * MathF.Pow(t / seconds, 2)) * (1 + 0.02f * MathF.Sin(t * 190));
         Signal Resonance(Func<Mouth, float> formant, float sharpness) =>
-            Tone(Waveform.Saw, seconds, Melody).Add(Noise(seconds, seed), gain: 0.3f).BandPass(Track(mouths, seconds, formant), sharpness);
+            Tone(Waveform.Saw, seconds, Melody).Add(Noise(seconds, seed), gain: 0.3f)
+                .BandPass(Track(mouths, seconds, formant), sharpness);
 
         return Silence(seconds)
             .Layer(Resonance(mouth => mouth.Low, 6), 1).Layer(Resonance(mouth => mouth.Middle, 9), 0.7f)
@@ -87,8 +88,10 @@ internal static class Speech
     private static Mouth Voiced(float low, float middle, float high, float voice = 1, float seconds = 0.075f) =>
         new(low, middle, high, voice, 0, 2000, seconds);
 
-    private static Mouth Stop(float middle, float hissHertz, float voice) => new(300, middle, 2500, voice, 0.9f, hissHertz, 0.022f, IsStop: true);
+    private static Mouth Stop(float middle, float hissHertz, float voice) =>
+        new(300, middle, 2500, voice, 0.9f, hissHertz, 0.022f, IsStop: true);
 
     private readonly record struct Mouth(
-        float Low, float Middle, float High, float Voice, float Hiss, float HissHertz, float Seconds, bool IsStop = false, float Lift = 1);
+        float Low, float Middle, float High, float Voice, float Hiss, float HissHertz, float Seconds, bool IsStop = false,
+        float Lift = 1);
 }

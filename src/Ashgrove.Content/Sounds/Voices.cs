@@ -2,12 +2,17 @@ using static Ashgrove.Engine.Audio.Signal;
 
 namespace Ashgrove.Content.Sounds;
 
-/// <summary>What enemies shout over their radios, and the cries of whoever is hit. The words are spelt as <see cref="Speech"/> says them.</summary>
+/// <summary>
+/// What enemies shout over their radios, and the cries of whoever is hit. The words are spelt as <see cref="Speech"/> says
+/// them.
+/// </summary>
 public static class Voices
 {
     private const float SquelchSeconds = 0.07f;
 
-    public static IReadOnlyDictionary<EnemyActionSFXType, SoundClip[]> Groups { get; } = new Dictionary<EnemyActionSFXType, SoundClip[]>
+    public static IReadOnlyDictionary<EnemyActionSFXType, SoundClip[]> Groups => ByGroup;
+
+    private static Dictionary<EnemyActionSFXType, SoundClip[]> ByGroup { get; } = new()
     {
         [EnemyActionSFXType.attack] = Barks("ytAk", "ingEids"),
         [EnemyActionSFXType.contact] = Barks("kOntakt", "kOntakt frYnt"),
@@ -40,7 +45,8 @@ public static class Voices
     private static SoundClip[] Cries(string name, float hertz, float peak, params string[] cries) =>
     [
         .. cries.Select((cry, take) => new SoundClip($"{name}{take + 1}", Speech.SecondsOf(cry) + 0.15f, peak, () =>
-            Speech.Shout(cry, hertz * (1 + 0.06f * take), take).Drive(2).LowPass(3200).Decay(Speech.SecondsOf(cry), attack: 0.015f))),
+            Speech.Shout(cry, hertz * (1 + 0.06f * take), take).Drive(2).LowPass(3200)
+                .Decay(Speech.SecondsOf(cry), attack: 0.015f))),
     ];
 
     private static float BarkSeconds(string line) => (Speech.SecondsOf(line) + 3 * SquelchSeconds) * 1.15f;

@@ -13,8 +13,10 @@ public static class Crosshairs
     private static readonly Sprite Dot = Arm("Dot", (canvas, pen) => canvas.DrawPoint(0, 0, pen));
     private static readonly Sprite Dash = Arm("Dash", (canvas, pen) => canvas.DrawLine(0, 0, 0, -11, pen));
     private static readonly Sprite Needle = Arm("Needle", (canvas, pen) => canvas.DrawLine(0, 0, 0, -16, pen));
-    private static readonly Sprite Bow = Arm("Bow", (canvas, pen) => canvas.DrawArc(new SKRect(-22, 0, 22, 44), -116, 52, false, pen));
-    private static readonly Sprite Tee = Arm("Tee", (canvas, pen) => Lines(canvas, pen, new(-6, 0), new(6, 0), new(0, 0), new(0, -9)));
+    private static readonly Sprite Bow =
+        Arm("Bow", (canvas, pen) => canvas.DrawArc(new SKRect(-22, 0, 22, 44), -116, 52, false, pen));
+    private static readonly Sprite Tee =
+        Arm("Tee", (canvas, pen) => Lines(canvas, pen, new(-6, 0), new(6, 0), new(0, 0), new(0, -9)));
     private static readonly Sprite Corner = Arm("Corner", (canvas, pen) => Lines(canvas, pen, new(-7, 7), new(0, 0), new(7, 7)));
 
     public static SceneObject For(WeaponType type, out CrossHairControl control) => type switch
@@ -40,9 +42,11 @@ public static class Crosshairs
         return new SceneObject("Crosshair", group).With(new UiCanvas { SortOrder = UiLayers.Hud - 1 }).With(control);
     }
 
-    private static SceneObject Picture(Sprite sprite) => new SceneObject(sprite.Name).With(new UiImage { Sprite = sprite }).Sized(ArmSize);
+    private static SceneObject Picture(Sprite sprite) =>
+        new SceneObject(sprite.Name).With(new UiImage { Sprite = sprite }).Sized(ArmSize);
 
-    private static void Lines(SKCanvas canvas, SKPaint pen, params SKPoint[] points) => canvas.DrawPoints(SKPointMode.Polygon, points, pen);
+    private static void Lines(SKCanvas canvas, SKPaint pen, params SKPoint[] points) =>
+        canvas.DrawPoints(SKPointMode.Polygon, points, pen);
 
     private static Sprite Arm(string name, Action<SKCanvas, SKPaint> draw) => Sprite.Icon(name, ArmSize, ArmSize, canvas =>
     {

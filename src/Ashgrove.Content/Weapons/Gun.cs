@@ -3,7 +3,9 @@ using Ashgrove.Content.Sounds;
 
 namespace Ashgrove.Content.Weapons;
 
-/// <summary>How one of the player's weapons looks, sounds and handles. What it costs and how hard it hits is in the weapon table.</summary>
+/// <summary>
+/// How one of the player's weapons looks, sounds and handles. What it costs and how hard it hits is in the weapon table.
+/// </summary>
 /// <param name="Name">The row's <c>prefabName</c>, which also names the icon.</param>
 /// <param name="Kick">Degrees that each shot throws the view up.</param>
 public sealed record Gun(string Name, WeaponType Type, GunModel Model, GunVoice Voice, float Kick)
@@ -49,7 +51,8 @@ public sealed record Gun(string Name, WeaponType Type, GunModel Model, GunVoice 
         var muzzle = Muzzles.Muzzle(FlashLength, FlashColor, out var flash).At(Model.Muzzle);
         var root = new SceneObject(Name, model, muzzle, Crosshairs.For(Type, out var crosshair));
         var sound = root.Attach(new SoundSource { priority = SoundSource.DefaultPriority / 2 });
-        var weapon = Kind(new WeaponParts(model, muzzle, [flash], crosshair, sound, Type == WeaponType.Sniper ? [Voice.BoltShot] : Voice.Shots));
+        var weapon = Kind(new WeaponParts(model, muzzle, [flash], crosshair, sound,
+            Type == WeaponType.Sniper ? [Voice.BoltShot] : Voice.Shots));
         (weapon.tailSFX, weapon.readySFX, weapon.drySFX) = (Voice.Tail, Voice.Ready, GunVoice.Dry);
         SetHandling(weapon);
         SetAmmunition(weapon);

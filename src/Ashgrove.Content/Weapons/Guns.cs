@@ -57,7 +57,8 @@ public static class Guns
             with { FlashLength = 1, Streak = Projectiles.ShellStreak, Charge = (220, 0.9f, Impacts.Shell) },
         Make("Thunderhead", Special, HeavyShapes.Thunderhead, GunFinish.Of(0x666E8C, 0xE3E6EC, 0x5FE1FF),
             weight: 0.85f, crack: 3000, kick: 2.4f, zap: 1)
-            with { FlashLength = 0.85f, FlashColor = EffectArt.Plasma, Streak = Projectiles.PlasmaBeam, Charge = (200, 0.7f, Impacts.PlasmaBolt) },
+            with { FlashLength = 0.85f, FlashColor = EffectArt.Plasma, Streak = Projectiles.PlasmaBeam,
+                Charge = (200, 0.7f, Impacts.PlasmaBolt) },
     ];
 
     /// <summary>The gun of a row's <c>prefabName</c>.</summary>
@@ -73,6 +74,7 @@ public static class Guns
     }
 
     private static Gun Make(
-        string name, WeaponType type, Func<GunFinish, Solid> shape, GunFinish finish, float weight, float crack, float kick, float zap = 0) =>
+        string name, WeaponType type, Func<GunFinish, Solid> shape, GunFinish finish, float weight, float crack, float kick,
+        float zap = 0) =>
         new(name, type, new GunModel(() => shape(finish)), new GunVoice(name, weight, crack, zap), kick);
 }

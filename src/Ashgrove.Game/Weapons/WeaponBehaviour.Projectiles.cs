@@ -40,7 +40,8 @@ public abstract partial class WeaponBehaviour
     {
         if (template is null)
             return;
-        var size = Math.Max(clipSizeBullet >= 2 ? clipSizeBullet / 2 : clipSizeBullet + SmallClipPoolBonus, 2 * numberBulletPerShot);
+        var byClip = clipSizeBullet >= 2 ? clipSizeBullet / 2 : clipSizeBullet + SmallClipPoolBonus;
+        var size = Math.Max(byClip, 2 * numberBulletPerShot);
         // Reusing a projectile that is still in flight would swallow its damage, so their number may grow.
         poolBullet.Add(template, preload: size, limit: template == projecties ? int.MaxValue : size);
     }

@@ -68,8 +68,8 @@ public abstract partial class WeaponBehaviour
         nameWeapon = record.prefabName;
         idWeapon = record.id;
         var owned = DataAPIManager.Required.GetWeaponAvailableData().GetValueOrDefault(DataKeyUtilites.ToKey(idWeapon));
-        var power = owned?.weaponPower ?? record.weaponPower;
-        damage = DamageAt(record.damage, power - InGameManager.Required.missionDifferentFactor, ConfigManager.Required.configDefault);
+        var powerGap = (owned?.weaponPower ?? record.weaponPower) - InGameManager.Required.missionDifferentFactor;
+        damage = DamageAt(record.damage, powerGap, ConfigManager.Required.configDefault);
         rof = SecondsPerMinute / record.rateOfFire;
         countBulletCurrent = clipSizeBullet = record.clipSizeBullet;
         totalAmountBullet = record.total_bullet;

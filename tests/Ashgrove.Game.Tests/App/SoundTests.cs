@@ -86,6 +86,18 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void ButtonsClickExceptForTheControlsOfTheFight()
+    {
+        Listen();
+        game.Press(Key.Space);
+        game.Run(1);
+        Assert.DoesNotContain(MenuSounds.Button, heard);
+
+        game.Press(Key.P);
+        Assert.Single(heard, MenuSounds.Button);
+    }
+
+    [Fact]
     public void TheAlarmSoundsEightTimesHoweverOftenItIsRaised()
     {
         var battle = Listen();
@@ -102,7 +114,8 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(Enum.GetValues<EnemyActionSFXType>(), Voices.Groups.Keys.Order());
         SoundClip[] clips =
         [
-            .. ((Type[])[typeof(MenuSounds), typeof(BattleSounds), typeof(MenuMusic), typeof(BattleMusic), typeof(GunVoice)]).SelectMany(ClipsOf),
+            .. ((Type[])[typeof(MenuSounds), typeof(BattleSounds), typeof(MenuMusic), typeof(BattleMusic), typeof(GunVoice)])
+                .SelectMany(ClipsOf),
             .. Voices.Groups.Values.SelectMany(group => group),
             .. Guns.All.SelectMany(gun => (SoundClip[])[gun.Voice.Shots[0], gun.Voice.Tail]),
         ];

@@ -24,7 +24,8 @@ public sealed class ExplosionTests : RangeTest
         Game.Run(8);
         var blast = Assert.Single(blasts);
         Assert.Equal(ConfigManager.Required.configDefault.rangeGrenadePlayer, blast.Radius);
-        Assert.Equal(ConfigManager.Required.configItemBattle.GetRecordByItemFunctionType(ItemFunctionType.grenade)!.value, blast.Damage);
+        Assert.Equal(ConfigManager.Required.configItemBattle.GetRecordByItemFunctionType(ItemFunctionType.grenade)!.value,
+            blast.Damage);
         if (hasTarget)
             Assert.InRange(Vector3.Distance(aimed.Point, blast.At), 0, 1);
         else
@@ -98,7 +99,8 @@ public sealed class ExplosionTests : RangeTest
     {
         var range = Aiming();
         var life = PlayerLife;
-        var bullet = BulletPools.Enemy.Spawn(Projectiles.EnemyBullet, range.Player.GetPosToEnemyShoot() + Vector3.Up * 8, Quaternion.Identity);
+        var bullet = BulletPools.Enemy.Spawn(Projectiles.EnemyBullet, range.Player.GetPosToEnemyShoot() + Vector3.Up * 8,
+            Quaternion.Identity);
         bullet.Get<BulletEnemyNormal>().Setup(damage: 50, Vector3.Down, isHitPlayer: true, WeaponEnemyType.Riffile);
         Game.Run(0.4f);
         Assert.False(BulletPools.Enemy.IsSpawned(bullet));
@@ -157,7 +159,8 @@ public sealed class ExplosionTests : RangeTest
         public int totalCountBullet { get; set; }
 
         public void Launch(BulletEnemyEnergy ball, Vector3 target) => ball.Setup(
-            new() { _target = target, _damage = 20, explodeRadiusEffect = 3, goExplosion = Explosions.EnergyBall, mechWeaponEnergy = this },
+            new() { _target = target, _damage = 20, explodeRadiusEffect = 3, goExplosion = Explosions.EnergyBall,
+                mechWeaponEnergy = this },
             () => totalCountBullet++);
     }
 }

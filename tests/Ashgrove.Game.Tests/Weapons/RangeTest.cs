@@ -7,7 +7,8 @@ public abstract class RangeTest : IDisposable
 {
     protected GameDriver Game { get; } = new(new DriverOptions().AsVeteran());
 
-    protected static int PlayerLife => PlayerControl.Required.playerHealth.currentHealth + PlayerControl.Required.playerHealth.currentArmor;
+    protected static int PlayerLife =>
+        PlayerControl.Required.playerHealth.currentHealth + PlayerControl.Required.playerHealth.currentArmor;
 
     public void Dispose()
     {
@@ -39,7 +40,8 @@ public abstract class RangeTest : IDisposable
     {
         public List<(int Damage, int Weapon)> Hits { get; } = [];
 
-        public override void ApplyDamage(Vector3 force, Vector3 point, int damage, int idWeapon, Action<object?>? callback = null) =>
+        public override void ApplyDamage(Vector3 force, Vector3 point, int damage, int idWeapon,
+            Action<object?>? callback = null) =>
             Hits.Add((damage, idWeapon));
     }
 }

@@ -76,14 +76,16 @@ public sealed class ShootingTests : RangeTest
     [InlineData(-4, 18)]
     [InlineData(500, 66)]
     [InlineData(-500, 3)]
-    public void DamageFollowsThePowerGap(int gap, int damage) => Assert.Equal(damage, new FiringRange(Game, powerGap: gap).Weapon.damage);
+    public void DamageFollowsThePowerGap(int gap, int damage) =>
+        Assert.Equal(damage, new FiringRange(Game, powerGap: gap).Weapon.damage);
 
     [Fact]
     public void ArmourAndSupportItemsStackAndALargerClipFillsAtTheFirstReload()
     {
         Game.AtHome();
         ConfigManager.Required.configArmorDetail.CreateBinaryFile("header\n1,,1,1,50\n2,,1,5,50\n3,,1,4,20");
-        var weapon = new FiringRange(Game, null, 0, ItemFunctionType.damage_buff, ItemFunctionType.damage_buff, ItemFunctionType.rate_of_fire_buff).Weapon;
+        var weapon = new FiringRange(Game, null, 0, ItemFunctionType.damage_buff, ItemFunctionType.damage_buff,
+            ItemFunctionType.rate_of_fire_buff).Weapon;
 
         Assert.Equal(33 + 9, weapon.damage);
         Assert.Equal(60f / 620 * 0.8f * 0.75f, weapon.rof, 1e-5f);
@@ -186,7 +188,8 @@ public sealed class ShootingTests : RangeTest
         var range = Aiming();
         var skin = new MeshRenderer { mesh = Mesh.Quad, sharedMaterial = Material.ForceField(Color.Clear) };
         Wall(range, distance: 6, HitTags.Shield).Owner
-            .With(skin).With(new ForceField { renderer = skin }, out var field).With(new ShieldImpact { shield = field, goRenderer = skin });
+            .With(skin).With(new ForceField { renderer = skin }, out var field)
+                .With(new ShieldImpact { shield = field, goRenderer = skin });
         FireOnce(range);
         Assert.Equal(0.3f, skin.Material.Color.A);
         Assert.Null(Game.World.Objects.Find<ImpactControl>());

@@ -11,7 +11,8 @@ public sealed class FiringRange
     {
         Game = game.AtHome();
         var power = Equip(gunName).weaponPower;
-        GameController.Required.currentMatchData.listItemSupport = [.. support.Select(buff => new ItemBattleData { itemFunctionType = buff })];
+        GameController.Required.currentMatchData.listItemSupport =
+            [.. support.Select(buff => new ItemBattleData { itemFunctionType = buff })];
         game.EnterQuietBattle(difficulty: power - powerGap);
         game.RunUntil(() => PlayerControl.instance?.ActionType == PlayerActionType.COVER_HIDE);
         game.Run(1.5f);
@@ -44,7 +45,8 @@ public sealed class FiringRange
     {
         var profile = DataAPIManager.Required;
         var held = profile.GetAllWeaponEquipped()[0].id;
-        var row = ConfigManager.Required.configWeapon.GetAllRecords().First(row => gunName is null ? row.id == held : row.prefabName == gunName);
+        var row = ConfigManager.Required.configWeapon.GetAllRecords()
+            .First(row => gunName is null ? row.id == held : row.prefabName == gunName);
         if (row.id == profile.GetWeaponDataSlot2()?.id)
         {
             profile.SwitchWeapon();

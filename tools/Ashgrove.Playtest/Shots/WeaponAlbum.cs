@@ -25,7 +25,8 @@ public sealed class WeaponAlbum : IAlbum
         var cell = new Vector2(316, 140);
         var icons = Guns.All.Select((gun, i) => new SceneObject(gun.Name)
             .With(new UiImage { Sprite = shoot.Game.World.Assets.Get<Sprite>(gun.Name) })
-            .Sized(cell.X - 12, cell.Y - 8).Pinned(Anchor.TopLeft, 12 + i % Columns * cell.X, -12 - i / Columns * cell.Y)).ToArray();
+            .Sized(cell.X - 12, cell.Y - 8).Pinned(Anchor.TopLeft, 12 + i % Columns * cell.X, -12 - i / Columns * cell.Y))
+                .ToArray();
         var backdrop = new SceneObject("Backdrop", icons).With(new UiImage { Color = Color.Hex(0x222A35) }).Stretched();
         shoot.Game.World.Spawn(new SceneObject("Canvas", backdrop).With(new UiCanvas()));
         shoot.Game.Step();
@@ -77,7 +78,8 @@ public sealed class WeaponAlbum : IAlbum
     private static void Film(Shoot shoot, float distance, Action<World> spawn, params float[] moments)
     {
         // An invisible stand-in of the scene's size, for the studio to frame and light.
-        var studio = shoot.Studio(() => new SceneObject("Stage").With(new MeshRenderer { mesh = Solids.Block(distance * 0.7f, distance * 0.33f, 0.1f).ToMesh() }), yaw: 0);
+        var studio = shoot.Studio(() => new SceneObject("Stage")
+            .With(new MeshRenderer { mesh = Solids.Block(distance * 0.7f, distance * 0.33f, 0.1f).ToMesh() }), yaw: 0);
         studio.Model.Destroy();
         var world = shoot.Game.World;
         world.Spawn(new SceneObject("Tables")).Attach(new ConfigManager()).LoadAll();
@@ -121,7 +123,8 @@ public sealed class WeaponAlbum : IAlbum
         var gun = Guns.All[0].Model;
         world.Spawn(gun.Build().At(-2.4f, 0.6f, 0).Turned(0, 70, 0)).Add(Muzzles.Flash(0.45f).At(gun.Muzzle).As(out var flash));
         flash.SetActive(true);
-        world.Spawn(new SceneObject("Grenade").With(new MeshRenderer { mesh = Grenades.Model(EffectArt.Plasma).ToMesh() }).At(0, 0.5f, -2));
+        world.Spawn(new SceneObject("Grenade").With(new MeshRenderer { mesh = Grenades.Model(EffectArt.Plasma).ToMesh() })
+            .At(0, 0.5f, -2));
         BulletPools.Enemy.Spawn(Projectiles.EnergyBall, new Vector3(1.5f, 0.6f, 0), Quaternion.Identity);
         BulletPools.Enemy.Spawn(Projectiles.EnemyRocket, new Vector3(-2.5f, 1.8f, 0), Quaternion.Identity)
             .Get<BulletEnemyRocket>().Setup(new Vector3(40, 1.8f, 0), damage: 0, explodeRadiusEffect: 0);

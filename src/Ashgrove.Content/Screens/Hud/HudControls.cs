@@ -35,14 +35,14 @@ public sealed class HudControls
             RoundButton(Glyphs.Next, out coverRight).WithKey("D"),
             RoundButton(HudArt.TakeCover, out toggleCover)
                 .Add(Row(MouseKey(Glyphs.MouseRight), KeyCap("SPACE")).Spaced(0).CentredOn(Anchor.Bottom, -2, -2)),
-            WeaponPlate(out weapon, out ammo).Clickable(out reload),
+            WeaponPlate(out weapon, out ammo).SilentlyClickable(out reload),
             Row(Supply(Icons.Grenade, "G", out grenade, out grenades), Supply(Icons.Medkit, "H", out medkit, out medkits))
                 .Spaced(Theme.Step),
-            Picture(HudArt.FireButton, 0, 0).Clickable(out fire).Add(MouseKey(Glyphs.MouseLeft).CentredOn(Anchor.Bottom, 0, -2)),
+            Picture(HudArt.FireButton, 0, 0).SilentlyClickable(out fire).Add(MouseKey(Glyphs.MouseLeft).CentredOn(Anchor.Bottom, 0, -2)),
             RoundButton(Glyphs.Plus, out zoom),
             Row(KeyCap("TAB"), Icon(Glyphs.Swap, 22),
                 Heading("5/5", out otherAmmo).Lettered(20).Tinted(Theme.Muted).Growing().Filling())
-                .Spaced(Theme.Step).Padded(new Insets(12, 0)).On(Frames.Glass).Clickable(out changeGun),
+                .Spaced(Theme.Step).Padded(new Insets(12, 0)).On(Frames.Glass).SilentlyClickable(out changeGun),
         ];
         Root = Layer("Controls", [.. All.Select((control, i) => Hang(control.Named($"{(HudControl)i}"), (HudControl)i))]);
     }
@@ -68,7 +68,7 @@ public sealed class HudControls
     }
 
     private static SceneObject RoundButton(Sprite glyph, out UiButton button) =>
-        Picture(HudArt.RoundButton, 0, 0).Add(Icon(glyph, 38).CentredOn(Anchor.Centre, 0, 3)).Clickable(out button);
+        Picture(HudArt.RoundButton, 0, 0).Add(Icon(glyph, 38).CentredOn(Anchor.Centre, 0, 3)).SilentlyClickable(out button);
 
     private static SceneObject WeaponPlate(out UiImage weapon, out UiLabel ammo) => Row(
             Picture(Glyphs.Assault, 136, 68, out weapon),
@@ -83,5 +83,5 @@ public sealed class HudControls
         Picture(Frames.Glass, 80, 80).Add(
                 Icon(picture, 50).CentredOn(Anchor.Centre, -7, -1),
                 Heading("3", out count).Lettered(24).Shadowed().Pinned(Anchor.TopRight, -6, -1))
-            .Clickable(out button).WithKey(key).Named(picture.Name);
+            .SilentlyClickable(out button).WithKey(key).Named(picture.Name);
 }

@@ -3,7 +3,9 @@ using Seat = Ashgrove.Engine.Audio.Score.Seat;
 
 namespace Ashgrove.Content.Sounds;
 
-/// <summary>The battle loop, in E minor: a riff, the menu's theme hurried into a charge, a climb, and a bridge for the drums.</summary>
+/// <summary>
+/// The battle loop, in E minor: a riff, the menu's theme hurried into a charge, a climb, and a bridge for the drums.
+/// </summary>
 public static class BattleMusic
 {
     private const string Theme =
@@ -34,7 +36,8 @@ public static class BattleMusic
             score.Play(Bass, new Seat(0.3f), bar, chord.Spell("0:2 0:1 0 0:2 0:1 0 0:2 0:1 0 0:2 0 |"));
             score.Play(ShortStrings, new Seat(0.17f, 0.5f, 0.35f), bar, chord.Spell("4:1 1 1 3 1 1 4 1 1 3 1 1 4 3 2 3 |"));
             if (bar < 20)
-                score.Play(Guitar, new Seat(0.13f, -0.55f, 0.15f), bar, chord.Spell(isClimb ? "0:6 0 0:4 |" : "0:3 0 0:2 -:2 0:1 0 0:4 |"));
+                score.Play(Guitar, new Seat(0.13f, -0.55f, 0.15f), bar,
+                    chord.Spell(isClimb ? "0:6 0 0:4 |" : "0:3 0 0:2 -:2 0:1 0 0:4 |"));
             if (bar >= 12)
                 score.Play(Strings, new Seat(0.09f, 0, 0.6f), bar, chord.Spell("2+3+4:16 |"));
         }

@@ -33,7 +33,8 @@ public static class Instruments
         Tone(Saw, seconds, hertz).Add(Tone(Saw, seconds, hertz * 1.498f)).Add(Tone(Saw, seconds, hertz * 2.004f), gain: 0.6f)
             .Decay(seconds * 0.6f).Drive(7).LowPass(2600, 1.1f).HighPass(110).Fade(0.003f, 0.03f);
 
-    public static Signal Bell(float hertz, float seconds) => Ring(seconds + 0.9f, 0.3f, hertz, hertz * 2, hertz * 3.01f, hertz * 4.2f);
+    public static Signal Bell(float hertz, float seconds) =>
+        Ring(seconds + 0.9f, 0.3f, hertz, hertz * 2, hertz * 3.01f, hertz * 4.2f);
 
     public static Signal Kick() =>
         Tone(Sine, 0.35f, Glide(165, 47, 0.028f)).Decay(0.1f).Layer(Noise(0.02f).BandPass(2800).Decay(0.004f), 0.25f).Drive(1.6f);
@@ -51,5 +52,6 @@ public static class Instruments
             .Layer(Noise(0.2f, seed: 5).LowPass(1000).Decay(0.03f), 0.55f).Drive(1.4f);
 
     private static Signal Unison(float hertz, float seconds, float detune) =>
-        Tone(Saw, seconds, hertz).Add(Tone(Saw, seconds, hertz * (1 + detune))).Add(Tone(Saw, seconds, hertz * (1 - detune * 0.8f)));
+        Tone(Saw, seconds, hertz).Add(Tone(Saw, seconds, hertz * (1 + detune)))
+            .Add(Tone(Saw, seconds, hertz * (1 - detune * 0.8f)));
 }

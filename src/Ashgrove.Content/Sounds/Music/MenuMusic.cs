@@ -3,7 +3,9 @@ using Seat = Ashgrove.Engine.Audio.Score.Seat;
 
 namespace Ashgrove.Content.Sounds;
 
-/// <summary>The menu loop: a slow march in D minor. Four bars gather, the horn states the theme, and a brighter answer leads back.</summary>
+/// <summary>
+/// The menu loop: a slow march in D minor. Four bars gather, the horn states the theme, and a brighter answer leads back.
+/// </summary>
 public static class MenuMusic
 {
     private const string Theme =

@@ -9,7 +9,8 @@ public sealed record GunFinish(Color Receiver, Color Furniture, Color Accent)
     /// <summary>The colours that enemies carry any gun in.</summary>
     public static GunFinish Hostile { get; } = Of(0x4A4E55, 0x2E3136, 0xFF5A2A);
 
-    public static GunFinish Of(uint receiver, uint furniture, uint accent) => new(Color.Hex(receiver), Color.Hex(furniture), Color.Hex(accent));
+    public static GunFinish Of(uint receiver, uint furniture, uint accent) =>
+        new(Color.Hex(receiver), Color.Hex(furniture), Color.Hex(accent));
 
     public Solid Body(params ReadOnlySpan<Solid> parts) => Solid.Join(parts).Paint(Receiver).Glossy(0.45f);
 

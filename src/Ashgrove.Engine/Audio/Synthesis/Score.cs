@@ -84,6 +84,8 @@ public sealed class Score(float beatsPerMinute, int bars)
             room.AddAround(sound, at, level * seat.Room);
     }
 
-    /// <summary>Where a part sits in the mix: how loud, how far left (-1) or right (1), and how much of it reaches the room.</summary>
+    /// <summary>
+    /// Where a part sits in the mix: how loud, how far left (-1) or right (1), and how much of it reaches the room.
+    /// </summary>
     public readonly record struct Seat(float Level, float Pan = 0, float Room = 0);
 }

@@ -35,7 +35,9 @@ public sealed partial class Signal
         return this;
     }
 
-    /// <summary>Adds a room that takes <paramref name="seconds"/> to fall silent. Leave the signal long enough to hold it.</summary>
+    /// <summary>
+    /// Adds a room that takes <paramref name="seconds"/> to fall silent. Leave the signal long enough to hold it.
+    /// </summary>
     public Signal Reverb(float seconds, float wet) => Add(Reflections(seconds), gain: wet);
 
     /// <summary>The room's answer alone. Two different <paramref name="room"/> numbers make a stereo pair.</summary>

@@ -69,7 +69,9 @@ public sealed partial class Signal
         return signal;
     }
 
-    /// <summary>A value that starts at <paramref name="from"/> and has gone about two thirds of its way after the given time.</summary>
+    /// <summary>
+    /// A value that starts at <paramref name="from"/> and has gone about two thirds of its way after the given time.
+    /// </summary>
     public static Func<float, float> Glide(float from, float to, float seconds) => t => to + (from - to) * MathF.Exp(-t / seconds);
 
     /// <summary>Something struck: partials that die away, the higher ones sooner.</summary>

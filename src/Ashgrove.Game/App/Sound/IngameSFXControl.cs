@@ -3,7 +3,9 @@ namespace Ashgrove.Game.App;
 /// <summary>One row of the voice table.</summary>
 public sealed record IngameSFXDataConfig(EnemyActionSFXType type, SoundClip[] sfxs);
 
-/// <summary>The voice table of a battle. It plays on a few positioned sources in turn, so that several voices can overlap.</summary>
+/// <summary>
+/// The voice table of a battle. It plays on a few positioned sources in turn, so that several voices can overlap.
+/// </summary>
 public sealed class IngameSFXControl : Component
 {
     public required List<IngameSFXDataConfig> sfxDatas;

@@ -1,6 +1,8 @@
 namespace Ashgrove.Game.App;
 
-/// <summary>The application's sound: the stored switches for effects and music, the music with its fades, and the menu sounds.</summary>
+/// <summary>
+/// The application's sound: the stored switches for effects and music, the music with its fades, and the menu sounds.
+/// </summary>
 public sealed partial class SoundManager : Component
 {
     /// <summary>The preferences of the two switches: 1 is muted, 0 or absent is on.</summary>

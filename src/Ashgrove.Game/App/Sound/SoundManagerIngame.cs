@@ -122,7 +122,8 @@ public sealed class SoundManagerIngame : SingletonMono<SoundManagerIngame>
 
     public void SetVolumeAudioSource(int vol)
     {
-        SoundSource?[] sources = [sfxAudioSource, sfxImpactAudioSource, sfxMoveAudioSource, sfxBreathAudioSource, sfxBeepAudioSource];
+        SoundSource?[] sources =
+            [sfxAudioSource, sfxImpactAudioSource, sfxMoveAudioSource, sfxBreathAudioSource, sfxBeepAudioSource];
         foreach (var source in sources)
             source?.volume = vol;
     }

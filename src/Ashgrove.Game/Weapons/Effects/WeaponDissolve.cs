@@ -19,7 +19,8 @@ public sealed class WeaponDissolve
     }
 
     public void Play(bool appear) =>
-        Tween.Of(model, appear ? Gone : Whole, appear ? Whole : Gone, appear ? AppearSeconds : VanishSeconds, Show).Eased(Ease.Linear);
+        Tween.Of(model, appear ? Gone : Whole, appear ? Whole : Gone, appear ? AppearSeconds : VanishSeconds, Show)
+            .Eased(Ease.Linear);
 
     private void Show(float threshold)
     {

@@ -30,7 +30,8 @@ public sealed class BulletEnemyEnergy : Component, IPooled
         if (!hommingControl.isLanding)
             data.mechWeaponEnergy.totalCountBullet++;
         var position = Owner.Position;
-        if (PlayerControl.instance is { } player && Vector3.Distance(position, player.GetPosToEnemyShoot()) <= data.explodeRadiusEffect)
+        if (PlayerControl.instance is { } player
+            && Vector3.Distance(position, player.GetPosToEnemyShoot()) <= data.explodeRadiusEffect)
         {
             InGameManager.instance?.OnExplodeBulletBossMech(position, data.explodeRadiusEffect, data._damage);
             player.OnTakeDamage(data._damage, null, false, null);

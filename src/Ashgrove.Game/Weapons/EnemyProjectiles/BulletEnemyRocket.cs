@@ -1,6 +1,8 @@
 namespace Ashgrove.Game.Weapons;
 
-/// <summary>A rocket that steers for a point and hurts the player if he is near its blast. One that meets nothing burns out.</summary>
+/// <summary>
+/// A rocket that steers for a point and hurts the player if he is near its blast. One that meets nothing burns out.
+/// </summary>
 public sealed class BulletEnemyRocket() : ShortLived(BulletPools.EnemyName, lifespan: 10)
 {
     private const float ProximityFuse = 0.5f;
@@ -28,8 +30,11 @@ public sealed class BulletEnemyRocket() : ShortLived(BulletPools.EnemyName, life
 
     public void Explode()
     {
-        if (PlayerControl.instance is { } player && Vector3.Distance(Owner.Position, player.GetPosToEnemyShoot()) <= explodeRadiusEffect)
+        if (PlayerControl.instance is { } player
+            && Vector3.Distance(Owner.Position, player.GetPosToEnemyShoot()) <= explodeRadiusEffect)
+        {
             player.OnTakeDamage(damage, null, false, null);
+        }
         explosion.Instantiate(Owner.Position, Owner.Rotation);
         Despawn();
     }

@@ -53,7 +53,8 @@ public sealed class HommingControl : Component, IPooled
         while (Vector3.Distance(Owner.Position, target) > ApproachDistance)
         {
             yield return Wait.NextStep;
-            Owner.Rotation = Maths.Slerp(Owner.Rotation, Quaternion.Looking(target - Owner.Position), homingSensitivity * Time.Delta);
+            var onCourse = Quaternion.Looking(target - Owner.Position);
+            Owner.Rotation = Maths.Slerp(Owner.Rotation, onCourse, homingSensitivity * Time.Delta);
             Owner.Position += Owner.Forward * speed * Time.Delta;
         }
         Owner.TweenPosition(target, ApproachSeconds).WhenUpdated(FaceLanding).WhenDone(() => Land(callback));

@@ -1,6 +1,8 @@
 namespace Ashgrove.Game.Weapons;
 
-/// <summary>A target of the first mission. It can be damaged only while the tutorial points at it, and moves the tutorial on.</summary>
+/// <summary>
+/// A target of the first mission. It can be damaged only while the tutorial points at it, and moves the tutorial on.
+/// </summary>
 public sealed class ExplosionObjectMapTutorial : ExplosiveObject
 {
     /// <summary>0 for the first target, 1 for the sniper rifle's.</summary>

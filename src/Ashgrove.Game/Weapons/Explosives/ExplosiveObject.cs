@@ -20,7 +20,8 @@ public abstract class ExplosiveObject : EnemyOnDamage
 
     protected virtual bool CanBeDamaged => true;
 
-    public override void ApplyDamage(Vector3 force, Vector3 point, int damage, int idWeapon, Action<object?>? callback = null) => TakeDamage(damage);
+    public override void ApplyDamage(Vector3 force, Vector3 point, int damage, int idWeapon, Action<object?>? callback = null) =>
+        TakeDamage(damage);
 
     public void OnExplosionWeaponSpecial(Vector3 position, float radius, int damage, int force, int idWeapon)
     {

@@ -1,6 +1,8 @@
 namespace Ashgrove.Game.Weapons;
 
-/// <summary>A weapon whose shots flash and sound as bursts: an opening shot, follow-ups, and one tail when the firing stops.</summary>
+/// <summary>
+/// A weapon whose shots flash and sound as bursts: an opening shot, follow-ups, and one tail when the firing stops.
+/// </summary>
 public abstract class BurstWeapon(WeaponParts parts) : WeaponBehaviour(parts)
 {
     private const float TailDelay = 0.09f;

@@ -44,7 +44,7 @@ internal static class BulletHits
         }
         else
         {
-            hit.Object.Find<EnemyOnDamage>()?.ApplyDamage(direction * weapon.shotForce, hit.Point, weapon.damage, weapon.idWeapon, null);
+            hit.Object.Find<EnemyOnDamage>()?.ApplyDamage(direction * weapon.shotForce, hit.Point, weapon.damage, weapon.idWeapon);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Ashgrove.Game.Weapons;
 
-/// <summary>The player's projectile. Its body flies it; each frame it checks the way it has come, so it cannot skip a thin target.</summary>
+/// <summary>
+/// The player's projectile. Its body flies it; each frame it checks the way it has come, so it cannot skip a thin target.
+/// </summary>
 public sealed class BulletPlayer() : ShortLived(BulletPools.PlayerName, lifespan: 2)
 {
     /// <summary>The point whose way is checked.</summary>

@@ -43,7 +43,12 @@ public static partial class Widgets
             .Clickable(out button).Named("Button");
 
     /// <summary>Makes any widget a button.</summary>
-    public static SceneObject Clickable(this SceneObject widget, out UiButton button) => widget.With(new UiButton(), out button);
+    public static SceneObject Clickable(this SceneObject widget, out UiButton button) =>
+        widget.SilentlyClickable(out button).With(new ButtonSFX());
+
+    /// <summary>A button without the click sound, for one whose action has a sound of its own.</summary>
+    public static SceneObject SilentlyClickable(this SceneObject widget, out UiButton button) =>
+        widget.With(new UiButton(), out button);
 
     /// <summary>Shows a control's key on its lower edge.</summary>
     public static SceneObject WithKey(this SceneObject control, string key) =>
