@@ -11,8 +11,14 @@ public static class Fires
     public static SceneObject Burning(float size) => new SceneObject("Fire", Upwards(
             Fire(Flame, Ember, count: 0, size * 0.7f, speed: size * 5, cone: 24).Streaming(20),
             Sparks(Flame, count: 0, speed: 3 + size, cone: 25).Streaming(5)), Smoking(size).At(0, size * 1.2f, 0))
-        .With(new SoundSource { clip = BattleSounds.Burning, loop = true, playOnEnable = true, isPositioned = true,
-            nearDistance = 5 });
+        .With(new SoundSource
+        {
+            clip = BattleSounds.Burning,
+            loop = true,
+            playOnEnable = true,
+            isPositioned = true,
+            nearDistance = 5
+        });
 
     public static SceneObject Smoking(float size) =>
         Upwards(Smoke(Soot, count: 0, size * 0.75f, speed: size * 1.5f, seconds: 2.6f, cone: 20).Streaming(4.5f));

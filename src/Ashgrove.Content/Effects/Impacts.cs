@@ -21,12 +21,12 @@ public static class Impacts
 
     public static Template Dirt { get; } = new("ImpactDirt", () => Impact(BattleSounds.DirtHits, hasHole: true, Upwards(
         Flash(Flame, 0.5f, 0.06f),
-        Dust(Color.Hex(0xF5E6C4), count: 6, size: 1.05f, speed: 7, cone: 22),
+        Dust(Color.Hex(0xF5E6C4), count: 4, size: 0.9f, speed: 7, cone: 22),
         Chips(Color.Hex(0x4A3320), count: 8, size: 0.14f, speed: 5.5f, cone: 32))));
 
     public static Template Concrete { get; } = new("ImpactConcrete", () => Impact(BattleSounds.ConcreteHits, hasHole: true, Upwards(
         Flash(Flame, 0.6f, 0.06f),
-        Dust(Color.Hex(0xF2F0EA), count: 5, size: 1, speed: 5),
+        Dust(Color.Hex(0xF2F0EA), count: 4, size: 0.85f, speed: 5),
         Chips(Color.Hex(0x8C867C), count: 8, size: 0.12f, speed: 5))));
 
     /// <summary>

@@ -70,7 +70,7 @@ public static class Particles
         drag = 5,
         shadeVariation = 0.15f,
         sizeOverLife = [0.35f, 0.8f, 0.95f, 1.1f],
-        colorOverLife = [color.WithAlpha(0.85f), color.WithAlpha(0.5f), color.WithAlpha(0)],
+        colorOverLife = [color.WithAlpha(0.9f), color.WithAlpha(0.4f), color.WithAlpha(0.15f), color.WithAlpha(0)],
     };
 
     public static ParticleEmitter Chips(Color color, int count, float size, float speed, float cone = 50) => new()

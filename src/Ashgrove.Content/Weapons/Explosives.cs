@@ -69,8 +69,13 @@ public static class Explosives
         var arrow = new SceneObject("Pointer").With(new MeshRenderer { mesh = Pointer, castsShadow = false })
             .At(0, DrumHeight + 0.8f, 0).Inactive();
         return DrumBody("TutorialDrum", out var blast, out var wreck).Add(arrow)
-            .With(new ExplosionObjectMapTutorial { indexObjectMap = index, explosionEffect = blast, goDes = wreck,
-                goCanvas = arrow }, out target);
+            .With(new ExplosionObjectMapTutorial
+            {
+                indexObjectMap = index,
+                explosionEffect = blast,
+                goDes = wreck,
+                goCanvas = arrow
+            }, out target);
     }
 
     private static SceneObject DrumBody(string name, out SceneObject blast, out SceneObject wreck)

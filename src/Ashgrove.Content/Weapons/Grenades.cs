@@ -16,8 +16,13 @@ public static class Grenades
     /// <summary>What the player's <see cref="GrenadeControl"/> throws.</summary>
     public static Template Player { get; } = new("Grenade", () => new SceneObject("Grenade").OnLayer(Layers.IgnoreRays)
         .With(new MeshRenderer { mesh = PlayerMesh })
-        .With(new Trail { seconds = 0.35f, startWidth = 0.06f, startColor = PlayerLamp.WithAlpha(0.7f),
-            endColor = PlayerLamp.WithAlpha(0) })
+        .With(new Trail
+        {
+            seconds = 0.35f,
+            startWidth = 0.06f,
+            startColor = PlayerLamp.WithAlpha(0.7f),
+            endColor = PlayerLamp.WithAlpha(0)
+        })
         .With(new Collider { Shape = Shape.Sphere(Radius) })
         .With(new Body { UsesGravity = true, Mass = 0.4f, Bounciness = 0.25f, Friction = 1, SpinDamping = 0.25f })
         .With(new SoundSource { clip = BattleSounds.Cover[0], playOnEnable = true })

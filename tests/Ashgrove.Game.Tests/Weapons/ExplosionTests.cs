@@ -159,8 +159,14 @@ public sealed class ExplosionTests : RangeTest
         public int totalCountBullet { get; set; }
 
         public void Launch(BulletEnemyEnergy ball, Vector3 target) => ball.Setup(
-            new() { _target = target, _damage = 20, explodeRadiusEffect = 3, goExplosion = Explosions.EnergyBall,
-                mechWeaponEnergy = this },
+            new()
+            {
+                _target = target,
+                _damage = 20,
+                explodeRadiusEffect = 3,
+                goExplosion = Explosions.EnergyBall,
+                mechWeaponEnergy = this
+            },
             () => totalCountBullet++);
     }
 }
