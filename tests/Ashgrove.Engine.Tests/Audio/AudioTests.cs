@@ -75,6 +75,8 @@ public sealed class AudioTests : IDisposable
             return Listen(steps: 3);
         }
 
+        // A steady tone swells where its loop cross-fades, at the start.
+        Listen(steps: 16);
         var near = HeardFrom(5);
         Assert.True(near.Right > 2 * near.Left);
         Assert.InRange(HeardFrom(32).Right / near.Right, 0.2f, 0.3f);
