@@ -57,7 +57,7 @@ public sealed class SoundTests : IDisposable
             if (ViewManager.Required.IsCurrent(ViewIndex.LoadingView) && PlayerControl.instance is null)
                 volumesWhileLoading.Add(game.World.Audio.ListenerVolume);
         };
-        _ = new FiringRange(game);
+        game.EnterMission(2);
         Assert.Equal([0f], volumesWhileLoading);
         Assert.Equal(1, game.World.Audio.ListenerVolume);
 
