@@ -172,13 +172,14 @@ public sealed partial class PlayerControl : ManualSingletonMono<PlayerControl>
     private void CreateActions()
     {
         foreach (var type in Enum.GetValues<PlayerActionType>().Where(type => type != PlayerActionType.NONE))
-            dicLocomotionAction[type] = World.Assets.Instantiate(PlayerBaseAction.PathOf(type), Owner).Inactive().Get<PlayerBaseAction>();
+            dicLocomotionAction[type] = World.Assets.Instantiate(PlayerBaseAction.PathOf(type), Owner).Inactive()
+                .Get<PlayerBaseAction>();
     }
 
     /// <summary>Leaves the model in the world, level on the floor: under the camera it was tilted with the aim.</summary>
     private void DropModel()
     {
         transModel.SetParent(null);
-        transModel.SetPose(transModel.Position with { Y = transPlayer.Position.Y }, Quaternion.Looking(transModel.Forward.Flat));
+        transModel.SetPose(GetPosPlayerFoot() with { Y = transPlayer.Position.Y }, Quaternion.Looking(transModel.Forward.Flat));
     }
 }

@@ -46,7 +46,9 @@ public sealed class PlayerHealth : Component
         }
     }
 
-    /// <summary>The armour that a bonus in percent of the health gives, rounded up. In whole numbers, as floats land a point high.</summary>
+    /// <summary>
+    /// The armour that a bonus in percent of the health gives, rounded up. In whole numbers, as floats land a point high.
+    /// </summary>
     public static int ArmorFor(int health, int percent) => (health * percent + 99) / 100;
 
     /// <summary>The armour that a set gives: its last health bonus counts.</summary>

@@ -102,7 +102,8 @@ public sealed class AnimatorTests : IDisposable
         static (Vector2, MotionClip) Walk(float dx, float dz) =>
             (new(dx, dz), MotionClip.Loop("Walk", 0.7f).Travel(t => new Vector3(dx, 0, dz) * 2f * t).Build());
         var still = MotionClip.Loop("Still", 0.7f).Build();
-        graph.Layer().State("Move", Motion.Blend(graph.Number("X", x), graph.Number("Y", y), still, Walk(0, 1), Walk(1, 0), Walk(0, -1), Walk(-1, 0)));
+        graph.Layer().State("Move",
+            Motion.Blend(graph.Number("X", x), graph.Number("Y", y), still, Walk(0, 1), Walk(1, 0), Walk(0, -1), Walk(-1, 0)));
         var animator = Spawn();
         animator.Owner.Turned(0, 90, 0);
         animator.RootMoved += () => animator.Owner.Position = animator.RootPosition;
@@ -116,7 +117,8 @@ public sealed class AnimatorTests : IDisposable
     public void LayersKeepToTheirMasksAndAllAnswerOneTrigger()
     {
         var fire = graph.Trigger("Fire");
-        graph.Layer().State("Base", MotionClip.Loop("Base", 1f).Move("Leg", _ => Vector3.Right).Move("LeftArm", _ => Vector3.Right).Build());
+        graph.Layer()
+            .State("Base", MotionClip.Loop("Base", 1f).Move("Leg", _ => Vector3.Right).Move("LeftArm", _ => Vector3.Right).Build());
         var arms = graph.Layer("LeftArm");
         var raise = MotionClip.Once("Raise", 1f).Move("Leg", _ => Vector3.Up).Move("LeftArm", _ => Vector3.Up).Build();
         arms.State("None").To(arms.State("Raise", raise)).When(fire);
@@ -167,7 +169,8 @@ public sealed class AnimatorTests : IDisposable
     {
         var layer = graph.Layer();
         var spin = MotionClip.Loop("Spin", 0.1f).Turn("Leg", t => new Vector3(0, 3600 * t, 0)).Build();
-        layer.FromAny(layer.State("Spin", Motion.Blend(graph.Number("Mix", 0.5f), (0, spin), (1, spin.Mirrored())))).When(graph.Trigger("Go"));
+        layer.FromAny(layer.State("Spin", Motion.Blend(graph.Number("Mix", 0.5f), (0, spin), (1, spin.Mirrored()))))
+            .When(graph.Trigger("Go"));
         var animator = Spawn();
         world.Step();
 

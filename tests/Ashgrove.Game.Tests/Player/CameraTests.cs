@@ -82,7 +82,8 @@ public sealed class CameraTests : PlayerTest
         var shot = CameraSwitchControl.Required.lastHitCam;
         bool isOver = false, fliesIn = height == 0f;
 
-        MissionManager.Required.CallEventKillEnemyFinal(new() { enemyTran = marker, enemyType = type, enemyID = id }, () => isOver = true);
+        MissionManager.Required.CallEventKillEnemyFinal(new() { enemyTran = marker, enemyType = type, enemyID = id },
+            () => isOver = true);
         Assert.Equal((0.3f, false), (Game.World.Time.Scale, View._camera.Enabled));
         AssertTook(seconds, SecondsUntil(() => isOver));
 

@@ -77,7 +77,8 @@ public sealed class PlayerActionTests : PlayerTest
             Game.Press(key);
         Game.Run(4f);
 
-        Assert.Equal((COVER_AIM, rounds, true, false), (Soldier.ActionType, Gun.countBulletCurrent, IsCrosshairShown, Soldier.isReloading));
+        Assert.Equal((COVER_AIM, rounds, true, false),
+            (Soldier.ActionType, Gun.countBulletCurrent, IsCrosshairShown, Soldier.isReloading));
     }
 
     [Fact]

@@ -68,7 +68,8 @@ public sealed class PlayerHealthTests : PlayerTest
     public void AKillingBlowTurnsTheCameraToTheAttacker()
     {
         TakeCover();
-        var brawler = Game.World.Spawn(new SceneObject("Brawler").At(Soldier.GetPosPlayerFoot() + new Vector3(-2, 0, 1)).Turned(0, 120, 0));
+        var brawler =
+            Game.World.Spawn(new SceneObject("Brawler").At(Soldier.GetPosPlayerFoot() + new Vector3(-2, 0, 1)).Turned(0, 120, 0));
         int calls = 0;
 
         Soldier.OnTakeDamage(1000, brawler, isMelee: true, () => calls++);

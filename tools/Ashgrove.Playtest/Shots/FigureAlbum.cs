@@ -16,11 +16,14 @@ public sealed class FigureAlbum : IAlbum
         new("figure-run", shoot => Strips(shoot, 270, Ranger, PlayerClips.Run(0), Gait.Walk.Clip("Walk", new Pose()).Build())),
         new("figure-arms", shoot => Strips(shoot, 200, Ranger, GunHandling.Reload(), PlayerClips.ChangeGun())),
         new("figure-cover", shoot => Strips(shoot, 350, Ranger, Snap(CoverType.H_RIGHT), Snap(CoverType.L_LEFT))),
-        new("figure-throw-and-death", shoot => Strips(shoot, 320, Ranger, PlayerClips.Throw(PlayerPoses.AimingOver), PlayerClips.Die())),
+        new("figure-throw-and-death",
+            shoot => Strips(shoot, 320, Ranger, PlayerClips.Throw(PlayerPoses.AimingOver), PlayerClips.Die())),
         new("figure-soldiers", Soldiers),
-        new("figure-soldier-traversal", shoot => Strips(shoot, 300, Rifleman, SoldierClips.Climb, SoldierClips.Vault, SoldierClips.TruckJump)),
+        new("figure-soldier-traversal",
+            shoot => Strips(shoot, 300, Rifleman, SoldierClips.Climb, SoldierClips.Vault, SoldierClips.TruckJump)),
         new("figure-soldier-fight", shoot => Strips(shoot, 215, Rifleman, SoldierClips.Throw, SoldierClips.HeavyMelee, LeanOut())),
-        new("figure-soldier-business", shoot => Strips(shoot, 205, Rifleman, SoldierClips.Listen, SoldierClips.Rise, SoldierClips.Alert)),
+        new("figure-soldier-business",
+            shoot => Strips(shoot, 205, Rifleman, SoldierClips.Listen, SoldierClips.Rise, SoldierClips.Alert)),
     ];
 
     private static Look Ranger => Wearing(PlayerArmour.All[0]);
@@ -36,7 +39,8 @@ public sealed class FigureAlbum : IAlbum
         _ => EnemyGuns.Rifle,
     });
 
-    private static MotionClip LeanOut() => HumanClips.Sidestep("Lean", SoldierPoses.HidingLow, SoldierPoses.LeaningLow(1), 0.55f).Build();
+    private static MotionClip LeanOut() =>
+        HumanClips.Sidestep("Lean", SoldierPoses.HidingLow, SoldierPoses.LeaningLow(1), 0.55f).Build();
 
     private static MotionClip Snap(CoverType cover) => PlayerClips.SnapInto(PlayerPoses.Hiding(cover), seconds: 1.4f);
 
@@ -45,7 +49,8 @@ public sealed class FigureAlbum : IAlbum
         foreach (var (name, yaw, pose) in new[] { ("front", 200f, new Pose()), ("back", 335f, Pose.Aiming) })
         {
             var still = HumanClips.Idle("Still", pose).Build();
-            shoot.Studio(() => Row(yaw, spacing: 1.05f, [.. PlayerArmour.All.Select(armour => Figure(Wearing(armour), still, 0f))]), yaw, pitch: 6);
+            shoot.Studio(() => Row(yaw, spacing: 1.05f,
+                [.. PlayerArmour.All.Select(armour => Figure(Wearing(armour), still, 0f))]), yaw, pitch: 6);
             shoot.Save(name);
         }
     }
@@ -55,7 +60,8 @@ public sealed class FigureAlbum : IAlbum
         foreach (var (name, yaw, isFine) in new[] { ("front", 200f, true), ("back", 330f, false) })
         {
             SceneObject Soldier(SoldierKind kind) => Figure(
-                Of(kind, isFine), SoldierClips.Watch(kind == SoldierKind.MachineGunner ? SoldierPoses.FiringFromHip : SoldierPoses.Standing), 0f);
+                Of(kind, isFine),
+                SoldierClips.Watch(kind == SoldierKind.MachineGunner ? SoldierPoses.FiringFromHip : SoldierPoses.Standing), 0f);
             shoot.Studio(() => Row(yaw, spacing: 1.05f, [.. SoldierTemplates.Kinds.Select(Soldier)]), yaw, pitch: 6);
             shoot.Save(name);
         }

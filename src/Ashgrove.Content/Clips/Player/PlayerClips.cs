@@ -150,6 +150,7 @@ public static class PlayerClips
             RightElbow = new(1f, 0.6f, -0.5f),
         };
         var rebounding = lying with { HeadTurn = new(-68f, 20f, 0f), ChestTurn = new(-73f, 6f, 0f) };
-        return HumanClips.Once("Die", (0f, struck), (0.2f, struck), (0.6f, sagging), (1f, lying), (1.14f, rebounding), (1.5f, lying)).Build();
+        return HumanClips.Once("Die", (0f, struck), (0.2f, struck), (0.6f, sagging), (1f, lying), (1.14f, rebounding),
+            (1.5f, lying)).Build();
     }
 }

@@ -83,10 +83,12 @@ public sealed class PlayerMotions
     private void AddArms()
     {
         const float Slowest = 0.1f, Quickest = 4f;
-        var layer = graph.Layer(nameof(HumanBone.LeftUpperArm), nameof(HumanBone.RightUpperArm), nameof(HumanBone.Weapon), nameof(HumanBone.Head));
+        var layer = graph.Layer(nameof(HumanBone.LeftUpperArm), nameof(HumanBone.RightUpperArm), nameof(HumanBone.Weapon),
+            nameof(HumanBone.Head));
         var free = layer.State("Free");
         var clip = GunHandling.Reload();
-        var paced = Motion.Blend(graph.Number("ReloadRate", 0.5f), (Slowest, clip.Retimed(1f / Slowest)), (Quickest, clip.Retimed(1f / Quickest)));
+        var paced = Motion.Blend(graph.Number("ReloadRate", 0.5f), (Slowest, clip.Retimed(1f / Slowest)),
+            (Quickest, clip.Retimed(1f / Quickest)));
         var reload = layer.State("Reload", paced);
         var change = layer.State("Change", PlayerClips.ChangeGun());
 
@@ -111,7 +113,8 @@ public sealed class PlayerMotions
     {
         Vector2[] looks = [Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY];
         var sway = Motion.Blend(
-            graph.Number("X"), graph.Number("Y"), PlayerClips.Sway(Vector2.Zero), [.. looks.Select(look => (look, PlayerClips.Sway(look)))]);
+            graph.Number("X"), graph.Number("Y"), PlayerClips.Sway(Vector2.Zero),
+            [.. looks.Select(look => (look, PlayerClips.Sway(look)))]);
         graph.AdditiveLayer(nameof(HumanBone.Spine)).State("Sway", sway);
     }
 }

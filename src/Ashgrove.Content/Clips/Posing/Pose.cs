@@ -14,7 +14,9 @@ public sealed record Pose
     public Vector3 ChestTurn { get; init; } = new(3f, 20f, 0f);
     public Vector3 HeadTurn { get; init; }
 
-    /// <summary>The sole below the ankle. A positive pitch lifts the heel about the toes, a negative one the toes about the heel.</summary>
+    /// <summary>
+    /// The sole below the ankle. A positive pitch lifts the heel about the toes, a negative one the toes about the heel.
+    /// </summary>
     public Locus LeftFoot { get; init; } = new(-0.15f, 0f, 0.1f, yaw: -5f);
 
     /// <inheritdoc cref="LeftFoot"/>

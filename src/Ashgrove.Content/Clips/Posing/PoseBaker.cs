@@ -60,7 +60,8 @@ public static class PoseBaker
         return bones;
     }
 
-    private static void Attach(Locus[] bones, HumanBone bone, Quaternion rotation) => bones[(int)bone] = new(JointOf(bones, bone), rotation);
+    private static void Attach(Locus[] bones, HumanBone bone, Quaternion rotation) =>
+        bones[(int)bone] = new(JointOf(bones, bone), rotation);
 
     private static Vector3 JointOf(Locus[] bones, HumanBone bone)
     {

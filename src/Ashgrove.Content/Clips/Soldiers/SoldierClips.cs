@@ -3,7 +3,9 @@ using static Ashgrove.Content.Clips.SoldierPoses;
 
 namespace Ashgrove.Content.Clips;
 
-/// <summary>The soldiers' one-off movements. Lengths and travels are what the actions and the battles' ledges and covers expect.</summary>
+/// <summary>
+/// The soldiers' one-off movements. Lengths and travels are what the actions and the battles' ledges and covers expect.
+/// </summary>
 public static class SoldierClips
 {
     public const float LedgeHeight = 1.2f, ClimbTravel = 1.35f, VaultTravel = 2.7f;
@@ -35,7 +37,8 @@ public static class SoldierClips
     /// <summary>Overarm with the left hand, which lets go at 0.3 s.</summary>
     public static MotionClip Throw { get; } = HumanClips.Once("Throw",
         (0f, Gesturing(-0.2f, -0.1f, 0.2f, pitch: -100f)), (0.17f, Gesturing(-0.36f, 0.25f, -0.18f, pitch: -175f)),
-        (0.31f, Gesturing(-0.24f, 0.45f, 0.4f, pitch: -135f)), (0.6f, Gesturing(-0.05f, -0.3f, 0.45f, pitch: -50f)), (1.2f, AtEase)).Build();
+        (0.31f, Gesturing(-0.24f, 0.45f, 0.4f, pitch: -135f)), (0.6f, Gesturing(-0.05f, -0.3f, 0.45f, pitch: -50f)),
+        (1.2f, AtEase)).Build();
 
     /// <summary>Added to his stance, so that the body goes with the arm.</summary>
     public static MotionClip ThrowTwist { get; } = MotionClip.Once("ThrowTwist", 1.2f)
@@ -48,11 +51,13 @@ public static class SoldierClips
 
     /// <summary>Shifts his weight and looks about.</summary>
     public static MotionClip Loiter { get; } = Breathing("Loiter",
-        (0f, AtEase), (1.5f, AtEase), (2.4f, Looking(-40f)), (3.6f, Looking(-40f)), (4.8f, Looking(45f)), (6f, Looking(45f)), (7f, AtEase));
+        (0f, AtEase), (1.5f, AtEase), (2.4f, Looking(-40f)), (3.6f, Looking(-40f)), (4.8f, Looking(45f)), (6f, Looking(45f)),
+        (7f, AtEase));
 
     /// <summary>A hand to his earpiece, and a nod.</summary>
     public static MotionClip Listen { get; } = HumanClips.Once("Listen",
-        (0f, AtEase), (0.5f, Listening(8f)), (1.3f, Listening(8f)), (1.55f, Listening(24f)), (1.9f, Listening(6f)), (2.6f, AtEase)).Build();
+        (0f, AtEase), (0.5f, Listening(8f)), (1.3f, Listening(8f)), (1.55f, Listening(24f)), (1.9f, Listening(6f)),
+        (2.6f, AtEase)).Build();
 
     public static MotionClip Rise { get; } = HumanClips.Once("Rise", (0f, Seated), (0.5f, Squatting), (1.1f, AtEase)).Build();
 
@@ -85,7 +90,8 @@ public static class SoldierClips
         OneHanded with { ChestTurn = new(4f, 8f, 0f), LeftHand = Hand.Free(x, y, z, pitch), LeftElbow = new(-1f, -0.6f, 0f) };
 
     private static Pose Looking(float yaw) =>
-        AtEase.Shifted(yaw / 1200f, 0f, 0f) with { ChestTurn = AtEase.ChestTurn + Vector3.UnitY * (yaw / 4f), HeadTurn = new(0f, yaw, 0f) };
+        AtEase.Shifted(yaw / 1200f, 0f, 0f) with
+        { ChestTurn = AtEase.ChestTurn + Vector3.UnitY * (yaw / 4f), HeadTurn = new(0f, yaw, 0f) };
 
     private static Pose Listening(float nod) =>
         Gesturing(-0.16f, 0.21f, 0.07f, pitch: -175f) with { HeadTurn = new(nod, -12f, 10f), LeftElbow = new(-0.4f, -1f, 1f) };
@@ -118,7 +124,8 @@ public static class SoldierClips
         };
         var recovering = Standing.Shifted(0f, -0.04f, 0.05f) with { LeftFoot = drawn.LeftFoot };
         return HumanClips.Once(name,
-            (0f, Standing), (contact * 0.7f, drawn), (contact + 0.04f, struck), (contact + 0.25f, struck), (contact + 0.55f, recovering),
+            (0f, Standing), (contact * 0.7f, drawn), (contact + 0.04f, struck), (contact + 0.25f, struck),
+            (contact + 0.55f, recovering),
             (contact + 0.75f, Standing)).Build();
     }
 
@@ -144,7 +151,8 @@ public static class SoldierClips
             LeftFoot = new(-0.12f, 1f, 0.28f, pitch: 55f),
             RightFoot = top.RightFoot,
         };
-        var rising = Squatting.Moved(0f, LedgeHeight, 1.2f) with { LeftFoot = new(-0.15f, LedgeHeight + 0.18f, 1.1f, pitch: 25f), RightFoot = top.RightFoot };
+        var rising = Squatting.Moved(0f, LedgeHeight, 1.2f) with
+        { LeftFoot = new(-0.15f, LedgeHeight + 0.18f, 1.1f, pitch: 25f), RightFoot = top.RightFoot };
         return
         [
             (0f, AtEase), (0.24f, gathering.LeaningOn(hold)), (0.54f, pressing.LeaningOn(hold)), (0.8f, kneeling.LeaningOn(hold)),
@@ -170,7 +178,8 @@ public static class SoldierClips
     {
         var end = Standing.Moved(0f, 0f, VaultTravel);
         var hold = new Vector3(-0.22f, CoverHeight + 0.04f, 1.45f);
-        var striding = Sprinting.Shifted(0f, -0.08f, 0.3f) with { LeftFoot = Standing.LeftFoot, RightFoot = new(0.13f, 0.2f, 0.2f, pitch: 40f) };
+        var striding = Sprinting.Shifted(0f, -0.08f, 0.3f) with
+        { LeftFoot = Standing.LeftFoot, RightFoot = new(0.13f, 0.2f, 0.2f, pitch: 40f) };
         var springing = Sprinting.Shifted(0f, -0.1f, 0.66f) with
         {
             LeftFoot = new(-0.12f, 0.22f, 0.3f, pitch: 55f),
@@ -186,10 +195,12 @@ public static class SoldierClips
             LeftFoot = new(0.62f, 1.1f, 1.55f, yaw: 15f, roll: 55f),
             RightFoot = new(0.68f, 1.28f, 1.4f, yaw: 15f, roll: 55f),
         };
-        var dropping = Airborne.Moved(0f, 0.25f, 2.25f) with { LeftFoot = new(-0.05f, 0.5f, 2.6f), RightFoot = new(0.3f, 0.62f, 2.3f, pitch: 25f) };
+        var dropping = Airborne.Moved(0f, 0.25f, 2.25f) with
+        { LeftFoot = new(-0.05f, 0.5f, 2.6f), RightFoot = new(0.3f, 0.62f, 2.3f, pitch: 25f) };
         var landed = Squatting.Moved(0f, 0f, VaultTravel) with { LeftFoot = end.LeftFoot, RightFoot = end.RightFoot };
         return Travelling("Vault", new(0f, 0f, VaultTravel),
-            (0f, Standing), (0.2f, striding), (0.38f, springing), (0.68f, crossing.LeaningOn(hold)), (0.92f, dropping), (1.1f, landed), (1.55f, end));
+            (0f, Standing), (0.2f, striding), (0.38f, springing), (0.68f, crossing.LeaningOn(hold)), (0.92f, dropping),
+            (1.1f, landed), (1.55f, end));
     }
 
     /// <summary>The root keeps pace with the hips, and ends exactly at <paramref name="travel"/>.</summary>

@@ -68,7 +68,8 @@ public sealed class SoldierMotions
         JoinGaits();
 
         Overlay(ArmsLayer(), fade: 0.15f, ("IsReload", SoldierClips.Reload), ("IsGrenade", SoldierClips.Throw));
-        Overlay(graph.AdditiveLayer(), fade: 0f, ("IsFire", SoldierClips.Recoil(0.15f, kicks: 1)), ("IsGrenade", SoldierClips.ThrowTwist));
+        Overlay(graph.AdditiveLayer(), fade: 0f, ("IsFire", SoldierClips.Recoil(0.15f, kicks: 1)),
+            ("IsGrenade", SoldierClips.ThrowTwist));
         return graph;
     }
 
@@ -81,7 +82,8 @@ public sealed class SoldierMotions
         JoinGaits();
 
         Overlay(ArmsLayer(), fade: 0.15f, ("IsReload", SoldierClips.Reload.Retimed(2.7f)));
-        Overlay(graph.AdditiveLayer(), fade: 0f, ("IsFire", SoldierClips.Recoil(2.5f, kicks: 18)), ("IsFireLong", SoldierClips.Recoil(6.4f, kicks: 46)));
+        Overlay(graph.AdditiveLayer(), fade: 0f, ("IsFire", SoldierClips.Recoil(2.5f, kicks: 18)),
+            ("IsFireLong", SoldierClips.Recoil(6.4f, kicks: 46)));
         return graph;
     }
 

@@ -83,7 +83,8 @@ public static class SoldierPoses
     };
 
     /// <summary>The gun hanging from the right hand alone, which leaves the left free.</summary>
-    public static Pose OneHanded { get; } = AtEase with { Gun = new(0.3f, -0.5f, 0.1f, pitch: 40f, yaw: -5f), RightElbow = new(0.4f, -0.3f, -1f) };
+    public static Pose OneHanded { get; } =
+        AtEase with { Gun = new(0.3f, -0.5f, 0.1f, pitch: 40f, yaw: -5f), RightElbow = new(0.4f, -0.3f, -1f) };
 
     /// <summary>Drawn in from the edge with the gun upright, and looking towards it.</summary>
     public static Pose HidingHigh(int side) => AtEase.Moved(-0.13f * side, 0f, 0f).Shifted(0f, -0.04f, 0f) with

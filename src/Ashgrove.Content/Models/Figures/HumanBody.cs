@@ -20,7 +20,8 @@ public static class HumanBody
         Loft(new(0.85f, 0.2f, 0.15f, 0.6f), new(0.93f, 0.37f, 0.25f, 0.55f, -0.01f), new(1.04f, 0.33f, 0.225f, 0.55f))
             .Paint(outfit.Trousers).On(Hips),
         Loft(new(1.02f, 0.32f, 0.215f), new(1.14f, 0.315f, 0.215f)).Paint(outfit.Jacket).Across(Hips, 1.02f, Spine, 1.14f),
-        Loft(new(1.14f, 0.315f, 0.215f), new(1.27f, 0.35f, 0.235f), new(1.4f, 0.4f, 0.245f), new(1.485f, 0.38f, 0.19f), new(1.53f, 0.17f, 0.14f))
+        Loft(new(1.14f, 0.315f, 0.215f), new(1.27f, 0.35f, 0.235f), new(1.4f, 0.4f, 0.245f), new(1.485f, 0.38f, 0.19f),
+            new(1.53f, 0.17f, 0.14f))
             .Paint(outfit.Jacket).Across(Spine, 1.14f, Chest, 1.27f),
     ];
 
@@ -40,11 +41,13 @@ public static class HumanBody
             new(1.45f, 0.135f, 0.14f, 0.6f), new(1.5f, 0.07f, 0.08f, 0.6f));
         Solid forearm =
         [
-            Loft(new(0.9f, 0.078f, 0.082f, 0.6f), new(1.06f, 0.108f, 0.114f, 0.6f), new(1.15f, 0.1f, 0.108f, 0.6f), new(1.185f, 0.06f, 0.06f, 0.6f))
+            Loft(new(0.9f, 0.078f, 0.082f, 0.6f), new(1.06f, 0.108f, 0.114f, 0.6f), new(1.15f, 0.1f, 0.108f, 0.6f),
+                new(1.185f, 0.06f, 0.06f, 0.6f))
                 .Paint(outfit.Jacket),
             Loft(new(0.85f, 0.062f, 0.07f, 0.6f), new(0.92f, 0.09f, 0.094f, 0.6f)).Paint(outfit.Leather),
         ];
-        return [sleeve.Paint(outfit.Jacket).AtArm().OnBoth(RightUpperArm), forearm.AtArm().OnBoth(RightForearm), Fist(outfit).AtArm().OnBoth(RightHand)];
+        return [sleeve.Paint(outfit.Jacket).AtArm().OnBoth(RightUpperArm), forearm.AtArm().OnBoth(RightForearm), Fist(outfit)
+            .AtArm().OnBoth(RightHand)];
     }
 
     /// <summary>Closed around a bar along Z, thumb forward, with the back of the hand outwards.</summary>
@@ -74,7 +77,8 @@ public static class HumanBody
         Solid foot =
         [
             Hull(
-                    new(-0.075f, 0.075f, 0.09f, 0.4f, 0.07f), new(-0.04f, 0.11f, 0.13f, 0.4f, 0.08f), new(0.055f, 0.112f, 0.12f, 0.4f, 0.075f),
+                    new(-0.075f, 0.075f, 0.09f, 0.4f, 0.07f), new(-0.04f, 0.11f, 0.13f, 0.4f, 0.08f),
+                    new(0.055f, 0.112f, 0.12f, 0.4f, 0.075f),
                     new(0.13f, 0.118f, 0.07f, 0.4f, 0.05f), new(0.195f, 0.08f, 0.05f, 0.4f, 0.044f))
                 .Paint(outfit.Leather),
             Slab(0.028f, 0, (-0.05f, -0.08f), (0.05f, -0.08f), (0.064f, 0.13f), (0.04f, 0.203f), (-0.04f, 0.203f), (-0.064f, 0.13f))

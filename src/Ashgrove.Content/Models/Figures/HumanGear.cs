@@ -47,9 +47,12 @@ public static class HumanGear
 
     public static Solid Vest(Outfit outfit)
     {
-        var body = Loft(new(1.12f, 0.345f, 0.26f, 0.45f), new(1.27f, 0.38f, 0.29f, 0.45f), new(1.36f, 0.35f, 0.3f, 0.4f), new(1.465f, 0.29f, 0.25f, 0.35f));
-        var strap = Profile(0.062f, 0, (0.145f, 1.4f), (0.115f, 1.49f), (0.05f, 1.535f), (-0.05f, 1.535f), (-0.115f, 1.49f), (-0.145f, 1.4f));
-        var plate = Extrude(0.036f, 0.01f, (-0.125f, 1.27f), (0.125f, 1.27f), (0.135f, 1.37f), (0.09f, 1.445f), (-0.09f, 1.445f), (-0.135f, 1.37f));
+        var body = Loft(new(1.12f, 0.345f, 0.26f, 0.45f), new(1.27f, 0.38f, 0.29f, 0.45f), new(1.36f, 0.35f, 0.3f, 0.4f),
+            new(1.465f, 0.29f, 0.25f, 0.35f));
+        var strap = Profile(0.062f, 0, (0.145f, 1.4f), (0.115f, 1.49f), (0.05f, 1.535f), (-0.05f, 1.535f), (-0.115f, 1.49f),
+            (-0.145f, 1.4f));
+        var plate = Extrude(0.036f, 0.01f, (-0.125f, 1.27f), (0.125f, 1.27f), (0.135f, 1.37f), (0.09f, 1.445f), (-0.09f, 1.445f),
+            (-0.135f, 1.37f));
         Solid upper =
         [
             strap.At(0.118f, 0, 0).Mirrored().Paint(outfit.Webbing),
@@ -87,7 +90,8 @@ public static class HumanGear
     }
 
     public static Solid KneePads(Outfit outfit) =>
-        Loft(new(0.43f, 0.07f, 0.04f, 0.5f, 0.06f), new(0.48f, 0.125f, 0.085f, 0.6f, 0.058f), new(0.55f, 0.125f, 0.085f, 0.6f, 0.055f), new(0.59f, 0.07f, 0.04f, 0.5f, 0.045f))
+        Loft(new(0.43f, 0.07f, 0.04f, 0.5f, 0.06f), new(0.48f, 0.125f, 0.085f, 0.6f, 0.058f),
+            new(0.55f, 0.125f, 0.085f, 0.6f, 0.055f), new(0.59f, 0.07f, 0.04f, 0.5f, 0.045f))
             .Paint(outfit.Plate).Glossy(0.3f).AtLeg().OnBoth(RightShin);
 
     public static Solid ElbowPads(Outfit outfit) =>
@@ -99,16 +103,20 @@ public static class HumanGear
     {
         Solid pad =
         [
-            Loft(new(-0.055f, 0.145f, 0.178f, 0.6f, Side: 0.018f), new(0.025f, 0.155f, 0.175f, 0.6f, Side: 0.012f), new(0.075f, 0.09f, 0.11f, 0.6f))
+            Loft(new(-0.055f, 0.145f, 0.178f, 0.6f, Side: 0.018f), new(0.025f, 0.155f, 0.175f, 0.6f, Side: 0.012f),
+                new(0.075f, 0.09f, 0.11f, 0.6f))
                 .Paint(outfit.Plate),
-            Loft(new(-0.075f, 0.143f, 0.178f, 0.6f, Side: 0.021f), new(-0.055f, 0.145f, 0.178f, 0.6f, Side: 0.018f)).Paint(outfit.Accent),
-            Loft(new(-0.135f, 0.105f, 0.148f, 0.6f, Side: 0.026f), new(-0.07f, 0.115f, 0.16f, 0.6f, Side: 0.026f)).Paint(outfit.Plate.Shaded(0.8f)),
+            Loft(new(-0.075f, 0.143f, 0.178f, 0.6f, Side: 0.021f), new(-0.055f, 0.145f, 0.178f, 0.6f, Side: 0.018f))
+                .Paint(outfit.Accent),
+            Loft(new(-0.135f, 0.105f, 0.148f, 0.6f, Side: 0.026f), new(-0.07f, 0.115f, 0.16f, 0.6f, Side: 0.026f))
+                .Paint(outfit.Plate.Shaded(0.8f)),
         ];
         return pad.Glossy(0.3f).Scaled(size).At(HumanSkeleton.RestOf(RightUpperArm)).OnBoth(RightUpperArm);
     }
 
     public static Solid Bracers(Outfit outfit) =>
-        Loft(new(0.925f, 0.096f, 0.1f, 0.6f), new(1.04f, 0.122f, 0.128f, 0.6f)).Paint(outfit.Plate).Glossy(0.3f).AtArm().OnBoth(RightForearm);
+        Loft(new(0.925f, 0.096f, 0.1f, 0.6f), new(1.04f, 0.122f, 0.128f, 0.6f)).Paint(outfit.Plate).Glossy(0.3f).AtArm()
+            .OnBoth(RightForearm);
 
     public static Solid Greaves(Outfit outfit) =>
         Loft(new(0.15f, 0.08f, 0.05f, 0.7f, 0.052f), new(0.28f, 0.115f, 0.075f, 0.7f, 0.056f), new(0.43f, 0.12f, 0.075f, 0.7f, 0.05f))
@@ -139,7 +147,8 @@ public static class HumanGear
     public static Solid Pouch(Outfit outfit, float width, float height, float depth) =>
     [
         Loft(new(-height / 2, width * 0.9f, depth * 0.9f, 0.3f), new(height * 0.3f, width, depth, 0.3f)).Paint(outfit.Webbing),
-        Taper((width * 1.04f, depth * 1.2f), (width * 0.96f, depth), height * 0.36f).At(0, height * 0.14f, 0).Paint(outfit.Webbing.Shaded(1.18f)),
+        Taper((width * 1.04f, depth * 1.2f), (width * 0.96f, depth), height * 0.36f).At(0, height * 0.14f, 0)
+            .Paint(outfit.Webbing.Shaded(1.18f)),
         Box(width * 0.22f, height * 0.22f, 0.008f).At(0, height * 0.12f, depth * 0.62f).Paint(outfit.Dark),
     ];
 }

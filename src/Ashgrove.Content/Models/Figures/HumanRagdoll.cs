@@ -24,7 +24,8 @@ public static class HumanRagdoll
 
     private static void AddArm(SceneObject upper, SceneObject lower, TypeBodyHit part, float side)
     {
-        Add(upper, part, Limb(UpperArmLength, 0.08f), 4f, JointRange.Cone(Vector3.Down, new(side, -0.6f, 0.5f), swing: 80f, twist: 80f));
+        Add(upper, part, Limb(UpperArmLength, 0.08f), 4f,
+            JointRange.Cone(Vector3.Down, new(side, -0.6f, 0.5f), swing: 80f, twist: 80f));
         Add(lower, part, Limb(ForearmLength + 0.1f, 0.065f), 3f, JointRange.Hinge(Vector3.Right, -140f, 0f));
     }
 

@@ -109,12 +109,15 @@ public sealed class PlayerArmour
             Extrude(0.012f, 0, (0f, 1.3f), (0.08f, 1.36f), (0.08f, 1.395f), (0f, 1.335f), (-0.08f, 1.395f), (-0.08f, 1.36f))
                 .At(0, 0, VestBack - 0.078f).Paint(outfit.Accent),
             Box(0.1f, 0.014f, 0.01f).At(0, 1.42f, VestBack - 0.076f).Paint(outfit.Glow).Glowing(1.2f),
-            Loft(new(1.48f, 0.25f, 0.17f, 0.6f, -0.06f), new(1.59f, 0.245f, 0.15f, 0.6f, -0.075f)).Paint(outfit.Plate.Shaded(0.85f)).Glossy(),
+            Loft(new(1.48f, 0.25f, 0.17f, 0.6f, -0.06f), new(1.59f, 0.245f, 0.15f, 0.6f, -0.075f))
+                .Paint(outfit.Plate.Shaded(0.85f)).Glossy(),
         ];
-        var tasset = Taper((0.02f, 0.12f), (0.03f, 0.17f), 0.15f, bevel: 0.008f).Turned(roll: 8).At(0.215f, 0.86f, 0).Paint(outfit.Plate).Glossy();
+        var tasset = Taper((0.02f, 0.12f), (0.03f, 0.17f), 0.15f, bevel: 0.008f).Turned(roll: 8).At(0.215f, 0.86f, 0)
+            .Paint(outfit.Plate).Glossy();
         return
         [
-            back.On(Chest), SpinePlates(outfit), tasset.Mirrored().On(Hips), ShoulderPads(outfit, 1.2f), Bracers(outfit), Greaves(outfit),
+            back.On(Chest), SpinePlates(outfit), tasset.Mirrored()
+                .On(Hips), ShoulderPads(outfit, 1.2f), Bracers(outfit), Greaves(outfit),
             Crest(0.028f, 0.035f).Paint(outfit.Accent).Glossy().On(Head),
         ];
     }
@@ -128,7 +131,8 @@ public sealed class PlayerArmour
             Cylinder(0.044f, 0.08f).At(0, 0.12f, 0).Paint(outfit.Glow).Glowing(1.1f),
             Cylinder(0.056f, 0.012f).At(0, 0.137f, 0).Repeated(2, y: 0.028f).Paint(outfit.Dark),
             Lathe(8, (0.056f, 0.195f), (0.056f, 0.26f), (0.03f, 0.29f)).Paint(outfit.Plate).Glossy(),
-            Pipe(0.012f, 5, new(0, 0.28f, 0), new(0, 0.33f, 0.02f), new(0.01f, 0.35f, 0.09f), new(0.02f, 0.33f, 0.15f)).Paint(outfit.Dark),
+            Pipe(0.012f, 5, new(0, 0.28f, 0), new(0, 0.33f, 0.02f), new(0.01f, 0.35f, 0.09f), new(0.02f, 0.33f, 0.15f))
+                .Paint(outfit.Dark),
         ];
         Solid back =
         [
@@ -155,7 +159,8 @@ public sealed class PlayerArmour
             Lit(Box(0.055f, 0.01f, 0.008f).Turned(roll: 35).At(0.085f, 1.415f, VestBack - 0.074f).Mirrored()),
             Lit(Box(0.01f, 0.04f, 0.008f).At(0, 1.275f, VestBack - 0.074f)),
         ];
-        var fin = Profile(0.012f, 0, (0.03f, 1.665f), (0.01f, 1.72f), (-0.17f, 1.82f), (-0.07f, 1.68f)).At(0.122f, 0, 0).Paint(outfit.Accent);
+        var fin = Profile(0.012f, 0, (0.03f, 1.665f), (0.01f, 1.72f), (-0.17f, 1.82f), (-0.07f, 1.68f)).At(0.122f, 0, 0)
+            .Paint(outfit.Accent);
         return
         [
             back.On(Chest), SpinePlates(outfit), ShoulderPads(outfit, 1.05f), Bracers(outfit), Greaves(outfit),

@@ -74,24 +74,29 @@ public static class SoldierModels
     {
         Solid shield =
         [
-            Loft(new(1.53f, 0.12f, 0.08f, 0.7f, 0.1f), new(1.6f, 0.235f, 0.15f, 0.7f, 0.075f), new(1.78f, 0.25f, 0.16f, 0.7f, 0.07f), new(1.85f, 0.2f, 0.1f, 0.7f, 0.06f))
+            Loft(new(1.53f, 0.12f, 0.08f, 0.7f, 0.1f), new(1.6f, 0.235f, 0.15f, 0.7f, 0.075f),
+                new(1.78f, 0.25f, 0.16f, 0.7f, 0.07f), new(1.85f, 0.2f, 0.1f, 0.7f, 0.06f))
                 .Paint(Paint).Glossy(0.3f),
             Box(0.13f, 0.022f, 0.03f).At(0, 1.69f, 0.142f).Paint(Uniform.Glow).Glowing(1.2f),
             Box(0.012f, 0.05f, 0.02f).At(-0.025f, 1.61f, 0.143f).Repeated(3, x: 0.025f).Paint(Uniform.Dark),
         ];
         Solid pauldron =
         [
-            Loft(new(1.3f, 0.13f, 0.22f, 0.5f, Side: -0.27f), new(1.48f, 0.21f, 0.26f, 0.5f, Side: -0.25f), new(1.56f, 0.12f, 0.19f, 0.5f, Side: -0.22f))
+            Loft(new(1.3f, 0.13f, 0.22f, 0.5f, Side: -0.27f), new(1.48f, 0.21f, 0.26f, 0.5f, Side: -0.25f),
+                new(1.56f, 0.12f, 0.19f, 0.5f, Side: -0.22f))
                 .Paint(Paint).Glossy(0.3f),
             Box(0.022f, 0.1f, 0.2f).Turned(roll: -12).At(-0.17f, 1.585f, 0).Paint(Uniform.Accent),
         ];
         var shells = Cylinder(0.016f, 0.065f, sides: 5).Centred().Paint(Uniform.Accent).PaintFacing(Vector3.Up, Brass)
             .Repeated(6, x: 0.042f).At(-0.105f, 0, 0);
-        var bandolier = (shells + Box(0.36f, 0.036f, 0.04f).At(0, 0, -0.008f).Paint(Uniform.Dark)).Turned(roll: 38).At(0, 1.32f, VestFront + 0.025f);
-        var apron = Extrude(0.03f, 0.008f, (-0.13f, 1.03f), (0.13f, 1.03f), (0.1f, 0.84f), (0f, 0.77f), (-0.1f, 0.84f)).At(0, 0, 0.15f).Paint(Paint);
+        var bandolier = (shells + Box(0.36f, 0.036f, 0.04f).At(0, 0, -0.008f).Paint(Uniform.Dark)).Turned(roll: 38)
+            .At(0, 1.32f, VestFront + 0.025f);
+        var apron = Extrude(0.03f, 0.008f, (-0.13f, 1.03f), (0.13f, 1.03f), (0.1f, 0.84f), (0f, 0.77f), (-0.1f, 0.84f))
+            .At(0, 0, 0.15f).Paint(Paint);
         return
         [
-            HumanBody.Of(Uniform), Helmet(Steel), shield.On(Head), Vest(Steel), bandolier.On(Chest), pauldron.On(LeftUpperArm), apron.On(Hips),
+            HumanBody.Of(Uniform), Helmet(Steel), shield.On(Head), Vest(Steel), bandolier.On(Chest), pauldron.On(LeftUpperArm),
+            apron.On(Hips),
             ShoulderPads(Steel), Bracers(Uniform), KneePads(Steel), Greaves(Uniform),
         ];
     }
@@ -100,7 +105,8 @@ public static class SoldierModels
     private static Solid Sniper()
     {
         var outfit = Uniform with { Jacket = Color.Hex(0x454850), Trousers = Color.Hex(0x575A60) };
-        var opening = Loft(new(1.57f, 0.09f, 0.05f, 0.6f, 0.1f), new(1.68f, 0.16f, 0.06f, 0.6f, 0.112f), new(1.76f, 0.1f, 0.05f, 0.6f, 0.1f));
+        var opening = Loft(new(1.57f, 0.09f, 0.05f, 0.6f, 0.1f), new(1.68f, 0.16f, 0.06f, 0.6f, 0.112f),
+            new(1.76f, 0.1f, 0.05f, 0.6f, 0.1f));
         Solid hood =
         [
             Loft(
@@ -113,7 +119,8 @@ public static class SoldierModels
         ];
         var mantle = Loft(new(1.35f, 0.44f, 0.33f, 0.6f), new(1.48f, 0.44f, 0.29f, 0.6f), new(1.56f, 0.24f, 0.22f, 0.6f)).Paint(Paint);
         var sleeve = Loft(new(1.3f, 0.19f, 0.2f, 0.6f), new(1.46f, 0.165f, 0.175f, 0.6f), new(1.515f, 0.08f, 0.1f, 0.6f)).Paint(Paint);
-        var cape = Many(5, strip => Extrude(0.02f, 0, (-0.045f, 0f), (0.045f, 0f), (0.062f, -0.55f), (0f, strip % 2 == 0 ? -0.74f : -0.64f), (-0.062f, -0.55f))
+        var cape = Many(5, strip => Extrude(0.02f, 0, (-0.045f, 0f), (0.045f, 0f), (0.062f, -0.55f),
+            (0f, strip % 2 == 0 ? -0.74f : -0.64f), (-0.062f, -0.55f))
                 .Turned(pitch: 7).At(0, 1.4f, -0.185f).Turned(yaw: (strip - 2) * 24f).Scaled(1.2f, 1f, 0.9f))
             .Gradient(Paint.Shaded(0.5f), Paint.Shaded(0.9f));
         return
@@ -138,16 +145,21 @@ public static class SoldierModels
         [
             Loft(new(1.2f, 0.42f, 0.35f), new(1.38f, 0.47f, 0.42f), new(1.5f, 0.42f, 0.34f)).Paint(Steel.Plate).Glossy(0.3f),
             Loft(new(1.48f, 0.34f, 0.36f, 0.6f), new(1.6f, 0.37f, 0.37f, 0.6f, -0.01f)).Paint(Uniform.Vest),
-            Extrude(0.03f, 0, (0f, 1.24f), (0.14f, 1.35f), (0.14f, 1.43f), (0f, 1.32f), (-0.14f, 1.43f), (-0.14f, 1.35f)).At(0, 0, 0.2f).Paint(Paint),
-            Cylinder(0.19f, 0.17f, sides: 10, bevel: 0.025f).AlongZ().At(0, 1.29f, -0.36f).Paint(Uniform.Vest).PaintFacing(Vector3.Back, Paint),
+            Extrude(0.03f, 0, (0f, 1.24f), (0.14f, 1.35f), (0.14f, 1.43f), (0f, 1.32f), (-0.14f, 1.43f), (-0.14f, 1.35f))
+                .At(0, 0, 0.2f).Paint(Paint),
+            Cylinder(0.19f, 0.17f, sides: 10, bevel: 0.025f).AlongZ().At(0, 1.29f, -0.36f).Paint(Uniform.Vest)
+                .PaintFacing(Vector3.Back, Paint),
             Cylinder(0.07f, 0.03f).AlongZ().At(0, 1.29f, -0.38f).Paint(Uniform.Dark),
-            Pipe(0.03f, 4, new(0.15f, 1.2f, -0.27f), new(0.29f, 1.08f, -0.16f), new(0.3f, 1.03f, 0.04f), new(0.2f, 1.08f, 0.2f)).Paint(Brass).Glossy(),
+            Pipe(0.03f, 4, new(0.15f, 1.2f, -0.27f), new(0.29f, 1.08f, -0.16f), new(0.3f, 1.03f, 0.04f), new(0.2f, 1.08f, 0.2f))
+                .Paint(Brass).Glossy(),
         ];
         var belly = Loft(new(0.98f, 0.41f, 0.31f), new(1.22f, 0.41f, 0.33f)).Paint(Uniform.Vest).Across(Hips, 1f, Chest, 1.27f);
-        var cuisse = Loft(new(0.62f, 0.18f, 0.2f, 0.6f, 0.015f), new(0.92f, 0.24f, 0.27f, 0.6f, 0.01f, 0.02f)).Paint(Steel.Plate).Glossy(0.3f);
+        var cuisse = Loft(new(0.62f, 0.18f, 0.2f, 0.6f, 0.015f), new(0.92f, 0.24f, 0.27f, 0.6f, 0.01f, 0.02f)).Paint(Steel.Plate)
+            .Glossy(0.3f);
         return
         [
-            HumanBody.Of(Uniform), bucket.On(Head), cuirass.On(Chest), belly, cuisse.AtLeg().OnBoth(RightThigh), ShoulderPads(Uniform, 1.6f),
+            HumanBody.Of(Uniform), bucket.On(Head), cuirass.On(Chest), belly, cuisse.AtLeg()
+                .OnBoth(RightThigh), ShoulderPads(Uniform, 1.6f),
             Bracers(Uniform), KneePads(Uniform), Greaves(Steel),
         ];
     }
@@ -169,10 +181,12 @@ public static class SoldierModels
             plus.At(0, 1.32f, VestBack - 0.148f),
             plus.At(0, 1.355f, VestFront + 0.012f),
         ];
-        Solid satchel = [Box(0.08f, 0.17f, 0.22f, 0.02f).At(-0.225f, 0.92f, 0).Paint(Paint), plus.Scaled(0.8f).Turned(yaw: 90).At(-0.267f, 0.92f, 0)];
+        Solid satchel = [Box(0.08f, 0.17f, 0.22f, 0.02f).At(-0.225f, 0.92f, 0).Paint(Paint), plus.Scaled(0.8f).Turned(yaw: 90)
+            .At(-0.267f, 0.92f, 0)];
         return
         [
-            HumanBody.Of(whites), Helmet(Uniform), Visor(whites), Mask(whites), Vest(whites with { Accent = White }), pack.On(Chest), satchel.On(Hips),
+            HumanBody.Of(whites), Helmet(Uniform), Visor(whites), Mask(whites), Vest(whites with { Accent = White }),
+            pack.On(Chest), satchel.On(Hips),
             ShoulderPads(Uniform, 0.92f), KneePads(whites),
         ];
     }

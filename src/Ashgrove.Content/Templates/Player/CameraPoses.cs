@@ -22,7 +22,7 @@ public static class CameraPoses
         Hiding(COVER_L_RIGHT, CoverType.L_RIGHT), Hiding(COVER_L_LEFT, CoverType.L_LEFT),
         Aiming(COVER_H_RIGHT_AIM, CoverType.H_RIGHT), Aiming(COVER_H_LEFT_AIM, CoverType.H_LEFT),
         Aiming(COVER_L_RIGHT_AIM, CoverType.L_RIGHT), Aiming(COVER_L_LEFT_AIM, CoverType.L_LEFT),
-        new(DEAD, Pivot: new(0f, 0.4f, -0.6f), Offset: new(0f, 0f, -3.6f), Orientation: new(42f, 18f, 0f), HidingView),
+        new(DEAD, Pivot: new(0f, 0.3f, -0.7f), Offset: new(0f, 0f, -4f), Orientation: new(42f, 18f, 0f), HidingView),
     ];
 
     /// <summary>The point, from a spot's anchor, that the line of sight always passes through.</summary>

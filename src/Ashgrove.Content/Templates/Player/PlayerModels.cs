@@ -18,7 +18,8 @@ public static class PlayerModels
 
     /// <summary>Where the other gun hangs: muzzle down, beside the pack.</summary>
     public static SceneObject AddBackAnchor(HumanSkeleton skeleton) =>
-        skeleton.AddAnchor("WeaponVice", HumanBone.Chest, new(-0.17f, 1.3f, -0.13f)).Turned(Quaternion.Euler(0, 0, 4) * Quaternion.Euler(92, -140, 0));
+        skeleton.AddAnchor("WeaponVice", HumanBone.Chest, new(-0.17f, 1.3f, -0.13f))
+            .Turned(Quaternion.Euler(0, 0, 4) * Quaternion.Euler(92, -140, 0));
 
     /// <summary>Adds to a model what holds its left hand on the fore-end.</summary>
     public static IKControl AddLeftHandGrip(SceneObject model, HumanSkeleton skeleton)

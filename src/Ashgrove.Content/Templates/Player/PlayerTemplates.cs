@@ -30,7 +30,8 @@ public static class PlayerTemplates
         var (followed, aimPoint) = (new SceneObject("Followed"), new SceneObject("AimPoint"));
         var camera = PlayerCamera(followed, aimPoint);
         var finalKillCamera = new SceneObject("FinalKillCamera").With(new Camera()).Inactive();
-        return new SceneObject("LogicGame", Soldier(followed, camera), camera.Owner, aimPoint, finalKillCamera, Projectiles.PlayerPool())
+        return new SceneObject("LogicGame", Soldier(followed, camera), camera.Owner, aimPoint, finalKillCamera,
+            Projectiles.PlayerPool())
             .With(new InputManager())
             .With(new CameraSwitchControl { mainCam = camera.Owner, lastHitCam = finalKillCamera });
     }
@@ -65,12 +66,15 @@ public static class PlayerTemplates
                 default_State = CameraState.MOVE_RIGHT,
             });
 
-    /// <summary>The curve is added to the aim at every step, so it is written as the steps of a swing that ends where it began.</summary>
+    /// <summary>
+    /// The curve is added to the aim at every step, so it is written as the steps of a swing that ends where it began.
+    /// </summary>
     private static MotionGraph ShakingCamera()
     {
         const float Seconds = 0.5f, Swings = 4f, Degrees = 0.9f;
         static float Swing(float time) => time <= 0f ? 0f : Degrees * Maths.Sin(time / Seconds * Swings * 360f) * (1f - time / Seconds);
-        var clip = MotionClip.Once("Shake", Seconds).Curve(ThirdPersonCamera.ShakeCurve, time => Swing(time) - Swing(time - GameTime.StepSeconds));
+        var clip = MotionClip.Once("Shake", Seconds)
+            .Curve(ThirdPersonCamera.ShakeCurve, time => Swing(time) - Swing(time - GameTime.StepSeconds));
 
         var graph = new MotionGraph();
         var layer = graph.Layer();

@@ -22,5 +22,6 @@ public sealed class PlayerCoverSwitchHideAction : PlayerBaseAction
         HandOver(PlayerActionType.COVER_HIDE, Spot.coverType == CoverType.NONE ? 0f : PullBackSeconds);
     }
 
-    protected override void OnUpdate() => Model.Position = Maths.Lerp(Model.Position, Spot.anchorHide.Position, ReturnRate * Time.Delta);
+    protected override void OnUpdate() =>
+        Model.Position = Maths.Lerp(Model.Position, Spot.anchorHide.Position, ReturnRate * Time.Delta);
 }
