@@ -80,6 +80,7 @@ public sealed class SoldierDamageTests : SoldierTest
     [InlineData(true)]
     public void AGrenadeHurtsThroughCoverUnlessThePlayerRunsFromIt(bool runs)
     {
+        game.RunUntil(() => UiIngame.Required.btnChangeCoverRight.Interactable);
         var thrower = ground.Send(SoldierKind.Rifleman, [Point(0, 20, "0,Grenade,0"), Point(1, 20)]);
         game.RunUntil(() => game.World.Objects.Find<EnemyGrenade>() is not null, 2);
         if (runs)

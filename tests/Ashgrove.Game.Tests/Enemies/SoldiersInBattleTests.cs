@@ -1,48 +1,93 @@
-using Ashgrove.Content.Battles;
+using Ashgrove.Content.Templates;
 using Ashgrove.Playtest.Driving;
 
 namespace Ashgrove.Game.Tests.Enemies;
 
-/// <summary>The clips, the actions and the battles' ledges and covers must fit each other, or soldiers float and wade through walls.</summary>
+/// <summary>Clips, actions, ledges and covers must fit each other, also when soldiers turn each other out of their posts.</summary>
 public sealed class SoldiersInBattleTests
 {
-    public static TheoryData<int> Battles => [.. BattleList.All.Where(battle => battle.Plan.Posts.Any()).Select(battle => battle.Id)];
+    /// <summary>The mesh keeps 0.4 clear of the scenery.</summary>
+    private const float FarthestOffMesh = 0.38f;
+
+    private const float HighestStep = 0.3f;
+    private const float FarthestFromPoint = 1.3f;
+
+    private readonly Dictionary<SoldierControl, (Vector3 Position, SoldierActionBase? Action)> lastSeen = [];
+    private readonly Dictionary<string, string> faults = [];
 
     [Theory]
-    [MemberData(nameof(Battles))]
-    public void ACrowdKeepsItsFeetOnTheFloorAndOutOfTheScenery(int battleId)
+    [InlineData(2)]
+    [InlineData(9)]
+    [InlineData(3)] //MORE
+    [InlineData(4)] //MORE
+    [InlineData(5)] //MORE
+    [InlineData(6)] //MORE
+    [InlineData(7)] //MORE
+    [InlineData(8)] //MORE
+    [InlineData(10)] //MORE
+    [InlineData(11)] //MORE
+    [InlineData(12)] //MORE
+    [InlineData(13)] //MORE
+    public void ACrowdKeepsItsFeetOnTheFloorAndEndsUpWhereItCanBeShot(int battleId)
     {
         using var game = new GameDriver(new DriverOptions().AsVeteran());
         var ground = new ProvingGround(game, battleId);
-        var orders = ConfigManager.Required.configEnemyNormal.GetAllRecords().FindAll(row => row.battle_id == battleId);
         var soldiers = new List<SoldierControl>();
-        var faults = new Dictionary<string, string>();
-        game.Stepped += () => soldiers.ForEach(soldier => Inspect(soldier, faults));
+        game.Stepped += () => soldiers.ForEach(Inspect);
 
-        // In this order they keep taking each other's posts.
-        foreach (var order in orders)
+        foreach (var groups in (string[][])[["squad", "shotguns", "gunners"], ["assault", "rush", "grenadiers", "trio"]])
         {
-            soldiers.Add(ground.Send((SoldierKind)order.enemy_id, order.path_id, order.free_fight_type));
-            game.Run(3.5f);
-            if (soldiers.Count < 8)
-                continue;
-            soldiers[0].OnDead(0);
-            soldiers.RemoveAt(0);
+            foreach (var order in groups.SelectMany(group => ConfigManager.Required.configEnemyNormal.GetListWaveConfig(group, battleId)))
+            {
+                game.Run(order.time_delay);
+                soldiers.Add(ground.Send((SoldierKind)order.enemy_id, order.path_id, order.free_fight_type));
+            }
+            game.Run(25);
+
+            var unseen = soldiers.ToList();
+            for (var second = 0; second < 40 && unseen.Count > 0; second++)
+            {
+                game.Run(1);
+                unseen.RemoveAll(IsInSight);
+            }
+            unseen.ForEach(soldier => Note(soldier, "never shows himself"));
+            soldiers.ForEach(soldier => soldier.OnDead(0));
+            soldiers.Clear();
         }
-        game.Run(30);
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Values));
     }
 
-    private static void Inspect(SoldierControl soldier, Dictionary<string, string> faults)
+    private static bool IsTraversal(SoldierActionBase? action) =>
+        action is SoldierActionVault or SoldierActionClimbToStand or SoldierMachineActionClimb or SoldierActionJumpFallOff;
+
+    private static bool IsInSight(SoldierControl soldier) => SceneConfig.Required.playerMovementData.listCoverPlayer.Exists(spot =>
+        World.Current.Physics.CastLine(
+            spot.anchorHide.Position + CameraPoses.SightPoint(spot.coverType), soldier.ragdollRig.Bones[1].Collider.Centre + Vector3.Up * 0.15f, out var hit)
+        && hit.Layer == Layers.Enemy);
+
+    private void Inspect(SoldierControl soldier)
     {
-        if (soldier.currentLocomotionAction is SoldierActionVault or SoldierActionClimbToStand or SoldierMachineActionClimb or SoldierActionJumpFallOff)
+        var (position, action) = (soldier.Owner.Position, soldier.currentLocomotionAction);
+        var before = lastSeen.GetValueOrDefault(soldier, (Position: position, Action: action));
+        lastSeen[soldier] = (position, action);
+        if (IsTraversal(action))
+        {
+            if (action != before.Action && Vector3.Distance(position, soldier.currentPointPickup!.GetPosition()) > FarthestFromPoint)
+                Note(soldier, "begins far from his point");
             return;
-        var position = soldier.Owner.Position;
+        }
+
         var offset = WalkSurface.Current!.Mesh.Nearest(position) - position;
-        var doing = $"{soldier.Kind} in {soldier.currentLocomotionAction?.keyAction}";
-        // The mesh keeps 0.4 clear of the scenery.
-        if (offset.Flat.Length() > 0.38f || MathF.Abs(offset.Y) > 0.3f)
-            faults.TryAdd(doing, $"{doing} at {position} is {offset} off the floor");
+        if (offset.Flat.Length() > FarthestOffMesh || MathF.Abs(offset.Y) > HighestStep)
+            Note(soldier, "is off the floor");
+        if (MathF.Abs(position.Y - before.Position.Y) > HighestStep)
+            Note(soldier, $"changes height at a stroke after {before.Action?.keyAction}");
+    }
+
+    private void Note(SoldierControl soldier, string fault)
+    {
+        var text = $"{soldier.Kind} in {soldier.currentLocomotionAction?.keyAction} {fault}";
+        faults.TryAdd(text, $"{text} at {soldier.Owner.Position:F2}");
     }
 }

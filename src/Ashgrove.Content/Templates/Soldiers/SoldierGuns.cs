@@ -57,11 +57,12 @@ public static class SoldierGuns
         return gun;
     }
 
-    // He lets go of the trigger after 0.3 s.
+    // He lets go of the trigger after 0.3 s, and aims again at once: a reload would swing the laser about.
     private static WeaponEnemyNormal SniperRifle()
     {
         var gun = Normal(EnemyGuns.Sniper, SniperVoice, flash: 1.1f, rateOfFire: 0.05f);
-        (gun.isWeaponSniper, gun.weaponEnemyType, gun.bulletAccuracy) = (true, WeaponEnemyType.Sniper, 96);
+        (gun.isWeaponSniper, gun.isHaveReload, gun.weaponEnemyType) = (true, false, WeaponEnemyType.Sniper);
+        gun.bulletAccuracy = 96;
         return gun;
     }
 

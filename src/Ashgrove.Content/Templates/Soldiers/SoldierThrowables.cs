@@ -24,6 +24,11 @@ public static class SoldierThrowables
         .With(Explosions.Sound(BattleSounds.Heal))
         .With(new AutoDestroyObjectWithTime { timeDelayDestroy = 1.5f }));
 
+    // It goes off beside the camera, where a full cloud would blind the player for seconds.
+    private static readonly Template GrenadeBlast = new("EnemyGrenadeBlast", () => Explosions.Blast(1.8f, smokeSeconds: 0.7f)
+        .With(Explosions.Sound(BattleSounds.Explosion))
+        .With(new AutoDestroyObjectWithTime { timeDelayDestroy = Explosions.Seconds }));
+
     /// <summary>Its streak and red light show where it is going, and where it lies.</summary>
     public static Template Grenade { get; } = new("EnemyGrenade", () => new SceneObject("Grenade", Streak(EffectArt.Hostile))
         .With(new MeshRenderer { mesh = GrenadeMesh })
@@ -31,7 +36,7 @@ public static class SoldierThrowables
         .With(new SoundSource { isPositioned = true }, out var sound)
         .With(new EnemyGrenade
         {
-            explosion = Explosions.Medium,
+            explosion = GrenadeBlast,
             waitTime = FuseSeconds,
             grenadeAudio = sound,
             grenadeSound = BattleSounds.GrenadeBounces[0],

@@ -15,14 +15,26 @@ public enum RagdollMode
 /// <summary>Lets a figure fall: the <see cref="RagdollBone"/>s under its object become jointed bodies and overrule the animation.</summary>
 public sealed class Ragdoll : Component
 {
-    private const float LimpSpinDamping = 0.02f;
-    private const float TenseSpinDamping = 0.2f;
+    private const float LimpSpinDamping = 0.004f;
+    private const float TenseSpinDamping = 0.06f;
+
+    /// <summary>Knees fold evenly, so without a push a figure would often sink onto its heels and stay sitting.</summary>
+    private const float ToppleAcceleration = 5f;
+
+    private const float ToppleSeconds = 1.5f;
+
+    /// <summary>Bones this far above the first are pushed over.</summary>
+    private const float UprightHeight = 0.15f;
 
     /// <summary>A figure that was moved faster than this was put somewhere, and carries no momentum from it.</summary>
     private const float FastestRun = 9f;
 
+    private float activeSeconds;
     private Vector3 lastPosition;
     private Vector3 velocity;
+
+    /// <summary>The level direction of the last hit, which is the way the figure keels over.</summary>
+    internal Vector3 Topple { get; set; }
 
     /// <summary>Parents before their children.</summary>
     public IReadOnlyList<RagdollBone> Bones => field ??= Owner.FindAllBelow<RagdollBone>(includeInactive: true);
@@ -66,16 +78,22 @@ public sealed class Ragdoll : Component
     protected override void OnCreate()
     {
         foreach (var bone in Bones)
-            bone.RememberRestPose();
+            bone.JoinAtRest(this);
         lastPosition = Owner.Position;
     }
 
     protected override void OnFixedStep()
     {
-        for (var i = 0; Mode == RagdollMode.Active && i < Bones.Count; i++)
+        if (Mode != RagdollMode.Active)
+            return;
+        activeSeconds += Time.Delta;
+        for (var i = 0; i < Bones.Count; i++)
         {
-            Bones[i].Support(PinWeight);
-            Bones[i].Body.SpinDamping = Maths.Lerp(LimpSpinDamping, TenseSpinDamping, MuscleWeight);
+            var bone = Bones[i];
+            bone.Support(PinWeight);
+            bone.Body.SpinDamping = Maths.Lerp(LimpSpinDamping, TenseSpinDamping, MuscleWeight);
+            if (bone.Owner.Position.Y > Bones[0].Owner.Position.Y + UprightHeight && activeSeconds < ToppleSeconds)
+                bone.Body.Velocity += Topple * (ToppleAcceleration * Time.Delta);
         }
     }
 
@@ -96,6 +114,7 @@ public sealed class Ragdoll : Component
 
     private void ApplyMode()
     {
+        (activeSeconds, Topple) = (0f, -Owner.Forward);
         foreach (var bone in Bones)
         {
             bone.Collider.Enabled = Mode != RagdollMode.Disabled;

@@ -10,6 +10,7 @@ public sealed class RagdollBone : Component
 
     private const float HoldLostPerUnpin = 0.2f;
 
+    private Ragdoll? ragdoll;
     private RagdollBone? parent;
     private Quaternion restTurn;
     private float hold = 1f;
@@ -29,12 +30,14 @@ public sealed class RagdollBone : Component
         hold = Maths.Clamp01(hold - unpin * HoldLostPerUnpin);
         var kick = (force * (GameTime.PhysicsStepSeconds / Body.Mass)).ClampedTo(FastestKick);
         var lever = Collider.Nearest(point) - Collider.Centre;
+        ragdoll?.Topple = force.Flat.Normalized;
         Body.Velocity += kick;
         Body.Spin += Vector3.Cross(lever, kick) / (Collider.Reach * Collider.Reach);
     }
 
-    internal void RememberRestPose()
+    internal void JoinAtRest(Ragdoll owner)
     {
+        ragdoll = owner;
         parent = Owner.Parent?.FindAbove<RagdollBone>();
         restTurn = (parent?.Owner.Rotation ?? Quaternion.Identity).Inverted * Owner.Rotation;
     }

@@ -3,8 +3,6 @@ namespace Ashgrove.Game.Enemies;
 /// <summary>On a sniper's own object: gives him away with a laser and a glint of the scope while he takes aim.</summary>
 public sealed class WeaponSniperAlert : Component
 {
-    private const float LongestLaser = 5000f;
-
     public required SceneObject transFlare;
     public required LineRenderer lr;
 
@@ -32,8 +30,10 @@ public sealed class WeaponSniperAlert : Component
         if (!lr.Enabled)
             return;
         var beam = new Ray(anchorLaser.Position, anchorLaser.Forward);
+        // The player has no collider to stop the beam, and behind him it would fill the camera.
+        var reach = Vector3.Distance(beam.Origin, PlayerControl.Required.GetPosToEnemyShoot());
         lr.points[0] = beam.Origin;
-        lr.points[1] = World.Physics.CastRay(beam, out var hit, LongestLaser) ? hit.Point : beam.PointAt(LongestLaser);
+        lr.points[1] = World.Physics.CastRay(beam, out var hit, reach) ? hit.Point : beam.PointAt(reach);
     }
 
     private IEnumerator<Wait> ShowFlare()
