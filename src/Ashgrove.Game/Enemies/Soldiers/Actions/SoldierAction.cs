@@ -23,6 +23,9 @@ public abstract class SoldierAction<TSoldier, TData> : SoldierActionBase
     /// <summary>The soldier's object.</summary>
     protected SceneObject trans => parent.Owner;
 
+    /// <summary>Started, and not yet reported or switched off.</summary>
+    protected bool IsUnderWay => callback is not null;
+
     /// <summary>Seconds from one footstep to the next.</summary>
     protected virtual float StepSeconds => parent is SoldierMachineControl ? 0.55f : 0.5f;
 

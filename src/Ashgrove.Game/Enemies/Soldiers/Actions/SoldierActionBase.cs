@@ -23,6 +23,9 @@ public class SoldierActionBase : Component
     public SoldierActionKey keyAction;
     public SoldierActionType actionType;
 
+    /// <summary>Whether it has the soldier off the floor just now, where no other action could take him over.</summary>
+    public virtual bool IsTraversing => false;
+
     public static string TemplatePath(SoldierActionKey key) => "Ingame/Enemies/EnemyAction/Soldier/SoldierAction_" + key;
 
     /// <summary>Starts the action, which calls back when it has finished: possibly inside this call, possibly never.</summary>

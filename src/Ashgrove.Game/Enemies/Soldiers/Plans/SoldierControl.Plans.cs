@@ -18,11 +18,16 @@ public abstract partial class SoldierControl
     private Progress? playing;
     private int nestedForcings;
 
-    /// <summary>Drops what he is doing and goes on to his next move.</summary>
+    /// <summary>Drops what he is doing and goes on to his next move. A jump, a climb or a vault is finished first.</summary>
     public void ForceStep()
     {
         if (!CanAct || (!isModeFreeFight && lsStep.MoveCount == 0))
             return;
+        if (playing is not null && currentLocomotionAction is { IsTraversing: true })
+        {
+            (playing.isForcedOn, currentPointPickup) = (true, null);
+            return;
+        }
         if (isModeFreeFight && nestedForcings > lsStepFreeFight.MoveCount)
         {
             StopPlan();
@@ -106,12 +111,15 @@ public abstract partial class SoldierControl
         });
     }
 
-    private static IEnumerator<Wait> WaitDoneSteplv2(Progress progress, Action? goOn)
+    private IEnumerator<Wait> WaitDoneSteplv2(Progress progress, Action? goOn)
     {
         do
             yield return Wait.NextStep;
         while (progress.stepsLeft > 0);
-        goOn?.Invoke();
+        if (progress.isForcedOn)
+            ForceStep();
+        else
+            goOn?.Invoke();
     }
 
     private void SkipInFreeFight()
@@ -145,5 +153,6 @@ public abstract partial class SoldierControl
     private sealed class Progress
     {
         public int stepsLeft;
+        public bool isForcedOn;
     }
 }

@@ -8,6 +8,8 @@ public sealed class SoldierActionClimbToStand : SoldierAction<SoldierRifleContro
 {
     private const float Seconds = 1.733f;
 
+    public override bool IsTraversing => IsUnderWay;
+
     protected override void Begin()
     {
         parent.AddRootMotion(RootMotion.Free);

@@ -18,6 +18,8 @@ public class SoldierActionJumpFallOff : SoldierAction<SoldierControl, SoldierAct
 
     private Vector3 posJumpTarget;
 
+    public override bool IsTraversing => IsUnderWay;
+
     protected virtual JumpStyle Style => new(LowArc: (0.5f, 0.45f), HighArc: (0.9f, 0.8f), RunUp: 0.5f, WindUp: 0f, Recovery: 0.4f);
 
     protected override void Begin()

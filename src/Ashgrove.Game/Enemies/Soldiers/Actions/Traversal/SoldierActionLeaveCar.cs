@@ -11,6 +11,8 @@ public sealed class SoldierActionLeaveCar : SoldierAction<SoldierRifleControl, S
     private const float RunOnSeconds = 0.4f;
     private const float PullUpSeconds = 1f;
 
+    public override bool IsTraversing => IsUnderWay;
+
     protected override void Begin()
     {
         parent.AddRootMotion(RootMotion.Free);

@@ -8,6 +8,8 @@ public sealed class SoldierActionVault : SoldierAction<SoldierRifleControl, Sold
     private const float RiseSeconds = 0.9f;
     private const float VaultSeconds = 2f;
 
+    public override bool IsTraversing => IsUnderWay;
+
     protected override void Begin()
     {
         parent.AddRootMotion(RootMotion.Free);

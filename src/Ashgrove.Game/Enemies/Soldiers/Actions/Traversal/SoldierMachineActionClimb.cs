@@ -10,6 +10,8 @@ public sealed class SoldierMachineActionClimb : SoldierAction<SoldierMachineCont
 
     private static readonly Vector3 Heave = new(0f, 0.55f, -0.68f);
 
+    public override bool IsTraversing => IsUnderWay;
+
     protected override void Begin()
     {
         parent.AddRootMotion(RootMotion.Free);
