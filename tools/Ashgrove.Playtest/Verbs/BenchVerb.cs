@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Ashgrove.Playtest.Bots;
+
+namespace Ashgrove.Playtest.Verbs;
+
+/// <summary>Measures a fight heavier than any mission's: the bot against twelve soldiers, each replaced as he falls.</summary>
+public sealed class BenchVerb : Verb
+{
+    private const int LiveSoldiers = 12;
+    private const double MeanBudgetMs = 0.5, P99BudgetMs = 2;
+    private const int WarmUpSeconds = 240, MeasuredSeconds = 120;
+    private const int WarmUpFrames = 20, MeasuredFrames = 60;
+
+    public override string Name => "bench";
+
+    public override string Usage => "[--battle ID] [--no-frames]   times the steps and frames of a fight against twelve soldiers";
+
+    public override bool Run(Arguments arguments, JsonObject report)
+    {
+        int battleId = arguments.Number("--battle", 2);
+        bool drawsFrames = !arguments.Flag("--no-frames");
+        arguments.Finish();
+
+        bool holds = MeasureSteps(battleId, arguments.Seed, report);
+        foreach (int level in drawsFrames ? (int[])[GraphicsLevel.Low, GraphicsLevel.High] : [])
+            report[$"frameMsLevel{level}"] = Math.Round(MeasureFrames(battleId, arguments.Seed, level), 1);
+        report["peakMemoryMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        return holds;
+    }
+
+    private static bool MeasureSteps(int battleId, int seed, JsonObject report)
+    {
+        using var fight = new Fight(battleId, seed, GraphicsLevel.High);
+        fight.Play(WarmUpSeconds);
+
+        double[] times = new double[MeasuredSeconds * GameTime.StepsPerSecond];
+        int collections = GC.CollectionCount(2);
+        long bytes = 0;
+        for (int i = 0; i < times.Length; i++)
+        {
+            fight.Prepare();
+            var (allocated, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            fight.Game.Step();
+            times[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+
+        var (mean, p99) = (times.Average(), times.Order().ElementAt(times.Length * 99 / 100));
+        report["soldiersSent"] = fight.SoldiersSent;
+        report["stepMeanMs"] = Math.Round(mean, 3);
+        report["stepP99Ms"] = Math.Round(p99, 3);
+        report["bytesPerStep"] = bytes / times.Length;
+        report["gen2Collections"] = GC.CollectionCount(2) - collections;
+        return mean <= MeanBudgetMs && p99 <= P99BudgetMs;
+    }
+
+    private static double MeasureFrames(int battleId, int seed, int level)
+    {
+        const int SecondsToTakePosts = 12;
+        using var fight = new Fight(battleId, seed, level);
+        fight.Play(SecondsToTakePosts);
+
+        var watch = new Stopwatch();
+        for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
+        {
+            fight.Prepare();
+            fight.Game.Step();
+            if (frame >= 0)
+                watch.Start();
+            Darkroom.Renderer.Draw(fight.Game.World);
+            Darkroom.Renderer.Finish();
+            watch.Stop();
+        }
+        return watch.Elapsed.TotalMilliseconds / MeasuredFrames;
+    }
+
+    private sealed class Fight : IDisposable
+    {
+        private readonly ProvingGround ground;
+        private readonly FightBot bot;
+        private readonly List<ConfigEnemyNormalRecord> orders;
+        private readonly List<SoldierControl> soldiers = [];
+
+        public Fight(int battleId, int seed, int level)
+        {
+            var options = new DriverOptions { Seed = seed, Prepare = world => world.Preferences.SetInt(GraphicsLevel.Key, level) };
+            Game = new GameDriver(options.AsVeteran());
+            ground = new ProvingGround(Game, battleId);
+            bot = new FightBot(Game, seed);
+            orders = ConfigManager.Required.configEnemyNormal.GetAllRecords().FindAll(row => row.battle_id == battleId);
+        }
+
+        public GameDriver Game { get; }
+        public int SoldiersSent { get; private set; }
+
+        /// <summary>What is not the game's own work of a step: the bot's thinking, and building the next soldier.</summary>
+        public void Prepare()
+        {
+            soldiers.RemoveAll(static soldier => !soldier.isAlive);
+            if (soldiers.Count < LiveSoldiers)
+            {
+                var order = orders[SoldiersSent++ % orders.Count];
+                soldiers.Add(ground.Send((SoldierKind)order.enemy_id, order.path_id, order.free_fight_type));
+            }
+            bot.Think();
+        }
+
+        public void Play(int seconds)
+        {
+            for (int i = 0; i < seconds * GameTime.StepsPerSecond; i++)
+            {
+                Prepare();
+                Game.Step();
+            }
+        }
+
+        public void Dispose() => Game.Dispose();
+    }
+}
