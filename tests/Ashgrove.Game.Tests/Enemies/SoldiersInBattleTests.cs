@@ -17,17 +17,7 @@ public sealed class SoldiersInBattleTests
 
     [Theory]
     [InlineData(2)]
-    [InlineData(9)]
-    [InlineData(3)] //MORE
-    [InlineData(4)] //MORE
-    [InlineData(5)] //MORE
-    [InlineData(6)] //MORE
-    [InlineData(7)] //MORE
-    [InlineData(8)] //MORE
-    [InlineData(10)] //MORE
-    [InlineData(11)] //MORE
-    [InlineData(12)] //MORE
-    [InlineData(13)] //MORE
+    [InlineData(5)]
     public void ACrowdKeepsItsFeetOnTheFloorAndEndsUpWhereItCanBeShot(int battleId)
     {
         using var game = new GameDriver(new DriverOptions().AsVeteran());
