@@ -25,7 +25,9 @@ public sealed class WalkMesh
 
     public bool Contains(Vector3 point, float tolerance = 0.1f) => Vector3.Distance(Nearest(point), point) <= tolerance;
 
-    /// <summary>Finds a way between two points. Agents use their world's <see cref="RouteFinder"/>, which allocates nothing.</summary>
+    /// <summary>
+    /// Finds a way between two points. Agents use their world's <see cref="RouteFinder"/>, which allocates nothing.
+    /// </summary>
     public Route FindRoute(Vector3 from, Vector3 to)
     {
         var route = new Route();

@@ -20,7 +20,9 @@ public sealed class Body : Component
     private Vector3 searchedAt;
     private float searchedRadius;
 
-    /// <summary>Raised after a physics step for each collider the body has begun to touch. Join before it is first simulated.</summary>
+    /// <summary>
+    /// Raised after a physics step for each collider the body has begun to touch. Join before it is first simulated.
+    /// </summary>
     public event Action<Collider>? Touched;
 
     /// <summary>A kinematic body is moved by others only.</summary>
@@ -106,7 +108,8 @@ public sealed class Body : Component
 
         var stride = velocity.Length() * GameTime.PhysicsStepSeconds;
         if (Vector3.Distance(twin.Position, searchedAt) + stride >= searchedRadius)
-            (searchedAt, searchedRadius) = (twin.Position, World.Physics.Simulation.Surround(this, twin.Position, collider.Reach + stride));
+            (searchedAt, searchedRadius) =
+                (twin.Position, World.Physics.Simulation.Surround(this, twin.Position, collider.Reach + stride));
     }
 
     internal void EndStep()
@@ -151,7 +154,8 @@ public sealed class Body : Component
             velocity += PhysicsWorld.Gravity * GameTime.PhysicsStepSeconds;
         Owner.Position += velocity * GameTime.PhysicsStepSeconds;
         if (Spin != Vector3.Zero)
-            Owner.Rotation = Quaternion.AroundAxis(Spin, Spin.Length() * Maths.RadToDeg * GameTime.PhysicsStepSeconds) * Owner.Rotation;
+            Owner.Rotation =
+                Quaternion.AroundAxis(Spin, Spin.Length() * Maths.RadToDeg * GameTime.PhysicsStepSeconds) * Owner.Rotation;
     }
 
     private void LeaveSolver()

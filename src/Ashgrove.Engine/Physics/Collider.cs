@@ -50,7 +50,8 @@ public sealed class Collider : Component
         var (origin, direction) = (Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
         if (!Shape.CastRay(origin, direction, out var distance, out var normal) || distance > maxDistance)
             return false;
-        hit = new RayHit(this, ray.PointAt(distance), Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal)).Normalized, distance);
+        hit = new RayHit(
+            this, ray.PointAt(distance), Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal)).Normalized, distance);
         return true;
     }
 

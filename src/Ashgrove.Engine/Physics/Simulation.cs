@@ -102,7 +102,8 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     public void Dispose() => solver.Dispose();
 
-    public static void Place(RigidBody twin, Collider collider) => (twin.Position, twin.Orientation) = (collider.Centre, collider.Owner.Rotation);
+    public static void Place(RigidBody twin, Collider collider) =>
+        (twin.Position, twin.Orientation) = (collider.Centre, collider.Owner.Rotation);
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
         (first, second) is (RigidBodyShape { RigidBody.Tag: Component a }, RigidBodyShape { RigidBody.Tag: Component b })

@@ -4,7 +4,8 @@ public sealed class PhysicsTests : IDisposable
 {
     private readonly World world = new();
 
-    public static TheoryData<string, float> ShapesAndTheirDepth => new() { { "box", 1f }, { "sphere", 0.5f }, { "capsule", 0.5f }, { "hull", 2f } };
+    public static TheoryData<string, float> ShapesAndTheirDepth =>
+        new() { { "box", 1f }, { "sphere", 0.5f }, { "capsule", 0.5f }, { "hull", 2f } };
 
     public void Dispose()
     {
@@ -23,7 +24,8 @@ public sealed class PhysicsTests : IDisposable
             "capsule" => Shape.Capsule(Vector3.Down, Vector3.Up, 0.25f),
             _ => Shape.Hull([new(1, -1, -1), new(1, -1, 1), new(1, 1, 0), new(-1, 0, 0)]),
         };
-        world.Spawn(new SceneObject("Target").At(0, 0, 30).Turned(0, 90, 0).Scaled(2).Tagged("Metal").With(new Collider { Shape = shape }));
+        world.Spawn(new SceneObject("Target").At(0, 0, 30).Turned(0, 90, 0).Scaled(2).Tagged("Metal")
+            .With(new Collider { Shape = shape }));
 
         Assert.True(world.Physics.CastRay(Vector3.Zero, Vector3.Forward, out var hit));
         Assert.Equal(30 - depth, hit.Point.Z, 0.001f);
@@ -54,7 +56,8 @@ public sealed class PhysicsTests : IDisposable
         far.Owner.Position += Vector3.Right;
         Assert.Null(FirstHit());
 
-        Collider Ball(float z) => world.Spawn(new SceneObject("Ball").At(0, 0, z)).Attach(new Collider { Shape = Shape.Sphere(0.4f) });
+        Collider Ball(float z) =>
+            world.Spawn(new SceneObject("Ball").At(0, 0, z)).Attach(new Collider { Shape = Shape.Sphere(0.4f) });
 
         Collider? FirstHit(LayerSet? layers = null) =>
             world.Physics.CastRay(Vector3.Zero, Vector3.Forward, out var hit, layers: layers) ? hit.Collider : null;
@@ -102,7 +105,8 @@ public sealed class PhysicsTests : IDisposable
         var shin = Limb("Shin", -0.45f, -0.4f, JointRange.Hinge(Vector3.Right, 0, 120));
         var thigh = Limb("Thigh", -0.05f, -0.4f, JointRange.Cone(Vector3.Down, Vector3.Down, 50, 20)).Add(shin);
         var chest = Limb("Chest", 0.2f, 0.5f, JointRange.Cone(Vector3.Up, Vector3.Up, 25, 20));
-        var ragdoll = own.Spawn(new SceneObject("Figure", Limb("Hips", 1, 0.1f, null).Add(chest, thigh))).Attach(new Ragdoll { PinWeight = 0 });
+        var ragdoll = own.Spawn(new SceneObject("Figure", Limb("Hips", 1, 0.1f, null).Add(chest, thigh)))
+            .Attach(new Ragdoll { PinWeight = 0 });
 
         shin.LocalAngles = new(40, 0, 0);
         ragdoll.Mode = RagdollMode.Disabled;
@@ -112,7 +116,8 @@ public sealed class PhysicsTests : IDisposable
         return [.. ragdoll.Bones.Select(bone => bone.Owner.Position)];
 
         static SceneObject Limb(string name, float y, float length, JointRange? range) => Ragdoll.AddBone(
-            new SceneObject(name).At(0, y, 0).OnLayer(Layers.Enemy), Shape.Capsule(Vector3.Zero, Vector3.Up * length, 0.1f), 8, range);
+            new SceneObject(name).At(0, y, 0)
+                .OnLayer(Layers.Enemy), Shape.Capsule(Vector3.Zero, Vector3.Up * length, 0.1f), 8, range);
     }
 
     private static Collider AddGround(World world) => world.Spawn(new SceneObject("Ground").OnLayer(Layers.Ground))

@@ -1,3 +1,4 @@
+using Ashgrove.Content.Models;
 using Ashgrove.Playtest.Driving;
 
 namespace Ashgrove.Game.Tests.Enemies;
@@ -42,6 +43,27 @@ public sealed class SoldierDamageTests : SoldierTest
         Assert.False(soldier.Exists());
     }
 
+    [Theory]
+    [InlineData(GraphicsLevel.Low, "Blob")]
+    [InlineData(GraphicsLevel.Medium, "Contact")]
+    [InlineData(GraphicsLevel.High, "Contact")]
+    public void OneBodyAndOneShadowFollowHimAtEachGraphicsLevelAndGoWithHim(int level, string shadow)
+    {
+        game.World.Preferences.SetInt(GraphicsLevel.Key, level);
+        var others = game.World.Objects.FindAll<BlobShadow>();
+        var soldier = ground.Send(SoldierKind.Rifleman, [Point(-8, 8), Point(0, 8)]);
+        game.Run(4.5f);
+
+        var skin = Assert.Single(soldier.Owner.FindAllBelow<SkinnedMeshRenderer>());
+        Assert.Same(SoldierModels.Of(SoldierKind.Rifleman, isFine: level == GraphicsLevel.High), skin.mesh);
+        var patch = Assert.Single(game.World.Objects.FindAll<BlobShadow>().Except(others)).Owner;
+        Assert.Equal((shadow, soldier.Owner.Position), (patch.Name, patch.Position));
+
+        soldier.OnDead(0);
+        game.Step(3);
+        Assert.False(patch.Exists());
+    }
+
     [Fact]
     public void BlastsReachByDistanceAndMostByHeightAndTheLastOneIsTheCause()
     {
@@ -54,7 +76,8 @@ public sealed class SoldierDamageTests : SoldierTest
 
         hub.OnPlayerGrenadeExplode(soldier.Owner.Position, 5, 10, 2000);
         hub.OnExplodeObjectMap(above, 3, soldier.maxHP - 10);
-        Assert.Equal((false, DeathCause.MapObject, false), (soldier.isAlive, soldier.paramDie.idWeapon, soldier.paramDie.isKillByGrenade));
+        Assert.Equal((false, DeathCause.MapObject, false),
+            (soldier.isAlive, soldier.paramDie.idWeapon, soldier.paramDie.isKillByGrenade));
     }
 
     [Fact]
@@ -112,7 +135,8 @@ public sealed class SoldierDamageTests : SoldierTest
     [InlineData(SoldierKind.Rifleman, false, 8, 1, 8, 0)]
     [InlineData(SoldierKind.Shotgunner, true, 12, 4, 12, 0)]
     [InlineData(SoldierKind.Sniper, true, 5, 3, 1, 1)]
-    public void AVolleyFiresItsRoundsAndAsksForReloads(SoldierKind kind, bool reloads, int magazine, int perRound, int bullets, int requests)
+    public void AVolleyFiresItsRoundsAndAsksForReloads(
+        SoldierKind kind, bool reloads, int magazine, int perRound, int bullets, int requests)
     {
         var gun = (WeaponEnemyGun)Idler(kind: kind).weaponEnemy;
         (gun.isHaveReload, gun.numberBulletsPerRound) = (reloads, perRound);

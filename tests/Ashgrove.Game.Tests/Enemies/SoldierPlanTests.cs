@@ -163,7 +163,8 @@ public sealed class SoldierPlanTests : SoldierTest
     {
         var vehicle = game.World.Spawn(new SceneObject("Vehicle").At(0, flies ? 6 : 1, 28)).Attach(new Carrier());
         var goal = Point(4, 24);
-        var (rider, leftBehind) = (Board(vehicle, [goal]), Board(game.World.Spawn(new SceneObject("Other")).Attach(new Carrier()), []));
+        var (rider, leftBehind) =
+            (Board(vehicle, [goal]), Board(game.World.Spawn(new SceneObject("Other")).Attach(new Carrier()), []));
         InGameManager.Required.OnExplodeObjectMap(vehicle.Owner.Position, 50, 1000);
         game.Run(1);
         Assert.Equal(vehicle.Owner.Position, rider.Owner.Position);
@@ -218,12 +219,14 @@ public sealed class SoldierPlanTests : SoldierTest
     }
 
     private static string Outline(SoldierPlan plan) =>
-        string.Join(' ', plan.Steps.Select(big => string.Join('+', big.bigSteps.SelectMany(list => list.steps).Select(step => step.keyAction))));
+        string.Join(' ', plan.Steps.Select(big =>
+            string.Join('+', big.bigSteps.SelectMany(list => list.steps).Select(step => step.keyAction))));
 
     private SoldierRifleControl Place(ActionStartType type, float delay, bool loops = false)
     {
         var target = Point(4, 30).Owner;
-        var business = new ActionStartManager { actionStartType = type, transCarringTarget = target, transComputer = target, checkLoop = loops };
+        var business =
+            new ActionStartManager { actionStartType = type, transCarringTarget = target, transComputer = target, checkLoop = loops };
         var soldier = SoldierTemplates.Placed(Rifleman, "pair", business, delay);
         game.World.Spawn(soldier.Owner.At(0, 0, 30));
         return soldier;

@@ -12,7 +12,8 @@ public abstract class SoldierTest : IDisposable
     protected SoldierTest()
     {
         ground = new ProvingGround(game, BattleList.All.OfType<TimberYard>().Single().Id);
-        var floor = new WalkMeshBuilder().AddFloor(new Vector3(-40, 0, -9), new Vector3(40, 0, -9), new Vector3(40, 0, 60), new Vector3(-40, 0, 60));
+        var floor = new WalkMeshBuilder()
+            .AddFloor(new Vector3(-40, 0, -9), new Vector3(40, 0, -9), new Vector3(40, 0, 60), new Vector3(-40, 0, 60));
         game.World.Spawn(new SceneObject("Floor").With(new WalkSurface { Mesh = floor.Build() }));
         Layout.listPointPickUpsFreeFight.Clear();
         Layout.listPointPickUpsMachine.Clear();
@@ -29,7 +30,8 @@ public abstract class SoldierTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static PointPickup Point(float x, float z, string attacks = "", TypeSoldierMove gait = TypeSoldierMove.RUN, string onTheWay = "")
+    protected static PointPickup Point(
+        float x, float z, string attacks = "", TypeSoldierMove gait = TypeSoldierMove.RUN, string onTheWay = "")
     {
         var point = Layout.AddPointPickupPath();
         point.Owner.Position = new(x, 0, z);
@@ -37,7 +39,8 @@ public abstract class SoldierTest : IDisposable
         return point;
     }
 
-    protected static float Distance(SoldierControl soldier, PointPickup point) => Vector3.Distance(soldier.Owner.Position, point.GetPosition());
+    protected static float Distance(SoldierControl soldier, PointPickup point) =>
+        Vector3.Distance(soldier.Owner.Position, point.GetPosition());
 
     protected static void Shoot(SoldierControl soldier, int damage, TypeBodyHit part = TypeBodyHit.UP, int weapon = 0)
     {

@@ -53,7 +53,8 @@ public sealed class SoldiersInBattleTests
 
     private static bool IsInSight(SoldierControl soldier) => SceneConfig.Required.playerMovementData.listCoverPlayer.Exists(spot =>
         World.Current.Physics.CastLine(
-            spot.anchorHide.Position + CameraPoses.SightPoint(spot.coverType), soldier.ragdollRig.Bones[1].Collider.Centre + Vector3.Up * 0.15f, out var hit)
+            spot.anchorHide.Position + CameraPoses.SightPoint(spot.coverType),
+            soldier.ragdollRig.Bones[1].Collider.Centre + Vector3.Up * 0.15f, out var hit)
         && hit.Layer == Layers.Enemy);
 
     private void Inspect(SoldierControl soldier)

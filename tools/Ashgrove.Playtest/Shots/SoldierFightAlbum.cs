@@ -76,7 +76,8 @@ public sealed class SoldierFightAlbum : IAlbum
     {
         var subject = soldier.Owner.Position + new Vector3(0, 0.8f, -0.6f);
         var side = subject.X > 0 ? -1 : 1;
-        var camera = new SceneObject("Watcher").At(subject + new Vector3(6 * side, 2, -3)).With(new Camera { fieldOfView = 36, priority = 100 });
+        var camera = new SceneObject("Watcher")
+            .At(subject + new Vector3(6 * side, 2, -3)).With(new Camera { fieldOfView = 36, priority = 100 });
         shoot.Game.World.Spawn(camera).LookAt(subject);
         UiIngame.Required.SetHideUiIngame(true);
         for (var i = 0; i < frames; i++)

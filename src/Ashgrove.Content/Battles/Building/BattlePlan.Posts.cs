@@ -4,7 +4,7 @@ namespace Ashgrove.Content.Battles;
 public sealed partial class BattlePlan
 {
     private const float SprintBeyond = 17, WalkWithin = 7;
-    private const float LeanInset = 0.25f, ClimbReach = 0.6f, ClimbCarry = 1.3f, VaultCarry = 1.2f, JumpCarry = 2.4f;
+    private const float LeanInset = 0.25f, ClimbReach = 0.6f, ClimbCarry = 1.3f, VaultCarry = 1.2f, JumpCarry = 1.5f;
 
     private readonly OrderedDictionary<string, Post> posts = [];
     private readonly List<Post> freePosts = [];

@@ -13,7 +13,8 @@ public static class SoldierActionTemplates
 
     public static readonly SoldierActionKey[] MachineKeys =
     [
-        MachineJumpFallOff, MachineFire, MachineClimbToStand, MachineMoveAttackMelee, MachineMove, MachineSprint, MachineMoveAroundPoint,
+        MachineJumpFallOff, MachineFire, MachineClimbToStand, MachineMoveAttackMelee, MachineMove,
+        MachineSprint, MachineMoveAroundPoint,
     ];
 
     public static void Register(Catalog catalog)
@@ -45,6 +46,7 @@ public static class SoldierActionTemplates
 
         // The cover actions turn and slide him, so they belong in the slot that a move takes over.
         void Add<T>(SoldierActionKey key, SoldierActionType slot = SoldierActionType.Locomotion) where T : SoldierActionBase, new() =>
-            catalog.AddTemplate(SoldierActionBase.TemplatePath(key), () => new SceneObject("Action").With(new T { keyAction = key, actionType = slot }));
+            catalog.AddTemplate(SoldierActionBase.TemplatePath(key), () =>
+                new SceneObject("Action").With(new T { keyAction = key, actionType = slot }));
     }
 }

@@ -37,7 +37,8 @@ public static class SoldierGuns
         var glint = Particles.Flash(Laser, 1.3f, 0.3f).Streaming(8f);
         glint.followsEmitter = true;
         gun.Owner.Add(Particles.Forwards(glint).At(0f, 0.2f, 0.35f).As(out var flare));
-        return new WeaponSniperAlert { transFlare = flare, lr = gun.transPosSpawnBullet.Attach(beam), anchorLaser = gun.transPosSpawnBullet };
+        var muzzle = gun.transPosSpawnBullet;
+        return new WeaponSniperAlert { transFlare = flare, lr = muzzle.Attach(beam), anchorLaser = muzzle };
     }
 
     // A sprinting rifleman keeps the trigger down for a fifth of a second.
@@ -78,15 +79,16 @@ public static class SoldierGuns
         weaponEnemyType = WeaponEnemyType.MiniGun,
     });
 
-    private static WeaponEnemyNormal Normal(GunModel model, GunVoice voice, float flash, float rateOfFire) => Fit(model, voice, new WeaponEnemyNormal
-    {
-        projectilePrefab = Projectiles.EnemyBullet,
-        prefabImpactMetal = Impacts.EnemyBullet,
-        transMuzzleFlash = Muzzles.Flash(flash),
-        transPosSpawnBullet = new SceneObject("Muzzle"),
-        rateOfFire = rateOfFire,
-        isHaveReload = true,
-    });
+    private static WeaponEnemyNormal Normal(GunModel model, GunVoice voice, float flash, float rateOfFire) =>
+        Fit(model, voice, new WeaponEnemyNormal
+        {
+            projectilePrefab = Projectiles.EnemyBullet,
+            prefabImpactMetal = Impacts.EnemyBullet,
+            transMuzzleFlash = Muzzles.Flash(flash),
+            transPosSpawnBullet = new SceneObject("Muzzle"),
+            rateOfFire = rateOfFire,
+            isHaveReload = true,
+        });
 
     /// <summary>Puts a weapon on its model, with the box it falls as when its holder dies.</summary>
     private static T Fit<T>(GunModel model, GunVoice voice, T gun) where T : WeaponEnemyGun
@@ -95,7 +97,8 @@ public static class SoldierGuns
         var holder = model.Build().Named("Gun").OnLayer(Layers.IgnoreRays)
             .Add(gun.transPosSpawnBullet.At(model.Muzzle).Add(gun.transMuzzleFlash), Muzzles.Ejector(out var cases).At(GunModel.Port))
             .With(new Collider { Shape = Shape.Box(max - min, (min + max) / 2f), Enabled = false });
-        gun.rb = holder.Attach(new Body { IsKinematic = true, Bounciness = 0.15f, CollidesWith = LayerSet.Visible.Without(Layers.Enemy) });
+        gun.rb = holder.Attach(
+            new Body { IsKinematic = true, Bounciness = 0.15f, CollidesWith = LayerSet.Visible.Without(Layers.Enemy) });
         gun.audioSource = holder.Attach(new SoundSource { isPositioned = true, nearDistance = HeardWithin, volume = 0.6f });
         (gun.fireSound, gun.particleShell) = (voice.Shots, cases);
         return holder.Attach(gun);

@@ -100,7 +100,8 @@ public static class SoldierTemplates
 
     private static SoldierObjectControl Looks(SoldierKind kind, Parts parts)
     {
-        var patches = new SceneObject("Patches", new SceneObject("Blob").With(new BlobShadow()).As(out var blob), Contact().As(out var contact));
+        var patches = new SceneObject(
+            "Patches", new SceneObject("Blob").With(new BlobShadow()).As(out var blob), Contact().As(out var contact));
         var shadow = new SoldierShadowControl { parent = parts.Root, root = patches, blodShadow = blob, projectorShadow = contact };
         return new SoldierObjectControl
         {
@@ -111,7 +112,8 @@ public static class SoldierTemplates
         };
 
         // Where the sun already casts his shadow, this only seats his feet on the ground.
-        static SceneObject Contact() => new SceneObject("Contact").With(new BlobShadow { radius = 0.5f, darkness = 0.3f, showsAlways = true });
+        static SceneObject Contact() =>
+            new SceneObject("Contact").With(new BlobShadow { radius = 0.5f, darkness = 0.3f, showsAlways = true });
     }
 
     /// <summary>What both kinds of controller are wired to.</summary>

@@ -20,7 +20,8 @@ public static class SoldierThrowables
         Cone(0.03f, 0.16f, sides: 4).At(0f, 0.26f, 0f).Paint(Color.White)).Centred().ToMesh();
 
     private static readonly Template HealingBurst = new("HealingBurst", () => new SceneObject("Burst", Upwards(
-            Flash(Healing, 3f, 0.3f), ShockRing(Healing, 16f), Sparks(Healing, 24, 7f), Dust(Healing, 10, 1.6f, 5f, cone: 80f)).At(0f, 0.2f, 0f))
+            Flash(Healing, 3f, 0.3f), ShockRing(Healing, 16f), Sparks(Healing, 24, 7f), Dust(Healing, 10, 1.6f, 5f, cone: 80f))
+                .At(0f, 0.2f, 0f))
         .With(Explosions.Sound(BattleSounds.Heal))
         .With(new AutoDestroyObjectWithTime { timeDelayDestroy = 1.5f }));
 

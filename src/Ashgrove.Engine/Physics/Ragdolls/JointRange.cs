@@ -8,7 +8,8 @@ namespace Ashgrove.Engine.Physics;
 public abstract record JointRange
 {
     /// <summary>A shoulder, hip or neck: the limb stays within a cone about <paramref name="middle"/>.</summary>
-    public static JointRange Cone(Vector3 limb, Vector3 middle, float swing, float twist) => new ConeRange(limb, middle, swing, twist);
+    public static JointRange Cone(Vector3 limb, Vector3 middle, float swing, float twist) =>
+        new ConeRange(limb, middle, swing, twist);
 
     /// <summary>An elbow or knee.</summary>
     public static JointRange Hinge(Vector3 axis, float from, float to) => new HingeRange(axis, from, to);

@@ -12,7 +12,9 @@ public enum RagdollMode
     Active,
 }
 
-/// <summary>Lets a figure fall: the <see cref="RagdollBone"/>s under its object become jointed bodies and overrule the animation.</summary>
+/// <summary>
+/// Lets a figure fall: the <see cref="RagdollBone"/>s under its object become jointed bodies and overrule the animation.
+/// </summary>
 public sealed class Ragdoll : Component
 {
     private const float LimpSpinDamping = 0.004f;

@@ -2,7 +2,10 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Ashgrove.Engine.Physics;
 
-/// <summary>One limb of a <see cref="Ragdoll"/>. Its object also carries a <see cref="Collider"/> and a kinematic <see cref="Body"/>.</summary>
+/// <summary>
+/// One limb of a <see cref="Ragdoll"/>. Its object also carries a <see cref="Collider"/> and a kinematic
+/// <see cref="Body"/>.
+/// </summary>
 public sealed class RagdollBone : Component
 {
     /// <summary>Blasts are tuned to throw far heavier things than a forearm.</summary>

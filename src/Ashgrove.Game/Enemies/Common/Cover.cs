@@ -26,9 +26,16 @@ public sealed class Cover : Component
     public static Cover Create(bool crouch, bool isForwardAttack = false, bool onlyLeft = false, bool onlyRight = false)
     {
         var height = crouch ? 1f : 2f;
-        return new SceneObject("[@Cover]", new SceneObject("[Anchor]").At(0f, 0f, -AnchorSetback).As(out var anchor))
-            .With(new Collider { Shape = Shape.Box(new(1f, height, 0.2f), Vector3.Up * (height / 2f)), IsTrigger = true, IsStatic = true })
-            .Attach(new Cover { crouch = crouch, isForwardAttack = isForwardAttack, onlyLeft = onlyLeft, onlyRight = onlyRight, transAnchor = anchor });
+        var box = Shape.Box(new(1f, height, 0.2f), Vector3.Up * (height / 2f));
+        var anchor = new SceneObject("[Anchor]").At(0f, 0f, -AnchorSetback);
+        return new SceneObject("[@Cover]", anchor).With(new Collider { Shape = box, IsTrigger = true, IsStatic = true }).Attach(new Cover
+        {
+            crouch = crouch,
+            isForwardAttack = isForwardAttack,
+            onlyLeft = onlyLeft,
+            onlyRight = onlyRight,
+            transAnchor = anchor,
+        });
     }
 
     /// <summary>The ground under the anchor, or the anchor itself where there is none.</summary>

@@ -58,10 +58,12 @@ public class EnemyControl : FSMSystem
 
     /// <summary>A hit on a ragdoll bone.</summary>
     public virtual void OnApplyForceRagdoll(
-        Body bone, Vector3 force, Vector3 point, int damage, TypeBodyHit typeBody, int idWeapon, Action<object?>? callBack) => ShowHit(damage);
+        Body bone, Vector3 force, Vector3 point, int damage, TypeBodyHit typeBody, int idWeapon, Action<object?>? callBack) =>
+            ShowHit(damage);
 
     /// <summary>A blast that throws the ragdoll.</summary>
-    public virtual void OnApplyForceExploseRagdoll(Vector3 explosionPos, float range, float force, float upward, int damage) => ShowHit(damage);
+    public virtual void OnApplyForceExploseRagdoll(Vector3 explosionPos, float range, float force, float upward, int damage) =>
+        ShowHit(damage);
 
     /// <summary>The last step of a death: gives back the bar and the indicator, and removes the enemy after a time.</summary>
     public virtual void OnDead(float time)
@@ -102,7 +104,7 @@ public class EnemyControl : FSMSystem
         if (enemyHub.Exists())
             World.Pools[EnemyHub.PoolName].Despawn(enemyHub.Owner);
         if (indicator.Exists())
-            World.Pools[EnemyHub.PoolName].Despawn(indicator);
+            UiIngame.instance?.RemoveIndicatorEnemy(indicator);
         (enemyHub, indicator) = (null, null);
     }
 

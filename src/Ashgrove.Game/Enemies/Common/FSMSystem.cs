@@ -157,5 +157,6 @@ public class FSMSystem : Component
         return false;
     }
 
-    private static void Refuse(string action, FSMState state, string reason) => Log.Error($"{action}: {state.GetType().Name} {reason}");
+    private static void Refuse(string action, FSMState state, string reason) =>
+        Log.Error($"{action}: {state.GetType().Name} {reason}");
 }

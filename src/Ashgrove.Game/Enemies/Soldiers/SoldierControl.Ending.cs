@@ -6,6 +6,7 @@ public abstract partial class SoldierControl
     private const float CorpseSeconds = 3f;
     private const float DissolveDelay = 2f;
     private const float DroppedWeaponMass = 10f;
+    private const float DroppedWeaponSpin = 3.5f;
     private const float SilentDeathChance = 0.3f;
     private const float DeathCryVolume = 0.4f;
 
@@ -80,6 +81,8 @@ public abstract partial class SoldierControl
         if (weaponEnemy.rb is not { } body)
             return;
         (body.IsKinematic, body.UsesGravity, body.Mass) = (false, true, DroppedWeaponMass);
+        // Let go level, it would land standing on its magazine.
+        body.Spin = body.Owner.Forward * DroppedWeaponSpin;
         if (body.Owner.Find<Collider>() is { } box)
             (box.Enabled, box.IsTrigger) = (true, false);
     }

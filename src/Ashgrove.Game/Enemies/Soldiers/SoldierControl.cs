@@ -89,7 +89,9 @@ public abstract partial class SoldierControl : EnemyControl
         weaponEnemy.OrNull()?.StopShooting();
     }
 
-    /// <summary>A footstep on one of <see cref="SoundManagerIngame"/>'s surfaces; <paramref name="pitch"/> is how far it may vary.</summary>
+    /// <summary>
+    /// A footstep on one of <see cref="SoundManagerIngame"/>'s surfaces; <paramref name="pitch"/> is how far it may vary.
+    /// </summary>
     public void PlayMoveSFX(int surface, float pitch, float volume)
     {
         var steps = surface switch

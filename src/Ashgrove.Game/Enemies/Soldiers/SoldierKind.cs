@@ -1,6 +1,8 @@
 namespace Ashgrove.Game.Enemies;
 
-/// <summary>The soldiers by their ids in the enemy table. The id decides how a soldier works the trigger and what he throws.</summary>
+/// <summary>
+/// The soldiers by their ids in the enemy table. The id decides how a soldier works the trigger and what he throws.
+/// </summary>
 public enum SoldierKind
 {
     Rifleman = 1,

@@ -2,7 +2,9 @@ namespace Ashgrove.Game.Enemies;
 
 public readonly record struct DataGrenadeEnemy(int damage, float radius);
 
-/// <summary>A grenade thrown at the player's feet. Cover is no help against it, only distance; after the mission it lies inert.</summary>
+/// <summary>
+/// A grenade thrown at the player's feet. Cover is no help against it, only distance; after the mission it lies inert.
+/// </summary>
 public sealed class EnemyGrenade : ThrownObject
 {
     private const float Scatter = 1f;

@@ -21,5 +21,6 @@ public sealed class EnemyThrowGrenade : Component
 
     public void OnSpawnSyringe(DataSyringe dataSyringe) => TakeInHand(goSyringeEnemy).Get<EnemySyringe>().Setup(dataSyringe);
 
-    private SceneObject TakeInHand(Template template) => template.Instantiate(transAnchorGrenade.Position, transAnchorGrenade.Rotation);
+    private SceneObject TakeInHand(Template template) =>
+        template.Instantiate(transAnchorGrenade.Position, transAnchorGrenade.Rotation);
 }

@@ -1,6 +1,8 @@
 namespace Ashgrove.Game.Enemies;
 
-/// <summary>The base of every enemy weapon. Whether a bullet hurts is rolled as it is fired; the bullet one sees is for show.</summary>
+/// <summary>
+/// The base of every enemy weapon. Whether a bullet hurts is rolled as it is fired; the bullet one sees is for show.
+/// </summary>
 public class WeaponEnemy : Component
 {
     /// <summary>The body of the weapon's model, let loose when its holder dies.</summary>

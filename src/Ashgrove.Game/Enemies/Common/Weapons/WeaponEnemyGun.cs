@@ -46,7 +46,8 @@ public abstract class WeaponEnemyGun : WeaponEnemy
         StockPool();
         transMuzzleFlash.SetActive(false);
         isAttacking = false;
-        (rateHitPlayer, rateHitPlayerCover, rateHitPlayerMoving) = (dataWeapon.hitRate, dataWeapon.hitRateCover, dataWeapon.hitRateMoving);
+        (rateHitPlayer, rateHitPlayerCover, rateHitPlayerMoving) =
+            (dataWeapon.hitRate, dataWeapon.hitRateCover, dataWeapon.hitRateMoving);
         mangazineCapacity = currentBulletAmount = dataWeapon.totalMagazineBullet;
     }
 

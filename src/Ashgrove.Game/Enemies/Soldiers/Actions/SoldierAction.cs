@@ -12,7 +12,8 @@ public abstract class SoldierAction<TSoldier, TData> : SoldierActionBase
 
     private Action<object?>? callback;
 
-    protected TSoldier parent => field ??= Owner.FindAbove<TSoldier>() ?? throw new InvalidOperationException($"{this} has no soldier.");
+    protected TSoldier parent =>
+        field ??= Owner.FindAbove<TSoldier>() ?? throw new InvalidOperationException($"{this} has no soldier.");
 
     protected TData data
     {
@@ -73,7 +74,8 @@ public abstract class SoldierAction<TSoldier, TData> : SoldierActionBase
     }
 
     /// <summary>Turns the soldier the way a marker of the scene faces.</summary>
-    protected Tween TurnAlong(SceneObject marker) => trans.TweenRotation(Quaternion.Looking(marker.Forward), TurnSeconds).Eased(Ease.Linear);
+    protected Tween TurnAlong(SceneObject marker) =>
+        trans.TweenRotation(Quaternion.Looking(marker.Forward), TurnSeconds).Eased(Ease.Linear);
 
     protected void CallOut(params EnemyActionSFXType[] choices) => SoundManagerIngame.instance.PlayVoiceCommandSFX(trans, choices);
 }

@@ -57,7 +57,8 @@ public abstract class SoldierDataBiding : Component
         {
             field = value;
             aimTween?.Kill();
-            aimTween = Tween.Of(this, aim.Weight, value ? 1f : 0f, value ? RaiseAimSeconds : LowerAimSeconds, weight => aim.Weight = weight);
+            aimTween = Tween.Of(
+                this, aim.Weight, value ? 1f : 0f, value ? RaiseAimSeconds : LowerAimSeconds, weight => aim.Weight = weight);
         }
     }
 
@@ -116,7 +117,8 @@ public abstract class SoldierDataBiding : Component
         while (ragdollRig.PinWeight > 0f || ragdollRig.MuscleWeight != deadMuscleWeight)
         {
             ragdollRig.PinWeight = Maths.MoveTowards(ragdollRig.PinWeight, 0f, fadeOutPinWeightSpeed * Time.Delta);
-            ragdollRig.MuscleWeight = Maths.MoveTowards(ragdollRig.MuscleWeight, deadMuscleWeight, fadeOutMuscleWeightSpeed * Time.Delta);
+            ragdollRig.MuscleWeight =
+                Maths.MoveTowards(ragdollRig.MuscleWeight, deadMuscleWeight, fadeOutMuscleWeightSpeed * Time.Delta);
             yield return Wait.NextStep;
         }
     }

@@ -1,9 +1,13 @@
 namespace Ashgrove.Game.Enemies;
 
-/// <summary>The rifle soldier's animator: on top of the common moves, cover, throwing, trucks and a placed soldier's business.</summary>
+/// <summary>
+/// The rifle soldier's animator: on top of the common moves, cover, throwing, trucks and a placed soldier's business.
+/// </summary>
 public sealed class SoldierRifleDataBiding : SoldierDataBiding
 {
-    /// <summary>The values of <see cref="Side"/>: where he leans out, as he sees it. Ahead is over a low cover, or no cover.</summary>
+    /// <summary>
+    /// The values of <see cref="Side"/>: where he leans out, as he sees it. Ahead is over a low cover, or no cover.
+    /// </summary>
     public const int SideLeft = 1, SideRight = 2, SideAhead = 3;
 
     /// <summary>The values of <see cref="Height"/>.</summary>

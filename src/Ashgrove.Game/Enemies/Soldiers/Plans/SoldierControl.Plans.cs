@@ -73,7 +73,9 @@ public abstract partial class SoldierControl
         DoStepBySteplv_1_FREEFIGHT();
     }
 
-    /// <summary>Starts a big step's lists side by side and goes on when all their steps have reported. Without one he stands.</summary>
+    /// <summary>
+    /// Starts a big step's lists side by side and goes on when all their steps have reported. Without one he stands.
+    /// </summary>
     protected void DoStepBySteplv_2(SoldierDataBigStep? bigStep, Action? goOn)
     {
         if (bigStep is null || !CanAct)

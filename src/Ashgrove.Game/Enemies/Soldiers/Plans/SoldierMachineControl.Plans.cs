@@ -55,7 +55,9 @@ public sealed partial class SoldierMachineControl
         var isFar = Vector3.Distance(Owner.Position, point.GetPosition()) > Tuning.distanceRunForMachine;
         point.typeMove = isFar ? TypeSoldierMove.SPRINT : TypeSoldierMove.WALK;
         point.typePointAfterStayAction = point.isClimToStand ? TypePointAfterStayAction.ClimbToStand : TypePointAfterStayAction.None;
-        point.typePointStayAction = point.listTransPosMoveArround.Count > 0 ? TypePointStayAction.MoveAroundPoint : TypePointStayAction.None;
+        point.typePointStayAction = point.listTransPosMoveArround.Count > 0
+            ? TypePointStayAction.MoveAroundPoint
+            : TypePointStayAction.None;
     }
 
     private void GetDataFreeFight(PointPickup point)
@@ -68,7 +70,8 @@ public sealed partial class SoldierMachineControl
     }
 
     private void CreateActionAttackMelee() =>
-        lsStepFreeFight.Add(new(SoldierActionKey.MachineMoveAttackMelee, new SoldierActionMoveAttackMeleeData(SoldierDataBiding.Walk)));
+        lsStepFreeFight.Add(
+            new(SoldierActionKey.MachineMoveAttackMelee, new SoldierActionMoveAttackMeleeData(SoldierDataBiding.Walk)));
 
     private static void AddMove(SoldierPlan plan, PointPickup point, IEnumerable<SoldierDataStep> attacks)
     {
@@ -101,5 +104,6 @@ public sealed partial class SoldierMachineControl
     private static SoldierDataStep ShortBurst(float delay) =>
         new(SoldierActionKey.MachineFire, new SoldierMachineActionFireData(isFireLong: false) { timeDelay = delay });
 
-    private static SoldierDataStep Jump(PointPickup? from) => new(SoldierActionKey.MachineJumpFallOff, new SoldierActionJumpFallOffData(from));
+    private static SoldierDataStep Jump(PointPickup? from) =>
+        new(SoldierActionKey.MachineJumpFallOff, new SoldierActionJumpFallOffData(from));
 }

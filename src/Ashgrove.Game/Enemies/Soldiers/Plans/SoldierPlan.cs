@@ -6,7 +6,9 @@ public sealed record SoldierDataStep(SoldierActionKey keyAction, SoldierActionDa
 /// <summary>Steps that play one after another.</summary>
 public sealed record SoldierDataListStep(IReadOnlyList<SoldierDataStep> steps);
 
-/// <summary>Lists that play side by side, such as a move and the bursts fired on the way. It ends when all their steps have.</summary>
+/// <summary>
+/// Lists that play side by side, such as a move and the bursts fired on the way. It ends when all their steps have.
+/// </summary>
 public sealed record SoldierDataBigStep(IReadOnlyList<SoldierDataListStep> bigSteps);
 
 /// <summary>Big steps that play one after another, and the place a soldier has reached among them.</summary>

@@ -95,7 +95,8 @@ public sealed partial class SoldierRifleControl
                 AddStandingAttack(plan, Attack(attack.attackAction, 0f), attack.isCover, attack.delayTime);
         }
 
-        var staysForGood = dataCreateSoldier.freeFightType == FreeFightType.attack_loop && point == dataCreateSoldier.listPointStrategy[^1];
+        var staysForGood =
+            dataCreateSoldier.freeFightType == FreeFightType.attack_loop && point == dataCreateSoldier.listPointStrategy[^1];
         if (point.typePointAfterStayAction == TypePointAfterStayAction.Vault && !staysForGood)
             plan.Add(Vault());
         if (point.typePointAfterStayAction == TypePointAfterStayAction.ClimbToStand)
@@ -120,7 +121,9 @@ public sealed partial class SoldierRifleControl
             point.typePointAfterStayAction = TypePointAfterStayAction.None;
         else if (point.cover.crouch)
             point.typePointAfterStayAction = Random.Pick([TypePointAfterStayAction.Vault, TypePointAfterStayAction.None]);
-        point.typePointStayAction = point.listTransPosMoveArround.Count > 0 ? Random.Pick([CrouchMoveArroundPoint, MoveAroundPoint]) : None;
+        point.typePointStayAction = point.listTransPosMoveArround.Count > 0
+            ? Random.Pick([CrouchMoveArroundPoint, MoveAroundPoint])
+            : None;
     }
 
     private void GetDataFreeFight(PointPickup point)
@@ -176,7 +179,8 @@ public sealed partial class SoldierRifleControl
 
     private static SoldierDataStep Fire(float delay) => new(SoldierActionKey.Fire, new SoldierActionFireData { timeDelay = delay });
 
-    private static SoldierDataStep Jump(PointPickup? from) => new(SoldierActionKey.JumpFallOff, new SoldierActionJumpFallOffData(from));
+    private static SoldierDataStep Jump(PointPickup? from) =>
+        new(SoldierActionKey.JumpFallOff, new SoldierActionJumpFallOffData(from));
 
     private static SoldierDataStep SnapTo(Cover cover) => new(SoldierActionKey.SnapToCover, new SoldierActionSnapToCoverData(cover));
 

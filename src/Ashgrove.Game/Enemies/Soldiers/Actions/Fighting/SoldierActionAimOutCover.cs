@@ -4,7 +4,9 @@ namespace Ashgrove.Game.Enemies;
 
 public sealed record SoldierActionAimOutCoverData : SoldierActionData;
 
-/// <summary>Ducks back after an attack, and slides back to where he leant out from so that he does not creep away over time.</summary>
+/// <summary>
+/// Ducks back after an attack, and slides back to where he leant out from so that he does not creep away over time.
+/// </summary>
 public sealed class SoldierActionAimOutCover : SoldierAction<SoldierRifleControl, SoldierActionAimOutCoverData>
 {
     private const float DuckSeconds = 1f;

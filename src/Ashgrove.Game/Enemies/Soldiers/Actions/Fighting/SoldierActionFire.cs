@@ -2,7 +2,10 @@ namespace Ashgrove.Game.Enemies;
 
 public sealed record SoldierActionFireData : SoldierActionData;
 
-/// <summary>Raises the gun, fires a shot or a burst and lowers it. A reload ends the burst, and the action reports after that instead.</summary>
+/// <summary>
+/// Raises the gun, fires a shot or a burst and lowers it. A reload ends the burst, and the action reports after that
+/// instead.
+/// </summary>
 public sealed class SoldierActionFire : SoldierGunAction<SoldierRifleControl, SoldierActionFireData>
 {
     private const float SingleShotSeconds = 0.3f;

@@ -7,7 +7,9 @@ public sealed class SoldierActionMoveAttackMelee : SoldierMeleeAction<SoldierRif
 
     protected override void Begin()
     {
-        parent.dataBiding.Height = data.speedMove == SoldierDataBiding.Crouch ? SoldierRifleDataBiding.Crouched : SoldierRifleDataBiding.Standing;
+        parent.dataBiding.Height = data.speedMove == SoldierDataBiding.Crouch
+            ? SoldierRifleDataBiding.Crouched
+            : SoldierRifleDataBiding.Standing;
         base.Begin();
     }
 

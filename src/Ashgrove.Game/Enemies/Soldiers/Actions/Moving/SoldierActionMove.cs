@@ -4,7 +4,9 @@ namespace Ashgrove.Game.Enemies;
 /// <param name="speedMove">The gait.</param>
 public sealed record SoldierActionMoveData(PointPickup pointPickup, int speedMove) : SoldierActionData;
 
-/// <summary>Crouches, walks or runs to a point, facing the player. A point he cannot reach is skipped and ends his free fight.</summary>
+/// <summary>
+/// Crouches, walks or runs to a point, facing the player. A point he cannot reach is skipped and ends his free fight.
+/// </summary>
 public class SoldierActionMove : SoldierPathAction<SoldierActionMoveData>
 {
     protected override void Begin()

@@ -4,7 +4,9 @@ namespace Ashgrove.Game.Enemies;
 /// <param name="speedMove">The gait.</param>
 public sealed record SoldierActionMoveAroundPointData(PointPickup pointPickup, int speedMove) : SoldierActionData;
 
-/// <summary>Keeps a rifle soldier shifting from one position of his point to the next, until some time after he reached the first.</summary>
+/// <summary>
+/// Keeps a rifle soldier shifting from one position of his point to the next, until some time after he reached the first.
+/// </summary>
 public sealed class SoldierActionMoveAroundPoint : SoldierPathAction<SoldierActionMoveAroundPointData>
 {
     private const float StaySeconds = 3.5f;

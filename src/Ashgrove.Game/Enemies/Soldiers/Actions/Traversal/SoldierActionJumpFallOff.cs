@@ -52,7 +52,9 @@ public class SoldierActionJumpFallOff : SoldierAction<SoldierControl, SoldierAct
     private Vector3 GetPosJumpTargetInHelicopter()
     {
         var above = parent.transRaycastJump.Position;
-        return World.Physics.CastRay(above, Vector3.Down, out var hit, GroundSearchLength, LayerSet.Of(Layers.Ground)) ? hit.Point : above;
+        return World.Physics.CastRay(above, Vector3.Down, out var hit, GroundSearchLength, LayerSet.Of(Layers.Ground))
+            ? hit.Point
+            : above;
     }
 
     private IEnumerator<Wait> OnJump()
@@ -98,5 +100,6 @@ public class SoldierActionJumpFallOff : SoldierAction<SoldierControl, SoldierAct
 /// <summary>The machine-gunner's jump: heavier to begin and to recover from.</summary>
 public sealed class SoldierMachineActionJumpFallOff : SoldierActionJumpFallOff
 {
-    protected override JumpStyle Style => new(LowArc: (0.7f, 0.7f), HighArc: (0.6f, 1.2f), RunUp: 0.53f, WindUp: 0.5f, Recovery: 0.8f);
+    protected override JumpStyle Style =>
+        new(LowArc: (0.7f, 0.7f), HighArc: (0.6f, 1.2f), RunUp: 0.53f, WindUp: 0.5f, Recovery: 0.8f);
 }

@@ -2,7 +2,10 @@ namespace Ashgrove.Game.Enemies;
 
 public sealed record SoldierMachineActionClimbData : SoldierActionData;
 
-/// <summary>The machine-gunner's climb. His first heave always goes towards the player's end of the battle, whichever way he faces.</summary>
+/// <summary>
+/// The machine-gunner's climb. His first heave always goes towards the player's end of the battle, whichever way he
+/// faces.
+/// </summary>
 public sealed class SoldierMachineActionClimb : SoldierAction<SoldierMachineControl, SoldierMachineActionClimbData>
 {
     private const float HeaveSeconds = 1f;
