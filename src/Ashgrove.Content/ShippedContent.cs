@@ -10,6 +10,8 @@ public static class ShippedContent
         var catalog = new Catalog();
         Screens.BootScene.Register(catalog);
         Screens.SharedScreens.Register(catalog);
+        Screens.MenuScene.Register(catalog);
+        Screens.HomeScreen.Register(catalog);
         Screens.ResultScreens.Register(catalog);
         Tables.DesignTables.Register(catalog);
         Templates.QuestTemplates.Register(catalog);

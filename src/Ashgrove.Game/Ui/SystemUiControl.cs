@@ -9,6 +9,8 @@ public sealed partial class SystemUiControl : Component
     private const string Caption = "Loading";
     private const float CaptionStepSeconds = 0.5f;
 
+    public required TopBarController topBarControl;
+    public required BottomBarController bottomBarControl;
     public required SceneObject goBlockTouch;
     public required SceneObject goLoading;
     public required UiLabel txtLoadingData;
@@ -30,6 +32,21 @@ public sealed partial class SystemUiControl : Component
 
     /// <summary>Shows or hides the invisible touch blocker.</summary>
     public void ToggleBlockUITouch(bool isActive) => Toggle(goBlockTouch, isActive);
+
+    /// <summary>Takes both bars off the screen at once, or puts them back.</summary>
+    public void SetActiveTopBotBar(bool isActive)
+    {
+        topBarControl.topRect.Owner.SetActive(isActive);
+        bottomBarControl.groupBunttonRect.Owner.SetActive(isActive);
+    }
+
+    /// <summary>Brings the notice marks of both bars up to date.</summary>
+    public void CheckNotifyUi()
+    {
+        topBarControl.CheckStatusOfQuesView();
+        bottomBarControl.CheckStatusOfChestView();
+        bottomBarControl.CheckStatusWeaponView();
+    }
 
     public void LockBackAndroid(bool isLock) => isWaiting = isLock;
 

@@ -76,8 +76,16 @@ public abstract class ProfileTest : IDisposable
         world.Spawn(new SceneObject("Tables")).Attach(new ConfigManager()).LoadAll();
         world.Spawn(new SceneObject("Profile").With(new DataAPIManager { dataSaveType = DataSaveType.LOCAL }));
         world.Spawn(QuestTemplates.Hub());
+        Content.Screens.MenuBars.Build(out var top, out var bottom);
         world.Spawn(new SceneObject("Gates", new SceneObject("Blocker").Inactive().As(out var blocker), new SceneObject("Busy").Inactive().As(out var busy))
-            .With(new SystemUiControl { goBlockTouch = blocker, goLoading = busy, txtLoadingData = new() }));
+            .With(new SystemUiControl
+            {
+                topBarControl = top,
+                bottomBarControl = bottom,
+                goBlockTouch = blocker,
+                goLoading = busy,
+                txtLoadingData = new(),
+            }));
     }
 
     protected sealed class WatchedStore : IKeyValueStore

@@ -23,7 +23,8 @@ public static class BootScene
         Lasting(new SceneObject("!EventSystem").With(new DragThreshold())),
         Lasting(SoundTemplates.Manager()),
         Lasting(QuestTemplates.Hub()),
-        Lasting(SystemLayer()),
+        Lasting(MenuBars.Build(out var topBar, out var bottomBar)),
+        Lasting(SystemLayer(topBar, bottomBar)),
         Lasting(ViewLayer()),
         Lasting(DialogLayer()),
         BootScreen.Build(),
@@ -48,10 +49,17 @@ public static class BootScene
         ],
     });
 
-    private static SceneObject SystemLayer() => Overlay("System", UiLayers.BusyOverlay,
+    private static SceneObject SystemLayer(TopBarController topBar, BottomBarController bottomBar) => Overlay("System", UiLayers.BusyOverlay,
             Blocker().Inactive().As(out var blocker),
             Layer("Busy",
                 Block(Theme.Scrim.WithAlpha(0.45f)).Stretched(),
                 Well(Spinner(40), Heading("Loading", out var caption))).Blocking().Inactive().As(out var busy))
-        .With(new SystemUiControl { goBlockTouch = blocker, goLoading = busy, txtLoadingData = caption });
+        .With(new SystemUiControl
+        {
+            topBarControl = topBar,
+            bottomBarControl = bottomBar,
+            goBlockTouch = blocker,
+            goLoading = busy,
+            txtLoadingData = caption,
+        });
 }

@@ -9,8 +9,6 @@ public static class SharedScreens
     {
         catalog.AddView(ViewIndex.EmptyView, () => Layer("View").With(new BaseViewAnimation()).With(new EmptyView()));
         catalog.AddView(ViewIndex.LoadingView, Loading);
-        catalog.AddView(ViewIndex.HomeView, Home);
-        catalog.AddScene(SceneNames.Menu, () => [.. new Battles.TimberYard().CreateScene(), new SceneObject("Camera").At(0, 3, -6).With(new Camera())]);
         catalog.AddDialog(DialogIndex.ConnectionErrorDialog, ConnectionError);
         catalog.AddDialog(DialogIndex.QuitDialog, Quit);
         catalog.AddDialog(DialogIndex.ForceUpdateDialog, ForceUpdate);
@@ -22,13 +20,6 @@ public static class SharedScreens
     public static void AddView(this Catalog catalog, ViewIndex index, Func<SceneObject> build) => catalog.AddTemplate($"View/{index}", build);
 
     public static void AddDialog(this Catalog catalog, DialogIndex index, Func<SceneObject> build) => catalog.AddTemplate($"Dialog/{index}", build);
-
-    private static SceneObject Home()
-    {
-        var view = View(IconButton(Glyphs.Gear, out var settings).Named("Settings").Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin));
-        settings.Clicked += () => DialogManager.Required.ShowDialog(DialogIndex.SettingDialog);
-        return view.With(new HomeView());
-    }
 
     // It does not fade: the scene changes behind it as soon as it is up.
     private static SceneObject Loading() => Layer("View",

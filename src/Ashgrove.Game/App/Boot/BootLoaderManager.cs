@@ -126,7 +126,11 @@ public sealed class BootLoaderManager : ManualSingletonMono<BootLoaderManager>
     private void EnterHome()
     {
         LeaveBootScreen();
-        ViewManager.Required.SwitchView(ViewIndex.HomeView, CheckDailyLoginShop);
+        ViewManager.Required.SwitchView(ViewIndex.HomeView, () =>
+        {
+            SystemUiControl.instance.topBarControl.SetIconBack(true);
+            CheckDailyLoginShop();
+        });
     }
 
     private static void LeaveBootScreen()

@@ -29,8 +29,10 @@ public sealed class LoseDialog : BaseDialog
 
     public void OnClickQuit() => Leave(static () => RoadHome.ToCampaigns(mayAskForRating: false));
 
-    public void OnClickGoUpgrade() => Leave(static () =>
-        RoadHome.To(ViewIndex.WeaponView, null, GameController.Required.CheckShowOneTimeDeal));
+    public void OnClickGoUpgrade() => Leave(static () => RoadHome.To(
+        ViewIndex.WeaponView,
+        new WeaponViewParam { idWeapon = DataAPIManager.Required.GetWeaponDataSlot1()?.id ?? 0, viewPrevious = ViewIndex.HomeView },
+        GameController.Required.CheckShowOneTimeDeal));
 
     public override void OnBackAndroid() => OnClickQuit();
 

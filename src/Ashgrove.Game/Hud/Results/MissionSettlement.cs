@@ -87,9 +87,7 @@ public sealed class MissionSettlement(Action<MissionSettlement> write)
     }
 
     /// <summary>Has the top bar announce the daily quests that this mission moved on.</summary>
-    public static void AnnounceQuests()
-    {
-    }
+    public static void AnnounceQuests() => SystemUiControl.instance.topBarControl.ShowNotifyQuest();
 
     private void ReportFailedRefresh()
     {

@@ -20,5 +20,6 @@ public static class RoadHome
         if (mayAskForRating && !World.Current.Preferences.Has(PreferenceKeys.Rate))
             GameController.Required.CheckShowRatingGame();
         GameController.Required.CheckShowOneTimeDeal();
+        HomeView.Current?.SetStateUi();
     });
 }

@@ -1,0 +1,64 @@
+namespace Ashgrove.Game.Menus;
+
+/// <summary>Where the menus take payment: a press is counted once, the profile is fresh, and the debit comes before the goods.</summary>
+public static class Till
+{
+    /// <summary>A local write is over before the second half of a double click arrives, so the busy overlay cannot stop that.</summary>
+    public const float DoubleClickSeconds = 0.4f;
+
+    private static SystemUiControl Gates => SystemUiControl.instance;
+
+    /// <summary>False for a press that follows the last paying one too closely to be meant.</summary>
+    public static bool AcceptsPress()
+    {
+        var last = World.Current.Shared<LastPress>();
+        float now = World.Current.Time.Now;
+        if (now - last.Time < DoubleClickSeconds)
+            return false;
+        last.Time = now;
+        return true;
+    }
+
+    /// <summary>Begins a transaction that a button asked for. The busy overlay stays up until the transaction ends it.</summary>
+    public static void Open(Action transaction)
+    {
+        if (AcceptsPress())
+            Gates.AfterRefresh(transaction);
+    }
+
+    /// <summary>Takes a price and goes on with the overlay still up; when the player is short, lowers it and takes nothing.</summary>
+    public static void Charge(ObjectType kind, int id, int price, Action paid, Action isShort)
+    {
+        if (DataAPIManager.Required.GetObjectAmount(kind, id) >= price)
+        {
+            DataAPIManager.Required.ChangeObjectDataAmount(kind, id, -price, Next(paid));
+            return;
+        }
+        Gates.ToggleLoadingImage(false);
+        isShort();
+    }
+
+    public static void Charge(ItemType currency, int price, Action paid, Action isShort) =>
+        Charge(ObjectType.item, (int)currency, price, paid, isShort);
+
+    /// <summary>The completion of a write that others follow. A failure ends the wait and tells the player.</summary>
+    public static Action<bool> Next(Action stored) => isStored =>
+    {
+        if (isStored)
+            stored();
+        else
+            Gates.EndWait(false);
+    };
+
+    /// <summary>The completion of a transaction's last write: the overlay goes either way.</summary>
+    public static Action<bool> Finally(Action? stored = null) => isStored =>
+    {
+        if (Gates.EndWait(isStored))
+            stored?.Invoke();
+    };
+
+    private sealed class LastPress
+    {
+        public float Time = float.NegativeInfinity;
+    }
+}
