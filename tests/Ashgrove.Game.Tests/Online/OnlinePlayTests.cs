@@ -59,9 +59,11 @@ public sealed class OnlinePlayTests(Server server) : OnlineTest, IClassFixture<S
     public void ASecondDeviceOpensTheNoticeOnTheFirstAndItsChangesAreHeardThere()
     {
         var account = new DriverOptions().AsOnlineVeteran(Backend);
-        using var first = new GameDriver(account).AtHome();
+        using var first = new GameDriver(account);
         List<int?> heard = [];
+        // The top bar watches the gold too, and only those who listen by then hear its first value.
         Profile.RegisterValueChange(GoldPath, json => heard.Add(ProfileJson.Read<ItemData>(json)?.amount));
+        first.AtHome();
         var gold = Gold;
         AwaitDelivery(first, () => heard.Contains(gold));
         Assert.False(first.IsOpen(DialogIndex.NotifyAccountLoginDialog));

@@ -36,8 +36,9 @@ public static class MenuBars
 
         // An overlay, since it also announces over the result dialogs.
         banner = Overlay("QuestBanner", UiLayers.FlyingRewards,
-            QuestPlate(out var quest, out var progress, out var questFill).Pinned(Anchor.Top, 0, TopBarController.HiddenY).As(out var plate));
-        var canvas = Canvas("TopBar", UiLayers.Bars, strip).With(new TopBarController
+            Sliding(QuestPlate(out var quest, out var progress, out var questFill))
+                .Pinned(Anchor.Top, 0, TopBarController.HiddenY).As(out var plate));
+        var canvas = Canvas("TopBar", UiLayers.Bars, Sliding(strip)).With(new TopBarController
         {
             topRect = strip.Rect,
             listViewHideTop = ViewsWithoutBars,
@@ -114,7 +115,7 @@ public static class MenuBars
                     .Sized(304, 9 * Theme.Step).Named("Campaign"))
             .Spaced(0).Padded(new Insets(Theme.Margin, 2, Theme.Margin, 0)).On(Frames.BottomStrip).Blocking()
             .Docked(Anchor.Bottom, BottomHeight).Named("Buttons");
-        var canvas = Canvas("BottomBar", UiLayers.Bars, buttons).With(new BottomBarController
+        var canvas = Canvas("BottomBar", UiLayers.Bars, Sliding(buttons)).With(new BottomBarController
         {
             txtCampaign = label,
             groupBunttonRect = buttons.Rect,
@@ -129,5 +130,13 @@ public static class MenuBars
         quests.Clicked += bar.OnQuestView;
         campaign.Clicked += bar.OnClickToCampaign;
         return canvas;
+    }
+
+    private static SceneObject Sliding(SceneObject bar) => bar.Fading(out var group).With(new UnseenWhenAway(group));
+
+    /// <summary>Keeps a bar that has slid off the screen from being painted all through a battle.</summary>
+    private sealed class UnseenWhenAway(UiGroup group) : UiElement
+    {
+        protected override void OnLateUpdate() => group.Alpha = MathF.Abs(Rect.AnchoredPosition.Y) < TopBarController.HiddenY ? 1 : 0;
     }
 }
