@@ -12,6 +12,7 @@ public static class ShippedContent
         Screens.SharedScreens.Register(catalog);
         Screens.MenuScene.Register(catalog);
         Screens.HomeScreen.Register(catalog);
+        Screens.WeaponScreen.Register(catalog);
         Screens.ResultScreens.Register(catalog);
         Tables.DesignTables.Register(catalog);
         Templates.QuestTemplates.Register(catalog);

@@ -15,7 +15,7 @@ public static class CampaignPage
     public static SceneObject Build(out CampaignUiController controller)
     {
         var map = Layer("Map",
-            Layer("Backdrop", Picture(null, Width, Width / 2, out var picture).Tinted(Theme.Muted.Darker(0.1f)),
+            Layer("Backdrop", Picture(null, Width, Width / 2, out var picture).Tinted(Theme.Edge.Lighter(0.1f)),
                 Picture(Frames.Vignette, 0, 0).Tinted(Theme.Night).Stretched()).Masked(),
             RecyclingList(Axis.Horizontal, out var list, pages: true).Stretched(),
             LockCover(out var lockText).As(out var cover),

@@ -5,7 +5,7 @@ namespace Ashgrove.Content.Screens;
 /// <summary>The home view, and its main page: the armour to the soldier's left and his weapons to his right.</summary>
 public static class HomeScreen
 {
-    private const float ColumnWidth = 336;
+    private const float ColumnWidth = 336, ColumnHeight = 520;
     private const int MostArmourBonuses = 4;
 
     public static void Register(Catalog catalog)
@@ -21,7 +21,7 @@ public static class HomeScreen
     private static SceneObject Build()
     {
         var main = Layer("Main",
-            ArmourPanel(out var armour).Pinned(Anchor.Left),
+            Holder("Left", ColumnWidth, ColumnHeight, ArmourPanel(out var armour).Pinned(Anchor.Top)).Pinned(Anchor.Left),
             Column(
                 Row(Heading("LOADOUT").Shadowed(), Spacer(), IconButton(Glyphs.Swap, out var swap).Sized(56, 44).Named("Swap")).Filling(),
                 WeaponCell("PRIMARY", out var first).Named("Slot1"),
@@ -86,7 +86,7 @@ public static class HomeScreen
                 Row(Title("", out var name).LeftAligned().Tall(48).Growing(), Icon(null, 44, out var rarity)).Filling(),
                 Label("", out var description).Lettered(17).LeftAligned().TopAligned().Tall(48).Filling(),
                 Divider(),
-                Grid(2, 140, 92, [.. bonuses]).Tall(192),
+                Grid(2, 140, 92, [.. bonuses]),
                 Divider(),
                 Row(Caption("PARTS"), Spacer(), Heading("", out var status).Lettered(Theme.BodySize).Tinted(Theme.Amber)).Filling(),
                 ProgressBar(ColumnWidth - 2 * Theme.Margin, 24, Tone.Main, out var fill, out var parts))

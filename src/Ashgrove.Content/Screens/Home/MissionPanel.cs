@@ -70,7 +70,7 @@ public static class MissionPanel
             Title("", out name).Lettered(34).LeftAligned().Docked(Anchor.Top, 60, new Insets(Theme.Margin, 0)),
             Holder("Window", BriefingWidth - 6, pictureHeight,
                 Picture(null, pictureHeight * 2, pictureHeight * 2, out picture),
-                Icon(Glyphs.Target, 36).Tinted(Theme.Bright.WithAlpha(0.8f)).Pinned(Anchor.TopLeft, 2 * Theme.Step, -2 * Theme.Step).As(out var normal),
+                Picture(Frames.Glass, 48, 48).Add(Icon(Glyphs.Target, 32)).Pinned(Anchor.TopLeft, 2 * Theme.Step, -2 * Theme.Step).As(out var normal),
                 CampaignPage.BossMark(96, out var boss).Pinned(Anchor.TopLeft, 2 * Theme.Step, -2 * Theme.Step).As(out var bossMark),
                 Badge("NEXT TARGET", Tone.Main).Pinned(Anchor.TopRight, -2 * Theme.Step, -2 * Theme.Step).As(out var current),
                 CampaignPage.DoneMark(40).Pinned(Anchor.TopRight, -2 * Theme.Step, -2 * Theme.Step).As(out var done)).Masked(),

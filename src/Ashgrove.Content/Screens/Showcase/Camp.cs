@@ -4,7 +4,7 @@ using static Ashgrove.Engine.Graphics.Solids;
 
 namespace Ashgrove.Content.Screens;
 
-/// <summary>The marksmen's camp in the ash forest, late on a golden evening. It is composed for a camera south of the dais.</summary>
+/// <summary>The marksmen's camp in the ash forest, as the evening mist comes in. It is composed for a camera south of the dais.</summary>
 public static class Camp
 {
     public const float DaisHeight = 0.16f;
@@ -17,8 +17,10 @@ public static class Camp
     {
         var camp = Scenery.Value.CreateObjects().Named("Camp").Add(Leaves(), Motes());
         var light = camp.Get<Atmosphere>();
-        (light.sunElevation, light.sunAzimuth, light.shadowDistance) = (19, -128, 45);
-        (light.fogStart, light.fogEnd) = (5, 170);
+        (light.sunElevation, light.sunAzimuth, light.shadowDistance) = (17, -125, 45);
+        // A cool mist swallows the wood, so that the soldier in the last of the sun stands out from it.
+        (light.fogStart, light.fogEnd, light.horizonColor, light.zenithColor) = (4.5f, 75, Color.Hex(0x2F4A66), Color.Hex(0x1B2748));
+        (light.skyAmbient, light.groundAmbient, light.sunColor) = (Color.Hex(0x6C88BC), Color.Hex(0x5A5560), Color.Hex(0xFFCF9A));
         return camp;
     }
 

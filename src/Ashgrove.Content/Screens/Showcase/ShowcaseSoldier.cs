@@ -63,7 +63,7 @@ public static class ShowcaseSoldier
             .With(new BlobShadow());
         PlayerModels.AddLeftHandGrip(model, skeleton);
 
-        var camera = MenuScene.StageCamera(new(0, 1.05f, -4.7f), new(0, 0.86f, 0), 32).With(new Bloom { intensity = 0.3f, coarseness = 1 }, out var bloom);
+        var camera = MenuScene.StageCamera(new(0, 0.95f, -5.1f), new(0, 0.78f, 0), 32).With(new Bloom { intensity = 0.3f, coarseness = 1 }, out var bloom);
         var rim = new SceneObject("Rim").At(1.3f, 1.9f, 0.5f).With(new PointLight { color = Theme.Info.Lighter(0.4f), intensity = 2.4f, range = 3 });
         return new SceneObject("SoldierStage", model, camera, rim).At(0, Camp.DaisHeight, 0)
             .With(new SkinCharacterUiDataBiding { animator = animator }, out var binder)

@@ -1,0 +1,120 @@
+namespace Ashgrove.Game.Menus;
+
+// The timed upgrade: paying for it, counting it down, shortening it and completing it. Only the open panel completes one.
+public sealed partial class WeaponDetailControl
+{
+    private DateTime timeCountDownUpgrade;
+    private long secondsShown = -1;
+
+    public bool isCounting { get; private set; }
+
+    private static DataAPIManager Profile => DataAPIManager.Required;
+
+    private static SystemUiControl Gates => SystemUiControl.instance;
+
+    private bool IsRunningUpgrade => isCounting && timeCountDownUpgrade > GameTimestampManager.Now;
+
+    public void OnClickUpgrade() => Till.Open(() =>
+    {
+        if (CurrentWeaponData.isCounting || !IsCanUpgrade())
+        {
+            Gates.ToggleLoadingImage(false);
+            SetInfoWeapon();
+            return;
+        }
+        Till.Charge(ItemType.cash, configWeapon.UpgradeCash(CurrentWeaponData.level),
+            paid: () => RunUntil(GameTimestampManager.Now.AddMinutes(TimeNextUpgrade())),
+            isShort: () => GoShopping(TypeContainInShop.Cash));
+    });
+
+    public void OnClickSkipTimeUpgrade() => AdsManager.Required.OfferRewardedVideo(isWatched =>
+    {
+        if (VideoResult.Counts(isWatched) && IsRunningUpgrade)
+            Skip();
+    });
+
+    public void OnClickSkipTimeByGold() => Till.Open(() =>
+    {
+        if (IsRunningUpgrade)
+            Till.Charge(ItemType.gold, GoldSkipTimeUpgrade(), paid: Skip, isShort: () => GoShopping(TypeContainInShop.Gold));
+        else
+            Gates.ToggleLoadingImage(false);
+    });
+
+    /// <summary>Completes an upgrade whose time has run out.</summary>
+    public void UpdateDataWeapon()
+    {
+        var weapon = CurrentWeaponData;
+        gains.ApplyTo(weapon);
+        weapon.isCounting = false;
+        Store(weapon, () =>
+        {
+            ShowUpgradeSuccessDialog();
+            QuestController.instance.LogQuest(new QuestActionUpgradeGunData { idWeapon = weapon.id, levelUpgrade = weapon.level });
+            Gates.topBarControl.ShowNotifyQuest();
+            Gates.CheckNotifyUi();
+        });
+    }
+
+    public void ShowUpgradeSuccessDialog() => DialogManager.Required.ShowDialog(DialogIndex.UpgradeSuccessDialog, new UpgradeSuccessDialogParam
+    {
+        idWeapon = idWeapon,
+        powerPlus = gains.Power,
+        listValueUpgrade = [gains.Damage, gains.Accuracy, gains.Critical],
+    });
+
+    protected override void OnUpdate()
+    {
+        if (!isCounting)
+            return;
+        var left = timeCountDownUpgrade - GameTimestampManager.Now;
+        if (left > TimeSpan.Zero)
+        {
+            ShowTimeLeft(left);
+        }
+        // A skip that is being paid for is seen through first, or it would find its upgrade gone and start another.
+        else if (!Gates.IsBlocking)
+        {
+            isCounting = false;
+            UpdateDataWeapon();
+        }
+    }
+
+    private void ShowTimeLeft(TimeSpan left)
+    {
+        if (group_countDown.IsActive && secondsShown == (long)left.TotalSeconds)
+            return;
+        secondsShown = (long)left.TotalSeconds;
+        group_countDown.SetActive(true);
+        txtTimeCountDown.Text = $"Process time: <color=#FF0000>{MenuText.Countdown(left)}</color>";
+    }
+
+    private void Skip() => RunUntil(timeCountDownUpgrade.AddMinutes(-configWeapon.time_skip_upgrade));
+
+    private void RunUntil(DateTime end)
+    {
+        var weapon = CurrentWeaponData;
+        (weapon.timeUpgrade, weapon.isCounting) = (end.ToDateText(), true);
+        Store(weapon);
+    }
+
+    // The entry in memory has changed whether the write succeeds or not, and the panel follows it.
+    private void Store(WeaponData weapon, Action? stored = null)
+    {
+        Gates.ToggleLoadingImage(true);
+        Profile.UpdateWeaponAvailableData(DataKeyUtilites.ToKey(weapon.id), weapon, isStored =>
+        {
+            SetInfoWeapon();
+            if (!Gates.EndWait(isStored))
+                return;
+            Profile.UpdateAllWeaponSlot(weapon);
+            stored?.Invoke();
+        });
+    }
+
+    private void GoShopping(TypeContainInShop tab)
+    {
+        idWeaponPreviousBack = idWeapon;
+        ShopviewParam.Open(tab, from: ViewIndex.WeaponView);
+    }
+}

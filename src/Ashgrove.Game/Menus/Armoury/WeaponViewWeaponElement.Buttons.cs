@@ -1,0 +1,70 @@
+namespace Ashgrove.Game.Menus;
+
+// What the card's buttons do. Cards are reused, so each road holds on to the weapon that it began with.
+public sealed partial class WeaponViewWeaponElement
+{
+    private static WeaponView weaponView => WeaponView.Current;
+
+    public void OnClickBuyCash()
+    {
+        if (!IsLevelTooLow)
+            Buy(configWeapon, ItemType.cash, configWeapon.costCashBuy, TypeContainInShop.Cash);
+    }
+
+    public void OnClickBuyGold() => Buy(configWeapon, ItemType.gold, configWeapon.costGoldBuy, TypeContainInShop.Gold);
+
+    /// <summary>Assembles the weapon, which spends no parts, or sends the player to the chests for more.</summary>
+    public void OnClickCollect()
+    {
+        var (weapon, view) = (configWeapon, weaponView);
+        Till.Open(() =>
+        {
+            if (Profile.GetObjectAmount(ObjectType.gun_part, weapon.id) >= weapon.numPartNeed)
+            {
+                Profile.UnlockWeapon(weapon.id, Till.Finally(() =>
+                {
+                    SetStatusWeapon();
+                    view.CheckNotifyWeapon();
+                }));
+                return;
+            }
+            SystemUiControl.instance.ToggleLoadingImage(false);
+            view.weaponChangeControl.idWeaponComeBackToUpgrade = weapon.id;
+            ViewManager.Required.SwitchView(ViewIndex.ChestView, new ChestViewParam { viewPrevious = ViewIndex.WeaponView });
+        });
+    }
+
+    public void OnClickGoPacket() => GoShopping(weaponView, idWeapon, TypeContainInShop.Packs);
+
+    public void OnClickDetail() => weaponView.SetActiveWeaponDetail(true, idWeapon);
+
+    public void OnClickEquip()
+    {
+        if (Profile.GetWeaponDataSlot2() is not null)
+        {
+            DialogManager.Required.ShowDialog(DialogIndex.EquipGunDialog,
+                new EquipGunDialogParam { idWeapon = idWeapon, callBack = weaponView.weaponChangeControl.SetInFoWeaponElementAgain });
+            return;
+        }
+        SystemUiControl.instance.ToggleLoadingImage(true);
+        Profile.EquipWeapon(idWeapon, idWeaponReplaced: 0, Till.Finally(SetStatusWeapon));
+    }
+
+    private static void GoShopping(WeaponView view, int idWeapon, TypeContainInShop tab)
+    {
+        view.weaponChangeControl.idWeaponComeBackToUpgrade = idWeapon;
+        ShopviewParam.Open(tab, from: ViewIndex.WeaponView);
+    }
+
+    private void Buy(ConfigWeaponRecord weapon, ItemType currency, int price, TypeContainInShop tabForMore)
+    {
+        var view = weaponView;
+        Till.Open(() => Till.Charge(currency, price, Deliver, isShort: () => GoShopping(view, weapon.id, tabForMore)));
+
+        void Deliver()
+        {
+            SoundManager.instance?.BuySuccessSFX();
+            Profile.UnlockWeapon(weapon.id, Till.Finally(SetStatusWeapon));
+        }
+    }
+}
