@@ -82,7 +82,7 @@ public static class WeaponCards
 
     // It stops the pointer, and so the cash button below it.
     private static SceneObject LockCover(out UiLabel needed) => Layer("Lock",
-        Picture(Frames.Solid, 0, 0).Tinted(Theme.Night.WithAlpha(0.55f)).Stretched(),
+        Picture(Frames.Solid, 0, 0).Tinted(Theme.Night.WithAlpha(0.42f)).Stretched(),
         Row(Icon(Glyphs.Lock, 28).Tinted(Theme.Amber), Label("", out needed).Lettered(17).Tinted(Theme.Bright).LeftAligned().Tall(48).Growing())
             .Spaced(Theme.Step).Sized(Inner, 52).Pinned(Anchor.Bottom, 0, 76)).Blocking();
 

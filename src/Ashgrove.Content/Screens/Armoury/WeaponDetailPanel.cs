@@ -35,7 +35,7 @@ public static class WeaponDetailPanel
                 .Named("Running").As(out var running));
         var panel = Layer("Detail",
                 sheet.Spaced(12).Sized(SheetWidth, 520).Pinned(Anchor.Left).Named("Sheet"),
-                bench.Padded(new Insets(Theme.Margin, 0)).Sized(BenchWidth, 96).On(Frames.Panel).Pinned(Anchor.BottomRight).Named("Workbench"))
+                bench.Padded(new Insets(Theme.Margin, 0)).Sized(BenchWidth, 96).On(Frames.Panel).Blocking().Pinned(Anchor.BottomRight).Named("Workbench"))
             .Stretched(MenuBars.Between)
             .With(new WeaponDetailControl
             {

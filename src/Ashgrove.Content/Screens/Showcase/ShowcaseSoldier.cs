@@ -64,8 +64,9 @@ public static class ShowcaseSoldier
         PlayerModels.AddLeftHandGrip(model, skeleton);
 
         var camera = MenuScene.StageCamera(new(0, 0.95f, -5.1f), new(0, 0.78f, 0), 32).With(new Bloom { intensity = 0.3f, coarseness = 1 }, out var bloom);
-        var rim = new SceneObject("Rim").At(1.3f, 1.9f, 0.5f).With(new PointLight { color = Theme.Info.Lighter(0.4f), intensity = 2.4f, range = 3 });
-        return new SceneObject("SoldierStage", model, camera, rim).At(0, Camp.DaisHeight, 0)
+        var rim = new SceneObject("Rim").At(1.1f, 1.6f, 0.1f).With(new PointLight { color = Theme.Info.Lighter(0.4f), intensity = 4, range = 2.6f });
+        var key = new SceneObject("Key").At(-0.7f, 1.8f, -1.7f).With(new PointLight { color = Theme.Gold.Lighter(0.7f), intensity = 1.7f, range = 4.2f });
+        return new SceneObject("SoldierStage", model, camera, rim, key).At(0, Camp.DaisHeight, 0)
             .With(new SkinCharacterUiDataBiding { animator = animator }, out var binder)
             .With(new SkinCharacterUiControl
             {
