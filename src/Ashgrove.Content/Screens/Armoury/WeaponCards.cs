@@ -94,7 +94,7 @@ public static class WeaponCards
                 Holder("Goods", inner, 136,
                     Picture(Frames.Halo, 180, 160).Tinted(Theme.Info.WithAlpha(0.35f)),
                     Icon(null, 112, out var picture),
-                    Badge("", Tone.Main, out var amount).Lettered(22).Pinned(Anchor.BottomRight)),
+                    Badge("", Tone.Main, out var amount).Lettered(22).Pinned(Anchor.TopRight)),
                 Label("", out var description).Lettered(Theme.CaptionSize).Wide(inner).Growing(),
                 Well(Heading("", out var owned).Lettered(18)).Sized(inner, 40),
                 Action("BuyForCash", PriceButton(Icons.Cash, "", Tone.Cash, out var buyCash, out var cash)).Wide(inner),

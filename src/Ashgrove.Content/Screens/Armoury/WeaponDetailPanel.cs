@@ -25,7 +25,7 @@ public static class WeaponDetailPanel
                 Row(Heading("NEXT LEVEL").Lettered(22), Icon(Glyphs.Power, 22).Tinted(Theme.Gold), Heading("", out var gain).Tinted(Theme.Gold))
                     .Spaced(Theme.Step).As(out var nextLevel),
                 Row(Icon(Icons.Star, 36), Title("MAX LEVEL").Tinted(Theme.Gold)).As(out var maxLevel),
-                Label("", out var time)).Spaced(0).Aligned(Align.Centre, Align.Start),
+                Heading("", out var time).Tinted(Theme.Prose)).Spaced(0).Aligned(Align.Centre, Align.Start),
             Spacer(),
             Row(Button(Tone.Main, out var upgrade, Heading("UPGRADE").Lettered(30), Icon(Icons.Cash, 38), Heading("", out var cash).Lettered(30))
                 .Sized(320, 64).Named("Upgrade")).Named("Offer").As(out var offer),
@@ -34,9 +34,9 @@ public static class WeaponDetailPanel
                 Button(Tone.Gold, out var skip, Heading("SPEED UP").Lettered(22), Icon(Icons.Gold, 32), Heading("", out var gold)).Named("SkipByGold"))
                 .Named("Running").As(out var running));
         var panel = Layer("Detail",
-                sheet.Spaced(12).Sized(SheetWidth, 520).Pinned(Anchor.Left).Named("Sheet"),
+                sheet.Spaced(12).Sized(SheetWidth, MenuBars.PageHeight).Pinned(Anchor.Left).Named("Sheet"),
                 bench.Padded(new Insets(Theme.Margin, 0)).Sized(BenchWidth, 96).On(Frames.Panel).Blocking().Pinned(Anchor.BottomRight).Named("Workbench"))
-            .Stretched(MenuBars.Between)
+            .AsPage()
             .With(new WeaponDetailControl
             {
                 txtNameWeapon = name,

@@ -5,8 +5,8 @@ namespace Ashgrove.Content.Screens;
 /// <summary>The weapon view: a row of tabs over a shelf of cards.</summary>
 public static class WeaponScreen
 {
-    private const float Width = 1232, Height = 528;
-    private const float TabsHeight = 64;
+    private const float TabsHeight = 8 * Theme.Step;
+    private const float ShelfHeight = MenuBars.PageHeight - TabsHeight + Theme.Step;
 
     private static readonly (WeaponType Type, string Name, Sprite Glyph)[] Types =
     [
@@ -27,7 +27,8 @@ public static class WeaponScreen
 
     private static SceneObject Racks(out WeaponChangeControl control)
     {
-        const float middle = (MenuBars.BottomHeight - MenuBars.TopHeight) / 2 - Theme.Step / 2;
+        const float middle = MenuBars.PageMiddle - Theme.Step / 2;
+        const float shelfTop = middle + (ShelfHeight - TabsHeight) / 2;
         var buttons = new UiButton[Types.Length + 1];
         var notices = Types.ToDictionary(tab => tab.Type, _ => NoticeDot().CentredOn(Anchor.TopRight, -2 * Theme.Step, -Theme.Step));
         SceneObject[] tabs =
@@ -36,12 +37,12 @@ public static class WeaponScreen
             TypeTab("SUPPLIES", Glyphs.Grenade, out buttons[WeaponViewParam.ItemTab]),
         ];
         SceneObject Shelf(string name, out UiScrollView view) =>
-            ScrollList(Axis.Horizontal, Row().Spaced(12).Padded(new Insets(2, 0)), out view).Named(name)
-                .Sized(Width, Height - TabsHeight).CentredOn(Anchor.Centre, 0, middle - TabsHeight / 2);
+            ScrollList(Axis.Horizontal, Row().Spaced(12).Padded(new Insets(2, 0)).With(new AtLeastAsWideAsParent()), out view).Named(name)
+                .Spanning(Anchor.Left, Anchor.Right, new Insets(Theme.Margin, -shelfTop, Theme.Margin, shelfTop - ShelfHeight));
 
         var racks = Layer("Racks",
                 HomeScreen.Shade(),
-                Tabs(out var marker, tabs).CentredOn(Anchor.Centre, 0, middle + (Height - TabsHeight) / 2),
+                Tabs(out var marker, tabs).CentredOn(Anchor.Centre, 0, middle + ShelfHeight / 2),
                 Shelf("Weapons", out var weapons).As(out var weaponShelf),
                 Shelf("Items", out var items).As(out var itemShelf))
             .With(new WeaponChangeControl
@@ -65,4 +66,10 @@ public static class WeaponScreen
     private static SceneObject TypeTab(string name, Sprite glyph, out UiButton button) =>
         Tab(out button, Column(Picture(glyph, 64, 30).Tinted(Theme.Prose), Heading(name).Lettered(17)).Spaced(0))
             .Padded(new Insets(2 * Theme.Step, 0)).Sized(182, TabsHeight).Named(name);
+
+    /// <summary>On a screen wide enough for all its cards, a shelf gathers them in the middle.</summary>
+    private sealed class AtLeastAsWideAsParent : UiElement
+    {
+        protected override void OnUpdate() => Rect.MinSize = new Vector2(Owner.Parent?.Rect.Width ?? 0, 0);
+    }
 }

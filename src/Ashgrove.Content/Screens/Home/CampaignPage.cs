@@ -5,7 +5,7 @@ namespace Ashgrove.Content.Screens;
 /// <summary>The home view's second page: each campaign as a route of mission cards over a picture of its place.</summary>
 public static class CampaignPage
 {
-    private const float Width = 1232, Height = 520, HeaderHeight = 72;
+    private const float Width = MenuBars.PageWidth, HeaderHeight = 72;
     private const float NodeWidth = 184, NodeHeight = 176, NodePitch = 220;
     private const float MainRowY = 108, SideRowY = -108;
     private const int StarsInMission = 3;
@@ -24,7 +24,7 @@ public static class CampaignPage
         var header = Row(
             Icon(Glyphs.Flag, 36).Tinted(Theme.Amber), Title("", out var name), Spacer(),
             Well(Icon(Icons.Star, 32), Heading("", out var stars)).Spaced(Theme.Step));
-        var page = Picture(Frames.Panel, Width, Height).Named("Campaigns").CentredOn(Anchor.Centre, 0, (MenuBars.BottomHeight - MenuBars.TopHeight) / 2)
+        var page = Picture(Frames.Panel, 0, 0).AsPage().Named("Campaigns")
             .Add(map.Stretched(new Insets(3, HeaderHeight, 3, 12)), header.Docked(Anchor.Top, HeaderHeight, new Insets(4 * Theme.Step, 0, 2 * Theme.Step, 0)))
             .Fading(out var group)
             .With(new CampaignUiController
@@ -57,8 +57,8 @@ public static class CampaignPage
 
     // It lets the pointer through, so that a closed campaign can still be dragged away.
     private static SceneObject LockCover(out UiLabel text) => Layer("Lock",
-        Block(Theme.Night.WithAlpha(0.6f)).Stretched(),
-        Row(Icon(Glyphs.Lock, 44).Tinted(Theme.Amber), Heading("", out text).Shadowed()).On(Frames.Banner).Sized(1104, 96));
+        Block(Theme.Night.WithAlpha(0.2f)).Stretched(),
+        Row(Icon(Glyphs.Lock, 44).Tinted(Theme.Amber), Heading("", out text).Shadowed()).On(Frames.Banner).Sized(1104, 72));
 
     private static SceneObject BuildPage()
     {

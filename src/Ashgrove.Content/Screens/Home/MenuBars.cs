@@ -7,6 +7,8 @@ public static class MenuBars
 {
     public const float TopHeight = 9 * Theme.Step;
     public const float BottomHeight = 12 * Theme.Step;
+    public const float PageWidth = 1232, PageHeight = 520;
+    public const float PageMiddle = (BottomHeight - TopHeight) / 2;
 
     private const float ControlSize = 6 * Theme.Step;
 
@@ -14,6 +16,10 @@ public static class MenuBars
 
     /// <summary>The room that the bars leave to a view, less the margins.</summary>
     public static Insets Between { get; } = new(Theme.Margin, TopHeight + 2 * Theme.Step, Theme.Margin, BottomHeight + 2 * Theme.Step);
+
+    /// <summary>Gives a page the size of the least room between the bars, and centres it in whatever room there is.</summary>
+    public static SceneObject AsPage(this SceneObject page) =>
+        page.Sized(PageWidth, PageHeight).CentredOn(Anchor.Centre, 0, PageMiddle);
 
     public static SceneObject Build(out TopBarController top, out BottomBarController bottom) =>
         new("Bars", TopBar(out top, out var banner), BottomBar(out bottom), banner);
@@ -134,9 +140,13 @@ public static class MenuBars
 
     private static SceneObject Sliding(SceneObject bar) => bar.Fading(out var group).With(new UnseenWhenAway(group));
 
-    /// <summary>Keeps a bar that has slid off the screen from being painted all through a battle.</summary>
+    /// <summary>Keeps a bar that has slid off the screen from being painted, or counted as pressable, all through a battle.</summary>
     private sealed class UnseenWhenAway(UiGroup group) : UiElement
     {
-        protected override void OnLateUpdate() => group.Alpha = MathF.Abs(Rect.AnchoredPosition.Y) < TopBarController.HiddenY ? 1 : 0;
+        protected override void OnLateUpdate()
+        {
+            bool isInSight = MathF.Abs(Rect.AnchoredPosition.Y) < TopBarController.HiddenY;
+            (group.Alpha, group.Interactable) = (isInSight ? 1 : 0, isInSight);
+        }
     }
 }

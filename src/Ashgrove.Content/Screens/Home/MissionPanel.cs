@@ -27,7 +27,7 @@ public static class MissionPanel
                         IconButton(Glyphs.Swap, out var swap).Sized(56, 44).Named("Swap"))),
                 Row(Row().Spaced(Theme.Step).Named("Equipment").As(out var equipment), Row().Spaced(Theme.Step).Named("Support").As(out var support))
                     .Named("Supplies"))
-            .CentredOn(Anchor.Centre, 0, (MenuBars.BottomHeight - MenuBars.TopHeight) / 2).Named("Mission").Fading(out var group)
+            .AsPage().Named("Mission").Fading(out var group)
             .With(new MissionInfoController
             {
                 canvasGroup = group,
@@ -101,8 +101,8 @@ public static class MissionPanel
     private static SceneObject WeaponCell(out GoWeaponBattle cell)
     {
         var card = Picture(Frames.Panel, WeaponsWidth, UpperHeight / 2 - Theme.Step).Clickable(out var button).Add(
-                Picture(Frames.Halo, 260, 130).Tinted(Theme.Info.WithAlpha(0.3f)).CentredOn(Anchor.Left, 124, -12),
-                Picture(null, 216, 96, out var picture).CentredOn(Anchor.Left, 124, -12),
+                Picture(Frames.Halo, 232, 130).Tinted(Theme.Info.WithAlpha(0.3f)).CentredOn(Anchor.Left, 116, -12),
+                Picture(null, 200, 96, out var picture).CentredOn(Anchor.Left, 112, -12),
                 Heading("", out var name).LeftAligned().Sized(176, 36).Pinned(Anchor.TopLeft, Theme.Margin, -2 * Theme.Step),
                 Picture(null, 64, 32, out var type).Tinted(Theme.Muted).Pinned(Anchor.TopRight, -2 * Theme.Step, -2 * Theme.Step),
                 Heading("", out var power).Lettered(Theme.BodySize).RightAligned().Sized(104, 60).Pinned(Anchor.Right, -2 * Theme.Step, -4),

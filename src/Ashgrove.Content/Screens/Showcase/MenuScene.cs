@@ -21,7 +21,7 @@ public static class MenuScene
     /// <summary>A camera that takes over from the camp's own while its stage is shown.</summary>
     public static SceneObject StageCamera(Vector3 position, Vector3 target, float fieldOfView) =>
         new SceneObject("Camera").At(position).Turned(Quaternion.Looking(target - position, Vector3.Up))
-            .With(new Camera { fieldOfView = fieldOfView, priority = StagePriority });
+            .With(new Camera { priority = StagePriority }, out var camera).With(new LayoutLens(camera, fieldOfView));
 
     private static IEnumerable<SceneObject> Roots()
     {
@@ -52,5 +52,19 @@ public static class MenuScene
         var grip = new SceneObject("ForeEnd").At(wrist.Position).Turned(wrist.Rotation);
         return new SceneObject("Weapon", model.Build().With(new WeaponGraphicUIControl()), grip)
             .With(new WeaponModelUiConfig { transIkLeftHand = grip, middle = (model.Mesh.Min + model.Mesh.Max) / 2 });
+    }
+
+    /// <summary>Widens the view on a narrow screen, as the interface shrinks there, so that a stage keeps its place among the panels.</summary>
+    private sealed class LayoutLens(Camera camera, float fieldOfView) : Component
+    {
+        private const float LayoutAspect = 16f / 9f;
+
+        protected override void OnEnable() => OnLateUpdate();
+
+        protected override void OnLateUpdate()
+        {
+            float halfHeight = MathF.Tan(float.DegreesToRadians(fieldOfView) / 2) * MathF.Max(LayoutAspect / camera.Aspect, 1);
+            camera.fieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfHeight));
+        }
     }
 }
