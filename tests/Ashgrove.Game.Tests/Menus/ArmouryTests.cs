@@ -96,11 +96,13 @@ public sealed class ArmouryTests : MenuTest
         Game.Choose("Weapons");
         Game.Choose(tab);
         var view = WeaponView.Current;
-        string before = ProfileJson.Write(Profile.GetPlayerData());
+        string? before = Game.World.SaveStore.Get(DataLocalModel.DocumentKey);
+        Assert.NotNull(before);
         Game.Click(At($"WeaponView/Racks/{button}"));
 
-        Assert.Equal(before, ProfileJson.Write(Profile.GetPlayerData()));
-        Assert.Equal((marker, true, false), (view.weaponChangeControl.idWeaponComeBackToUpgrade, view.IsHiding, SystemUiControl.instance.IsBlocking));
+        Assert.Equal(before, Game.World.SaveStore.Get(DataLocalModel.DocumentKey));
+        Assert.Equal((marker, true, false),
+            (view.weaponChangeControl.idWeaponComeBackToUpgrade, view.IsHiding, SystemUiControl.instance.IsBlocking));
         ViewManager.Required.SwitchView(ViewIndex.WeaponView);
         Assert.Equal(tab, view.weaponChangeControl.rectImgSelected.Owner.Parent?.Name);
     }

@@ -18,7 +18,8 @@ public sealed class HomeTests : MenuTest
         Choose(At("HomeView/Mission/Supplies/Support/Double Cash/USE"));
         Choose(At("HomeView/Mission/Supplies/Support/Double Cash/CANCEL"));
         Game.Click("PLAY");
-        Game.RunUntil(() => ViewManager.Required.IsCurrent(ViewIndex.EmptyView) && MissionManager.instance is { isCanStartAttack: true });
+        Game.RunUntil(() => ViewManager.Required.IsCurrent(ViewIndex.EmptyView)
+            && MissionManager.instance is { isCanStartAttack: true });
         Assert.Equal([HeavyRounds], GameController.Required.currentMatchData.listItemSupport.Select(item => item.id));
         Assert.Null(Game.FindControl("Campaign"));
 
@@ -30,6 +31,20 @@ public sealed class HomeTests : MenuTest
         Assert.Equal(("FIGHTING", MenuText.Grouped(Cash)), (BottomBar.txtCampaign.Text, TopBar.txtCurrentCash.Text));
         Assert.NotNull(Node("Main0/Done"));
         Assert.NotNull(Node("Main1/Select"));
+    }
+
+    [Fact]
+    public void ALostMissionLeadsToTheFirstWeaponOnARebuiltStage()
+    {
+        Game.Choose("Slot1");
+        Game.EnterMission(2);
+        Assert.False(Game.Fight(isPassive: true).IsWon);
+        Game.Choose("UPGRADE");
+        Game.RunUntil(() => ViewManager.Required.IsCurrent(ViewIndex.WeaponView));
+        Game.Run(1);
+        Assert.True(WeaponDetail3DControl.Required.currentGun is { idWeapon: Warden, Owner.IsActiveInTree: true });
+        Game.Escape();
+        Assert.True(Home.isUiHomeViewMain);
     }
 
     [Fact]
@@ -99,7 +114,8 @@ public sealed class HomeTests : MenuTest
     [Fact]
     public void ShortRewardAndQuestListsLeaveNoCellsOfTheMissionBefore()
     {
-        Fill(Tables.configMission, "2,Two,,0,Mission_2,,2,2,10,\"9,4,1;9,4,2\",\"1,4,1\"", "3,Three,,0,Mission_3,,3,3,10,\"9,4,1;9,4,2;9,4,3\"");
+        Fill(Tables.configMission, "2,Two,,0,Mission_2,,2,2,10,\"9,4,1;9,4,2\",\"1,4,1\"",
+            "3,Three,,0,Mission_3,,3,3,10,\"9,4,1;9,4,2;9,4,3\"");
         Fill(Tables.configMapMission, "1,One,,Campaign_1,2;3,,,0");
         Fill(Tables.configQuestKillEnemy, "901,A,Kill five,5,1", "902,B,Kill nine,9,1");
         Fill(Tables.configMissionQuest, "1,3,1,1,901,\"5,4,2\"", "2,3,2,1,902,\"5,4,2\"", "3,2,1,1,901,\"5,4,1\"");
@@ -169,7 +185,7 @@ public sealed class HomeTests : MenuTest
         Assert.Equal([Heron, Warden], Equipped);
         Assert.Equal((Heron, Warden), (Soldier.weaponModelUiMain?.idWeapon, Soldier.weaponModelUiVice?.idWeapon));
 
-        Profile.GetPlayerData()?.playerWeaponData.weaponDataSlot2 = null;
+        Game.Find<DataController>().UpdateWeaponDataSlot2(null);
         RoadHome.To(ViewIndex.HomeView);
         Game.RunUntil(() => ViewManager.Required.IsCurrent(ViewIndex.LoadingView));
         Game.AtHome();

@@ -17,7 +17,8 @@ public sealed class MenuFailureTests
         int cash = profile.GetItemAmount(ItemType.cash);
         backend.Kill();
 
-        string[][] roads = [[armour.prefab_name], ["FreeGold"], ["Slot1", "Upgrade"], ["Weapons", "SUPPLIES", "BuyForCash"], ["Back", "Swap"]];
+        string[][] roads = [[armour.prefab_name], ["FreeGold"], ["Slot1", "Upgrade"], ["Weapons", "SUPPLIES", "BuyForCash"],
+            ["Back", "Swap"]];
         foreach (string[] road in roads)
         {
             Array.ForEach(road, game.Choose);

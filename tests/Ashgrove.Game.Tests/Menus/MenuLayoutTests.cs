@@ -40,7 +40,8 @@ public sealed class MenuLayoutTests : MenuTest
 
     private static void AssertWellShown()
     {
-        var missing = ViewManager.Required.rootObject.FindAllBelow<UiImage>().Concat(DialogManager.Required.rootObject.FindAllBelow<UiImage>())
+        var missing = ViewManager.Required.rootObject.FindAllBelow<UiImage>()
+            .Concat(DialogManager.Required.rootObject.FindAllBelow<UiImage>())
             .Where(image => image.ShownSprite?.Name == SystemUiControl.DefaultSpriteName).Select(image => image.Owner.Path);
         Assert.Equal("", string.Join('\n', UiAudit.TextProblems().Concat(missing)));
     }

@@ -28,18 +28,23 @@ public abstract class MenuTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static void Fill(DesignAsset table, params string[] rows) => table.CreateBinaryFile(string.Join('\n', ["header", .. rows]));
+    protected static void Fill(DesignAsset table, params string[] rows) =>
+        table.CreateBinaryFile(string.Join('\n', ["header", .. rows]));
 
-    protected static void Have(ItemType currency, int amount) => Profile.ChangeItemAmount(currency, amount - Profile.GetItemAmount(currency));
+    protected static void Have(ItemType currency, int amount) =>
+        Profile.ChangeItemAmount(currency, amount - Profile.GetItemAmount(currency));
 
     protected static bool IsShown(string text) => UiAudit.VisibleLabels().Exists(label => label.Text == text);
 
     protected static SceneObject At(string path) =>
-        ViewManager.Required.rootObject.FindChild(path, includeInactive: false) ?? throw new PlaytestFailure($"Nothing is shown at {path}.");
+        ViewManager.Required.rootObject.FindChild(path, includeInactive: false)
+            ?? throw new PlaytestFailure($"Nothing is shown at {path}.");
 
-    protected static SceneObject OnCard(string weapon, string button) => At($"WeaponView/Racks/Weapons/Viewport/Content/{weapon}/Actions/{button}");
+    protected static SceneObject OnCard(string weapon, string button) =>
+        At($"WeaponView/Racks/Weapons/Viewport/Content/{weapon}/Actions/{button}");
 
-    protected static SceneObject Node(string name, int page = 0) => At($"HomeView/Campaigns/Map/List/Viewport/Content/Cell {page}/{name}");
+    protected static SceneObject Node(string name, int page = 0) =>
+        At($"HomeView/Campaigns/Map/List/Viewport/Content/Cell {page}/{name}");
 
     protected void Choose(SceneObject widget)
     {

@@ -22,9 +22,11 @@ public static class WeaponCards
                 Picture(GoldFrame, 0, 0).Stretched().As(out var goldFrame),
                 Picture(Frames.Halo, WeaponWidth, 200, out var halo).CentredOn(Anchor.Top, 0, -156),
                 Picture(null, 256, 128, out var picture).CentredOn(Anchor.Top, 0, -156).Turned(0, 0, 12),
-                Heading("", out var name).Lettered(28).LeftAligned().Sized(192, 40).Pinned(Anchor.TopLeft, 2 * Theme.Step, -Theme.Step),
+                Heading("", out var name).Lettered(28).LeftAligned().Sized(192, 40)
+                    .Pinned(Anchor.TopLeft, 2 * Theme.Step, -Theme.Step),
                 Icon(null, 40, out var rarity).Pinned(Anchor.TopRight, -12, -12),
-                Row(Picture(null, 56, 28, out var type).Tinted(Theme.Muted), Heading("", out var level).Lettered(18).Tinted(Theme.Prose))
+                Row(Picture(null, 56, 28, out var type).Tinted(Theme.Muted),
+                    Heading("", out var level).Lettered(18).Tinted(Theme.Prose))
                     .Spaced(Theme.Step).Pinned(Anchor.TopLeft, 2 * Theme.Step, -48),
                 Well(Heading("", out var power).Lettered(22)).Sized(Inner, 44).Pinned(Anchor.Top, 0, -240),
                 Column(
@@ -78,12 +80,14 @@ public static class WeaponCards
         return root;
     }
 
-    private static SceneObject Action(string name, SceneObject button) => button.Lettered(22).Sized(Inner, ActionHeight).Named(name);
+    private static SceneObject Action(string name, SceneObject button) =>
+        button.Lettered(22).Sized(Inner, ActionHeight).Named(name);
 
     // It stops the pointer, and so the cash button below it.
     private static SceneObject LockCover(out UiLabel needed) => Layer("Lock",
         Picture(Frames.Solid, 0, 0).Tinted(Theme.Night.WithAlpha(0.42f)).Stretched(),
-        Row(Icon(Glyphs.Lock, 28).Tinted(Theme.Amber), Label("", out needed).Lettered(17).Tinted(Theme.Bright).LeftAligned().Tall(48).Growing())
+        Row(Icon(Glyphs.Lock, 28).Tinted(Theme.Amber),
+            Label("", out needed).Lettered(17).Tinted(Theme.Bright).LeftAligned().Tall(48).Growing())
             .Spaced(Theme.Step).Sized(Inner, 52).Pinned(Anchor.Bottom, 0, 76)).Blocking();
 
     private static SceneObject BuildItem()

@@ -55,7 +55,8 @@ public static class WeaponDialogs
                 Picture(null, 288, 128, out var picture),
                 Row(Caption("LEVEL"), Heading("", out var level), Spacer(), Icon(Glyphs.Power, 22).Tinted(Theme.Gold),
                     Heading("", out var power).Tinted(Theme.Gold)).Spaced(Theme.Step).Filling(),
-                Row(Heading("REPLACE").Lettered(22).Shadowed()).Padded(new Insets(0, 0, 0, 4)).Tall(48).Filling().On(Frames.Face(Tone.Info)))
+                Row(Heading("REPLACE").Lettered(22).Shadowed()).Padded(new Insets(0, 0, 0, 4)).Tall(48).Filling()
+                    .On(Frames.Face(Tone.Info)))
             .Clickable(out var button)
             .With(new WeaponEquippedObject { imgWeapon = picture, txtLevelWeapon = level, txtPowerWeapon = power }, out cell);
         button.Clicked += cell.OnClickChange;

@@ -22,7 +22,8 @@ public static class WeaponScreen
         catalog.AddDialog(DialogIndex.EquipGunDialog, WeaponDialogs.Equip);
     }
 
-    private static SceneObject Build() => View(Racks(out var racks), WeaponDetailPanel.Build(out var detail).Fading(out var fade).Inactive())
+    private static SceneObject Build() =>
+        View(Racks(out var racks), WeaponDetailPanel.Build(out var detail).Fading(out var fade).Inactive())
         .With(new WeaponView { weaponChangeControl = racks, weaponDetailControl = detail, canvasGroupWeaponDetail = fade });
 
     private static SceneObject Racks(out WeaponChangeControl control)
@@ -30,14 +31,16 @@ public static class WeaponScreen
         const float middle = MenuBars.PageMiddle - Theme.Step / 2;
         const float shelfTop = middle + (ShelfHeight - TabsHeight) / 2;
         var buttons = new UiButton[Types.Length + 1];
-        var notices = Types.ToDictionary(tab => tab.Type, _ => NoticeDot().CentredOn(Anchor.TopRight, -2 * Theme.Step, -Theme.Step));
+        var notices = Types.ToDictionary(tab => tab.Type,
+            _ => NoticeDot().CentredOn(Anchor.TopRight, -2 * Theme.Step, -Theme.Step));
         SceneObject[] tabs =
         [
             .. Types.Select(tab => TypeTab(tab.Name, tab.Glyph, out buttons[(int)tab.Type]).Add(notices[tab.Type])),
             TypeTab("SUPPLIES", Glyphs.Grenade, out buttons[WeaponViewParam.ItemTab]),
         ];
         SceneObject Shelf(string name, out UiScrollView view) =>
-            ScrollList(Axis.Horizontal, Row().Spaced(12).Padded(new Insets(2, 0)).With(new AtLeastAsWideAsParent()), out view).Named(name)
+            ScrollList(Axis.Horizontal, Row().Spaced(12).Padded(new Insets(2, 0)).With(new AtLeastAsWideAsParent()),
+                out view).Named(name)
                 .Spanning(Anchor.Left, Anchor.Right, new Insets(Theme.Margin, -shelfTop, Theme.Margin, shelfTop - ShelfHeight));
 
         var racks = Layer("Racks",

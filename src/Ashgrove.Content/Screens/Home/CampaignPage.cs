@@ -25,7 +25,8 @@ public static class CampaignPage
             Icon(Glyphs.Flag, 36).Tinted(Theme.Amber), Title("", out var name), Spacer(),
             Well(Icon(Icons.Star, 32), Heading("", out var stars)).Spaced(Theme.Step));
         var page = Picture(Frames.Panel, 0, 0).AsPage().Named("Campaigns")
-            .Add(map.Stretched(new Insets(3, HeaderHeight, 3, 12)), header.Docked(Anchor.Top, HeaderHeight, new Insets(4 * Theme.Step, 0, 2 * Theme.Step, 0)))
+            .Add(map.Stretched(new Insets(3, HeaderHeight, 3, 12)),
+                header.Docked(Anchor.Top, HeaderHeight, new Insets(4 * Theme.Step, 0, 2 * Theme.Step, 0)))
             .Fading(out var group)
             .With(new CampaignUiController
             {
@@ -70,7 +71,8 @@ public static class CampaignPage
         ];
         List<SceneObject> nodes =
         [
-            .. places.Select((x, place) => Node(Heading($"{place + 1}")).CentredOn(Anchor.Centre, x, MainRowY).Named($"Main{place}")),
+            .. places.Select((x, place) => Node(Heading($"{place + 1}")).CentredOn(Anchor.Centre, x, MainRowY)
+                .Named($"Main{place}")),
             .. places.Select((x, place) => Node(Heading("SIDE")).CentredOn(Anchor.Centre, x, SideRowY).Named($"Side{place}")),
         ];
         return Layer("Cell", [.. arrows, .. nodes]).With(new CellCampaignUiViewer
@@ -86,7 +88,8 @@ public static class CampaignPage
     {
         const float pictureWidth = NodeWidth - 12, pictureHeight = 96;
         var card = Picture(Frames.Card, NodeWidth, NodeHeight).Add(
-            Holder("Window", pictureWidth, pictureHeight, Picture(null, pictureHeight * 2, pictureHeight * 2, out var picture)).Masked()
+            Holder("Window", pictureWidth, pictureHeight,
+                Picture(null, pictureHeight * 2, pictureHeight * 2, out var picture)).Masked()
                 .Pinned(Anchor.Top, 0, -6),
             Heading("", out var name).Lettered(19).Sized(NodeWidth - 12, 32).Pinned(Anchor.Bottom, 0, 40),
             Stars(StarsInMission, 28, out var stars).Pinned(Anchor.Bottom, 0, 10),

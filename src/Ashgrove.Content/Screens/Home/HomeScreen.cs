@@ -23,10 +23,12 @@ public static class HomeScreen
         var main = Layer("Main",
             Holder("Left", ColumnWidth, ColumnHeight, ArmourPanel(out var armour).Pinned(Anchor.Top)).Pinned(Anchor.Left),
             Column(
-                Row(Heading("LOADOUT").Shadowed(), Spacer(), IconButton(Glyphs.Swap, out var swap).Sized(56, 44).Named("Swap")).Filling(),
+                Row(Heading("LOADOUT").Shadowed(), Spacer(),
+                    IconButton(Glyphs.Swap, out var swap).Sized(56, 44).Named("Swap")).Filling(),
                 WeaponCell("PRIMARY", out var first).Named("Slot1"),
                 WeaponCell("SECONDARY", out var second).Named("Slot2"),
-                GiftButton(out var gift)).Spaced(12).Wide(ColumnWidth).Pinned(Anchor.Right).Named("Loadout")).Stretched(MenuBars.Between);
+                GiftButton(out var gift)).Spaced(12).Wide(ColumnWidth).Pinned(Anchor.Right).Named("Loadout"))
+                    .Stretched(MenuBars.Between);
         var view = View(
                 Shade().Inactive().As(out var shade),
                 main,
@@ -75,7 +77,8 @@ public static class HomeScreen
     }
 
     private static SceneObject GiftButton(out UiButton button) =>
-        Button(Tone.Info, out button, Icon(Glyphs.Gift, 28), Heading("FREE SUPPLIES").Lettered(22), Icon(Glyphs.Video, 26)).Filling().Named("Gift");
+        Button(Tone.Info, out button, Icon(Glyphs.Gift, 28), Heading("FREE SUPPLIES").Lettered(22), Icon(Glyphs.Video, 26))
+            .Filling().Named("Gift");
 
     private static SceneObject ArmourPanel(out ArmorInfoController controller)
     {

@@ -15,7 +15,8 @@ public static class MenuBars
     private static readonly ViewIndex[] ViewsWithoutBars = [ViewIndex.EmptyView, ViewIndex.LoadingView];
 
     /// <summary>The room that the bars leave to a view, less the margins.</summary>
-    public static Insets Between { get; } = new(Theme.Margin, TopHeight + 2 * Theme.Step, Theme.Margin, BottomHeight + 2 * Theme.Step);
+    public static Insets Between { get; } = new(Theme.Margin, TopHeight + 2 * Theme.Step, Theme.Margin,
+        BottomHeight + 2 * Theme.Step);
 
     /// <summary>Gives a page the size of the least room between the bars, and centres it in whatever room there is.</summary>
     public static SceneObject AsPage(this SceneObject page) =>
@@ -31,13 +32,15 @@ public static class MenuBars
                 LevelPlate(out var level, out var levelFill, out var experience),
                 Spacer(),
                 Tool("DailyLogin", Glyphs.Calendar, out var daily).Add(NoticeDot().Inactive().As(out var dailyDot)),
-                Button(Tone.Neutral, out var freeGold, Icon(Glyphs.Video, 26), Icon(Icons.Gold, 30), Heading("FREE").Lettered(Theme.BodySize))
+                Button(Tone.Neutral, out var freeGold, Icon(Glyphs.Video, 26), Icon(Icons.Gold, 30),
+                    Heading("FREE").Lettered(Theme.BodySize))
                     .Tall(ControlSize).Named("FreeGold"),
                 Balance("Cash", Icons.Cash, Tone.Cash, 192, out var cash, out var moreCash),
                 Balance("Gold", Icons.Gold, Tone.Gold, 168, out var gold, out var moreGold),
                 Tool("Settings", Glyphs.Gear, out var settings),
                 Tool("Quit", Glyphs.Close, out var quit))
-            .Padded(new Insets(Theme.Margin, 0, Theme.Margin, 2)).On(Frames.TopStrip).Blocking().Docked(Anchor.Top, TopHeight).Named("Strip");
+            .Padded(new Insets(Theme.Margin, 0, Theme.Margin, 2)).On(Frames.TopStrip).Blocking()
+            .Docked(Anchor.Top, TopHeight).Named("Strip");
         strip.Rect.AnchoredPosition = new(0, TopBarController.HiddenY);
 
         // An overlay, since it also announces over the result dialogs.
@@ -87,7 +90,8 @@ public static class MenuBars
             ProgressBar(176, 24, Tone.Info, out fill, out experience))
         .Spaced(Theme.Step).Named("Level");
 
-    private static SceneObject Balance(string name, Sprite currency, Tone tone, float width, out UiLabel amount, out UiButton more) =>
+    private static SceneObject Balance(string name, Sprite currency, Tone tone, float width, out UiLabel amount,
+        out UiButton more) =>
         Row(
             Icon(currency, 36),
             Heading("0", out amount).Lettered(24).Tinted(Theme.Of(tone).Lighter(0.35f)).RightAligned().Tall(36).Growing(),
@@ -108,16 +112,19 @@ public static class MenuBars
         var markers = new Dictionary<ViewIndex, SceneObject>();
         SceneObject Section(string name, ViewIndex view, Sprite glyph, out UiButton button) =>
             Row(markers[view] = Picture(Frames.TabMarker, 0, 0).Stretched().Inactive(),
-                    Icon(glyph, 36).Wide(36 * glyph.Size.X / glyph.Size.Y).Tinted(Theme.Prose), Heading(name.ToUpperInvariant()).Lettered(24))
+                    Icon(glyph, 36).Wide(36 * glyph.Size.X / glyph.Size.Y).Tinted(Theme.Prose),
+                    Heading(name.ToUpperInvariant()).Lettered(24))
                 .Spaced(12).Sized(216, 8 * Theme.Step).On(Frames.Tab).Clickable(out button).Named(name);
 
         var buttons = Row(
-                Section("Weapons", ViewIndex.WeaponView, Glyphs.Assault, out var weapons).Wide(248).Add(NoticeDot().As(out var weaponDot)),
+                Section("Weapons", ViewIndex.WeaponView, Glyphs.Assault, out var weapons).Wide(248)
+                    .Add(NoticeDot().As(out var weaponDot)),
                 Section("Chests", ViewIndex.ChestView, Glyphs.Chest, out var chests).Add(NoticeDot().As(out var chestDot)),
                 Section("Shop", ViewIndex.ShopView, Glyphs.Cart, out var shop),
                 Section("Quests", ViewIndex.QuestView, Glyphs.Quest, out var quests),
                 Spacer(),
-                Button(Tone.Main, out var campaign, Heading(HomeView.MainPageLabel, out var label).Lettered(36), Icon(Glyphs.Play, 26).Tinted(Theme.Ink))
+                Button(Tone.Main, out var campaign, Heading(HomeView.MainPageLabel, out var label).Lettered(36),
+                    Icon(Glyphs.Play, 26).Tinted(Theme.Ink))
                     .Sized(304, 9 * Theme.Step).Named("Campaign"))
             .Spaced(0).Padded(new Insets(Theme.Margin, 2, Theme.Margin, 0)).On(Frames.BottomStrip).Blocking()
             .Docked(Anchor.Bottom, BottomHeight).Named("Buttons");
@@ -140,7 +147,9 @@ public static class MenuBars
 
     private static SceneObject Sliding(SceneObject bar) => bar.Fading(out var group).With(new UnseenWhenAway(group));
 
-    /// <summary>Keeps a bar that has slid off the screen from being painted, or counted as pressable, all through a battle.</summary>
+    /// <summary>
+    /// Keeps a bar that has slid off the screen from being painted, or counted as pressable, all through a battle.
+    /// </summary>
     private sealed class UnseenWhenAway(UiGroup group) : UiElement
     {
         protected override void OnLateUpdate()

@@ -4,7 +4,9 @@ using static Ashgrove.Engine.Graphics.Solids;
 
 namespace Ashgrove.Content.Screens;
 
-/// <summary>The marksmen's camp in the ash forest, as the evening mist comes in. It is composed for a camera south of the dais.</summary>
+/// <summary>
+/// The marksmen's camp in the ash forest, as the evening mist comes in. It is composed for a camera south of the dais.
+/// </summary>
 public static class Camp
 {
     public const float DaisHeight = 0.16f;
@@ -19,7 +21,8 @@ public static class Camp
         var light = camp.Get<Atmosphere>();
         (light.sunElevation, light.sunAzimuth, light.shadowDistance) = (17, -125, 45);
         // A cool mist swallows the wood, so that the soldier in the last of the sun stands out from it.
-        (light.fogStart, light.fogEnd, light.horizonColor, light.zenithColor) = (4.5f, 75, Color.Hex(0x2F4A66), Color.Hex(0x1B2748));
+        (light.fogStart, light.fogEnd, light.horizonColor, light.zenithColor) = (4.5f, 75, Color.Hex(0x2F4A66),
+            Color.Hex(0x1B2748));
         (light.skyAmbient, light.groundAmbient, light.sunColor) = (Color.Hex(0x6C88BC), Color.Hex(0x5A5560), Color.Hex(0xFFCF9A));
         return camp;
     }
@@ -47,7 +50,8 @@ public static class Camp
         b.Dot(Stump, (4.6f, 10.5f), (-3.2f, 22));
         b.Dot([Bush, Rock, Bush], (-5.5f, 6.5f), (5.2f, 13), (6.5f, 17), (-2.8f, 27), (-9, 5), (9.5f, 5.5f), (10, 25));
         b.Dot([GoldenAsh, LimeAsh, GoldenAsh, Fir, GreenAsh],
-            (-9.5f, 27), (11.5f, 13), (13, 29), (-13, 23), (-16, 30), (-9, 44), (18, 44), (11, 47), (19, 26), (-20, 19), (-15, 46), (23, 18), (-24, 28));
+            (-9.5f, 27), (11.5f, 13), (13, 29), (-13, 23), (-16, 30), (-9, 44), (18, 44), (11, 47), (19, 26), (-20, 19), (-15, 46),
+            (23, 18), (-24, 28));
         return b;
     }
 

@@ -4,7 +4,9 @@ using Ashgrove.Content.Weapons;
 
 namespace Ashgrove.Content.Screens;
 
-/// <summary>The scene behind the menus: the camp, and one stage in it for each thing that a view shows. A stage brings its camera.</summary>
+/// <summary>
+/// The scene behind the menus: the camp, and one stage in it for each thing that a view shows. A stage brings its camera.
+/// </summary>
 public static class MenuScene
 {
     private const int StagePriority = 1;
@@ -54,7 +56,10 @@ public static class MenuScene
             .With(new WeaponModelUiConfig { transIkLeftHand = grip, middle = (model.Mesh.Min + model.Mesh.Max) / 2 });
     }
 
-    /// <summary>Widens the view on a narrow screen, as the interface shrinks there, so that a stage keeps its place among the panels.</summary>
+    /// <summary>
+    /// Widens the view on a narrow screen, as the interface shrinks there, so that a stage keeps its place among the
+    /// panels.
+    /// </summary>
     private sealed class LayoutLens(Camera camera, float fieldOfView) : Component
     {
         private const float LayoutAspect = 16f / 9f;

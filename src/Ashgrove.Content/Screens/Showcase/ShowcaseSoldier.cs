@@ -52,7 +52,8 @@ public static class ShowcaseSoldier
         var buckle = skeleton.AddAnchor("Buckle", HumanBone.Hips, BucklePlace)
             .Attach(new MeshRenderer { mesh = Box(0.04f, 0.016f, 0.012f).Paint(Color.White).Glowing().ToMesh() });
         var shield = new SceneObject("Shield").Attach(new MeshRenderer { mesh = FaceShield().ToMesh() });
-        var helmet = skeleton.AddAnchor("Helmet", HumanBone.Head, ShieldHinge).Add(shield.Owner).Attach(new Animator(ShieldMotions.Value));
+        var helmet = skeleton.AddAnchor("Helmet", HumanBone.Head, ShieldHinge).Add(shield.Owner)
+            .Attach(new Animator(ShieldMotions.Value));
         var model = new SceneObject("Soldier", skeleton.Root).Turned(0, Facing, 0)
             .With(new SkinCharacterUiConfig
             {
@@ -63,9 +64,12 @@ public static class ShowcaseSoldier
             .With(new BlobShadow());
         PlayerModels.AddLeftHandGrip(model, skeleton);
 
-        var camera = MenuScene.StageCamera(new(0, 0.95f, -5.1f), new(0, 0.78f, 0), 32).With(new Bloom { intensity = 0.3f, coarseness = 1 }, out var bloom);
-        var rim = new SceneObject("Rim").At(1.1f, 1.6f, 0.1f).With(new PointLight { color = Theme.Info.Lighter(0.4f), intensity = 4, range = 2.6f });
-        var key = new SceneObject("Key").At(-0.7f, 1.8f, -1.7f).With(new PointLight { color = Theme.Gold.Lighter(0.7f), intensity = 1.7f, range = 4.2f });
+        var camera = MenuScene.StageCamera(new(0, 0.95f, -5.1f), new(0, 0.78f, 0), 32)
+            .With(new Bloom { intensity = 0.3f, coarseness = 1 }, out var bloom);
+        var rim = new SceneObject("Rim").At(1.1f, 1.6f, 0.1f)
+            .With(new PointLight { color = Theme.Info.Lighter(0.4f), intensity = 4, range = 2.6f });
+        var key = new SceneObject("Key").At(-0.7f, 1.8f, -1.7f)
+            .With(new PointLight { color = Theme.Gold.Lighter(0.7f), intensity = 1.7f, range = 4.2f });
         return new SceneObject("SoldierStage", model, camera, rim, key).At(0, Camp.DaisHeight, 0)
             .With(new SkinCharacterUiDataBiding { animator = animator }, out var binder)
             .With(new SkinCharacterUiControl
@@ -93,7 +97,8 @@ public static class ShowcaseSoldier
 
     /// <summary>A plate that swings down over the visor, modelled about its hinge.</summary>
     private static Solid FaceShield() => Slab(0.05f, 0.004f,
-        (-0.128f, 0f), (-0.12f, 0f), (-0.108f, 0.095f), (-0.055f, 0.14f), (0.055f, 0.14f), (0.108f, 0.095f), (0.12f, 0f), (0.128f, 0f),
+        (-0.128f, 0f), (-0.12f, 0f), (-0.108f, 0.095f), (-0.055f, 0.14f), (0.055f, 0.14f), (0.108f, 0.095f), (0.12f, 0f),
+        (0.128f, 0f),
         (0.118f, 0.102f), (0.06f, 0.152f), (-0.06f, 0.152f), (-0.118f, 0.102f)).At(0, -0.02f, 0).Paint(Color.White).Glossy();
 
     private static MotionGraph ShieldGraph()
@@ -128,9 +133,12 @@ public static class ShowcaseSoldier
     private static MotionClip Idle(Pose stance)
     {
         const float Seconds = 12f, Breaths = 4f;
-        var left = stance.Shifted(-0.02f, 0f, 0f) with { HeadTurn = new(-2f, -28f, 0f), ChestTurn = stance.ChestTurn - new Vector3(0f, 4f, 0f) };
+        var left = stance.Shifted(-0.02f, 0f,
+            0f) with
+        { HeadTurn = new(-2f, -28f, 0f), ChestTurn = stance.ChestTurn - new Vector3(0f, 4f, 0f) };
         var right = stance with { HeadTurn = new(2f, 30f, 0f) };
-        var poses = HumanClips.Through((0f, stance), (4f, stance), (4.9f, left), (7f, left), (8.2f, right), (9.8f, right), (10.8f, stance));
+        var poses = HumanClips.Through((0f, stance), (4f, stance), (4.9f, left), (7f, left), (8.2f, right), (9.8f, right),
+            (10.8f, stance));
         return MotionClip.Loop("Idle", Seconds).Posed(time => poses(time).Breathing(time / Seconds * Breaths, depth: 1.4f)).Build();
     }
 

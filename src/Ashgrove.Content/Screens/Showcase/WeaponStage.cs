@@ -3,7 +3,9 @@ using static Ashgrove.Engine.Graphics.Solids;
 
 namespace Ashgrove.Content.Screens;
 
-/// <summary>The armourer's bench, where one weapon turns in the light. It has a light of its own and lies far from the camp.</summary>
+/// <summary>
+/// The armourer's bench, where one weapon turns in the light. It has a light of its own and lies far from the camp.
+/// </summary>
 public static class WeaponStage
 {
     private const float BenchTop = -0.42f, WallZ = 1.7f;
@@ -17,7 +19,8 @@ public static class WeaponStage
     public static SceneObject Build()
     {
         // Each anchor lays its weapon side on, muzzle to the right, at the scale that makes its type fill the stage.
-        static SceneObject Anchor(string type, float scale) => new SceneObject(type).Turned(Quaternion.Euler(0, 0, 4) * Quaternion.Euler(0, 90, 0)).Scaled(scale);
+        static SceneObject Anchor(string type, float scale) =>
+            new SceneObject(type).Turned(Quaternion.Euler(0, 0, 4) * Quaternion.Euler(0, 90, 0)).Scaled(scale);
 
         var turntable = new SceneObject("Turntable",
             Anchor("Assault", 1.5f).As(out var assault), Anchor("SubMachine", 1.6f).As(out var subMachine),
@@ -28,8 +31,10 @@ public static class WeaponStage
         (camera.Get<Camera>().atmosphere, camera.Get<Camera>().background) = (light, Theme.Night);
         return new SceneObject("WeaponStage", turntable, camera,
                 new SceneObject("Workshop").With(new MeshRenderer { mesh = Workshop.Value }),
-                new SceneObject("Underlight").At(0, BenchTop + 0.08f, -0.2f).With(new PointLight { color = Theme.Amber, intensity = 1.2f, range = 1.2f }),
-                new SceneObject("Backlight").At(0.25f, 0, WallZ - 0.6f).With(new PointLight { color = Theme.Info, intensity = 5, range = 2 }))
+                new SceneObject("Underlight").At(0, BenchTop + 0.08f, -0.2f)
+                    .With(new PointLight { color = Theme.Amber, intensity = 1.2f, range = 1.2f }),
+                new SceneObject("Backlight").At(0.25f, 0, WallZ - 0.6f)
+                    .With(new PointLight { color = Theme.Info, intensity = 5, range = 2 }))
             .At(Place)
             .With(new WeaponDetail3DControl
             {
@@ -70,7 +75,8 @@ public static class WeaponStage
     private static Solid Clutter()
     {
         var round = Lathe(6, (0.012f, 0), (0.012f, 0.06f), (0.007f, 0.075f), (0, 0.105f)).Paint(Theme.Gold.Shaded(0.8f)).Glossy();
-        Solid stores = [Props.AmmoBoxes.Look.Scaled(0.55f).Turned(yaw: -18).At(1.5f, 0, 1.2f), round.At(0.72f, 0, 0.5f).Repeated(5, x: 0.036f, z: -0.012f)];
+        Solid stores = [Props.AmmoBoxes.Look.Scaled(0.55f).Turned(yaw: -18).At(1.5f, 0, 1.2f),
+            round.At(0.72f, 0, 0.5f).Repeated(5, x: 0.036f, z: -0.012f)];
         return stores.At(0, BenchTop - 0.05f, 0);
     }
 }

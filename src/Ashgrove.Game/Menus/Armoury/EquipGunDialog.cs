@@ -27,7 +27,8 @@ public sealed class EquipGunDialog : BaseDialog
     public void SwitchGun() => Arsenal.Swap(SetWeaponChange);
 
     public void SetWeaponChange() =>
-        Arsenal.ShowEquipped(lsWeaponEquipped, (cell, idWeaponEquipped) => cell.Setup(idWeaponEquipped, idWeaponNeedEquip, callBack));
+        Arsenal.ShowEquipped(lsWeaponEquipped,
+            (cell, idWeaponEquipped) => cell.Setup(idWeaponEquipped, idWeaponNeedEquip, callBack));
 
     public void OnClickHideDialog() => Close();
 

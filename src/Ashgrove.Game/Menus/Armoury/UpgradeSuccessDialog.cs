@@ -22,7 +22,11 @@ public sealed class UpgradeSuccessDialog : BaseDialog
 
     public override void Setup(DialogParam? param)
     {
-        if (param is not UpgradeSuccessDialogParam { listValueUpgrade: [var damageGain, var accuracyGain, var criticalGain] } upgrade
+        if (param is not UpgradeSuccessDialogParam
+            {
+                listValueUpgrade: [var damageGain, var accuracyGain,
+            var criticalGain]
+            } upgrade
             || Arsenal.EntryOf(upgrade.idWeapon) is not { } weapon)
             return;
         SoundManager.instance?.GetRewardFreeSFX();

@@ -23,7 +23,9 @@ public sealed class WeaponChangeControl : Component
     public required UiRect rectContainerWeapon;
     public required UiRect rectContainerItem;
 
-    /// <summary>Written before a trip to the shop or the chests, to choose the tab on return: a weapon's id, or below 0 the items.</summary>
+    /// <summary>
+    /// Written before a trip to the shop or the chests, to choose the tab on return: a weapon's id, or below 0 the items.
+    /// </summary>
     public int idWeaponComeBackToUpgrade;
 
     private readonly List<WeaponViewWeaponElement> listWeaponElement = [];

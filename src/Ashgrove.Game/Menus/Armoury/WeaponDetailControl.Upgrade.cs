@@ -56,12 +56,13 @@ public sealed partial class WeaponDetailControl
         });
     }
 
-    public void ShowUpgradeSuccessDialog() => DialogManager.Required.ShowDialog(DialogIndex.UpgradeSuccessDialog, new UpgradeSuccessDialogParam
-    {
-        idWeapon = idWeapon,
-        powerPlus = gains.Power,
-        listValueUpgrade = [gains.Damage, gains.Accuracy, gains.Critical],
-    });
+    public void ShowUpgradeSuccessDialog() =>
+        DialogManager.Required.ShowDialog(DialogIndex.UpgradeSuccessDialog, new UpgradeSuccessDialogParam
+        {
+            idWeapon = idWeapon,
+            powerPlus = gains.Power,
+            listValueUpgrade = [gains.Damage, gains.Accuracy, gains.Critical],
+        });
 
     protected override void OnUpdate()
     {

@@ -33,7 +33,8 @@ public sealed partial class WeaponDetailControl : Component
 
     public int idWeapon => configWeapon.id;
 
-    public WeaponData CurrentWeaponData => Arsenal.EntryOf(idWeapon) ?? throw new InvalidOperationException($"Weapon {idWeapon} is not owned.");
+    public WeaponData CurrentWeaponData =>
+        Arsenal.EntryOf(idWeapon) ?? throw new InvalidOperationException($"Weapon {idWeapon} is not owned.");
 
     public bool IsCanUpgrade() => CurrentWeaponData.weaponPower < configWeapon.weapon_power_max;
 

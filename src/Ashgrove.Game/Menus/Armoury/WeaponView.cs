@@ -1,6 +1,8 @@
 namespace Ashgrove.Game.Menus;
 
-/// <summary>The armoury: tabs of weapons and battle items, and one weapon's detail in their place. It remembers the way back.</summary>
+/// <summary>
+/// The armoury: tabs of weapons and battle items, and one weapon's detail in their place. It remembers the way back.
+/// </summary>
 public sealed class WeaponView : BaseView
 {
     private const float FadeSeconds = 0.5f;

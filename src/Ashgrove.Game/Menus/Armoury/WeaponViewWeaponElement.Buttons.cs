@@ -43,7 +43,11 @@ public sealed partial class WeaponViewWeaponElement
         if (Profile.GetWeaponDataSlot2() is not null)
         {
             DialogManager.Required.ShowDialog(DialogIndex.EquipGunDialog,
-                new EquipGunDialogParam { idWeapon = idWeapon, callBack = weaponView.weaponChangeControl.SetInFoWeaponElementAgain });
+                new EquipGunDialogParam
+                {
+                    idWeapon = idWeapon,
+                    callBack = weaponView.weaponChangeControl.SetInFoWeaponElementAgain
+                });
             return;
         }
         SystemUiControl.instance.ToggleLoadingImage(true);

@@ -1,6 +1,8 @@
 namespace Ashgrove.Game.Menus;
 
-/// <summary>One weapon's card. It offers the action that fits the weapon's state: buy, collect, find its pack, inspect or equip.</summary>
+/// <summary>
+/// One weapon's card. It offers the action that fits the weapon's state: buy, collect, find its pack, inspect or equip.
+/// </summary>
 public sealed partial class WeaponViewWeaponElement : Component
 {
     private const float WatchSeconds = 1f;

@@ -39,7 +39,8 @@ public sealed partial class TopBarController
 
     private static bool HasDailyReward() => DailyQuests.Count == 0
         ? Profile.GetPlayerDailyQuestData() is { isClaimSumQuest: false }
-        : DailyQuests.All(quest => quest.questState == QuestState.Rewarded) || DailyQuests.Any(quest => quest.questState == QuestState.Done);
+        : DailyQuests.All(quest => quest.questState == QuestState.Rewarded)
+            || DailyQuests.Any(quest => quest.questState == QuestState.Done);
 
     private bool HasMoved(QuestData quest) =>
         dicQuestData.TryGetValue(quest, out int before) && quest.progress > before && quest.progress <= quest.questCondition;
@@ -62,7 +63,8 @@ public sealed partial class TopBarController
 
     private void ShowProgress(QuestData quest)
     {
-        txtProgressNotifyQuest.Text = quest.progress >= quest.questCondition ? CompleteText : $"{quest.progress}/{quest.questCondition}";
+        txtProgressNotifyQuest.Text =
+            quest.progress >= quest.questCondition ? CompleteText : $"{quest.progress}/{quest.questCondition}";
         imgProgress.Rect.TweenSize(BannerBarSize(quest, quest.progress), BannerBarSeconds);
     }
 

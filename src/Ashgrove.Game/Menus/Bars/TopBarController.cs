@@ -40,7 +40,8 @@ public sealed partial class TopBarController : Component
 
     public void ShowDailyLoginDialog() => ViewManager.Required.SwitchView(ViewIndex.QuestView);
 
-    public void OnWatchAdsFreeGold() => SystemUiControl.instance.AfterRefresh(() => AdsManager.Required.OfferRewardedVideo(isWatched =>
+    public void OnWatchAdsFreeGold() =>
+        SystemUiControl.instance.AfterRefresh(() => AdsManager.Required.OfferRewardedVideo(isWatched =>
     {
         SoundManager.instance?.GetRewardFreeSFX();
         if (VideoResult.Counts(isWatched))

@@ -1,6 +1,8 @@
 namespace Ashgrove.Game.Menus;
 
-/// <summary>A page of the home view that fades in and takes no clicks for a moment, so that a double click cannot skip it.</summary>
+/// <summary>
+/// A page of the home view that fades in and takes no clicks for a moment, so that a double click cannot skip it.
+/// </summary>
 public abstract class HomePage : Component
 {
     private const float FadeSeconds = 0.5f;

@@ -1,6 +1,8 @@
 namespace Ashgrove.Game.Menus;
 
-/// <summary>The widgets that show what kind of mission one is and how it stands, on a node and on the mission panel alike.</summary>
+/// <summary>
+/// The widgets that show what kind of mission one is and how it stands, on a node and on the mission panel alike.
+/// </summary>
 public sealed class MissionEmblem
 {
     public required IReadOnlyList<UiImage> listImgMission;

@@ -1,6 +1,8 @@
 namespace Ashgrove.Game.Menus;
 
-/// <summary>The last stop before a battle: one mission with its pay and its star quests, and what the player takes into it.</summary>
+/// <summary>
+/// The last stop before a battle: one mission with its pay and its star quests, and what the player takes into it.
+/// </summary>
 public sealed class MissionInfoController : HomePage
 {
     private const string LargePictureSuffix = "_Big";
@@ -82,7 +84,8 @@ public sealed class MissionInfoController : HomePage
 
     public void RemoveItemSelected(ItemBattleData item) => listItemSupport.Remove(item);
 
-    public bool CheckPowerWeapon() => Profile.GetAllWeaponEquipped().TrueForAll(weapon => weapon.weaponPower >= configMission.mission_dif);
+    public bool CheckPowerWeapon() =>
+        Profile.GetAllWeaponEquipped().TrueForAll(weapon => weapon.weaponPower >= configMission.mission_dif);
 
     /// <summary>Starts the mission, or first warns of a weak weapon. The callback hears whether it starts.</summary>
     public void PlayMission(Action<bool>? callBack)

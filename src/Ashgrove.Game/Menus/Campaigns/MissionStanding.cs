@@ -26,7 +26,8 @@ public sealed class MissionStanding
     public bool IsMissionCompleted => win is not null;
 
     /// <summary>The next main mission, and every side mission not yet won whose main mission has been passed.</summary>
-    public bool IsMissionCurrent => idMission == idCurrentMissionMain || (IsMissionVice && idParent < idCurrentMissionMain && win is null);
+    public bool IsMissionCurrent =>
+        idMission == idCurrentMissionMain || (IsMissionVice && idParent < idCurrentMissionMain && win is null);
 
     public bool IsMissionLock => campaign is null || !(IsMissionCompleted || IsMissionCurrent);
 

@@ -8,7 +8,8 @@ public static class Arsenal
     private static DataAPIManager Profile => DataAPIManager.Required;
 
     /// <summary>Look it up at each use: an online refresh replaces the entries.</summary>
-    public static WeaponData? EntryOf(int idWeapon) => Profile.GetWeaponAvailableData().GetValueOrDefault(DataKeyUtilites.ToKey(idWeapon));
+    public static WeaponData? EntryOf(int idWeapon) =>
+        Profile.GetWeaponAvailableData().GetValueOrDefault(DataKeyUtilites.ToKey(idWeapon));
 
     public static ConfigWeaponRecord RowOf(int idWeapon) => ConfigManager.Required.configWeapon.Require(idWeapon);
 

@@ -1,9 +1,13 @@
 namespace Ashgrove.Game.Menus;
 
-/// <summary>Where the menus take payment: a press is counted once, the profile is fresh, and the debit comes before the goods.</summary>
+/// <summary>
+/// Where the menus take payment: a press is counted once, the profile is fresh, and the debit comes before the goods.
+/// </summary>
 public static class Till
 {
-    /// <summary>A local write is over before the second half of a double click arrives, so the busy overlay cannot stop that.</summary>
+    /// <summary>
+    /// A local write is over before the second half of a double click arrives, so the busy overlay cannot stop that.
+    /// </summary>
     public const float DoubleClickSeconds = 0.4f;
 
     private static SystemUiControl Gates => SystemUiControl.instance;
@@ -26,7 +30,9 @@ public static class Till
             Gates.AfterRefresh(transaction);
     }
 
-    /// <summary>Takes a price and goes on with the overlay still up; when the player is short, lowers it and takes nothing.</summary>
+    /// <summary>
+    /// Takes a price and goes on with the overlay still up; when the player is short, lowers it and takes nothing.
+    /// </summary>
     public static void Charge(ObjectType kind, int id, int price, Action paid, Action isShort)
     {
         if (DataAPIManager.Required.GetObjectAmount(kind, id) >= price)

@@ -56,7 +56,8 @@ public sealed class ArmorInfoController : Component
 
     private static string NoticeKey(int idArmor) => $"NoticeArmor_{idArmor}";
 
-    private static ArmorData? EntryOf(ConfigArmorRecord armor) => Profile.GetDicArmorData().GetValueOrDefault(DataKeyUtilites.ToKey(armor.id));
+    private static ArmorData? EntryOf(ConfigArmorRecord armor) =>
+        Profile.GetDicArmorData().GetValueOrDefault(DataKeyUtilites.ToKey(armor.id));
 
     private static bool IsEnoughPart(ConfigArmorRecord armor) => EntryOf(armor)?.numPartArmor >= armor.num_part;
 

@@ -21,7 +21,11 @@ public sealed class MenuRules : ContentRules
         foreach (var offer in ItemGroups.SelectMany(Tables.configPurchase.GetListPurchaseID))
         {
             Require(offer.buy_object_type == ObjectType.item_battle, offer, "the weapon view sells only battle items");
-            Require(offer is { pay_object_type: ObjectType.item, pay_object_id: (int)ItemType.cash or (int)ItemType.gold, pay_num: > 0 },
+            Require(offer is
+            {
+                pay_object_type: ObjectType.item, pay_object_id: (int)ItemType.cash or (int)ItemType.gold,
+                pay_num: > 0
+            },
                 offer, "must cost cash or gold");
         }
     }
@@ -48,7 +52,8 @@ public sealed class MenuRules : ContentRules
 
         var tuning = Tables.configDefault;
         int upgrades = (weapon.weapon_power_max - weapon.weaponPower) / Math.Max(tuning.normal_value, 1);
-        int[] highest = [weapon.progressDamage + upgrades * tuning.progress_normal_value, weapon.maxProgressAccuracy, weapon.maxProgressCritical];
+        int[] highest = [weapon.progressDamage + upgrades * tuning.progress_normal_value, weapon.maxProgressAccuracy,
+            weapon.maxProgressCritical];
         Require(highest.Max() <= StatBar.StatScale && weapon.range <= StatBar.RangeScale, weapon, "a stat outgrows its bar");
     }
 }
