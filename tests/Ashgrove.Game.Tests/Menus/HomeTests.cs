@@ -39,6 +39,7 @@ public sealed class HomeTests : MenuTest
         Game.Choose("Slot1");
         Game.EnterMission(2);
         Assert.False(Game.Fight(isPassive: true).IsWon);
+        Game.WaitFor(DialogIndex.LoseDialog);
         Game.Choose("UPGRADE");
         Game.RunUntil(() => ViewManager.Required.IsCurrent(ViewIndex.WeaponView));
         Game.Run(1);

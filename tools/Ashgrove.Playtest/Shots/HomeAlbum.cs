@@ -1,3 +1,4 @@
+using Ashgrove.Content.Screens;
 using Ashgrove.Playtest.Driving;
 
 namespace Ashgrove.Playtest.Shots;
@@ -25,6 +26,15 @@ public sealed class HomeAlbum : IAlbum
                 shoot.AddToSheet();
             }
             shoot.SaveSheet("soldier");
+        }),
+        new("home-armours", shoot =>
+        {
+            var world = shoot.Game.World;
+            var pictures = Content.Models.PlayerArmour.All
+                .Select(armour => Widgets.Picture(world.Assets.Get<Sprite>(armour.Name + "_Stand"), 280, 392));
+            world.Spawn(Widgets.Canvas("Armours", 0, Widgets.Panel(Widgets.Row([.. pictures]))));
+            shoot.Game.Step();
+            shoot.Save();
         }),
         new("home-campaign", shoot =>
         {

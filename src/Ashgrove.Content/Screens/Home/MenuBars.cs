@@ -15,8 +15,8 @@ public static class MenuBars
     private static readonly ViewIndex[] ViewsWithoutBars = [ViewIndex.EmptyView, ViewIndex.LoadingView];
 
     /// <summary>The room that the bars leave to a view, less the margins.</summary>
-    public static Insets Between { get; } = new(Theme.Margin, TopHeight + 2 * Theme.Step, Theme.Margin,
-        BottomHeight + 2 * Theme.Step);
+    public static Insets Between { get; } =
+        new(Theme.Margin, TopHeight + 2 * Theme.Step, Theme.Margin, BottomHeight + 2 * Theme.Step);
 
     /// <summary>Gives a page the size of the least room between the bars, and centres it in whatever room there is.</summary>
     public static SceneObject AsPage(this SceneObject page) =>

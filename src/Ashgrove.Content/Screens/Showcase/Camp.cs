@@ -21,8 +21,8 @@ public static class Camp
         var light = camp.Get<Atmosphere>();
         (light.sunElevation, light.sunAzimuth, light.shadowDistance) = (17, -125, 45);
         // A cool mist swallows the wood, so that the soldier in the last of the sun stands out from it.
-        (light.fogStart, light.fogEnd, light.horizonColor, light.zenithColor) = (4.5f, 75, Color.Hex(0x2F4A66),
-            Color.Hex(0x1B2748));
+        (light.fogStart, light.fogEnd) = (4.5f, 75);
+        (light.horizonColor, light.zenithColor) = (Color.Hex(0x2F4A66), Color.Hex(0x1B2748));
         (light.skyAmbient, light.groundAmbient, light.sunColor) = (Color.Hex(0x6C88BC), Color.Hex(0x5A5560), Color.Hex(0xFFCF9A));
         return camp;
     }

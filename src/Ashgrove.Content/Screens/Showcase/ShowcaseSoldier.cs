@@ -98,8 +98,8 @@ public static class ShowcaseSoldier
     /// <summary>A plate that swings down over the visor, modelled about its hinge.</summary>
     private static Solid FaceShield() => Slab(0.05f, 0.004f,
         (-0.128f, 0f), (-0.12f, 0f), (-0.108f, 0.095f), (-0.055f, 0.14f), (0.055f, 0.14f), (0.108f, 0.095f), (0.12f, 0f),
-        (0.128f, 0f),
-        (0.118f, 0.102f), (0.06f, 0.152f), (-0.06f, 0.152f), (-0.118f, 0.102f)).At(0, -0.02f, 0).Paint(Color.White).Glossy();
+        (0.128f, 0f), (0.118f, 0.102f), (0.06f, 0.152f), (-0.06f, 0.152f), (-0.118f, 0.102f))
+        .At(0, -0.02f, 0).Paint(Color.White).Glossy();
 
     private static MotionGraph ShieldGraph()
     {
@@ -133,9 +133,7 @@ public static class ShowcaseSoldier
     private static MotionClip Idle(Pose stance)
     {
         const float Seconds = 12f, Breaths = 4f;
-        var left = stance.Shifted(-0.02f, 0f,
-            0f) with
-        { HeadTurn = new(-2f, -28f, 0f), ChestTurn = stance.ChestTurn - new Vector3(0f, 4f, 0f) };
+        var left = stance.Shifted(-0.02f, 0f, 0f) with { HeadTurn = new(-2f, -28f, 0f) };
         var right = stance with { HeadTurn = new(2f, 30f, 0f) };
         var poses = HumanClips.Through((0f, stance), (4f, stance), (4.9f, left), (7f, left), (8.2f, right), (9.8f, right),
             (10.8f, stance));
@@ -151,7 +149,12 @@ public static class ShowcaseSoldier
             LeftHand = Hand.Free(-0.27f, -0.5f, 0.12f, pitch: -25f),
             HeadTurn = new(-8f, 32f, 0f),
         };
-        var sighting = Pose.Aiming with { LeftFoot = stance.LeftFoot, RightFoot = stance.RightFoot, Gun = Pose.Aiming.Gun.Turned(0f, yaw: -22f) };
+        var sighting = Pose.Aiming with
+        {
+            LeftFoot = stance.LeftFoot,
+            RightFoot = stance.RightFoot,
+            Gun = Pose.Aiming.Gun.Turned(0f, yaw: -22f),
+        };
         return HumanClips.Once(
             "Change", (0f, stance), (0.35f, raised), (0.95f, raised), (1.4f, sighting), (1.95f, sighting),
             (SkinCharacterUiControl.ChangeSeconds, stance)).Build();
