@@ -9,8 +9,11 @@ public sealed class BenchVerb : Verb
 {
     private const int LiveSoldiers = 12;
     private const double MeanBudgetMs = 0.5, P99BudgetMs = 2;
+    private const int BytesPerStepBudget = 4096, MemoryBudgetMb = 500;
     private const int WarmUpSeconds = 240, MeasuredSeconds = 120;
-    private const int WarmUpFrames = 20, MeasuredFrames = 60;
+    private const int WarmUpFrames = 20, MeasuredFrames = 180;
+
+    private static readonly (int Level, double Ms)[] FrameBudgetsMs = [(GraphicsLevel.Low, 16.7), (GraphicsLevel.High, 33)];
 
     public override string Name => "bench";
 
@@ -23,10 +26,15 @@ public sealed class BenchVerb : Verb
         arguments.Finish();
 
         bool holds = MeasureSteps(battleId, arguments.Seed, report);
-        foreach (int level in drawsFrames ? (int[])[GraphicsLevel.Low, GraphicsLevel.High] : [])
-            report[$"frameMsLevel{level}"] = Math.Round(MeasureFrames(battleId, arguments.Seed, level), 1);
-        report["peakMemoryMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-        return holds;
+        foreach (var (level, budget) in drawsFrames ? FrameBudgetsMs : [])
+        {
+            double median = MeasureFrames(battleId, arguments.Seed, level);
+            report[$"frameMsLevel{level}"] = Math.Round(median, 1);
+            holds &= median <= budget;
+        }
+        long peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        report["peakMemoryMb"] = peakMemory;
+        return holds && peakMemory <= MemoryBudgetMb;
     }
 
     private static bool MeasureSteps(int battleId, int seed, JsonObject report)
@@ -52,7 +60,7 @@ public sealed class BenchVerb : Verb
         report["stepP99Ms"] = Math.Round(p99, 3);
         report["bytesPerStep"] = bytes / times.Length;
         report["gen2Collections"] = GC.CollectionCount(2) - collections;
-        return mean <= MeanBudgetMs && p99 <= P99BudgetMs;
+        return mean <= MeanBudgetMs && p99 <= P99BudgetMs && bytes / times.Length <= BytesPerStepBudget && GC.CollectionCount(2) == collections;
     }
 
     private static double MeasureFrames(int battleId, int seed, int level)
@@ -61,18 +69,18 @@ public sealed class BenchVerb : Verb
         using var fight = new Fight(battleId, seed, level);
         fight.Play(SecondsToTakePosts);
 
-        var watch = new Stopwatch();
+        List<double> times = [];
         for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
             fight.Prepare();
             fight.Game.Step();
-            if (frame >= 0)
-                watch.Start();
+            long began = Stopwatch.GetTimestamp();
             Darkroom.Renderer.Draw(fight.Game.World);
             Darkroom.Renderer.Finish();
-            watch.Stop();
+            if (frame >= 0)
+                times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
         }
-        return watch.Elapsed.TotalMilliseconds / MeasuredFrames;
+        return times.Order().ElementAt(times.Count / 2);
     }
 
     private sealed class Fight : IDisposable
