@@ -8,6 +8,12 @@ internal sealed class SurfacePass(Gpu gpu, DrawQueue queue)
 {
     private const int MostLamps = 6;
 
+    /// <summary>
+    /// A software driver places vertices on this thread and fills pixels on its others, but only once it is flushed.
+    /// Flushing as we go lets the two overlap.
+    /// </summary>
+    private const int TrianglesPerFlush = 12_000;
+
     /// <summary>Light along the outline of whatever moves, which lifts figures off the scenery.</summary>
     private const float RimLight = 0.55f;
 
@@ -38,8 +44,17 @@ internal sealed class SurfacePass(Gpu gpu, DrawQueue queue)
     public void DrawOpaque()
     {
         gpu.SetMode(testsDepth: true, writesDepth: true, blends: false);
+        int waiting = 0;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(queue.Opaque))
+        {
             Draw(item);
+            waiting += item.IndexCount / 3;
+            if (gpu.IsSoftware && waiting > TrianglesPerFlush)
+            {
+                gpu.Gl.Flush();
+                waiting = 0;
+            }
+        }
     }
 
     public void DrawBlended()
