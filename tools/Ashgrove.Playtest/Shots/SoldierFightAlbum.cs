@@ -2,21 +2,31 @@ using Ashgrove.Content.Battles;
 
 namespace Ashgrove.Playtest.Shots;
 
-/// <summary>Strips of soldiers at work in the timber yard, each followed by a camera of its own.</summary>
+/// <summary>Strips of soldiers at work in the timber yards, each followed by a camera of its own.</summary>
 public sealed class SoldierFightAlbum : IAlbum
 {
     private const int Frames = 16;
 
+    /// <summary>Nearer the middle than this, no building hides a soldier from the camera.</summary>
+    private const float OpenYard = 11;
+
     private static readonly Battle Yard = BattleList.All.OfType<TimberYard>().Single();
+    private static readonly Battle Camp = BattleList.All.OfType<LogLanding>().Single();
 
     public IEnumerable<Shot> Shots =>
     [
         Strip<SoldierActionSnapToCover>("cover-low", SoldierKind.Rifleman, "bags", seconds: 8),
+        Strip<SoldierActionSnapToCover>("cover-narrow", SoldierKind.Rifleman, "crates", seconds: 8),
         Strip<SoldierActionSnapToCover>("cover-high", SoldierKind.Rifleman, "planks", seconds: 8),
         Strip<SoldierActionVault>("vault", SoldierKind.Shotgunner, "cordwood", seconds: 3.2f),
         Strip<SoldierActionClimbToStand>("climb", SoldierKind.Rifleman, "dock", seconds: 2.4f),
         Strip<SoldierActionJumpFallOff>("jump", SoldierKind.Rifleman, "crates", seconds: 1.6f),
         Strip<SoldierMachineActionClimb>("gunner-climb", SoldierKind.MachineGunner, "dock", seconds: 3.6f),
+        Strip<SoldierMachineActionJumpFallOff>("gunner-jump", SoldierKind.MachineGunner, "apron", seconds: 2),
+        Gait("sneak", SoldierDataBiding.Crouch, "apron"),
+        Gait("run", SoldierDataBiding.Run, "planks"),
+        Gait("sprint", SoldierDataBiding.Sprinting, "bags"),
+        .. Enum.GetValues<ActionStartType>().Except([ActionStartType.None]).Select(Sentry),
         new("soldier-falls", Falls),
         new("soldier-fight", Fight),
     ];
@@ -28,6 +38,24 @@ public sealed class SoldierFightAlbum : IAlbum
         var soldier = Enter(shoot).Send(kind, post);
         shoot.Game.RunUntil(() => soldier.currentLocomotionAction is TAction, 60);
         Watch(shoot, soldier, Frames, seconds);
+        shoot.SaveSheet(columns: 4);
+    });
+
+    private static Shot Gait(string name, int speed, string post) => new($"soldier-gait-{name}", shoot =>
+    {
+        var soldier = Enter(shoot).Send(SoldierKind.Rifleman, post);
+        shoot.Game.RunUntil(() => soldier.dataBiding.Speed == speed && MathF.Abs(soldier.Owner.Position.X) < OpenYard, 60);
+        Watch(shoot, soldier, Frames, 0.55f);
+        shoot.SaveSheet(columns: 4);
+    });
+
+    /// <summary>A sentry about his business, until he has dropped it for the fight.</summary>
+    private static Shot Sentry(ActionStartType business) => new($"soldier-sentry-{business}".ToLowerInvariant(), shoot =>
+    {
+        _ = new ProvingGround(shoot.Start(shoot.Options.AsVeteran()), Camp.Id);
+        var sentry = GroupEnemyPresetManager.Required.listEnemyPreset.OfType<SoldierControl>()
+            .Single(soldier => soldier.Owner.Get<ActionStartManager>().actionStartType == business);
+        Watch(shoot, sentry, Frames, sentry.timeDelaySwichActionMain + 2);
         shoot.SaveSheet(columns: 4);
     });
 
@@ -72,12 +100,18 @@ public sealed class SoldierFightAlbum : IAlbum
         shoot.SaveSheet();
     }
 
+    /// <summary>From the side and the middle of the yard, unless scenery is in the way.</summary>
+    private static Vector3 ClearViewOf(Vector3 subject)
+    {
+        var side = subject.X > 0 ? -1 : 1;
+        Vector3[] views = [subject + new Vector3(6 * side, 2, -3), subject + new Vector3(0, 2, -6.5f), subject + new Vector3(0, 2, 6.5f)];
+        return views.FirstOrDefault(view => !World.Current.Physics.CastLine(view, subject, out var hit) || hit.Layer == Layers.Enemy, views[0]);
+    }
+
     private static void Watch(Shoot shoot, SoldierControl soldier, int frames, float seconds)
     {
         var subject = soldier.Owner.Position + new Vector3(0, 0.8f, -0.6f);
-        var side = subject.X > 0 ? -1 : 1;
-        var camera = new SceneObject("Watcher")
-            .At(subject + new Vector3(6 * side, 2, -3)).With(new Camera { fieldOfView = 36, priority = 100 });
+        var camera = new SceneObject("Watcher").At(ClearViewOf(subject)).With(new Camera { fieldOfView = 36, priority = 100 });
         shoot.Game.World.Spawn(camera).LookAt(subject);
         UiIngame.Required.SetHideUiIngame(true);
         for (var i = 0; i < frames; i++)

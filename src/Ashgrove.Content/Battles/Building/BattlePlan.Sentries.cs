@@ -5,7 +5,7 @@ namespace Ashgrove.Content.Battles;
 // Enemies who stand in the scene from the start. A mission wakes one group of them, and its first wave waits for their deaths.
 public sealed partial class BattlePlan
 {
-    private const float DeskGap = 0.85f, FirstAlarmSeconds = 7, AlarmSpreadSeconds = 0.6f, GestureSeconds = 2.5f;
+    private const float DeskGap = 0.85f, ChairGap = 0.4f, FirstAlarmSeconds = 7, AlarmSpreadSeconds = 0.6f, GestureSeconds = 2.5f;
 
     private readonly List<Func<GroupEnemyPresetConfig>> placedGroups = [];
     private int sentryCount;
@@ -35,7 +35,7 @@ public sealed partial class BattlePlan
         DirectGroup(group, new Order(SoldierKind.Rifleman, sentry.Post));
 
         if (sentry.Business == ActionStartType.SitChair_walk_talk)
-            Put(Props.Chair, position.X, position.Z, yaw + 180, position.Y);
+            Put(Props.Chair, position.X - facing.X * ChairGap, position.Z - facing.Z * ChairGap, yaw + 180, position.Y);
         if (sentry.Business == ActionStartType.Control_Computer)
             Put(Props.RadioDesk, target.X + facing.X * DeskGap, target.Z + facing.Z * DeskGap, yaw + 180, target.Y);
 

@@ -23,7 +23,7 @@ public sealed class TimberYard() : Battle(2, new AshForest())
         b.Vault("hurdle", LogWall, -9, 18.5f, from: "cabin");
         b.Cover("cordwood", Cordwood, -6, 12.5f, from: "hurdle");
         b.Cover("bags", Bags, 1, 15, from: "logs");
-        b.Cover("crates", LowCrates, 7.5f, 12, from: "dock-jump");
+        b.Cover("crates", ToolCrate, 7.5f, 12, from: "dock-jump");
         b.Cover("planks", HighPlanks, -4.5f, 22, from: "cabin");
         b.Cover("boards", LowPlanks, 3, 23, from: "shed");
         b.Cover("stack", HighCrates, -13.5f, 16, from: "cabin", Drills.GrenadeFromCover);
@@ -38,6 +38,7 @@ public sealed class TimberYard() : Battle(2, new AshForest())
         b.GasTank(-13.5f, 23, yaw: -20);
 
         b.StandardGroups(near: ["cordwood", "bags", "crates"], far: ["planks", "boards", "stack"], open: ["road", "apron"], high: ["dock", "stand"]);
+        b.Group("dock-gunner", new Order(SoldierKind.MachineGunner, "apron", FreeFightType.tactic));
     }
 
     private static void Dress(BattlePlan b)

@@ -17,6 +17,10 @@ public static class SoldierClips
 
     public static MotionClip Land { get; } = HumanClips.Once("Land", (0f, Airborne), (0.12f, Squatting), (0.4f, Standing)).Build();
 
+    /// <summary>The machine-gunner gathers himself for half a second before he leaves the ground.</summary>
+    public static MotionClip HeavyTakeOff { get; } =
+        HumanClips.Once("TakeOff", (0f, AtEase), (0.34f, Squatting), (0.5f, Squatting.Shifted(0f, 0.16f, 0.12f))).Build();
+
     public static MotionClip Climb { get; } = Travelling("Climb", OntoLedge, ClimbKeys());
 
     public static MotionClip HeavyClimb { get; } = BuildHeavyClimb();

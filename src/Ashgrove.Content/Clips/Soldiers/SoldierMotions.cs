@@ -75,7 +75,7 @@ public sealed class SoldierMotions
 
     private MotionGraph BuildMachine()
     {
-        AddJump(SoldierClips.Land.Retimed(0.8f));
+        AddJump(SoldierClips.Land.Retimed(0.8f), SoldierClips.HeavyTakeOff);
         OneOff("Is_Climb", SoldierClips.HeavyClimb);
         OneOff("IsMelee", SoldierClips.HeavyMelee);
         Trigger("IsCrouch");
@@ -148,10 +148,13 @@ public sealed class SoldierMotions
             MotionClip.Loop(name, Gait.Walk.CycleSeconds).Posed((Gait.Walk with { Speed = pace }).Poses(carriage)).Build();
     }
 
-    private void AddJump(MotionClip landing)
+    private void AddJump(MotionClip landing, MotionClip? takeOff = null)
     {
         var (air, land) = (body.State("Air", HumanClips.Idle("Air", Airborne).Build()), body.State("Land", landing));
-        body.FromAny(air, 0.1f).When(Trigger("JumpFallOff"));
+        var first = takeOff is null ? air : body.State("TakeOff", takeOff);
+        body.FromAny(first, 0.1f).When(Trigger("JumpFallOff"));
+        if (first != air)
+            first.To(air, 0.05f).AtEnd();
         air.To(land, 0.05f).When(Trigger("JumpFallOffEnd"));
         land.To(idle).AtEnd();
     }

@@ -47,6 +47,6 @@ public static class SoldierActionTemplates
         // The cover actions turn and slide him, so they belong in the slot that a move takes over.
         void Add<T>(SoldierActionKey key, SoldierActionType slot = SoldierActionType.Locomotion) where T : SoldierActionBase, new() =>
             catalog.AddTemplate(SoldierActionBase.TemplatePath(key), () =>
-                new SceneObject("Action").With(new T { keyAction = key, actionType = slot }));
+                new SceneObject("Action").Inactive().With(new T { keyAction = key, actionType = slot }));
     }
 }

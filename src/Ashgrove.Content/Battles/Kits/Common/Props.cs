@@ -56,6 +56,10 @@ public static class Props
         Crate(1.15f, LowCover - 0.1f, 0.74f, color.Shaded(0.86f)).Turned(yaw: 3).At(0.68f, 0, 0),
     ]).Blocks(Surface.Wood, 2.55f, LowCover, 0.78f);
 
+    /// <summary>A low cover narrow enough to be leant round.</summary>
+    public static Piece LoneCrate(Color color) =>
+        new Piece(() => Crate(1, LowCover, 0.78f, color)).Blocks(Surface.Wood, 1, LowCover, 0.78f);
+
     /// <summary>One crate on another: a high cover.</summary>
     public static Piece CrateStack(Color color) => new Piece(() =>
     [

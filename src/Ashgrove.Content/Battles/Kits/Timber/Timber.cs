@@ -37,6 +37,7 @@ public static partial class Timber
     public static Piece LowPlanks { get; } = Planks(2.7f, LowCover);
     public static Piece HighPlanks { get; } = Planks(1.9f, HighCover);
     public static Piece LowCrates { get; } = Crates(Plank);
+    public static Piece ToolCrate { get; } = LoneCrate(Plank);
     public static Piece HighCrates { get; } = CrateStack(Plank);
     public static Piece Bags { get; } = Sandbags(Color.Hex(0xB5A172));
     public static Piece Supplies { get; } = Stores(Plank, Tin);
