@@ -24,7 +24,7 @@ public sealed class SoldierFightAlbum : IAlbum
         Strip<SoldierMachineActionClimb>("gunner-climb", SoldierKind.MachineGunner, "dock", seconds: 3.6f),
         Strip<SoldierMachineActionJumpFallOff>("gunner-jump", SoldierKind.MachineGunner, "apron", seconds: 2),
         Gait("sneak", SoldierDataBiding.Crouch, "apron"),
-        Gait("run", SoldierDataBiding.Run, "planks"),
+        Gait("run", SoldierDataBiding.Run, "road"),
         Gait("sprint", SoldierDataBiding.Sprinting, "bags"),
         .. Enum.GetValues<ActionStartType>().Except([ActionStartType.None]).Select(Sentry),
         new("soldier-falls", Falls),
@@ -101,17 +101,17 @@ public sealed class SoldierFightAlbum : IAlbum
     }
 
     /// <summary>From the side and the middle of the yard, unless scenery is in the way.</summary>
-    private static Vector3 ClearViewOf(Vector3 subject)
+    private static Vector3 ClearViewOf(Vector3 subject, Vector3 chest)
     {
         var side = subject.X > 0 ? -1 : 1;
         Vector3[] views = [subject + new Vector3(6 * side, 2, -3), subject + new Vector3(0, 2, -6.5f), subject + new Vector3(0, 2, 6.5f)];
-        return views.FirstOrDefault(view => !World.Current.Physics.CastLine(view, subject, out var hit) || hit.Layer == Layers.Enemy, views[0]);
+        return views.FirstOrDefault(view => !World.Current.Physics.CastLine(view, chest, out var hit) || hit.Layer == Layers.Enemy, views[0]);
     }
 
     private static void Watch(Shoot shoot, SoldierControl soldier, int frames, float seconds)
     {
         var subject = soldier.Owner.Position + new Vector3(0, 0.8f, -0.6f);
-        var camera = new SceneObject("Watcher").At(ClearViewOf(subject)).With(new Camera { fieldOfView = 36, priority = 100 });
+        var camera = new SceneObject("Watcher").At(ClearViewOf(subject, soldier.Owner.Position + Vector3.Up)).With(new Camera { fieldOfView = 36, priority = 100 });
         shoot.Game.World.Spawn(camera).LookAt(subject);
         UiIngame.Required.SetHideUiIngame(true);
         for (var i = 0; i < frames; i++)
