@@ -5,6 +5,9 @@ namespace Ashgrove.Engine.Storage;
 /// <summary>The player's stored settings as numbers and texts. A missing or unreadable value reads as the fallback.</summary>
 public sealed class Preferences(IKeyValueStore store)
 {
+    /// <inheritdoc cref="IKeyValueStore.SetAsideAs"/>
+    public string? SetAsideAs => store.SetAsideAs;
+
     public bool Has(string key) => store.Has(key);
 
     public void Delete(string key) => store.Delete(key);

@@ -22,8 +22,7 @@ public sealed partial class DataAPIManager : ManualSingletonMono<DataAPIManager>
     public bool IsReady { get; private set; }
 
     /// <summary>The stored profile could not be read at this start and a new one took its place; tell the player.</summary>
-    public bool WasProfileSetAside =>
-        World.SaveStore.SetAsideAs is not null || dataController is DataLocalControl { databaseModel.WasDamaged: true };
+    public bool WasProfileSetAside => dataController is DataLocalControl { databaseModel.WasDamaged: true };
 
     private DataController Controller => dataController ?? throw new InvalidOperationException("The profile has no controller yet.");
 

@@ -53,6 +53,38 @@ public sealed class BootTests
     }
 
     [Theory]
+    [InlineData("save.db", "Your saved game")]
+    [InlineData("preferences.db", "Your settings")]
+    public void AStoreThatCannotBeReadIsToldOfAndTheModeIsAskedUntilItIsChosen(string file, string notice)
+    {
+        bool isDamaging = false;
+        using var game = new GameDriver(new()
+        {
+            Adjust = launcher =>
+            {
+                if (isDamaging)
+                    File.WriteAllText(Path.Combine(launcher.DataFolder, file), new string('x', 4096));
+                return launcher;
+            },
+        });
+        game.WaitFor(DialogIndex.SelectModeDialog);
+        game.Click("PLAY OFFLINE");
+        game.RunUntil(() => Profile.IsReady);
+
+        isDamaging = true;
+        game.Restart();
+        game.WaitFor(DialogIndex.ConnectionErrorDialog);
+        Assert.StartsWith(notice, game.Find<ConnectionErrorDialog>().txtDescriptopn.Text);
+        game.Click("OK");
+        game.WaitFor(DialogIndex.SelectModeDialog);
+        Assert.Equal(UiLayers.DialogsOverBootScreen, DialogManager.Required.canvas.SortOrder);
+
+        isDamaging = false;
+        game.Restart();
+        game.WaitFor(DialogIndex.SelectModeDialog);
+    }
+
+    [Theory]
     [InlineData("de-DE")]
     [InlineData("vi-VN")]
     public void SettingsSurviveARestartUnderAnySystemLocale(string locale)

@@ -5,7 +5,8 @@ public sealed class BootLoaderManager : ManualSingletonMono<BootLoaderManager>
 {
     public const int FirstMissionId = 1;
 
-    private const string SetAsideNotice = "Your saved game could not be read. It has been kept aside, and a new game begins.";
+    private const string LostSaveNotice = "Your saved game could not be read. It has been kept aside, and a new game begins.";
+    private const string LostSettingsNotice = "Your settings could not be read. They have been kept aside, and the usual ones apply.";
 
     public float versionGame = 0.9f;
 
@@ -18,8 +19,7 @@ public sealed class BootLoaderManager : ManualSingletonMono<BootLoaderManager>
     public void InitializeData()
     {
         Purchaser.instance.InitPurchase();
-        // The store that recorded the mode is gone with a damaged save, so the question is open again.
-        if (!World.Preferences.Has(PreferenceKeys.CreateDataLocal) || World.SaveStore.SetAsideAs is not null)
+        if (!World.Preferences.Has(PreferenceKeys.CreateDataLocal))
         {
             DialogManager.Required.ShowDialog(DialogIndex.SelectModeDialog);
         }
@@ -67,7 +67,7 @@ public sealed class BootLoaderManager : ManualSingletonMono<BootLoaderManager>
     {
         isInitDataCompleted = true;
         if (Profile.WasProfileSetAside)
-            TellOfLostSave();
+            StartRoutine(Tell(LostSaveNotice, then: EnterGame));
         else
             EnterGame();
     }
@@ -78,6 +78,9 @@ public sealed class BootLoaderManager : ManualSingletonMono<BootLoaderManager>
     {
         Profile.ProfileReady += InitDataCompleted;
         Profile.ProfileFailed += ConnectionErrorDialog.ShowWithQuit;
+        // The mode was recorded in the lost store. Without this the next start would take an offline player for an online one.
+        if (World.SaveStore.SetAsideAs is not null)
+            World.Preferences.Delete(PreferenceKeys.CreateDataLocal);
         StartRoutine(LoadTables());
     }
 
@@ -88,7 +91,7 @@ public sealed class BootLoaderManager : ManualSingletonMono<BootLoaderManager>
         if (!OfflineRule.IsConnected)
             Log.Info("Error. Check internet connection!");
         BootLoadingUI.Required.SetVersion();
-        ConfigManager.Required.Init(InitializeData, failed: ConnectionErrorDialog.ShowWithQuit);
+        ConfigManager.Required.Init(TellOfLostStores, failed: ConnectionErrorDialog.ShowWithQuit);
     }
 
     private void PassVersionGate()
@@ -99,17 +102,22 @@ public sealed class BootLoaderManager : ManualSingletonMono<BootLoaderManager>
             InitData();
     }
 
-    private void TellOfLostSave()
+    private void TellOfLostStores()
     {
-        ConnectionErrorDialog.ShowWithOk(SetAsideNotice);
-        StartRoutine(EnterGameOnceRead());
+        if (World.SaveStore.SetAsideAs is not null)
+            StartRoutine(Tell(LostSaveNotice, then: InitializeData));
+        else if (World.Preferences.SetAsideAs is not null)
+            StartRoutine(Tell(LostSettingsNotice, then: InitializeData));
+        else
+            InitializeData();
     }
 
-    // The loading view closes every dialog, so the notice must be read before it comes.
-    private IEnumerator<Wait> EnterGameOnceRead()
+    // The loading view closes every dialog, and a closing notice drops the layer behind the boot screen: let it go first.
+    private static IEnumerator<Wait> Tell(string notice, Action then)
     {
-        yield return Wait.While(() => DialogManager.Required.IsOpen(DialogIndex.ConnectionErrorDialog));
-        EnterGame();
+        ConnectionErrorDialog.ShowWithOk(notice);
+        yield return Wait.While(static () => DialogManager.Required.GetCurrentDialog(DialogIndex.ConnectionErrorDialog, out _));
+        then();
     }
 
     private void EnterGame()
