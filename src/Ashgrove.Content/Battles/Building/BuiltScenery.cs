@@ -31,7 +31,7 @@ public sealed class BuiltScenery
     public SceneObject CreateObjects()
     {
         var material = Material.Lit();
-        var root = new SceneObject("Scenery").With(place.Light()).With(new WalkSurface { Mesh = WalkMesh });
+        var root = new SceneObject("Scenery").With(place.Light()).With(new WalkSurface { Mesh = WalkMesh }).With(new GraphicMapControl());
         foreach (var (mesh, castsShadow) in chunks)
             root.Add(new SceneObject("Chunk").With(new MeshRenderer { mesh = mesh, sharedMaterial = material, isStatic = true, castsShadow = castsShadow }));
         foreach (var (shape, surface) in solids)

@@ -33,7 +33,7 @@ public static class BootScene
     private static SceneObject Lasting(SceneObject root) => root.Find<GlobalData>() is null ? root.With(new GlobalData()) : root;
 
     // Without these exemptions a lost network would strand the player on the loading view or in an ended mission.
-    private static SceneObject ViewLayer() => Canvas("Views", UiLayers.Views).As(out var root).With(new CanvasScalerMatch()).With(new ViewManager
+    private static SceneObject ViewLayer() => Canvas("Views", UiLayers.Views).As(out var root).With(new ViewManager
     {
         rootObject = root,
         startView = ViewIndex.EmptyView,

@@ -105,11 +105,14 @@ public static class SoldierTemplates
         var shadow = new SoldierShadowControl { parent = parts.Root, root = patches, blodShadow = blob, projectorShadow = contact };
         return new SoldierObjectControl
         {
-            regObject = [parts.Skeleton.AddSkin(SoldierModels.Of(kind, isFine: false))],
-            heightObject = [parts.Skeleton.AddSkin(SoldierModels.Of(kind, isFine: true))],
+            regObject = [Skin(isFine: false)],
+            heightObject = [Skin(isFine: true)],
             goShadow = parts.Add(Contact()),
             boldShodow = parts.Add(new SceneObject("Shadow", patches).With(shadow)),
         };
+
+        SceneObject Skin(bool isFine) => parts.Skeleton.AddSkin(SoldierModels.Of(kind, isFine)).As(out var skin)
+            .With(new CharacterGraphicControl { mat = skin.Get<MeshRenderer>().Material });
 
         // Where the sun already casts his shadow, this only seats his feet on the ground.
         static SceneObject Contact() =>

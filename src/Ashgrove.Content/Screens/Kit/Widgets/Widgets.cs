@@ -10,11 +10,11 @@ public static partial class Widgets
 
     /// <summary>A layer of the interface that covers the screen, or inside another canvas covers its parent.</summary>
     public static SceneObject Canvas(string name, int sortOrder, params ReadOnlySpan<SceneObject> children) =>
-        Layer(name, children).With(new UiCanvas { SortOrder = sortOrder });
+        Layer(name, children).With(new UiCanvas { SortOrder = sortOrder }).With(new CanvasScalerMatch());
 
     /// <summary>A layer that lies above every ordinary one.</summary>
     public static SceneObject Overlay(string name, int sortOrder, params ReadOnlySpan<SceneObject> children) =>
-        Layer(name, children).With(new UiCanvas { SortOrder = sortOrder, Mode = CanvasMode.Overlay });
+        Layer(name, children).With(new UiCanvas { SortOrder = sortOrder, Mode = CanvasMode.Overlay }).With(new CanvasScalerMatch());
 
     /// <summary>An invisible holder as large as its parent.</summary>
     public static SceneObject Layer(string name, params ReadOnlySpan<SceneObject> children) =>
