@@ -3,7 +3,6 @@ namespace Ashgrove.Game.App;
 // Launching the four kinds of mission.
 public sealed partial class GameController
 {
-    private const string SoundTemplate = "Ingame/SoundManagerIngame";
     private const string HubTemplate = "Ingame/IngameManager";
     private const string ManagerTemplatePrefix = "Ingame/MissionManager/MissionManager";
 
@@ -57,6 +56,7 @@ public sealed partial class GameController
         LoadBattle(configTrialGun.battle_id, () =>
         {
             World.Assets.Instantiate(ManagerTemplatePrefix + "TrialGun");
+            UiIngame.instance?.SetStateTrialGun(configTrialGun.mission_time);
             ViewManager.Required.SwitchView(ViewIndex.EmptyView);
         });
     }
@@ -91,7 +91,7 @@ public sealed partial class GameController
         configTrialGun = null;
         configProgressEventMissionRecord = null;
 
-        World.Assets.Instantiate(SoundTemplate);
+        World.Assets.Instantiate(SoundManagerIngame.TemplatePath);
         World.Assets.Instantiate(ManagerTemplatePrefix + currentMatchData.typeMission);
         World.Assets.Instantiate(HubTemplate);
         BeginMission(mission.battle_id, mission.mission_detail_id, mission.mission_dif);
@@ -105,7 +105,7 @@ public sealed partial class GameController
         SystemUiControl.instance.isWaiting = true;
         isWatchAdsDoubleCash = false;
 
-        World.Assets.Instantiate(SoundTemplate);
+        World.Assets.Instantiate(SoundManagerIngame.TemplatePath);
         World.Assets.Instantiate(HubTemplate);
         ViewManager.Required.SwitchView(ViewIndex.EmptyView);
         BeginMission(mission.battle_id, mission.mission_detail_id, mission.mission_dif);
