@@ -71,11 +71,14 @@ public sealed class ObjectTests : CoreTest
         host.CallLater(() => Diary.Add("call"), 0f);
         host.StartRoutine(NoteAfter(Wait.EndOfFrame, "end"));
         host.StartRoutine(NoteAfter(Wait.NextStep, "routine"));
+        var doomed = World.Spawn(Watched("doomed"));
+        doomed.Destroy();
+        Diary.Clear();
 
         Step();
 
         Happened("posted, start, focus, fixed 0.02, Navigation, update, routine, call, tween, "
-            + "Animation, InverseKinematics, BoneColliders, Camera, late, Effects, end");
+            + "Animation, InverseKinematics, BoneColliders, Camera, late, Effects, end, disable doomed, destroy doomed");
     }
 
     [Fact]
@@ -100,6 +103,22 @@ public sealed class ObjectTests : CoreTest
 
         Happened("create good, heard");
         Assert.Collection(World.Log.TakeErrors(), error => Assert.StartsWith("root/bad", error), error => Assert.Contains("listener", error));
+    }
+
+    [Fact]
+    public void AFaultInTimedBehaviourEndsOnlyThatAndNamesItsObject()
+    {
+        World.Spawn(new SceneObject("root")).Add(new SceneObject("bad").With(new Faulty(), out var faulty));
+        World.Log.TakeErrors();
+        faulty.StartRoutine(NoteAfter(Wait.Until(() => throw new InvalidOperationException()), "never"));
+        faulty.CallLater(faulty.Fail, 0f);
+        Tween.Of(faulty, 0f, 1f, 1f, _ => faulty.Fail());
+        faulty.StartRoutine(NoteAfter(Wait.Seconds(0.05f), "went on"));
+
+        Step(5);
+
+        Happened("went on");
+        Assert.Equal(["root/bad", "root/bad", "root/bad"], World.Log.TakeErrors().Select(error => error.Split(' ')[0]));
     }
 
     [Fact]
@@ -157,7 +176,8 @@ public sealed class ObjectTests : CoreTest
 
     private sealed class Faulty : Component
     {
-        protected override void OnCreate() => throw new InvalidOperationException("hook");
+        public void Fail() => throw new InvalidOperationException("hook");
+        protected override void OnCreate() => Fail();
     }
 
     private sealed class Pooled(List<string> diary) : Component, IPooled
