@@ -25,6 +25,8 @@ public static class ShippedContent
         Battles.BattleList.Register(catalog);
         Battles.MissionPictures.Register(catalog);
         Templates.SoldierTemplates.Register(catalog);
+        Bosses.LaserBossTemplate.Register(catalog);
+        Bosses.MechTemplate.Register(catalog);
         Screens.KitSprites.Register(catalog);
         Screens.HudScreen.Register(catalog);
         return catalog;

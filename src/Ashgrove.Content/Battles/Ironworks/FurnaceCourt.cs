@@ -36,6 +36,19 @@ public sealed class FurnaceCourt() : Battle(13, new WinterValley())
         b.FuelDrums((13.3f, 14.5f), (-13.2f, 14.8f));
 
         b.StandardGroups(near: ["vent", "ingots", "wall"], far: ["grille", "pier", "stack"], open: ["court", "edge"], high: ["floor", "catwalk"]);
+        LayMechPaths(b);
+    }
+
+    // Volleys come from far back, where the balls have room for their arc. No corner is tighter than the mech can turn.
+    private static void LayMechPaths(BattlePlan b)
+    {
+        int entry = b.BossPath((32, 44), (7, 44), (1, 39), (0, 33));
+        int centre = b.BossPath((0, 27, "0,Bullet;0,RPG"), (-5, 21), (0, 16, "0,Bullet;0,Bullet;0,Bullet"), (5, 22));
+        int west = b.BossPath((-5, 29, "0,RPG;4,Bullet"), (-5, 19, "0,Bullet;1,Bullet"), (1, 20));
+        int east = b.BossPath((5, 30, "0,RPG;0,Bullet;0,Bullet"), (5, 20, "1,Special;0,Bullet"), (-1, 21));
+        int lastStand = b.BossPath((0, 28, "0,RPG;0,Bullet;0,Bullet;0,Bullet"));
+        b.Boss("mech", Bosses.MechTemplate.Kind, entry, [centre, west, east, lastStand], inOrder: true);
+        b.Boss("mech-roaming", Bosses.MechTemplate.Kind, entry, [centre, west, east]);
     }
 
     private static void Dress(BattlePlan b)

@@ -27,7 +27,7 @@ public sealed class CraneBerth() : Battle(10, new DuskQuay())
         b.Cover("barrier", RoadBlock, -9.5f, 33, from: "west stack");
         b.Cover("slab", HighWall, 9.5f, 33, from: "east stack");
         b.Cover("stack", HighCrates, 15, 16.5f, from: "east boxes", Drills.GrenadeFromCover);
-        b.Open("apron", -5, 28, from: "west stack");
+        b.Open("apron", -7, 29, from: "west stack");
         b.Open("edge", -7, 15, from: "hurdle", crouched: true);
 
         b.FreeCover(LowCrates, -5, 9.5f);
@@ -36,6 +36,7 @@ public sealed class CraneBerth() : Battle(10, new DuskQuay())
         b.FuelDrums((-13.3f, 14.5f), (13.2f, 14.8f));
 
         b.StandardGroups(near: ["skip", "crates", "block"], far: ["barrier", "slab", "stack"], open: ["apron", "edge"], high: ["bay", "stand"]);
+        Bosses.LaserBossTemplate.AddLair(b, "laser", 0, 24);
     }
 
     private static void Dress(BattlePlan b)

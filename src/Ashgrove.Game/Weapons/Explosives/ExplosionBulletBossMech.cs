@@ -18,7 +18,7 @@ public sealed class ExplosionBulletBossMech : EnemyOnDamage, IPooled
         if (record is null)
             Log.Error($"The explosive table has no row named \"{ExplosiveName}\".");
         currentHP = record?.hp ?? FallbackHealth;
-        bulletEnemyEnergy = ball;
+        Arm(ball);
     }
 
     public override void ApplyDamage(Vector3 force, Vector3 point, int damage, int idWeapon, Action<object?>? callback = null)
@@ -30,5 +30,14 @@ public sealed class ExplosionBulletBossMech : EnemyOnDamage, IPooled
             bulletEnemyEnergy.OnExplosion();
     }
 
-    public void OnDespawned() => bulletEnemyEnergy = null;
+    public void OnDespawned() => Arm(null);
+
+    protected override void OnCreate() => Arm(null);
+
+    // Loaded balls hang in front of the weapon part that the player must hit, so shots pass through them.
+    private void Arm(BulletEnemyEnergy? ball)
+    {
+        bulletEnemyEnergy = ball;
+        Owner.Get<Collider>().Enabled = ball is not null;
+    }
 }
