@@ -60,6 +60,7 @@ public sealed class LaserAndMechAlbum : IAlbum
         game.Run(1);
         mech.listBossWeaponOnDamage.ForEach(part => part.ApplyDamage(default, default, part.maxHP, 1));
         Strip(shoot, "cancelled", frames: 6, seconds: 1.2f);
+        LookAt(game, mech.Owner.Position + Vector3.Up * 5, seconds: 1);
         Death(shoot, mech, seconds: 7);
     }
 

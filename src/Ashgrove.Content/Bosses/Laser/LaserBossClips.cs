@@ -20,32 +20,68 @@ public static class LaserBossClips
     private static readonly Stance Lifting = new() { Right = new(-170, 0, -12), Cannon = 80, Left = new(-170, 0, 12), Forearm = 80, Head = new(-25, 0, 0) };
     private static readonly Stance Roaring = new()
     {
-        Lift = 0.5f, Chest = new(-14, 0, 0), Head = new(-18, 0, 0), Right = new(-20, 35, 45), Cannon = -35, Left = new(-20, -35, -45), Forearm = -35, Claw = 35,
+        Lift = 0.5f,
+        Chest = new(-14, 0, 0),
+        Head = new(-18, 0, 0),
+        Right = new(-20, 35, 45),
+        Cannon = -35,
+        Left = new(-20, -35, -45),
+        Forearm = -35,
+        Claw = 35,
     };
 
     private static readonly Stance Reaching = Rest with
     {
-        Lift = -1.5f, Chest = new(24, 22, 12), Head = new(20, -30, 0), Left = new(-22, 0, 12), Forearm = 88, Claw = 30, Cannon = -15,
+        Lift = -1.5f,
+        Chest = new(24, 22, 12),
+        Head = new(20, -30, 0),
+        Left = new(-22, 0, 12),
+        Forearm = 88,
+        Claw = 30,
+        Cannon = -15,
     };
 
     private static readonly Stance Holding = Rest with
     {
-        Lift = 0.2f, Chest = new(-5, -12, -6), Head = new(8, 12, 0), Left = new(-55, 0, -58), Forearm = -38,
+        Lift = 0.2f,
+        Chest = new(-5, -12, -6),
+        Head = new(8, 12, 0),
+        Left = new(-112, -4, -24),
+        Forearm = 22,
     };
 
     private static readonly Stance Aiming = Rest with
     {
-        Lift = -0.4f, Chest = new(6, -16, 0), Head = new(4, 16, 0), Right = new(-48, 12, 10), Cannon = 52, Left = new(25, 0, -18), Claw = 20,
+        Lift = -0.4f,
+        Chest = new(6, -16, 0),
+        Head = new(4, 16, 0),
+        Right = new(-48, 12, 10),
+        Cannon = 52,
+        Left = new(25, 0, -18),
+        Claw = 20,
     };
 
     private static readonly Stance Reeling = new()
     {
-        Lift = -0.5f, Chest = new(-26, 18, -14), Head = new(-25, 25, 0), Right = new(20, 20, 35), Cannon = -10, Left = new(10, -20, -85), Claw = 45,
+        Lift = -0.5f,
+        Chest = new(-26, 18, -14),
+        Head = new(-25, 25, 0),
+        Right = new(20, 20, 35),
+        Cannon = -10,
+        Left = new(10, -20, -85),
+        Claw = 45,
     };
 
     private static readonly Stance Slumped = new()
     {
-        Lift = -1.2f, Chest = new(30, 0, 8), Head = new(30, 0, 12), Right = new(-25, 0, 0), Cannon = 70, Left = new(-25, 0, 0), Forearm = 70, Claw = 25,
+        Lift = -1.2f,
+        Chest = new(30, 0, 8),
+        Head = new(30, 0, 12),
+        Right = new(-25, 0, 0),
+        Cannon = 70,
+        Left = new(-25, 0, 0),
+        Forearm = 70,
+        Claw = 25,
     };
 
     public static MotionGraph Graph => field ??= BuildGraph();
@@ -60,7 +96,7 @@ public static class LaserBossClips
         var sunk = Lifting with { Lift = -Depth };
         var below = body.State("Below", Looped("Below", 1, sunk, sunk).Build());
         var idle = body.State("Idle", Looped("Idle", 3.2f, Rest, Rest with { Lift = 0.22f, Chest = new(2, 3, 0), Head = new(3, -8, 0), Claw = 14 }).Build());
-        var hold = body.State("Hold", Looped("Hold", 1.6f, Holding, Holding with { Lift = 0.35f, Forearm = -44 }).Build());
+        var hold = body.State("Hold", Looped("Hold", 1.6f, Holding, Holding with { Lift = 0.35f, Forearm = 14 }).Build());
 
         MotionState On(string trigger, MotionClipBuilder clip, float fade = 0.15f)
         {

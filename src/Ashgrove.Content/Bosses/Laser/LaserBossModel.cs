@@ -53,8 +53,8 @@ public static class LaserBossModel
     [
         Sleeve(ShaftRadius + 0.55f, 0.6f, CoamingHeight, sides: 24)
             .PaintFaces((centre, _) => (int)MathF.Round(Maths.Atan2(centre.X, centre.Z) / 15) % 2 == 0 ? Hazard.Shaded(0.85f) : Iron),
-        Disc(ShaftRadius, 24).At(0, 0.06f, 0).Paint(Color.Hex(0x07060A)),
-        Ring(ShaftRadius - 0.12f, 0.12f, sides: 24).At(0, 0.3f, 0).Paint(Heat).Glowing(1.5f),
+        Disc(ShaftRadius, 24).At(0, 0.2f, 0).Paint(Color.Hex(0x07060A)),
+        Ring(ShaftRadius - 0.12f, 0.12f, sides: 24).At(0, 0.34f, 0).Paint(Heat).Glowing(1.5f),
         Taper((0.9f, 0.8f), (0.6f, 0.5f), 0.75f, 0.06f).At(0, 0, ShaftRadius + 0.6f).Around(6).Turned(yaw: 30).Paint(Steel),
     ];
 

@@ -30,7 +30,9 @@ public static class LaserBossTemplate
     private static readonly Texture BeamPicture = TexturePainter.Paint(64, 64, painter =>
     {
         for (int i = -1; i <= 5; i++)
-            painter.Glow(i / 4f, 0.5f, i % 2 == 0 ? 0.5f : 0.36f, Color.White);
+            painter.Glow(i / 4f, 0.5f, i % 2 == 0 ? 0.5f : 0.36f, Hostile);
+        painter.Soft(0.04f).Polygon(Hostile, (-1, 0.3f), (2, 0.3f), (2, 0.7f), (-1, 0.7f))
+            .Polygon(WhiteHot, (-1, 0.42f), (2, 0.42f), (2, 0.58f), (-1, 0.58f));
     });
 
     public static void Register(Catalog catalog)
@@ -66,7 +68,7 @@ public static class LaserBossTemplate
         var laser = Laser(rig);
         var hand = rig.Mount(LeftForearm, new SceneObject("Hand"), LaserBossModel.Grip);
         var cables = LaserBossModel.Cables.Select(cable => rig[cable]).ToList();
-        root.Add(BossScreens.Intro(Intro, eye: new(-4, 3.4f, 18), lookAt: new(3.6f, 4.6f, 0), marked: hand, out var card));
+        root.Add(BossScreens.Intro(Intro, eye: new(-3, 3.4f, 19), lookAt: new(5, 4.6f, 0), marked: hand, out var card));
         return root.With(new BossLazerControl
         {
             introCard = card,
@@ -124,8 +126,6 @@ public static class LaserBossTemplate
             sharedMaterial = Particles.Glowing(BeamPicture),
             startWidth = BeamWidth,
             endWidth = BeamWidth * 0.7f,
-            startColor = Hostile,
-            endColor = Hostile,
         };
         line.sharedMaterial.TextureScale = new(8, 1);
         var lens = rig.Mount(Cannon, new SceneObject("Lens"), LaserBossModel.Lens).With(line);
@@ -168,7 +168,7 @@ public static class LaserBossTemplate
     private static BossLazerBarrelControl Barrel(SceneObject hand)
     {
         // The effect is switched off after 0.75 s, so its smoke must have cleared by then.
-        var blast = Explosions.Blast(3.6f, smokeSeconds: 0.72f).Inactive();
+        var blast = Explosions.Blast(3, smokeSeconds: 0.72f).Inactive();
         var model = new SceneObject("Drum").With(new MeshRenderer { mesh = LaserBossModel.Barrel });
         var box = new Collider { Shape = Shape.Capsule(Vector3.Left * 0.4f, Vector3.Right * 0.4f, LaserBossModel.BarrelRadius + 0.15f) };
         var barrel = new SceneObject("Barrel", model, blast).OnLayer(Layers.Enemy).Tagged(HitTags.Metal).With(box).With(new EnemyOnDamage());

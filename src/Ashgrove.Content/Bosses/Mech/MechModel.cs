@@ -14,7 +14,7 @@ public static class MechModel
 
     private const float ChamberRing = 0.8f;
 
-    private static readonly Color Plate = Color.Hex(0xB4AC9E), Iron = Color.Hex(0x33343C), Steel = Color.Hex(0x747A86);
+    private static readonly Color Plate = Color.Hex(0x77705F), Iron = Color.Hex(0x33343C), Steel = Color.Hex(0x747A86);
     private static readonly Color Accent = Color.Hex(0xE8421A), Heat = Color.Hex(0xFF7A24), Core = Color.Hex(0xFFD27A);
 
     // Joints of the right side.
@@ -102,7 +102,7 @@ public static class MechModel
         Axle(0.58f, 1.2f).At(Knee),
         Beam(Knee, Ankle, 0.62f, 0.7f, 0.1f).Paint(Iron),
         Profile(0.98f, 0.1f, (-0.85f, 2.2f), (0, 1.85f), (0.55f, 0.85f), (0, 0.75f), (-0.8f, 1.5f)).At(Hip.X, 0, 0).Armoured(),
-        Rod(Knee + new Vector3(0, -0.3f, -0.45f), Ankle + new Vector3(0, 0.05f, -0.6f), 0.13f).Paint(Plate).Glossy(0.9f),
+        Rod(Knee + new Vector3(0, -0.3f, -0.45f), Ankle + new Vector3(0, 0.05f, -0.6f), 0.13f).Paint(Steel).Glossy(0.9f),
     ];
 
     private static Solid Foot()
@@ -138,7 +138,7 @@ public static class MechModel
     private static Solid Drum() => Solid.Join(
         Cylinder(DrumRadius - 0.05f, 0.7f, sides: 12).Paint(Iron),
         Sleeve(DrumRadius + 0.04f, 0.1f, 0.5f, sides: 12).At(0, 0.3f, 0).Marked(),
-        (Sleeve(0.36f, 0.08f, 0.3f).Paint(Steel) + Cylinder(0.28f, 0.1f).Paint(Accent).Glowing(0.7f)).At(0, 0.68f, ChamberRing).Around(Chambers),
+        (Sleeve(0.36f, 0.08f, 0.3f).Paint(Steel) + Cylinder(0.28f, 0.1f).Paint(Color.Black)).At(0, 0.68f, ChamberRing).Around(Chambers),
         Lathe(8, (0.36f, 0.7f), (0.3f, 1.1f), (0.12f, 1.3f)).Paint(Core).Glowing(1.4f)).AlongZ();
 
     private static Solid Axle(float radius, float width) => Solid.Join(

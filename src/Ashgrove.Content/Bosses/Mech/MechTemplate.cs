@@ -44,7 +44,7 @@ public static class MechTemplate
         var muzzles = Array.ConvertAll(MechSide.Both, side => rig.Mount(side.Gun, new SceneObject("Muzzle"), side.Of(Muzzle)));
         AimSolver Solver(MechBone bone, SceneObject muzzle) => root.Attach(new AimSolver { Bones = [rig[bone]], Muzzle = muzzle, Target = target });
 
-        root.Add(BossScreens.Intro(Intro, eye: new(-5, 2.6f, 19), lookAt: new(3.8f, 4.8f, 0), marked: pods[1].Part.Owner, out var card));
+        root.Add(BossScreens.Intro(Intro, eye: new(-5, 2.6f, 19), lookAt: new(4.8f, 4.8f, 0), marked: pods[1].Part.Owner, out var card));
         return root.With(new MechControl
         {
             introCard = card,
@@ -97,7 +97,7 @@ public static class MechTemplate
 
     private static void AddEffects(MachineRig<MechBone> rig, Animator animator)
     {
-        rig.Mount(Pelvis, new SceneObject("FurnaceLight"), new(0, 4.6f, 4.6f)).With(new PointLight { color = EffectArt.WhiteHot, intensity = 1.8f, range = 10 });
+        rig.Mount(Pelvis, new SceneObject("FurnaceLight"), new(0, 4.6f, 4.6f)).With(new PointLight { color = EffectArt.WhiteHot, intensity = 2.6f, range = 10 });
         foreach (var side in MechSide.Both)
             rig.Mount(Torso, Fires.Smoking(0.8f), side.Of(StackTop));
 
