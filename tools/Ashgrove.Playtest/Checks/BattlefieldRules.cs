@@ -7,7 +7,7 @@ namespace Ashgrove.Playtest.Checks;
 /// Walks and sights every battle. The player cannot advance and no soldier ever leaves, so a place that a soldier cannot
 /// reach, or can rest in unseen, would leave a mission without an end.
 /// </summary>
-public sealed class BattlefieldRules : ContentRules
+public sealed class BattlefieldRules(IReadOnlyList<Battle> battles) : ContentRules
 {
     private const float ChestHeight = 1.35f, HeadHeight = 1.75f, HalfShoulders = 0.35f, LeanOut = 0.55f;
     private const float TruckHalfWidth = 1.9f, TruckHeight = 4;
@@ -15,13 +15,18 @@ public sealed class BattlefieldRules : ContentRules
 
     private string subject = "";
 
+    public BattlefieldRules() : this(BattleList.All)
+    {
+    }
+
     private static List<CoverPlayer> Spots => SceneConfig.Required.playerMovementData.listCoverPlayer;
 
-    private static WalkMesh Ground => WalkSurface.Current?.Mesh ?? throw new InvalidOperationException("The battle has no walk mesh.");
+    private static WalkMesh Ground =>
+        WalkSurface.Current?.Mesh ?? throw new InvalidOperationException("The battle has no walk mesh.");
 
     protected override void Check()
     {
-        foreach (var battle in BattleList.All)
+        foreach (var battle in battles)
         {
             subject = $"Battle {battle.Id} ({battle.SceneName})";
             Attempt(subject, () => CheckBattle(battle));
@@ -62,13 +67,15 @@ public sealed class BattlefieldRules : ContentRules
         foreach (var spot in Spots)
         {
             var across = Vector3.Cross(Vector3.Up, head - EyeAt(spot)).Normalized * HalfShoulders;
-            Require(!IsClear(EyeAt(spot), head + across) && !IsClear(EyeAt(spot), head - across), subject, $"{name} is in sight of cover {spot.id}");
+            Require(!IsClear(EyeAt(spot), head + across)
+                && !IsClear(EyeAt(spot), head - across), subject, $"{name} is in sight of cover {spot.id}");
         }
     }
 
     private void CheckStanding(string name, PointPickup point, bool restsThere)
     {
-        Vector3[] places = [point.cover?.GetTransAnchorPosition() ?? point.GetPosition(), .. point.listTransPosMoveArround.Select(place => place.Position)];
+        Vector3[] places = [point.cover?.GetTransAnchorPosition() ?? point.GetPosition(),
+            .. point.listTransPosMoveArround.Select(place => place.Position)];
         foreach (var place in places)
         {
             Require(Ground.Contains(place), subject, $"{name} is off the walk mesh at {place}");
@@ -90,15 +97,18 @@ public sealed class BattlefieldRules : ContentRules
     {
         var start = SceneConfig.Required.transStart.Position;
         var first = Spots[SceneConfig.Required.playerMovementData.indexCoverStart - 1].anchorSnap.Position;
-        var runs = Spots.Zip(Spots.Skip(1), (left, right) => (left.anchorSnap.Position, right.anchorSnap.Position)).Prepend((start, first));
+        var runs = Spots.Zip(Spots.Skip(1), (left, right) => (left.anchorSnap.Position, right.anchorSnap.Position))
+            .Prepend((start, first));
         foreach (var (from, to) in runs)
-            Require(IsClear(from + Vector3.Up * 0.3f, to + Vector3.Up * 0.3f), subject, $"the player's run from {from} to {to} is blocked");
+            Require(IsClear(from + Vector3.Up * 0.3f, to + Vector3.Up * 0.3f), subject,
+                $"the player's run from {from} to {to} is blocked");
 
         foreach (var spot in Spots)
         {
             var aim = spot.anchorHide.Position + Vector3.Up * PlayerAimHeight;
             var before = Ground.Nearest(spot.anchorHide.Position + Vector3.Forward * 2);
-            Require(Vector3.Distance(before, aim) <= MeleeReach, subject, $"nobody can get within reach of cover {spot.id} from the front");
+            Require(Vector3.Distance(before, aim) <= MeleeReach, subject,
+                $"nobody can get within reach of cover {spot.id} from the front");
             CheckWay($"cover {spot.id}", SceneConfig.Required.missionConfig.listPointPickUpsPath[0].GetPosition(), before);
         }
     }

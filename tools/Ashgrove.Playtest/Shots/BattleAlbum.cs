@@ -8,7 +8,8 @@ public sealed class BattleAlbum : IAlbum
     private const float FieldOfView = 50;
     private static readonly Vector3 OverTheShoulder = new(0.6f, 1.9f, -2.6f);
 
-    public IEnumerable<Shot> Shots => BattleList.All.Select(battle => new Shot($"battle-{battle.Id:00}-{battle.SceneName}", shoot => Photograph(shoot, battle)));
+    public IEnumerable<Shot> Shots =>
+        BattleList.All.Select(battle => new Shot($"battle-{battle.Id:00}-{battle.SceneName}", shoot => Photograph(shoot, battle)));
 
     private static void Photograph(Shoot shoot, Battle battle)
     {

@@ -38,7 +38,11 @@ public sealed partial class BattlePlan
 
     /// <summary>A low cover that a soldier fires from once and then vaults, on the way to a later post.</summary>
     public void Vault(string name, Piece piece, float x, float z, string from) => Add(
-        PlaceCover(name, PostKind.Vault, piece, x, z) with { Attacks = Drills.OnceFromCover, Landing = Floor(x, z - VaultCarry) }, from);
+        PlaceCover(name, PostKind.Vault, piece, x, z) with
+        {
+            Attacks = Drills.OnceFromCover,
+            Landing = Floor(x, z - VaultCarry)
+        }, from);
 
     /// <summary>Open ground on which a soldier shifts about while he fires.</summary>
     public void Open(string name, float x, float z, string from, bool crouched = false)
@@ -91,7 +95,8 @@ public sealed partial class BattlePlan
 
     /// <summary>The places a machine-gunner works his way through; from the last he charges the player.</summary>
     public void GunnerGround(params (float X, float Z)[] places) => gunnerPosts.AddRange(places.Select((place, i) =>
-        (new Post("gunner's ground", i % 2 == 0 ? PostKind.OpenGround : PostKind.Height, Floor(place.X, place.Z)), i == places.Length - 1)));
+        (new Post("gunner's ground", i % 2 == 0 ? PostKind.OpenGround : PostKind.Height, Floor(place.X, place.Z)),
+            i == places.Length - 1)));
 
     private Post PlaceCover(string name, PostKind kind, Piece piece, float x, float z)
     {

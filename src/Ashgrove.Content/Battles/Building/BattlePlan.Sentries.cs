@@ -18,11 +18,17 @@ public sealed partial class BattlePlan
     }
 
     /// <summary>A group of placed enemies of any kind; a flag keeps it out of missions that bring that vehicle.</summary>
-    public void PlacedGroup(Func<List<EnemyControl>> create, bool isHaveTrooptruck = false, bool isHaveDropship = false) => placedGroups.Add(() =>
+    public void PlacedGroup(Func<List<EnemyControl>> create, bool isHaveTrooptruck = false, bool isHaveDropship = false) =>
+        placedGroups.Add(() =>
     {
         var enemies = create();
         return new SceneObject("PlacedGroup", [.. enemies.Select(enemy => enemy.Owner.Root)]).Inactive().Attach(
-            new GroupEnemyPresetConfig { listEnemyPreset = enemies, isHaveTrooptruck = isHaveTrooptruck, isHaveDropship = isHaveDropship });
+            new GroupEnemyPresetConfig
+            {
+                listEnemyPreset = enemies,
+                isHaveTrooptruck = isHaveTrooptruck,
+                isHaveDropship = isHaveDropship
+            });
     });
 
     /// <summary>Furnishes a sentry's place and gives him a group of his own, from which he reads his route.</summary>
@@ -63,6 +69,7 @@ public sealed partial class BattlePlan
         if (placedGroups.Count == 0)
             return [];
         var groups = placedGroups.ConvertAll(create => create());
-        return [new SceneObject("PlacedGroups", [.. groups.Select(group => group.Owner)]).With(new GroupEnemyPresetManager { listGroupEnemyPreset = groups })];
+        return [new SceneObject("PlacedGroups", [.. groups.Select(group => group.Owner)])
+            .With(new GroupEnemyPresetManager { listGroupEnemyPreset = groups })];
     }
 }

@@ -33,9 +33,12 @@ public sealed partial class BattlePlan
     /// <summary>A group that a wave or a vehicle's drop can name. Its soldiers appear one after another.</summary>
     public void Group(string name, params Order[] orders) => Group(name, SecondsBetweenSoldiers, orders);
 
-    public void Group(string name, float secondsBetween, params Order[] orders) => AddGroup(name, secondsBetween, orders, isDirect: false);
+    public void Group(string name, float secondsBetween, params Order[] orders) =>
+        AddGroup(name, secondsBetween, orders, isDirect: false);
 
-    /// <summary>A group for soldiers who are already in the field, off a vehicle or placed there: each makes straight for his post.</summary>
+    /// <summary>
+    /// A group for soldiers who are already in the field, off a vehicle or placed there: each makes straight for his post.
+    /// </summary>
     public void DirectGroup(string name, params Order[] orders) => AddGroup(name, secondsBetween: 0, orders, isDirect: true);
 
     /// <summary>
@@ -55,7 +58,8 @@ public sealed partial class BattlePlan
         Group("medic", new Order(Rifleman, far[0]), new(Shotgunner, near[1]), new(Medic, far[2]));
         Group("gunner", new Order(MachineGunner, open[0], tactic));
         Group("gunners", new Order(MachineGunner, open[0], tactic), new(Rifleman, far[1]), new(MachineGunner, high[0], tactic));
-        Group("assault", new Order(Rifleman, far[1]), new(Shotgunner, near[0]), new(Sniper, high[1]), new(MachineGunner, open[0], tactic), new(Medic, far[2]));
+        Group("assault", new Order(Rifleman, far[1]), new(Shotgunner, near[0]), new(Sniper, high[1]),
+            new(MachineGunner, open[0], tactic), new(Medic, far[2]));
         DirectGroup("riders", new Order(Rifleman, near[0]), new(Rifleman, far[0]), new(Shotgunner, near[1]), new(Rifleman, far[1]));
         DirectGroup("riders-few", new Order(Rifleman, near[2]), new(Rifleman, far[2]));
         DirectGroup("riders-heavy", new Order(MachineGunner, open[0], tactic), new(Rifleman, far[1]));
@@ -64,10 +68,13 @@ public sealed partial class BattlePlan
     private void AddGroup(string name, float secondsBetween, Order[] orders, bool isDirect)
     {
         for (int i = 0; i < orders.Length; i++)
-            Row<ConfigEnemyNormal>(name, i == 0 ? 0 : secondsBetween, orders[i].Kind, AddRoute(orders[i].Post, isDirect), orders[i].Then);
+            Row<ConfigEnemyNormal>(name, i == 0
+                ? 0 : secondsBetween, orders[i].Kind, AddRoute(orders[i].Post, isDirect), orders[i].Then);
     }
 
-    /// <summary>Answers the path's id. A direct route still starts at its entrance, because whoever takes one skips the first point.</summary>
+    /// <summary>
+    /// Answers the path's id. A direct route still starts at its entrance, because whoever takes one skips the first point.
+    /// </summary>
     private string AddRoute(string postName, bool isDirect)
     {
         string path = isDirect ? postName + "-direct" : postName;

@@ -34,17 +34,22 @@ public sealed partial class BattlePlan(int id)
     public void Dot(Piece[] pieces, params (float X, float Z)[] places)
     {
         for (int i = 0; i < places.Length; i++)
-            Put(pieces[i % pieces.Length], places[i].X, places[i].Z, random.Range(0f, 360f), scale: pieces.Length > 1 ? random.Range(0.85f, 1.2f) : 1);
+            Put(pieces[i % pieces.Length], places[i].X, places[i].Z, random.Range(0f, 360f), scale: pieces.Length > 1
+                ? random.Range(0.85f, 1.2f) : 1);
     }
 
-    public void Road(params (float X, float Z)[] corners) => roads.Add(new(corners.Select(corner => new Vector2(corner.X, corner.Z)), 1));
+    public void Road(params (float X, float Z)[] corners) =>
+        roads.Add(new(corners.Select(corner => new Vector2(corner.X, corner.Z)), 1));
 
     /// <summary>A narrower road that leaves the main one; lay the main one first.</summary>
-    public void Track(params (float X, float Z)[] corners) => roads.Add(new(corners.Select(corner => new Vector2(corner.X, corner.Z)), 0.7f));
+    public void Track(params (float X, float Z)[] corners) =>
+        roads.Add(new(corners.Select(corner => new Vector2(corner.X, corner.Z)), 0.7f));
 
-    public void Patch(Color color, float x, float z, float radiusX, float radiusZ) => patches.Add(new(color, new(x, z), new(radiusX, radiusZ)));
+    public void Patch(Color color, float x, float z, float radiusX, float radiusZ) =>
+        patches.Add(new(color, new(x, z), new(radiusX, radiusZ)));
 
     /// <summary>A place on the highest deck laid there so far, or else on the ground.</summary>
     public Vector3 Floor(float x, float z) => new(
-        x, obstacles.Where(part => part.Walkable && part.DistanceTo(new(x, z)) == 0).Select(part => part.Highest).DefaultIfEmpty().Max(), z);
+        x, obstacles.Where(part => part.Walkable && part.DistanceTo(new(x, z)) == 0).Select(part => part.Highest)
+            .DefaultIfEmpty().Max(), z);
 }

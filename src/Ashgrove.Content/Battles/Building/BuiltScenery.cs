@@ -19,7 +19,8 @@ public sealed class BuiltScenery
         var walking = Task.Run(() => BakeWalkMesh(plan));
         chunks = BakeMeshes(place, plan);
         var ground = Shape.Box(new(GroundReach * 2, GroundThickness, GroundReach * 2), new(0, -GroundThickness / 2, 0));
-        solids = [(ground, place.GroundSurface), .. plan.Obstacles.Select(part => (Shape.Hull([.. part.Bottom, .. part.Top]), part.Surface))];
+        solids = [(ground, place.GroundSurface),
+            .. plan.Obstacles.Select(part => (Shape.Hull([.. part.Bottom, .. part.Top]), part.Surface))];
         WalkMesh = walking.Result;
     }
 
@@ -31,12 +32,15 @@ public sealed class BuiltScenery
     public SceneObject CreateObjects()
     {
         var material = Material.Lit();
-        var root = new SceneObject("Scenery").With(place.Light()).With(new WalkSurface { Mesh = WalkMesh }).With(new GraphicMapControl());
+        var root = new SceneObject("Scenery").With(place.Light()).With(new WalkSurface { Mesh = WalkMesh })
+            .With(new GraphicMapControl());
         foreach (var (mesh, castsShadow) in chunks)
-            root.Add(new SceneObject("Chunk").With(new MeshRenderer { mesh = mesh, sharedMaterial = material, isStatic = true, castsShadow = castsShadow }));
+            root.Add(new SceneObject("Chunk")
+                .With(new MeshRenderer { mesh = mesh, sharedMaterial = material, isStatic = true, castsShadow = castsShadow }));
         foreach (var (shape, surface) in solids)
         {
-            root.Add(new SceneObject(surface.ToString()).Tagged(TagOf(surface)).OnLayer(surface == Surface.Steel ? Layers.Metal : Layers.Ground)
+            root.Add(new SceneObject(surface.ToString()).Tagged(TagOf(surface))
+                .OnLayer(surface == Surface.Steel ? Layers.Metal : Layers.Ground)
                 .With(new Collider { Shape = shape, IsStatic = true }));
         }
         return place.Weather() is { } weather ? root.Add(weather) : root;
@@ -57,12 +61,14 @@ public sealed class BuiltScenery
         Placement[] placements = [.. plan.Placements, .. land.Strewn];
         Lamp[] lamps =
         [
-            .. placements.SelectMany(placed => placed.Piece.Lamps.Select(lamp => lamp with { Position = Vector3.Transform(lamp.Position, placed.Pose) })),
+            .. placements.SelectMany(placed =>
+            placed.Piece.Lamps.Select(lamp => lamp with { Position = Vector3.Transform(lamp.Position, placed.Pose) })),
         ];
 
         var ground = Terrain.Tiles(land).Concat(plan.Roads.Select((road, order) => Terrain.Roadway(road, order, place, land)))
-            .Select(solid => (Lit(solid, lamps).ToMesh(), false));
-        var standing = placements.GroupBy(placed => (Chunk: ChunkOf(placed.Pose.Translation), placed.CastsShadow)).AsParallel().AsOrdered()
+            .Select(solid => (Lit(solid.Glossy(place.GroundGloss), lamps).ToMesh(), false));
+        var standing = placements.GroupBy(placed => (Chunk: ChunkOf(placed.Pose.Translation), placed.CastsShadow))
+            .AsParallel().AsOrdered()
             .Select(chunk => (Solid.Join([.. chunk.Select(placed => Lit(Posed(placed), lamps))]).ToMesh(), chunk.Key.CastsShadow));
         // The ground comes last, so that whatever hides it has been drawn and it costs no shading there.
         return [.. standing, .. ground];

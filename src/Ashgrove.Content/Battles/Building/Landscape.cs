@@ -2,7 +2,9 @@ using static Ashgrove.Content.Battles.GroundPlan;
 
 namespace Ashgrove.Content.Battles;
 
-/// <summary>The land of one battle: its place's relief and colours with the battle's roads and patches, and what is strewn on it.</summary>
+/// <summary>
+/// The land of one battle: its place's relief and colours with the battle's roads and patches, and what is strewn on it.
+/// </summary>
 public sealed class Landscape(Place place, BattlePlan plan)
 {
     private const float RoadHalfWidth = 3;
@@ -57,8 +59,11 @@ public sealed class Landscape(Place place, BattlePlan plan)
         }
     }
 
-    /// <summary>Strews things over a belt of land between two distances from the field, clear of the roads and the buildings.</summary>
-    public void Belt(int count, (float Near, float Far) belt, (float Least, float Most) scale, Piece[] pieces, Func<Vector2, bool>? allowed = null)
+    /// <summary>
+    /// Strews things over a belt of land between two distances from the field, clear of the roads and the buildings.
+    /// </summary>
+    public void Belt(int count, (float Near, float Far) belt, (float Least, float Most) scale, Piece[] pieces, Func<Vector2,
+        bool>? allowed = null)
     {
         Vector2 min = FieldMin - new Vector2(belt.Far), max = FieldMax + new Vector2(belt.Far);
         for (int placed = 0, tries = 0; placed < count && tries < count * 40; tries++)
@@ -79,17 +84,20 @@ public sealed class Landscape(Place place, BattlePlan plan)
     {
         for (int i = 0; i < count; i++)
         {
-            float yaw = float.Lerp(fromYaw, toYaw, (i + random.Range(0.2f, 0.8f)) / count), reach = distance * random.Range(0.92f, 1.1f);
+            float yaw = float.Lerp(fromYaw, toYaw, (i + random.Range(0.2f, 0.8f)) / count),
+                reach = distance * random.Range(0.92f, 1.1f);
             if (pieceAt(i + Seed * 17) is { } piece)
                 Put(piece, Maths.Sin(yaw) * reach, Maths.Cos(yaw) * reach, yaw, y: -1);
         }
     }
 
     private void Strew(Piece piece, Vector2 spot, float scale, bool castsShadow) =>
-        strewn.Add(new(piece, Pose(spot.Raised(HeightAt(spot)), random.Range(0f, 360f), scale), castsShadow, random.Range(0.9f, 1.08f)));
+        strewn.Add(new(piece, Pose(spot.Raised(HeightAt(spot)), random.Range(0f, 360f), scale), castsShadow,
+            random.Range(0.9f, 1.08f)));
 
     private bool IsClear(Vector2 spot) =>
-        FromRoads(spot) > RoadHalfWidth + 2 && (BeyondField(spot) > ShadowReach || plan.Obstacles.All(obstacle => obstacle.DistanceTo(spot) > 1.5f));
+        FromRoads(spot) > RoadHalfWidth + 2
+            && (BeyondField(spot) > ShadowReach || plan.Obstacles.All(obstacle => obstacle.DistanceTo(spot) > 1.5f));
 
     private float FromRoads(Vector2 spot)
     {

@@ -1,11 +1,18 @@
 namespace Ashgrove.Content.Battles;
 
-/// <summary>What the battles of one campaign share: the light, the lie and colour of the land, and all that closes the horizon.</summary>
+/// <summary>
+/// What the battles of one campaign share: the light, the lie and colour of the land, and all that closes the horizon.
+/// </summary>
 public abstract class Place
 {
     public abstract Surface GroundSurface { get; }
 
-    /// <summary>A road from its left edge to its right, each edge a distance from the middle and a colour; none is the ground's own.</summary>
+    /// <summary>Above 0 where the ground is wet.</summary>
+    public virtual float GroundGloss => 0;
+
+    /// <summary>
+    /// A road from its left edge to its right, each edge a distance from the middle and a colour; none is the ground's own.
+    /// </summary>
     public abstract (float Offset, Color? Color)[] RoadLanes { get; }
 
     public abstract Atmosphere Light();

@@ -46,5 +46,6 @@ public sealed class Road
         }
     }
 
-    private Vector2 Heading(int index) => (Middle[Math.Min(index + 1, Middle.Length - 1)] - Middle[Math.Max(index - 1, 0)]).Normalized;
+    private Vector2 Heading(int index) =>
+        (Middle[Math.Min(index + 1, Middle.Length - 1)] - Middle[Math.Max(index - 1, 0)]).Normalized;
 }

@@ -2,7 +2,9 @@ using static Ashgrove.Content.Battles.GroundPlan;
 
 namespace Ashgrove.Content.Battles;
 
-/// <summary>Models the ground of a battle: fine facets under the player's feet that grow towards the horizon, and the roads.</summary>
+/// <summary>
+/// Models the ground of a battle: fine facets under the player's feet that grow towards the horizon, and the roads.
+/// </summary>
 internal static class Terrain
 {
     private const int Cells = 64, CellsPerTile = 16;
@@ -16,7 +18,8 @@ internal static class Terrain
         {
             for (int column = 0; column <= Cells; column++)
             {
-                Vector2 spot = new(Spread(column + Noise.Signed(column, row, 1) * 0.3f), CentreZ + Spread(row + Noise.Signed(column, row, 2) * 0.3f));
+                Vector2 spot = new(Spread(column + Noise.Signed(column, row, 1) * 0.3f), CentreZ
+                    + Spread(row + Noise.Signed(column, row, 2) * 0.3f));
                 float height = land.HeightAt(spot);
                 grid[column, row] = (spot.Raised(height), land.ColorAt(spot, height));
             }
@@ -25,7 +28,8 @@ internal static class Terrain
         for (int row = 0; row < Cells; row += CellsPerTile)
         {
             for (int column = 0; column < Cells; column += CellsPerTile)
-                yield return Solids.Many(CellsPerTile * CellsPerTile, i => Cell(grid, column + i % CellsPerTile, row + i / CellsPerTile)).Mottled(0.022f, row + column);
+                yield return Solids.Many(CellsPerTile * CellsPerTile, i =>
+                    Cell(grid, column + i % CellsPerTile, row + i / CellsPerTile)).Mottled(0.022f, row + column);
         }
     }
 

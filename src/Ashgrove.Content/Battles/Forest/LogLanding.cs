@@ -62,7 +62,7 @@ public sealed class LogLanding() : Battle(3, new AshForest())
         b.Put(Watchtower, -20, 21.5f, yaw: 20);
         b.Put(Lorry, 21, 7, yaw: 125);
         b.Put(Supplies, -16, 5.5f, yaw: -40);
-        b.Put(LooseLogs, 0, 5.5f, yaw: 80);
+        b.Put(LooseLogs, 14, -2.5f, yaw: 50);
         b.Put(LooseLogs, -14, 10.5f, yaw: 20);
         b.Put(Sawhorse, 14.5f, 6, yaw: -30);
         b.Put(Props.AmmoBoxes, -6.2f, 1.1f, yaw: 20);

@@ -22,8 +22,8 @@ public sealed class CastingYard() : Battle(12, new WinterValley())
 
         b.Deck("floor", CastingFloor, 11, 20, from: "boiler house");
         b.Deck("catwalk", Catwalk, -16, 35, from: "furnace");
-        b.Vault("hurdle", Ingots, -11, 18.5f, from: "gas holder");
-        b.Cover("ingots", Ingots, -7, 12, from: "hurdle");
+        b.Vault("hurdle", Girders, -11, 18.5f, from: "gas holder");
+        b.Cover("ingots", Girders, -7, 12, from: "hurdle");
         b.Cover("mains", Mains, 0.5f, 13.5f, from: "gas holder");
         b.Cover("block", RoadBlock, 8, 11.5f, from: "floor-jump");
         b.Cover("pier", HighWall, -5, 21, from: "gas holder");
@@ -33,7 +33,7 @@ public sealed class CastingYard() : Battle(12, new WinterValley())
         b.Open("cinders", -11.5f, 12, from: "hurdle", crouched: true);
 
         b.FreeCover(LowCrates, -9.5f, 23);
-        b.FreeCover(Ingots, 9, 33.5f);
+        b.FreeCover(Girders, 9, 33.5f);
         b.FreeGround((-2, 17), (4, 17), (-2.5f, 10), (-5, 29));
         b.GunnerGround((6, 29), (0, 19), (3.5f, 10));
         b.FuelDrums((-3.4f, 13.8f), (5.4f, 14.6f));
@@ -68,7 +68,7 @@ public sealed class CastingYard() : Battle(12, new WinterValley())
         b.Put(StreetLamp, -17, 25.5f, yaw: -50);
         b.Put(Floodlight, 17.5f, 25, yaw: 40);
         b.Put(Props.AmmoBoxes, 5.5f, 1.1f);
-        b.Dot(Brazier, (0, 2.6f));
+        b.Dot(Brazier, (-0.4f, 5), (-2, 25));
         b.Dot(OilDrums, (13, 1.8f), (-16.5f, 10));
         b.Dot([Fir, Rock], (-28, 2), (-24, -2), (22, -5));
     }

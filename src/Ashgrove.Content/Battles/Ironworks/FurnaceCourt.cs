@@ -22,7 +22,7 @@ public sealed class FurnaceCourt() : Battle(13, new WinterValley())
         b.Deck("catwalk", Catwalk, 16, 27, from: "boiler house");
         b.Vault("hurdle", LowWall, 14, 19, from: "boiler house");
         b.Cover("vent", Vent, 11, 12, from: "hurdle");
-        b.Cover("ingots", Ingots, -11, 12.5f, from: "floor-jump");
+        b.Cover("ingots", Girders, -11, 12.5f, from: "floor-jump");
         b.Cover("wall", LowWall, -5.5f, 9.5f, from: "wagon");
         b.Cover("grille", Vent, 9.5f, 33, from: "east train");
         b.Cover("pier", HighWall, -9.5f, 33, from: "west train");

@@ -10,7 +10,7 @@ public sealed class RailYard() : Battle(11, new WinterValley())
         Dress(b);
 
         b.Spot(HighWall, -7);
-        b.Spot(Ingots, 0, start: true);
+        b.Spot(Girders, 0, start: true);
         b.Spot(HighCrates, 7);
 
         b.Entrance("boiler house", BoilerHouse, -20, 16, yaw: -48);
@@ -25,7 +25,7 @@ public sealed class RailYard() : Battle(11, new WinterValley())
         b.Cover("crates", LowCrates, -0.5f, 15, from: "siding");
         b.Cover("wall", LowWall, -7.5f, 11.5f, from: "floor-jump");
         b.Cover("shield", BlastShield, 4.5f, 22, from: "train");
-        b.Cover("ingots", Ingots, -2, 23, from: "mill");
+        b.Cover("ingots", Girders, -2, 23, from: "mill");
         b.Cover("stack", HighCrates, -13.5f, 12.5f, from: "boiler house", Drills.GrenadeFromCover);
         b.Open("road", -3, 29, from: "mill");
         b.Open("points", 11.5f, 13.5f, from: "hurdle", crouched: true);
@@ -62,7 +62,7 @@ public sealed class RailYard() : Battle(11, new WinterValley())
         b.Put(StreetLamp, -15.5f, 25.5f, yaw: -60);
         b.Put(Floodlight, 19, 25, yaw: 45);
         b.Put(Props.AmmoBoxes, 2, 1.1f, yaw: -12);
-        b.Dot(Brazier, (-3.2f, 2.4f), (1, 25));
+        b.Dot(Brazier, (-4.2f, 3.6f), (1, 25));
         b.Dot(OilDrums, (10.2f, 2), (-16, 9));
         b.Dot([Fir, Rock], (-26, -2), (-14, -3), (24, -2), (21, 0));
     }

@@ -65,7 +65,7 @@ public sealed class Quayside() : Battle(9, new DuskQuay())
         b.Put(StreetLamp, -13, 4, yaw: -90);
         b.Put(Floodlight, -8.5f, 33, yaw: -15);
         b.Put(Cones, 5.5f, 5);
-        b.Put(Props.Tyres, -0.2f, 2);
+        b.Put(Props.Tyres, 6.6f, 2);
         b.Dot(OilDrums, (13, 1.8f), (10, 33.5f));
         b.Dot(Props.Pallets, (-6.6f, 2), (10.5f, 9));
     }

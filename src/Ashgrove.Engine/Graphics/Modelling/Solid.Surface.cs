@@ -43,7 +43,9 @@ public sealed partial class Solid
     /// <summary>Darker below 1, lighter above.</summary>
     public Solid Shaded(float factor) => Edited((ref corner) => corner.color = corner.color.Shaded(factor));
 
-    /// <summary>Each face a touch lighter or darker than its neighbours, which keeps plain colour from looking like plastic.</summary>
+    /// <summary>
+    /// Each face a touch lighter or darker than its neighbours, which keeps plain colour from looking like plastic.
+    /// </summary>
     public Solid Mottled(float amount = 0.04f, int seed = 0)
     {
         var mottled = (Corner[])corners.Clone();
@@ -67,14 +69,17 @@ public sealed partial class Solid
     /// <summary>Gives off its own colour, whatever the light: visors, lamps, embers.</summary>
     public Solid Glowing(float strength = 1) => Edited((ref corner) => corner.glow = strength);
 
-    /// <summary>Paints in the light of a lamp that never moves, at no cost when drawing. It is only as fine as the faces are.</summary>
+    /// <summary>
+    /// Paints in the light of a lamp that never moves, at no cost when drawing. It is only as fine as the faces are.
+    /// </summary>
     public Solid LitBy(Vector3 lamp, Color color, float range) => Edited((ref corner) =>
     {
         var toLamp = lamp - corner.position;
         float nearness = 1 - toLamp.Length() / range;
         if (nearness <= 0 || corner.glow >= 1)
             return;
-        float light = MathF.Min(2.2f * nearness * nearness * MathF.Max(0.2f + Vector3.Dot(corner.normal, toLamp.Normalized), 0), 0.95f);
+        float light = MathF.Min(
+            2.2f * nearness * nearness * MathF.Max(0.2f + Vector3.Dot(corner.normal, toLamp.Normalized), 0), 0.95f);
         corner.color = Maths.Lerp(corner.color, corner.color * color, light / (light + corner.glow + 0.12f));
         corner.glow = MathF.Min(corner.glow + light, 0.95f);
     });
@@ -92,7 +97,9 @@ public sealed partial class Solid
     /// <summary>Follows one bone of a figure. Model the figure in its rest pose, bind each piece, and join them all.</summary>
     public Solid Bone(int index) => Edited((ref corner) => corner.bone = index);
 
-    /// <summary>Stretches across a joint: each corner follows the second bone by the share, 0 to 1, answered for its position.</summary>
+    /// <summary>
+    /// Stretches across a joint: each corner follows the second bone by the share, 0 to 1, answered for its position.
+    /// </summary>
     public Solid Bones(int first, int second, Func<Vector3, float> share) => Edited((ref corner) =>
         (corner.bone, corner.secondBone, corner.secondWeight) = (first, second, Math.Clamp(share(corner.position), 0, 1)));
 

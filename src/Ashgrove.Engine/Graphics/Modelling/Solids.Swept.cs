@@ -58,7 +58,8 @@ public static partial class Solids
         var up = from == to ? Vector3.UnitY : Vector3.Normalize(to - from);
         var level = Vector3.Cross(Vector3.UnitY, up);
         var right = level.LengthSquared() < 1e-6f ? Vector3.UnitX : Vector3.Normalize(level);
-        return Matrix4x4.Create(new Vector4(right, 0), new Vector4(up, 0), new Vector4(Vector3.Cross(right, up), 0), new Vector4(from, 1));
+        return Matrix4x4.Create(new Vector4(right, 0), new Vector4(up, 0), new Vector4(Vector3.Cross(right, up), 0),
+            new Vector4(from, 1));
     }
 
     private static Solid Sweep((float, float)[] outline, float start, float end, float bevel, Func<Vector2, float, Vector3> place)
@@ -73,9 +74,11 @@ public static partial class Solids
         return Skin(Level(inset, start), Level(full, start + bevel), Level(full, end - bevel), Level(inset, end));
     }
 
-    private static Solid Through(Section[] sections, Func<Vector2, float, Vector3> place) => Skin(Array.ConvertAll(sections, section =>
+    private static Solid Through(Section[] sections, Func<Vector2, float, Vector3> place) =>
+        Skin(Array.ConvertAll(sections, section =>
     {
-        var outline = Outline.Chamfered(section.Width, section.Depth, section.Width * section.Round / 2, section.Depth * section.Round / 2);
+        var outline = Outline.Chamfered(section.Width, section.Depth, section.Width * section.Round / 2,
+            section.Depth * section.Round / 2);
         return Array.ConvertAll(outline, point => place(point + new Vector2(section.Side, section.Shift), section.Along));
     }));
 

@@ -8,7 +8,9 @@ public sealed class GroupEnemyPresetManager : ManualSingletonMono<GroupEnemyPres
     public List<EnemyControl> listEnemyPreset = [];
     public int countEnemyPreset;
 
-    /// <summary>Wakes one of the groups that suit the vehicles the mission brings. When none does, the mission opens without.</summary>
+    /// <summary>
+    /// Wakes one of the groups that suit the vehicles the mission brings. When none does, the mission opens without.
+    /// </summary>
     public void Setup(bool isHaveDropship, bool isHaveTrooptruck)
     {
         var candidates = listGroupEnemyPreset.FindAll(group =>

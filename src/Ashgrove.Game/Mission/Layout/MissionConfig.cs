@@ -15,7 +15,9 @@ public sealed class MissionConfig : Component
 
     private List<Cover>? listCover;
 
-    /// <summary>The points of a route, each set up from its row. A row whose point the scene lacks is reported and left out.</summary>
+    /// <summary>
+    /// The points of a route, each set up from its row. A row whose point the scene lacks is reported and left out.
+    /// </summary>
     public List<PointPickup> GetListPointPickUps(IEnumerable<ConfigPathRecord> rows)
     {
         var points = new List<PointPickup>();
@@ -53,7 +55,8 @@ public sealed class MissionConfig : Component
 
     public PointPickup AddPointPickupMonoWheel() => AddPoint(listPointMonoWheel, "ListPointMonoWheel", "Point_MonoWheel");
 
-    public PathMovement AddPathBoss(IReadOnlyList<SceneObject> waypoints) => AddPath(listPathBoss, "ListPathBoss", "Path_Boss", waypoints);
+    public PathMovement AddPathBoss(IReadOnlyList<SceneObject> waypoints) =>
+        AddPath(listPathBoss, "ListPathBoss", "Path_Boss", waypoints);
 
     public PathMovement AddPathTransporter(IReadOnlyList<SceneObject> waypoints) =>
         AddPath(listPathTransporter, "ListPathTransporter", "Path_Transporter", waypoints);

@@ -13,7 +13,8 @@ public static class Haulage
     [
         Profile(2.3f, 0.1f, (-0.4f, 0.9f), (-0.4f, 2), (-0.1f, 2.9f), (1.5f, 2.9f), (1.5f, 0.9f)).Paint(paint).Glossy(0.3f),
         Hull(new(-2, 1.4f, 0.9f, 0.25f, 1.4f), new(-0.3f, 1.7f, 1.1f, 0.25f, 1.45f)).Paint(paint).Glossy(0.3f),
-        Profile(0.55f, 0.04f, (-1.95f, 0.8f), (-1.7f, 1.3f), (-0.7f, 1.3f), (-0.4f, 0.8f), (-0.55f, 0.8f), (-0.8f, 1.15f), (-1.6f, 1.15f), (-1.8f, 0.8f))
+        Profile(0.55f, 0.04f, (-1.95f, 0.8f), (-1.7f, 1.3f), (-0.7f, 1.3f), (-0.4f, 0.8f), (-0.55f, 0.8f), (-0.8f, 1.15f),
+            (-1.6f, 1.15f), (-1.8f, 0.8f))
             .At(1, 0, 0).Mirrored().Paint(paint).Shaded(0.8f),
         Panel(1.9f, 0.66f).Turned(pitch: 18.4f).At(0, 2.44f, -0.27f).Paint(Glass).Glossy(),
         Profile(2.33f, 0, (-0.1f, 2.1f), (0.1f, 2.7f), (1, 2.7f), (1, 2.1f)).Paint(Glass).Glossy(),

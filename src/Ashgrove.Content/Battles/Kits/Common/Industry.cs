@@ -10,22 +10,28 @@ public static class Industry
     public static Piece Tank(float radius, float height, Color shell, Color band) => new Piece(() =>
     [
         Cylinder(radius + 0.25f, 0.4f, 20).Paint(shell).Shaded(0.6f),
-        Many(4, i => Cylinder(radius, height / 4, 20).At(0, i * height / 4, 0).Paint(shell).Varied(i, 0.04f)).Without((_, normal) => normal.Y != 0),
+        Many(4, i => Cylinder(radius, height / 4, 20).At(0, i * height / 4, 0).Paint(shell).Varied(i, 0.04f))
+            .Without((_, normal) => normal.Y != 0),
         Cylinder(radius + 0.03f, height * 0.14f, 20).At(0, height * 0.66f, 0).Paint(band),
-        Lathe(20, (radius + 0.1f, height - 0.15f), (radius + 0.1f, height), (0.5f, height + radius * 0.2f)).Paint(shell).Shaded(0.92f),
+        Lathe(20, (radius + 0.1f, height - 0.15f), (radius + 0.1f, height), (0.5f, height + radius * 0.2f)).Paint(shell)
+            .Shaded(0.92f),
         Ladder(height + 1).At(0, 0, -radius - 0.15f).Turned(yaw: 28).Paint(Iron),
-        (Bar(new(radius, height, 0), new(radius, height + 1, 0), 0.06f).Around(10) + Ring(radius, 0.09f, 10, 3).Turned(yaw: 36).At(0, height + 1, 0)).Paint(Iron),
-        Pipe(0.2f, 6, new(0, height * 0.55f, 0.2f - radius), new(0, height * 0.55f, -0.5f - radius), new(0, 0, -0.5f - radius)).Turned(yaw: -30).Paint(band),
+        (Bar(new(radius, height, 0), new(radius, height + 1, 0), 0.06f).Around(10)
+            + Ring(radius, 0.09f, 10, 3).Turned(yaw: 36).At(0, height + 1, 0)).Paint(Iron),
+        Pipe(0.2f, 6, new(0, height * 0.55f, 0.2f - radius), new(0, height * 0.55f, -0.5f - radius), new(0, 0, -0.5f - radius))
+            .Turned(yaw: -30).Paint(band),
     ]).Column(Surface.Steel, radius + 0.3f, height);
 
     /// <summary>Pipes carried along X on trestles, high enough to drive under.</summary>
     public static Piece PipeBridge(float length, float height, Color frame, Color first, Color second) => new Piece(() =>
     [
         Lattice(1.5f, 1.5f, height, 3, 0.18f).Across(2, length).Paint(frame),
-        Lattice(1.1f, 1.1f, length, (int)(length / 2), 0.12f).Between(new(-length / 2, height - 0.55f, 0), new(length / 2, height - 0.55f, 0)).Paint(frame),
+        Lattice(1.1f, 1.1f, length, (int)(length / 2), 0.12f)
+            .Between(new(-length / 2, height - 0.55f, 0), new(length / 2, height - 0.55f, 0)).Paint(frame),
         Overpass(length + 2.6f, height + 0.4f, 0.36f).At(0, 0, -0.35f).Paint(first),
         Overpass(length + 2.4f, height + 0.28f, 0.24f).At(0, 0, 0.4f).Paint(second),
-    ]).Blocks(Surface.Steel, 2.6f, height, 1.6f, x: -length / 2 - 0.5f).Blocks(Surface.Steel, 2.6f, height, 1.6f, x: length / 2 + 0.5f);
+    ]).Blocks(Surface.Steel, 2.6f, height, 1.6f, x: -length / 2 - 0.5f)
+        .Blocks(Surface.Steel, 2.6f, height, 1.6f, x: length / 2 + 0.5f);
 
     /// <summary>Two mains on saddles with a valve wheel: a low cover.</summary>
     public static Piece Manifold(Color pipe, Color saddle) => new Piece(() =>
@@ -34,21 +40,25 @@ public static class Industry
         Cylinder(0.29f, 0.09f, 10).Centred().AlongX().Across(3, 2.7f).At(0, 0.32f, 0).Repeated(2, y: 0.5f).Paint(pipe).Shaded(0.7f),
         Taper((0.24f, 0.78f), (0.2f, 0.56f), Props.LowCover, 0.03f).Across(2, 1.6f).Paint(saddle),
         Block(2.5f, 0.9f, 0.1f).Paint(Gloom),
-        (Ring(0.17f, 0.045f, 8, 3) + Bar(Vector3.Zero, new(0.17f, 0, 0), 0.03f).Around(4)).AlongZ().At(0.35f, 0.8f, -0.33f).Paint(Warning),
+        (Ring(0.17f, 0.045f, 8, 3) + Bar(Vector3.Zero, new(0.17f, 0, 0), 0.03f).Around(4)).AlongZ().At(0.35f, 0.8f, -0.33f)
+            .Paint(Warning),
     ]).Blocks(Surface.Steel, 2.8f, Props.LowCover, 0.7f);
 
     /// <summary>A process column with platforms up its side.</summary>
     public static Solid Still(float radius, float height, Color shell, Color trim) =>
     [
-        Lathe(10, (radius, 0), (radius, height), (radius * 0.6f, height + radius * 0.6f), (0.15f, height + radius * 0.8f), (0.15f, height + radius * 2)).Paint(shell),
+        Lathe(10, (radius, 0), (radius, height), (radius * 0.6f, height + radius * 0.6f), (0.15f, height + radius * 0.8f),
+            (0.15f, height + radius * 2)).Paint(shell),
         Cylinder(radius + 0.55f, 0.22f, 10).At(0, height * 0.34f, 0).Repeated(3, y: height * 0.29f).Paint(trim),
-        Pipe(0.2f, 5, new(0, height + radius * 0.4f, 0), new(-radius - 0.9f, height + radius * 0.4f, 0), new(-radius - 0.9f, 0, 0)).Paint(trim).Shaded(0.8f),
+        Pipe(0.2f, 5, new(0, height + radius * 0.4f, 0), new(-radius - 0.9f, height + radius * 0.4f, 0), new(-radius - 0.9f, 0, 0))
+            .Paint(trim).Shaded(0.8f),
     ];
 
     /// <summary>A wire fence along X; the wires stop a soldier but not a bullet.</summary>
     public static Piece WireFence(float length, Color post) => new Piece(() =>
     [
-        (Block(0.1f, 2.1f, 0.1f) + Bar(new(0, 2.05f, 0), new(0, 2.45f, -0.3f), 0.07f)).Across((int)(length / 2.6f) + 1, length).Paint(post),
+        (Block(0.1f, 2.1f, 0.1f) + Bar(new(0, 2.05f, 0), new(0, 2.45f, -0.3f), 0.07f)).Across((int)(length / 2.6f) + 1, length)
+            .Paint(post),
         Bar(new(-length / 2, 0.6f, 0), new(length / 2, 0.6f, 0), 0.025f).Repeated(5, y: 0.36f).Paint(Iron),
         Bar(new(-length / 2, 2.42f, -0.28f), new(length / 2, 2.42f, -0.28f), 0.03f).Paint(Iron),
         Block(length, 0.4f, 0.2f).Paint(post).Shaded(0.85f),
@@ -71,6 +81,7 @@ public static class Industry
     private static Solid Overpass(float length, float height, float radius)
     {
         float x = length / 2;
-        return Pipe(radius, 8, new(-x, 0, 0), new(-x, height - 0.6f, 0), new(0.6f - x, height, 0), new(x - 0.6f, height, 0), new(x, height - 0.6f, 0), new(x, 0, 0));
+        return Pipe(radius, 8, new(-x, 0, 0), new(-x, height - 0.6f, 0), new(0.6f - x, height, 0), new(x - 0.6f, height, 0),
+            new(x, height - 0.6f, 0), new(x, 0, 0));
     }
 }

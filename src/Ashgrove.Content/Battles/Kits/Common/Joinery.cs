@@ -16,7 +16,8 @@ public static class Joinery
         solid.At(-span / 2, 0, 0).Repeated(count, x: span / Math.Max(count - 1, 1));
 
     /// <summary>A copy at each corner of a rectangle.</summary>
-    public static Solid AtCorners(this Solid solid, float width, float depth) => solid.At(width / 2, 0, depth / 2).Mirrored().MirroredZ();
+    public static Solid AtCorners(this Solid solid, float width, float depth) =>
+        solid.At(width / 2, 0, depth / 2).Mirrored().MirroredZ();
 
     /// <summary>Four walls round the origin from a rule that makes one, facing -Z, of a given width.</summary>
     public static Solid Walls(float width, float depth, Func<float, Solid> wall) =>
@@ -62,8 +63,10 @@ public static class Joinery
         Vector3 eave = new(width / 2, 0, 0), ridge = new(0, rise, 0), lift = new(0, 0.08f, 0);
         return
         [
-            Many(sheets, i => Beam(eave, ridge, step, 0.12f).At(0, 0, (i + 0.5f) * step - depth / 2).Paint(color).Varied(i, 0.06f)).Mirrored(),
-            Beam(eave + lift, ridge + lift, 0.08f).At(0, 0, -depth / 2).Repeated(sheets + 1, z: step).Mirrored().Paint(color).Shaded(0.8f),
+            Many(sheets, i => Beam(eave, ridge, step, 0.12f).At(0, 0, (i + 0.5f) * step - depth / 2).Paint(color)
+                .Varied(i, 0.06f)).Mirrored(),
+            Beam(eave + lift, ridge + lift, 0.08f).At(0, 0, -depth / 2).Repeated(sheets + 1, z: step).Mirrored().Paint(color)
+                .Shaded(0.8f),
             Box(0.4f, 0.16f, depth + 0.1f).At(0, rise + 0.08f, 0).Paint(color).Shaded(0.75f),
         ];
     }
@@ -94,11 +97,13 @@ public static class Joinery
         int count = Math.Max((int)(width / (height * 1.6f)), 1);
         float step = (width - height * 0.6f) / count, y = height / 2, lean = height * 0.6f;
         var stripe = Face(new(0, -y, 0), new(lean, y, 0), new(lean + step / 2, y, 0), new(step / 2, -y, 0));
-        return Panel(width, height).Paint(Warning) + stripe.At(step / 4 - width / 2, 0, -0.006f).Repeated(count, x: step).Paint(Gloom);
+        return Panel(width, height).Paint(Warning)
+            + stripe.At(step / 4 - width / 2, 0, -0.006f).Repeated(count, x: step).Paint(Gloom);
     }
 
     public static Solid Ladder(float height) =>
-        Block(0.06f, height, 0.06f).At(0.25f, 0, 0).Mirrored() + Bar(new(-0.25f, 0.3f, 0), new(0.25f, 0.3f, 0), 0.05f).Repeated((int)(height / 0.42f), y: 0.42f);
+        Block(0.06f, height, 0.06f).At(0.25f, 0, 0).Mirrored()
+            + Bar(new(-0.25f, 0.3f, 0), new(0.25f, 0.3f, 0), 0.05f).Repeated((int)(height / 0.42f), y: 0.42f);
 
     /// <summary>A handrail along X.</summary>
     public static Solid Railing(float length, float bar = 0.06f) =>
@@ -109,7 +114,8 @@ public static class Joinery
 
     /// <summary>A thin strut for frames with many members: three sides and no ends.</summary>
     public static Solid Bar(Vector3 from, Vector3 to, float thickness) =>
-        Cylinder(thickness * 0.7f, Vector3.Distance(from, to), sides: 3).Without((_, normal) => MathF.Abs(normal.Y) > 0.9f).Between(from, to);
+        Cylinder(thickness * 0.7f, Vector3.Distance(from, to), sides: 3).Without((_, normal) => MathF.Abs(normal.Y) > 0.9f)
+            .Between(from, to);
 
     /// <summary>An upright square frame of legs and zigzag braces; lay it down with <see cref="Solids.Between"/>.</summary>
     public static Solid Lattice(float width, float topWidth, float height, int bays, float leg)

@@ -83,7 +83,8 @@ public static class Props
     /// <summary>A concrete road barrier: a low cover.</summary>
     public static Piece Barrier(Color concrete) => new Piece(() =>
     [
-        Profile(2.7f, 0.03f, (-0.38f, 0), (-0.38f, 0.2f), (-0.18f, 0.48f), (-0.14f, LowCover), (0.14f, LowCover), (0.18f, 0.48f), (0.38f, 0.2f), (0.38f, 0))
+        Profile(2.7f, 0.03f, (-0.38f, 0), (-0.38f, 0.2f), (-0.18f, 0.48f), (-0.14f, LowCover), (0.14f, LowCover), (0.18f, 0.48f),
+            (0.38f, 0.2f), (0.38f, 0))
             .Paint(concrete),
         Stripes(2.4f, 0.24f).Turned(pitch: 3.8f).At(0, 0.82f, -0.165f),
         Panel(0.36f, 0.12f).Across(2, 1.4f).At(0, 0.06f, -0.385f).Paint(Gloom),
@@ -93,7 +94,8 @@ public static class Props
     /// <summary>A slab of blast wall: a high cover.</summary>
     public static Piece BlastWall(Color concrete) => new Piece(() =>
     [
-        Profile(0.88f, 0.035f, (-0.4f, 0), (-0.4f, 0.25f), (-0.2f, 0.45f), (-0.17f, HighCover), (0.17f, HighCover), (0.2f, 0.45f), (0.4f, 0.25f), (0.4f, 0))
+        Profile(0.88f, 0.035f, (-0.4f, 0), (-0.4f, 0.25f), (-0.2f, 0.45f), (-0.17f, HighCover), (0.17f, HighCover), (0.2f, 0.45f),
+            (0.4f, 0.25f), (0.4f, 0))
             .Paint(concrete).Across(2, 0.9f),
         Stripes(0.76f, 0.2f).Across(2, 0.9f).At(0, 1.95f, -0.185f),
         Disc(0.035f, 6).Turned(pitch: -90).Across(4, 1.35f).At(0, 0.8f, -0.2f).Repeated(2, y: 0.75f, z: 0.012f).Paint(Iron),
@@ -107,12 +109,14 @@ public static class Props
     ]).Column(Surface.Stone, 1.3f, 1.3f, topRadius: 0.6f);
 
     public static Piece Pebbles(Color color) => Piece.Plain(() => Many(3, i =>
-        Lathe(5, (0.13f - i * 0.035f, 0), (0.07f - i * 0.02f, 0.08f - i * 0.02f)).Roughened(0.02f, i).At(i * 0.24f, 0, Noise.Signed(i) * 0.25f))
+        Lathe(5, (0.13f - i * 0.035f, 0), (0.07f - i * 0.02f, 0.08f - i * 0.02f)).Roughened(0.02f, i)
+            .At(i * 0.24f, 0, Noise.Signed(i) * 0.25f))
         .Without((_, normal) => normal.Y < -0.7f).Paint(color).Mottled(0.08f));
 
     /// <summary>A tuft of grass, lit like the ground so that it never shows as black spikes.</summary>
     public static Piece Tuft(Color root, Color tip, int seed = 0) => Piece.Plain(() => Many(5, i =>
-        Face(new(-0.045f, 0, 0.04f), new(0, 0.24f + Noise.Unit(i, seed) * 0.22f, 0.2f), new(0.045f, 0, 0.04f)).Turned(yaw: i * 72 + seed * 31))
+        Face(new(-0.045f, 0, 0.04f), new(0, 0.24f + Noise.Unit(i, seed) * 0.22f, 0.2f), new(0.045f, 0, 0.04f))
+            .Turned(yaw: i * 72 + seed * 31))
         .TwoSided().Gradient(root, tip).LitAs(Vector3.UnitY));
 
     /// <summary>A lamp on a pole, reaching out towards -Z.</summary>
@@ -127,7 +131,8 @@ public static class Props
     /// <summary>A row of poles along X with wires slung between them.</summary>
     public static Piece PowerLine(Color pole, int poles, float spacing = 13) => new(() =>
     [
-        Solid.Join(Cone(0.15f, 7.5f, 0.1f, 6), Box(0.1f, 0.12f, 1.9f).At(0, 6.9f, 0), Bar(new(0, 6.1f, 0), new(0, 6.9f, 0.7f), 0.06f).MirroredZ())
+        Solid.Join(Cone(0.15f, 7.5f, 0.1f, 6), Box(0.1f, 0.12f, 1.9f).At(0, 6.9f, 0),
+            Bar(new(0, 6.1f, 0), new(0, 6.9f, 0.7f), 0.06f).MirroredZ())
             .Paint(pole).Repeated(poles, x: spacing),
         Cable(new(0, 7, 0.85f), new(spacing, 7, 0.85f), 0.8f).MirroredZ().Repeated(poles - 1, x: spacing),
     ]);
@@ -142,15 +147,19 @@ public static class Props
         return new Piece(() =>
         [
             Walls(width, depth, side),
-            Many(boards, i => Block(width / boards, 0.1f, depth + 0.1f).At((i + 0.5f) * width / boards - width / 2, height - 0.1f, 0).Paint(floor).Varied(i, 0.06f)),
-            Wedge(RampWidth, height, run).Turned(yaw: 180).At(0, 0, rampZ).Paint(floor).Shaded(0.75f).PaintFacing(Vector3.UnitY, floor),
-            height > Ledge ? Railing(depth - 0.2f, 0.09f).Turned(yaw: 90).At(width / 2 - 0.1f, height, 0).Mirrored().Paint(trim) : Solid.Empty,
+            Many(boards, i => Block(width / boards, 0.1f, depth + 0.1f)
+                .At((i + 0.5f) * width / boards - width / 2, height - 0.1f, 0).Paint(floor).Varied(i, 0.06f)),
+            Wedge(RampWidth, height, run).Turned(yaw: 180).At(0, 0, rampZ).Paint(floor).Shaded(0.75f)
+                .PaintFacing(Vector3.UnitY, floor),
+            height > Ledge ? Railing(depth - 0.2f, 0.09f).Turned(yaw: 90).At(width / 2 - 0.1f, height, 0).Mirrored().Paint(trim)
+                : Solid.Empty,
         ]).Deck(surface, width, height, depth).Ramp(surface, RampWidth, height, run, z: rampZ);
     }
 
     /// <summary>A flat, ragged mark on the ground: a puddle, a stain, a sheet of ice.</summary>
-    public static Piece Spill(Color color, float gloss, int seed) => Piece.Plain(() => Disc(1, 11)
-        .Warped(point => point * (0.75f + 0.35f * Noise.Offset(point, seed).X) * new Vector3(1.3f, 1, 1)).At(0, 0.04f, 0).Paint(color).Glossy(gloss));
+    public static Piece Spill(Color color, float gloss, int seed) => Piece.Plain(() => Disc(1, 18)
+        .Warped(point => point * (0.55f + 0.6f * Noise.Rolling(point.X * 1.1f + 5, point.Z * 1.1f + 5, seed)))
+        .Scaled(1.3f, 1, 1).At(0, 0.04f, 0).Paint(color).Glossy(gloss));
 
     /// <summary>A planked box with battens on every edge and a brace across its front.</summary>
     public static Solid Crate(float width, float height, float depth, Color color)
@@ -158,7 +167,8 @@ public static class Props
         const float Batten = 0.11f;
         Solid Side(float span) =>
         [
-            Many(4, i => Panel(span - 0.04f, height / 4 - 0.015f).At(0, (i + 0.5f) * height / 4, 0.025f).Paint(color).Varied(i + (int)(span * 50), 0.07f)),
+            Many(4, i => Panel(span - 0.04f, height / 4 - 0.015f).At(0, (i + 0.5f) * height / 4, 0.025f).Paint(color)
+                .Varied(i + (int)(span * 50), 0.07f)),
             Block(span - 2 * Batten, Batten, 0.04f).At(0, 0, 0.02f).Repeated(2, y: height - Batten).Paint(color).Shaded(1.12f),
         ];
 
@@ -168,13 +178,16 @@ public static class Props
             Block(width - 0.07f, height - 0.02f, depth - 0.07f).Paint(color).Shaded(0.5f).PaintFacing(Vector3.UnitY, color),
             Walls(width, depth, Side),
             Block(Batten, height, Batten).AtCorners(width - Batten, depth - Batten).Paint(color).Shaded(1.12f),
-            Beam(new(-x, Batten, 0.022f - depth / 2), new(x, height - Batten, 0.022f - depth / 2), 0.03f, Batten).Paint(color).Shaded(1.08f),
-            Panel(0.05f, 0.05f).At(x + Batten / 2, Batten / 2, -depth / 2 - 0.004f).Repeated(2, y: height - Batten).Mirrored().Paint(Iron),
+            Beam(new(-x, Batten, 0.022f - depth / 2), new(x, height - Batten, 0.022f - depth / 2), 0.03f, Batten).Paint(color)
+                .Shaded(1.08f),
+            Panel(0.05f, 0.05f).At(x + Batten / 2, Batten / 2, -depth / 2 - 0.004f).Repeated(2, y: height - Batten).Mirrored()
+                .Paint(Iron),
         ];
     }
 
     public static Solid Drum(Color color) =>
-        Lathe(9, (0.3f, 0), (0.3f, 0.28f), (0.325f, 0.31f), (0.3f, 0.34f), (0.3f, 0.61f), (0.325f, 0.64f), (0.3f, 0.67f), (0.31f, 0.95f))
+        Lathe(9, (0.3f, 0), (0.3f, 0.28f), (0.325f, 0.31f), (0.3f, 0.34f), (0.3f, 0.61f), (0.325f, 0.64f), (0.3f, 0.67f),
+            (0.31f, 0.95f))
             .Paint(color).Glossy(0.3f) + Disc(0.27f, 9).At(0, 0.955f, 0).Paint(color).Shaded(0.7f);
 
     public static Solid BagWall(Color color, float length, int rows)
@@ -183,7 +196,8 @@ public static class Props
         int bags = (int)MathF.Round(length / 0.68f);
         float bagLength = length / bags;
         Solid Bag(float size) => Hull(
-            new(-size / 2, 0.36f, 0.12f), new(-size * 0.3f, 0.56f, BagHeight * 1.2f), new(size * 0.3f, 0.56f, BagHeight * 1.2f), new(size / 2, 0.36f, 0.12f))
+            new(-size / 2, 0.36f, 0.12f), new(-size * 0.3f, 0.56f, BagHeight * 1.2f), new(size * 0.3f, 0.56f, BagHeight * 1.2f),
+                new(size / 2, 0.36f, 0.12f))
             .Turned(yaw: 90).Smooth(35);
 
         Solid whole = Bag(bagLength * 1.06f), half = Bag(bagLength * 0.56f);
@@ -202,10 +216,11 @@ public static class Props
         return Many(rows, Row) + Block(length - 0.25f, (rows - 0.5f) * BagHeight, 0.3f).Paint(color).Shaded(0.55f);
     }
 
-    private static Solid Tyre() => Ring(0.38f, 0.32f, 9, 5).Paint(Color.Hex(0x2C2C30));
+    private static Solid Tyre() => Ring(0.38f, 0.32f, 9, 5).Paint(Color.Hex(0x44444A));
 
     private static Solid Pallet() =>
-        Block(0.1f, 0.11f, 1.1f).Across(3, 1.1f).Paint(Deal).Shaded(0.7f) + Block(1.2f, 0.03f, 0.2f).At(0, 0.11f, -0.45f).Repeated(4, z: 0.3f).Paint(Deal);
+        Block(0.1f, 0.11f, 1.1f).Across(3, 1.1f).Paint(Deal).Shaded(0.7f)
+            + Block(1.2f, 0.03f, 0.2f).At(0, 0.11f, -0.45f).Repeated(4, z: 0.3f).Paint(Deal);
 
     private static Solid AmmoBox() =>
     [

@@ -7,8 +7,8 @@ public sealed class SaltDunes : Place
 {
     private static readonly Color Asphalt = Color.Hex(0x6E6A68), Line = Color.Hex(0xE4DCC4);
 
-    public static Color Hardpan => Color.Hex(0xB99A6C);
-    public static Color Apron => Color.Hex(0xB4AC9A);
+    public static Color Hardpan => Color.Hex(0xB4865A);
+    public static Color Apron => Color.Hex(0xA49888);
     public static Color Oasis => Color.Hex(0x94A058);
 
     public override Surface GroundSurface => Surface.Earth;
@@ -23,14 +23,14 @@ public sealed class SaltDunes : Place
     {
         sunElevation = 54,
         sunAzimuth = 125,
-        sunColor = Color.Hex(0xFFF0D6),
-        sunIntensity = 1.7f,
-        skyAmbient = Color.Hex(0x6FB0BC),
-        groundAmbient = Color.Hex(0x9C9480),
+        sunColor = Color.Hex(0xFFE8C8),
+        sunIntensity = 1.55f,
+        skyAmbient = Color.Hex(0x6CA4B8),
+        groundAmbient = Color.Hex(0x94887C),
         zenithColor = Color.Hex(0x2680C0),
-        horizonColor = Color.Hex(0xD2E6E0),
+        horizonColor = Color.Hex(0xD8E4E4),
         fogStart = 35,
-        fogEnd = 480,
+        fogEnd = 800,
         cloudCover = 0.18f,
         cloudColor = Color.White,
     };
@@ -38,7 +38,7 @@ public sealed class SaltDunes : Place
     public override Color GroundColor(Vector2 place, float height)
     {
         float ripple = Patchy(place * new Vector2(0.35f, 1), 2.2f, 1);
-        return Maths.Lerp(Color.Hex(0xCBA66E), Color.Hex(0xE2C48E), Patchy(place, 9) * 0.55f + ripple * 0.45f + height * 0.02f);
+        return Maths.Lerp(Color.Hex(0xC6925C), Color.Hex(0xE6BC84), Patchy(place, 9) * 0.55f + ripple * 0.45f + height * 0.02f);
     }
 
     public override float Relief(Vector2 place)
@@ -49,6 +49,7 @@ public sealed class SaltDunes : Place
 
     public override void Surround(Landscape land)
     {
+        land.Litter(34, 1, onPatches: false, Desert.Ripples);
         land.Litter(70, 3, onPatches: false, Desert.Scrub);
         land.Litter(12, 1, onPatches: false, Desert.Agave.At(0, 0, 0, scale: 0.5f));
         land.Litter(130, 1, onPatches: true, Props.Pebbles(Desert.Mud));
@@ -56,6 +57,6 @@ public sealed class SaltDunes : Place
         land.Belt(50, (0, 40), (1, 2.2f), [Desert.Thornbush]);
         land.Belt(26, (4, 70), (1.2f, 3.6f), [Desert.Rock]);
         land.Belt(5, (45, 90), (0.9f, 1.2f), [Desert.OilRig, Desert.PumpJack], spot => spot.Y > 0);
-        land.Skyline(15, 235, seed => Noise.Unit(seed, 3) < 0.85f ? Desert.Mesa(seed) : null);
+        land.Skyline(14, 205, seed => Noise.Unit(seed, 3) < 0.85f ? Desert.Mesa(seed) : null);
     }
 }

@@ -9,9 +9,11 @@ public sealed class DuskQuay : Place
     private const float QuayEdge = 58, SlabSize = 6;
     private static readonly Color Asphalt = Color.Hex(0x4C4A5C), Line = Color.Hex(0xD6B850);
 
-    public static Color Damp => Color.Hex(0x5C5A72);
+    public static Color Damp => Color.Hex(0x4A5068);
 
     public override Surface GroundSurface => Surface.Stone;
+
+    public override float GroundGloss => 0.35f;
 
     public override (float Offset, Color? Color)[] RoadLanes { get; } =
     [
@@ -22,22 +24,23 @@ public sealed class DuskQuay : Place
     public override Atmosphere Light() => new()
     {
         sunElevation = 17,
-        sunAzimuth = -100,
-        sunColor = Color.Hex(0xFFB8A8),
-        sunIntensity = 1.25f,
-        skyAmbient = Color.Hex(0x9890D0),
+        sunAzimuth = -122,
+        sunColor = Color.Hex(0xFFD4D0),
+        sunIntensity = 1.35f,
+        ambientIntensity = 1.35f,
+        skyAmbient = Color.Hex(0x8C94CC),
         groundAmbient = Color.Hex(0x70607C),
-        zenithColor = Color.Hex(0x2C2868),
-        horizonColor = Color.Hex(0xC888B0),
+        zenithColor = Color.Hex(0x222464),
+        horizonColor = Color.Hex(0xB884B8),
         fogStart = 25,
-        fogEnd = 400,
-        cloudCover = 0.45f,
-        cloudColor = Color.Hex(0xE8A0B4),
+        fogEnd = 460,
+        cloudCover = 0.36f,
+        cloudColor = Color.Hex(0xD898BC),
         stars = 0.25f,
     };
 
     public override Color GroundColor(Vector2 place, float height) =>
-        Maths.Lerp(Color.Hex(0x6C6A7E), Color.Hex(0x8C8A98), Patchy(place, 6) * 0.7f + Patchy(place, 1.9f, 1) * 0.3f);
+        Maths.Lerp(Color.Hex(0x626A7A), Color.Hex(0x8A929C), Patchy(place, 6) * 0.7f + Patchy(place, 1.9f, 1) * 0.3f);
 
     public override float Relief(Vector2 place) => -3 * Fade(QuayEdge + 8, QuayEdge + 12, place.Y);
 
@@ -45,13 +48,15 @@ public sealed class DuskQuay : Place
     {
         land.Put(Piece.Plain(Waterfront), 0, 0);
         land.Put(Piece.Plain(Joints), 0, 0);
-        land.Litter(26, 1, onPatches: true, Harbour.Puddles);
-        land.Litter(40, 2, onPatches: false, Props.Tuft(Color.Hex(0x4C5C48), Color.Hex(0x7C8C60)).At(0, 0, 0, scale: 0.6f), Props.Pebbles(Harbour.Concrete));
+        land.Litter(36, 1, onPatches: true, Harbour.Puddles);
+        land.Litter(24, 2, onPatches: false, Props.Tuft(Color.Hex(0x4C5C48), Color.Hex(0x7C8C60)).At(0, 0, 0, scale: 0.6f),
+            Props.Pebbles(Asphalt));
         for (int row = 0; row < 6; row++)
         {
             int seed = land.Seed * 31 + row;
             foreach (float side in (float[])[-1, 1])
-                land.PutIfClear(Piece.Plain(() => Harbour.FarStack(3, 2, 4, seed + (int)side * 9).Mottled()), side * (48 + row % 2 * 4), row * 12 - 14, clearance: 8);
+                land.PutIfClear(Piece.Plain(() => Harbour.FarStack(3, 2, 4, seed + (int)side * 9).Mottled()),
+                    side * (48 + row % 2 * 4), row * 12 - 14, clearance: 8);
         }
         land.Skyline(11, 250, Harbour.CityBlocks, -100, 100);
         land.Skyline(6, 130, seed => Harbour.CityBlocks(seed), 110, 250);

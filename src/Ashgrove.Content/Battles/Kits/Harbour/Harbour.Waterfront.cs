@@ -19,7 +19,8 @@ public static partial class Harbour
         Lattice(2, 1.4f, 42, 14, 0.3f).Between(new(12, 21.2f, 0), new(-30, 21.2f, 0)).Paint(Pale),
         (Bar(new(-4.5f, 31, 0), new(-28, 22, 0), 0.18f) + Bar(new(-4.5f, 31, 0), new(-17, 22, 0), 0.18f)).Paint(Pale),
         Block(6, 3, 4.2f, 0.15f).At(7, 22.2f, 0).Paint(Pale),
-        Solid.Join(Block(2.4f, 2.2f, 2.2f, 0.2f).Paint(paint), Panel(1.7f, 1).At(0, 1.2f, -1.11f).Paint(Lamplight).Glowing()).At(-9, 18, 0),
+        Solid.Join(Block(2.4f, 2.2f, 2.2f, 0.2f).Paint(paint), Panel(1.7f, 1).At(0, 1.2f, -1.11f).Paint(Lamplight).Glowing())
+            .At(-9, 18, 0),
         Bar(new(-15, 20.5f, 0), new(-15, 14.6f, 0), 0.1f).Across(2, 4).Paint(Gloom),
         ContainerBox(Mustard).At(-15, 12, 0),
         Ball(0.36f, 5).At(-28, 20.1f, -0.8f).Repeated(6, x: 7.5f).Paint(Sodium).Glowing(3),
@@ -36,7 +37,8 @@ public static partial class Harbour
         Stripes(span * 0.3f, 0.7f).Across(2, span * 0.68f).At(0, 12.3f, -1.46f),
         Wheel(0.6f, 0.7f, Pale).At(span / 2, 0.58f, 2.7f).Mirrored().MirroredZ(),
         Railing(span + 2, 0.08f).At(0, 12.9f, -1.3f).Paint(Pale),
-        Solid.Join(Block(2.6f, 2, 2.4f, 0.2f).Paint(Blue), Window(1.8f, 0.9f, Pale, Lamplight).At(0, 1.1f, -1.2f)).At(span * 0.22f, 9.7f, 0),
+        Solid.Join(Block(2.6f, 2, 2.4f, 0.2f).Paint(Blue), Window(1.8f, 0.9f, Pale, Lamplight).At(0, 1.1f, -1.2f))
+            .At(span * 0.22f, 9.7f, 0),
         Box(0.9f, 0.3f, 0.5f).Across(3, span * 0.7f).At(0, 11.5f, -1.2f).Paint(Sodium).Glowing(3),
     ]).Blocks(Surface.Steel, 1, 1.8f, 7, x: -span / 2).Blocks(Surface.Steel, 1, 1.8f, 7, x: span / 2)
         .Lit(Sodium, 17, -span / 4, 9, -3).Lit(Sodium, 17, span / 4, 9, -3);
@@ -46,7 +48,8 @@ public static partial class Harbour
         ShipHull(84, 15, 8, hull),
         FarStack(8, 4, 3, seed).At(-2, 8, 0),
         Bridge(9, 13, 12).At(31, 8, 0),
-        Solid.Join(Taper((3.6f, 3), (3, 2.4f), 6, 0.3f, 0).Paint(Mustard), Block(3.2f, 0.9f, 2.6f).At(0, 5.6f, 0).Paint(Gloom)).At(37.5f, 17, 0),
+        Solid.Join(Taper((3.6f, 3), (3, 2.4f), 6, 0.3f, 0).Paint(Mustard), Block(3.2f, 0.9f, 2.6f).At(0, 5.6f, 0).Paint(Gloom))
+            .At(37.5f, 17, 0),
         Block(4, 9, 8).At(37.5f, 8, 0).Paint(Pale),
         Mast(9).At(-36, 9, 0)).Mottled());
 
@@ -63,8 +66,10 @@ public static partial class Harbour
     public static Piece Basin(float width, float length) => Piece.Plain(() =>
     [
         Panel(width, length).Turned(pitch: 90).At(0, 0.06f, 0).Paint(Sea).Glossy(1),
-        Many((int)(width * length / 9), i => Glint(i).At(Noise.Signed(i, 1) * (width / 2 - 2), 0.08f, Noise.Signed(i, 2) * (length / 2 - 1))),
-        Walls(width, length, span => Block(span + 0.6f, 0.34f, 0.6f, 0.05f).Paint(Concrete) + Bollard.Look.Across((int)(span / 7) + 1, span - 3).At(0, 0.3f, 0)),
+        Many((int)(width * length / 9), i =>
+            Glint(i).At(Noise.Signed(i, 1) * (width / 2 - 2), 0.08f, Noise.Signed(i, 2) * (length / 2 - 1))),
+        Walls(width, length, span => Block(span + 0.6f, 0.34f, 0.6f, 0.05f).Paint(Concrete)
+            + Bollard.Look.Across((int)(span / 7) + 1, span - 3).At(0, 0.3f, 0)),
     ]).Blocks(Surface.Stone, width + 0.6f, 0.36f, length + 0.6f);
 
     public static Piece Lighthouse { get; } = Piece.Plain(() =>
@@ -84,19 +89,22 @@ public static partial class Harbour
         var windows = Many(columns * floors, w => Noise.Unit(seed + i, w, 2) < 0.36f
             ? Panel(1.5f, 1.3f).At((w % columns - (columns - 1) / 2f) * 2.8f, 3 + w / columns * 3.8f, -6.3f)
             : Solid.Empty);
-        return (Block(width, height, 12).Paint(Color.Hex(0x3C3860)) + windows.Paint(Lamplight).Glowing(3)).At((i - 1.5f) * 14, 0, i % 2 * 14);
+        return (Block(width, height, 12).Paint(Color.Hex(0x3C3860)) + windows.Paint(Lamplight).Glowing(3))
+            .At((i - 1.5f) * 14, 0, i % 2 * 14);
     }));
 
     /// <summary>A streak of sky on the water.</summary>
     private static Solid Glint(int seed) =>
-        Panel(1 + Noise.Unit(seed) * 2, 0.22f).Turned(pitch: 90).Paint(Maths.Lerp(Sea, Color.Hex(0xD898B8), 0.25f + Noise.Unit(seed, 5) * 0.4f)).Glowing(0.3f);
+        Panel(1 + Noise.Unit(seed) * 2, 0.22f).Turned(pitch: 90)
+            .Paint(Maths.Lerp(Sea, Color.Hex(0xD898B8), 0.25f + Noise.Unit(seed, 5) * 0.4f)).Glowing(0.3f);
 
     private static Solid ShipHull(float length, float beam, float height, Color paint)
     {
         Vector3[] Waterline(float y, float flare)
         {
             float x = length / 2, z = beam / 2 * flare, bow = -x * (0.55f + 0.45f * flare), rise = y * 0.22f;
-            return [new(bow, y + rise, 0), new(bow * 0.78f, y + rise / 2, z * 0.72f), new(-x * 0.5f, y, z), new(x * 0.9f, y, z), new(x, y, z * 0.6f),
+            return [new(bow, y + rise, 0), new(bow * 0.78f, y + rise / 2, z * 0.72f), new(-x * 0.5f, y, z), new(x * 0.9f, y, z),
+                new(x, y, z * 0.6f),
                 new(x, y, -z * 0.6f), new(x * 0.9f, y, -z), new(-x * 0.5f, y, -z), new(bow * 0.78f, y + rise / 2, -z * 0.72f)];
         }
 
@@ -111,7 +119,8 @@ public static partial class Harbour
     private static Solid Bridge(float length, float height, float beam)
     {
         int decks = (int)(height / 2.2f);
-        Solid Ports(float span) => Panel(0.6f, 0.55f).Across((int)(span / 1.4f), span - 1.4f).At(0, 1.4f, -0.02f).Repeated(decks, y: 2.2f);
+        Solid Ports(float span) =>
+            Panel(0.6f, 0.55f).Across((int)(span / 1.4f), span - 1.4f).At(0, 1.4f, -0.02f).Repeated(decks, y: 2.2f);
         return
         [
             Block(length, height, beam, 0.15f).Paint(Pale),
@@ -122,5 +131,6 @@ public static partial class Harbour
     }
 
     private static Solid Mast(float height) =>
-        (Cone(0.18f, height, 0.08f, 4) + Box(height * 0.35f, 0.12f, 0.12f).At(0, height * 0.7f, 0)).Paint(Pale) + Ball(0.22f, 5).At(0, height, 0).Paint(Color.Hex(0x8CFFC8)).Glowing(3);
+        (Cone(0.18f, height, 0.08f, 4) + Box(height * 0.35f, 0.12f, 0.12f).At(0, height * 0.7f, 0)).Paint(Pale)
+            + Ball(0.22f, 5).At(0, height, 0).Paint(Color.Hex(0x8CFFC8)).Glowing(3);
 }

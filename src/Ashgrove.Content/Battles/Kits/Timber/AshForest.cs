@@ -16,7 +16,7 @@ public sealed class AshForest : Place
         (0.6f, Color.Hex(0xA98F58)), (1.05f, Color.Hex(0x7C5F40)), (1.45f, Color.Hex(0xB08F60)), (2.3f, Earth), (3.1f, null),
     ];
 
-    public override Atmosphere Light() => new() { sunElevation = 24, sunAzimuth = -112, fogStart = 25, fogEnd = 330 };
+    public override Atmosphere Light() => new() { sunElevation = 24, sunAzimuth = -112, fogStart = 25, fogEnd = 420 };
 
     public override Color GroundColor(Vector2 place, float height)
     {
@@ -25,16 +25,18 @@ public sealed class AshForest : Place
     }
 
     public override float Relief(Vector2 place) =>
-        Fade(4, 110, BeyondField(place)) * (8 + 30 * Patchy(place, 70, 2)) + Fade(4, 25, BeyondField(place)) * 2.5f * Patchy(place, 16, 3);
+        Fade(4, 110, BeyondField(place)) * (8 + 30 * Patchy(place, 70, 2))
+            + Fade(4, 25, BeyondField(place)) * 2.5f * Patchy(place, 16, 3);
 
     public override void Surround(Landscape land)
     {
-        land.Litter(190, 4, onPatches: false, Timber.Grass, Timber.Grass, Timber.DryGrass);
+        land.Litter(170, 4, onPatches: false, Timber.Grass, Timber.Grass, Timber.DryGrass);
         land.Litter(16, 2, onPatches: false, Timber.Daisies);
         land.Litter(90, 1, onPatches: true, Timber.Litter, Timber.Litter, Props.Pebbles(Timber.Stone));
         land.Belt(40, (0, 5), (1, 1.9f), [Timber.Bush]);
-        land.Belt(95, (1, 16), (0.95f, 1.45f), Timber.Trees);
-        land.Belt(520, (16, 105), (1.1f, 1.9f), Timber.FarTrees);
-        land.Skyline(16, 300, seed => Horizon.Mountain(95, 62 + Noise.Unit(seed) * 48, Color.Hex(0x4C6078), Color.Hex(0x8E94A8), seed));
+        land.Belt(82, (1, 16), (0.95f, 1.45f), Timber.Trees);
+        land.Belt(380, (16, 100), (1.1f, 1.8f), Timber.FarTrees);
+        land.Skyline(15, 215, seed =>
+            Horizon.Mountain(72, 52 + Noise.Unit(seed) * 34, Color.Hex(0x2C4880), Color.Hex(0xD8E0F0), seed));
     }
 }

@@ -22,7 +22,8 @@ public static partial class Timber
         Bar(new(0, 12, 0), new(0, 14.2f, 0), 0.06f).Paint(Iron),
         Face(new(0, 13.4f, 0), new(0, 14.2f, 0), new(1.7f, 13.7f, 0.3f)).TwoSided().Paint(Cream),
     ]).Column(Surface.Wood, 0.25f, 8, -1.9f, -1.9f).Column(Surface.Wood, 0.25f, 8, 1.9f, -1.9f)
-        .Column(Surface.Wood, 0.25f, 8, -1.9f, 1.9f).Column(Surface.Wood, 0.25f, 8, 1.9f, 1.9f).Blocks(Surface.Wood, 3.8f, 1.4f, 3.8f, y: 8);
+        .Column(Surface.Wood, 0.25f, 8, -1.9f, 1.9f).Column(Surface.Wood, 0.25f, 8, 1.9f, 1.9f)
+        .Blocks(Surface.Wood, 3.8f, 1.4f, 3.8f, y: 8);
 
     /// <summary>A log cabin, 7 wide and 5 deep, with a lit window and a porch roof.</summary>
     public static Piece Cabin { get; } = new Piece(() =>
@@ -46,7 +47,8 @@ public static partial class Timber
         Beam(new(0, 2.6f, 0), new(0.9f, 3.5f, 0), 0.14f).Mirrored().Across(2, 3.33f).At(0, 0, -2.4f).Paint(Bark),
         Box(10.3f, 0.26f, 0.26f).At(0, 3.55f, -2.4f).Paint(Bark),
         (Gables(5, 10, 1.3f).Paint(Plank) + Roof(6.4f, 11.2f, 1.65f, Tin).At(0, -0.25f, 0)).Turned(yaw: 90).At(0, 3.6f, 0),
-        Many(3, bay => Many(3 + bay * 2 % 3, i => Block(2.7f, 0.44f, 3.6f).At((bay - 1) * 3.3f + Noise.Signed(i, bay) * 0.1f, 0.1f + i * 0.54f, 0)
+        Many(3, bay => Many(3 + bay * 2 % 3, i =>
+            Block(2.7f, 0.44f, 3.6f).At((bay - 1) * 3.3f + Noise.Signed(i, bay) * 0.1f, 0.1f + i * 0.54f, 0)
             .Paint(Sapwood).Varied(i + bay * 5, 0.13f))),
     ]).Blocks(Surface.Wood, 10.2f, 4.2f, 5);
 
@@ -70,7 +72,8 @@ public static partial class Timber
         Window(1.3f, 0.8f, Cream).At(0.4f, 3.7f, -1.02f),
         Cable(new(0, 11.9f, 0), new(-11, 12.4f, 0), 0.25f, 0.04f),
         Bar(new(-11, 12.4f, 0), new(-11, 8.6f, 0), 0.06f).Paint(Gloom),
-        Solid.Join(Bar(new(0, 1.5f, 0), new(0, 0.35f, 1.3f), 0.06f).MirroredZ().Paint(Gloom), Log(0.45f, 5.5f, 4)).Turned(4, 65).At(-11, 7.1f, 0),
+        Solid.Join(Bar(new(0, 1.5f, 0), new(0, 0.35f, 1.3f), 0.06f).MirroredZ().Paint(Gloom), Log(0.45f, 5.5f, 4)).Turned(4, 65)
+            .At(-11, 7.1f, 0),
     ]).Blocks(Surface.Stone, 3.2f, 4.4f, 3.2f);
 
     /// <summary>A loaded timber lorry, 11 long, facing -Z.</summary>
@@ -79,7 +82,8 @@ public static partial class Timber
         new Piece(() =>
         [
             Haulage.Chassis(7.4f),
-            Many(3, row => Many(3 - row / 2, i => Log(0.38f, 7.2f, row * 3 + i).At((i - 1 + row / 2 * 0.5f) * 0.72f, 1.62f + row * 0.66f, 0))),
+            Many(3, row => Many(3 - row / 2, i =>
+                Log(0.38f, 7.2f, row * 3 + i).At((i - 1 + row / 2 * 0.5f) * 0.72f, 1.62f + row * 0.66f, 0))),
             Block(0.12f, 2, 0.16f).At(1.15f, 1.1f, -2.6f).Repeated(3, z: 2.6f).Mirrored().Paint(Machine),
         ]).Blocks(Surface.Wood, 2.4f, 3.1f, 7.4f).At(0, 0, 1.9f));
 
@@ -102,7 +106,8 @@ public static partial class Timber
         Gables(11, 12, 3.4f).At(0, 5.6f, 0).Paint(Plank),
         Many(13, i => Block(0.08f, 3.3f - MathF.Abs(i - 6) * 0.49f, 0.08f).At((i - 6) * 0.8f, 5.6f, -6.02f)).Paint(Weathered),
         Roof(12.8f, 13.4f, 3.95f, Tin).At(0, 5.2f, 0),
-        Solid.Join(Block(2.2f, 1.3f, 6).Paint(Cream), Roof(3.2f, 7, 0.9f, Tin).At(0, 1.15f, 0), Gables(2.2f, 6, 0.65f).At(0, 1.3f, 0).Paint(Cream)).At(0, 8.4f, 0),
+        Solid.Join(Block(2.2f, 1.3f, 6).Paint(Cream), Roof(3.2f, 7, 0.9f, Tin).At(0, 1.15f, 0),
+            Gables(2.2f, 6, 0.65f).At(0, 1.3f, 0).Paint(Cream)).At(0, 8.4f, 0),
         Doorway(3.8f, 3.9f, Cream).At(0, 0, -6.12f),
         Window(1.3f, 1.5f, Cream, Lamplight).Across(2, 7.6f).At(0, 3.1f, -6.05f),
         Window(1.5f, 1.3f, Cream, Lamplight).Across(3, 7.4f).At(0, 3.4f, -5.55f).Turned(yaw: 90),
@@ -111,7 +116,8 @@ public static partial class Timber
 
     private static Solid SawBay() =>
     [
-        Many(8, i => Beam(new(3, 3.5f, i * 1.1f - 3.85f), new(-2.5f, 4.9f, i * 1.1f - 3.85f), 1.08f, 0.12f).Paint(Tin).Varied(i, 0.06f)),
+        Many(8, i => Beam(new(3, 3.5f, i * 1.1f - 3.85f), new(-2.5f, 4.9f, i * 1.1f - 3.85f), 1.08f, 0.12f).Paint(Tin)
+            .Varied(i, 0.06f)),
         Block(0.26f, 3.6f, 0.26f).At(2.5f, 0, -4).Repeated(3, z: 4).Paint(Bark),
         Block(1.6f, 0.3f, 9).At(0, 0.8f, -1).Paint(Machine),
         Block(0.18f, 0.8f, 0.18f).At(0.7f, 0, -5).Repeated(4, z: 2.7f).Mirrored().Paint(Iron),
@@ -136,12 +142,14 @@ public static partial class Timber
             float reach = i % 2 == 0 ? radius : radius * 0.82f;
             return (sin * reach, cos * reach);
         });
-        return Profile(0.06f, 0, [.. rim]).Paint(Color.Hex(0xD0D6D8)).Glossy() + Cylinder(radius * 0.2f, 0.16f).Centred().AlongX().Paint(Iron);
+        return Profile(0.06f, 0, [.. rim]).Paint(Color.Hex(0xD0D6D8)).Glossy()
+            + Cylinder(radius * 0.2f, 0.16f).Centred().AlongX().Paint(Iron);
     }
 
     private static Solid AshLeaf()
     {
         var leaflet = Face(new(0, 0, 0), new(-0.14f, 0.35f, 0), new(0, 0.75f, 0), new(0.14f, 0.35f, 0));
-        return [Panel(0.05f, 2.1f).At(0, 1.05f, 0), leaflet.At(0, 2.05f, 0), leaflet.Turned(roll: 45).At(0, 0.45f, 0).Repeated(4, y: 0.48f).Mirrored()];
+        return [Panel(0.05f, 2.1f).At(0, 1.05f, 0), leaflet.At(0, 2.05f, 0),
+            leaflet.Turned(roll: 45).At(0, 0.45f, 0).Repeated(4, y: 0.48f).Mirrored()];
     }
 }

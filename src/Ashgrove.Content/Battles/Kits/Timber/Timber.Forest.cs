@@ -9,7 +9,8 @@ public static partial class Timber
     public static Piece GreenAsh { get; } = Ash(Color.Hex(0x3F6A38), Color.Hex(0x9DB648), 2);
     public static Piece LimeAsh { get; } = Ash(Color.Hex(0x62803A), Color.Hex(0xCBC64E), 3);
 
-    public static Piece Fir { get; } = new Piece(() => Cone(0.28f, 2.4f, 0.18f, 5).Paint(Bark) + Boughs(5, 7)).Column(Surface.Wood, 0.3f, 5);
+    public static Piece Fir { get; } = new Piece(() => Cone(0.28f, 2.4f, 0.18f, 5).Paint(Bark) + Boughs(5, 7))
+        .Column(Surface.Wood, 0.3f, 5);
 
     /// <summary>The trees that are mixed to make a wood.</summary>
     public static Piece[] Trees { get; } = [GoldenAsh, GreenAsh, LimeAsh, Fir, GreenAsh];
@@ -23,10 +24,12 @@ public static partial class Timber
         Piece.Plain(() => Boughs(3, 5).At(0, -1.4f, 0).Shaded(0.85f)),
     ];
 
-    public static Piece Bush { get; } = new(() => Many(3, i => Blob(0.8f - i * 0.17f, i + 9).At(i * 0.55f - 0.4f, 0.35f, Noise.Signed(i) * 0.5f))
+    public static Piece Bush { get; } =
+        new(() => Many(3, i => Blob(0.8f - i * 0.17f, i + 9).At(i * 0.55f - 0.4f, 0.35f, Noise.Signed(i) * 0.5f))
         .Gradient(Color.Hex(0x3F6A38), Color.Hex(0x9DB648)));
 
-    public static Piece Rock { get; } = Props.Boulder(Stone, 3).Restyled(look => look.PaintFacing(Vector3.UnitY, Color.Hex(0x869447), 24));
+    public static Piece Rock { get; } = Props.Boulder(Stone, 3)
+        .Restyled(look => look.PaintFacing(Vector3.UnitY, Color.Hex(0x869447), 24));
 
     public static Piece Stump { get; } = new(() =>
     [
@@ -49,7 +52,8 @@ public static partial class Timber
     private static Piece Ash(Color shade, Color sunlit, int seed) => new Piece(() =>
     {
         Vector3 fork = new(0.15f, 3.4f, 0);
-        Vector3 Tip(int i) => Vector3.Transform(new(0, 5.4f + Noise.Unit(i, seed) * 1.8f, 1.9f), Matrix4x4.CreateRotationY(i * 1.26f + seed));
+        Vector3 Tip(int i) => Vector3.Transform(new(0, 5.4f + Noise.Unit(i, seed) * 1.8f, 1.9f),
+            Matrix4x4.CreateRotationY(i * 1.26f + seed));
         Solid wood = [Rod(new(0, -0.4f, 0), fork, 0.36f, 0.22f), Many(3, i => Rod(fork, Tip(i * 2), 0.17f, 0.07f, 4))];
         Solid crown =
         [

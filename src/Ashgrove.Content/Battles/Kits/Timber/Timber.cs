@@ -7,11 +7,11 @@ namespace Ashgrove.Content.Battles;
 /// <summary>The kit of the timber yard: bark and fresh-sawn wood, teal tin roofs and yellow machines in a golden forest.</summary>
 public static partial class Timber
 {
-    public static Color Bark => Color.Hex(0x6A4B36);
+    public static Color Bark => Color.Hex(0x66513E);
     public static Color AshBark => Color.Hex(0x8C7C66);
     public static Color Sapwood => Color.Hex(0xEBC88C);
     public static Color Plank => Color.Hex(0xC49A62);
-    public static Color Weathered => Color.Hex(0x8E6E4E);
+    public static Color Weathered => Color.Hex(0x8A7254);
     public static Color Tin => Color.Hex(0x3F7F7A);
     public static Color Cream => Color.Hex(0xE8DCC0);
     public static Color Stone => Color.Hex(0x94928A);
@@ -20,9 +20,9 @@ public static partial class Timber
     /// <summary>Logs laid between stakes: a low cover.</summary>
     public static Piece LogWall { get; } = new Piece(() =>
     [
-        Many(3, i => Log(0.2f, 2.8f - i * 0.1f, i).Turned(yaw: 90).At(Noise.Signed(i) * 0.08f, 0.18f + i * 0.355f, 0)),
+        Many(3, i => RoughLog(0.2f, 2.8f - i * 0.1f, i + 1).Turned(yaw: 90).At(Noise.Signed(i) * 0.08f, 0.18f + i * 0.355f, 0)),
         Cone(0.06f, LowCover + 0.04f, 0.05f, 6).AtCorners(2, 0.5f).Paint(AshBark).PaintFacing(Vector3.UnitY, Sapwood),
-        Box(0.15f, 0.05f, 0.64f).Across(2, 2).At(0, 0.72f, 0).Paint(Cream).Shaded(0.8f),
+        Ring(0.07f, 0.035f, 6, 3).Repeated(3, y: 0.033f).AtCorners(2, 0.5f).At(0, 0.68f, 0).Paint(Sapwood),
     ]).Blocks(Surface.Wood, 2.7f, LowCover, 0.56f);
 
     /// <summary>Split rounds with their cut ends showing: a low cover.</summary>
@@ -105,6 +105,19 @@ public static partial class Timber
         return (trunk.AlongZ() + end.At(0, length / 2 + 0.008f, 0).AlongZ().MirroredZ()).Turned(roll: seed * 37).Varied(seed);
     }
 
+    /// <summary>A log for seeing at arm's length, with knotty bark and the stubs of branches.</summary>
+    private static Solid RoughLog(float radius, float length, int seed)
+    {
+        const int Lengths = 6;
+        var trunk = Lathe(9, [.. Enumerable.Range(0, Lengths + 1).Select(i => (radius, length * i / Lengths - length / 2))])
+            .Warped(point => point + Noise.Offset(point, seed) * new Vector3(0.016f, MathF.Abs(point.Y) < length * 0.45f
+            ? 0.16f : 0, 0.016f))
+            .Paint(Maths.Lerp(Bark, AshBark, seed % 2 * 0.5f)).Mottled(0.1f, seed)
+            .PaintFacing(Vector3.UnitY, Sapwood).PaintFacing(-Vector3.UnitY, Sapwood);
+        var stub = Cone(0.065f, radius + 0.04f, 0.045f, 6).Paint(Bark).PaintFacing(Vector3.UnitY, Sapwood);
+        return trunk.AlongZ() + Many(2, i => stub.Turned(roll: -70 - i * 25).At(0, 0, Noise.Signed(seed, i) * length * 0.3f));
+    }
+
     private static Piece Planks(float length, float height)
     {
         const float Depth = 0.76f, Bearer = 0.1f;
@@ -118,7 +131,8 @@ public static partial class Timber
             Many(4, i => Board(level * 4 + i).At(0, Bearer + i * board, 0)),
             Block(0.045f, pack - Bearer, Depth + 0.02f).Across(2, length * 0.5f).At(0, Bearer, 0).Paint(Tin),
         ];
-        return new Piece(() => Many(packs, i => Pack(i).At(0, i * pack, 0)) + Block(length - 0.3f, height - 0.05f, Depth - 0.2f).Paint(Gloom))
+        return new Piece(() => Many(packs, i => Pack(i).At(0, i * pack, 0))
+            + Block(length - 0.3f, height - 0.05f, Depth - 0.2f).Paint(Gloom))
             .Blocks(Surface.Wood, length, height, Depth);
     }
 
