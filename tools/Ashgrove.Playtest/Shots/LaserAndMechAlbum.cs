@@ -1,3 +1,4 @@
+using Ashgrove.Content.Screens;
 using Ashgrove.Playtest.Bots;
 
 namespace Ashgrove.Playtest.Shots;
@@ -7,7 +8,21 @@ public sealed class LaserAndMechAlbum : IAlbum
 {
     private const float CardSeconds = 6.5f;
 
-    public IEnumerable<Shot> Shots => [new("boss-laser", LaserBoss), new("boss-mech", Mech)];
+    public IEnumerable<Shot> Shots => [new("boss-laser", LaserBoss), new("boss-mech", Mech), new("boss-portraits", Portraits)];
+
+    private static void Portraits(Shoot shoot)
+    {
+        var game = shoot.Start(shoot.Options.AsVeteran()).AtHome();
+        var marks = ConfigManager.Required.configMission.GetAllRecords().Where(mission => mission.boss_image != "").Select(mission =>
+        {
+            var mark = CampaignPage.BossMark(256, out var portrait);
+            portrait.Sprite = game.World.Assets.Get<Sprite>(mission.boss_image);
+            return mark;
+        });
+        game.World.Spawn(Widgets.Canvas("Portraits", short.MaxValue, Widgets.Row([.. marks])));
+        game.Step();
+        shoot.Save();
+    }
 
     private static void LaserBoss(Shoot shoot)
     {

@@ -104,7 +104,7 @@ public static class MechTemplate
         var steam = Particles.Smoke(Color.White, count: 16, size: 1.3f, speed: 9, seconds: 1.8f, cone: 85);
         steam.playOnEnable = false;
         rig.Mount(Torso, Particles.Upwards(steam), new(0, 5.2f, -0.5f));
-        var crash = rig.Mount(Pelvis, Wound(3.4f).With(Explosions.Sound(BattleSounds.BigExplosion)), new(0, 4, -1));
+        var crash = rig.Mount(Pelvis, Wound(3.4f).With(Explosions.Sound(BattleSounds.BigExplosion)), new(0, 6, 2));
         animator.ClipEvent += name =>
         {
             if (name == MechClips.Vent)
