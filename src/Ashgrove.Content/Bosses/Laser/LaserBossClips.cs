@@ -87,7 +87,7 @@ public static class LaserBossClips
     public static MotionGraph Graph => field ??= BuildGraph();
 
     /// <summary>The pose of its portrait.</summary>
-    public static MotionClip Menace => Looped("Menace", 1, Holding, Holding).Build();
+    public static MotionClip Menace => Looped("Menace", 1, Rest, Rest).Build();
 
     private static MotionGraph BuildGraph()
     {

@@ -39,7 +39,7 @@ public static class LaserBossTemplate
     {
         catalog.AddTemplate(EnemyReserve.BossFolder + "LaserBoss", Build);
         catalog.Add("Boss_Laser", () => MachineRig<LaserBossBone>.Portrait("Boss_Laser",
-            () => LaserBossModel.NewRig().Skinned(LaserBossModel.Mesh), LaserBossClips.Menace, eye: new(2.5f, 6.4f, 11), face: new(0, 6.7f, 0)));
+            () => LaserBossModel.NewRig().Skinned(LaserBossModel.Mesh), LaserBossClips.Menace, eye: new(1.5f, 5.5f, 18.5f), face: new(0, 5.2f, 0)));
     }
 
     /// <summary>The shaft with its trap door, and the boss in it as a group for waves. It faces the player's covers.</summary>
