@@ -27,6 +27,8 @@ public static class ShippedContent
         Templates.SoldierTemplates.Register(catalog);
         Bosses.LaserBossTemplate.Register(catalog);
         Bosses.MechTemplate.Register(catalog);
+        Templates.ShieldBossTemplate.Register(catalog);
+        Templates.SpiderTemplate.Register(catalog);
         Screens.KitSprites.Register(catalog);
         Screens.HudScreen.Register(catalog);
         return catalog;

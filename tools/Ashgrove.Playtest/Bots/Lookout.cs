@@ -57,6 +57,9 @@ public sealed class Lookout(IReadOnlyList<Tactic> tactics)
         return pitch >= cover.Min_X && pitch <= cover.Max_X && yaw >= cover.Min_Y && yaw <= cover.Max_Y
             && Vector3.Distance(eye, box.Centre) < (PlayerControl.Required.weaponMain?.range ?? 0f)
             && World.Current.Physics.CastLine(eye, box.Centre, out var hit, WeaponBehaviour.maskBullet)
-            && (hit.Collider == box || (hit.Object.Find<EnemyOnDamage>() is not null && BodyOf(hit.Collider) == BodyOf(box)));
+            && (hit.Collider == box || (CanBeAimedAt(hit) && BodyOf(hit.Collider) == BodyOf(box)));
     }
+
+    // A force field hides nothing, and a grenade can be thrown at it.
+    private static bool CanBeAimedAt(RayHit hit) => hit.Object.Find<EnemyOnDamage>() is not null || hit.Tag == HitTags.Shield;
 }

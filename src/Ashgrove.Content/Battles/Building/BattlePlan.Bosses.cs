@@ -17,6 +17,16 @@ public sealed partial class BattlePlan
         return path;
     }
 
+    /// <summary>
+    /// A path for the spider machine, which acts on a row and ends a path one waypoint early. Give the stops as they are meant:
+    /// each attack is moved on by one and a last waypoint is added. The last stop can have no attack.
+    /// </summary>
+    public int SpiderPath(params BossStop[] stops)
+    {
+        BossStop[] places = [.. stops, new(stops[^1].Position + (stops[^1].Position - stops[^2].Position).Normalized)];
+        return BossPath([.. places.Select((place, index) => place with { Stay = index > 0 ? stops[index - 1].Stay : "" })]);
+    }
+
     /// <summary>Adds one boss or drone to the group that a wave or a drop names.</summary>
     /// <param name="kind">Its id in the table of bosses.</param>
     public void Boss(string group, int kind, int entry, int[] moves, float delay = 0, bool inOrder = false) =>

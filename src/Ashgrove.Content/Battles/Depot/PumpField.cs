@@ -1,3 +1,4 @@
+using Ashgrove.Content.Templates;
 using static Ashgrove.Content.Battles.Desert;
 
 namespace Ashgrove.Content.Battles;
@@ -36,6 +37,19 @@ public sealed class PumpField() : Battle(7, new SaltDunes())
         b.FuelDrums((13.3f, 14.5f), (-13.2f, 14.8f));
 
         b.StandardGroups(near: ["mains", "bags", "wall"], far: ["block", "pier", "stack"], open: ["pan", "edge"], high: ["terrace", "roof"]);
+        LayBoss(b);
+    }
+
+    // The spider turns slowly, so each path is a loop that has it walking towards the covers wherever it stops.
+    private static void LayBoss(BattlePlan b)
+    {
+        const string flame = "0.2,Special", rocket = "0.2,RPG";
+        b.Boss("boss", SpiderTemplate.Id, entry: b.SpiderPath((26, 45), (7, 45), (0, 40), (0, 33), (0, 27)), moves:
+        [
+            b.SpiderPath((0, 22, rocket), (0, 16, flame), (4, 17), (5, 23), (2, 28), (0, 27)),
+            b.SpiderPath((-3, 23), (-3, 17, $"{flame};{rocket}"), (1, 16), (4, 22), (2, 28), (0, 27)),
+            b.SpiderPath((3, 23, rocket), (2.5f, 16.5f, flame), (-2, 16), (-5, 22), (-2, 28), (0, 27)),
+        ]);
     }
 
     private static void Dress(BattlePlan b)

@@ -1,3 +1,4 @@
+using Ashgrove.Content.Templates;
 using static Ashgrove.Content.Battles.Timber;
 
 namespace Ashgrove.Content.Battles;
@@ -36,6 +37,20 @@ public sealed class Stockade() : Battle(4, new AshForest())
         b.FuelDrums((-12.8f, 14.5f), (12.6f, 15));
 
         b.StandardGroups(near: ["cordwood", "crates", "bags"], far: ["boards", "planks", "stack"], open: ["floor", "edge"], high: ["dock", "stand"]);
+        LayBoss(b);
+    }
+
+    private static void LayBoss(BattlePlan b)
+    {
+        const string burst = "0,Bullet", rocket = "0,RPG";
+        // The trees that it comes out from behind.
+        b.Dot([GreenAsh, Fir, GoldenAsh], (12, 39), (14.5f, 38.8f), (17, 39.2f));
+        b.Boss("boss", ShieldBossTemplate.Id, entry: b.BossPath((16, 43), (4, 42.5f), (0, 38), (0, 26)), moves:
+        [
+            b.BossPath((-3, 23), (-6.5f, 22, burst), (0, 21), (5, 20, rocket), (2, 22)),
+            b.BossPath((3, 22), (6.5f, 23, $"{rocket};{burst}"), (1, 19), (-3, 17, burst), (-1, 21)),
+            b.BossPath((0, 20), (1, 16, $"{burst};{rocket}"), (-4, 20), (-5, 24, $"{rocket};{rocket}"), (0, 24)),
+        ]);
     }
 
     private static void Dress(BattlePlan b)

@@ -25,12 +25,12 @@ public static class BossScreens
             Block(Theme.Night).Docked(Anchor.Top, BandHeight),
             Block(Theme.Night).Docked(Anchor.Bottom, BandHeight),
             Block(Theme.Danger).Docked(Anchor.Top, 3, new Insets(0, BandHeight, 0, 0)),
-            Title("", out var name).Lettered(52).LeftAligned().Sized(800, 72).Pinned(Anchor.BottomLeft, Left, PanelBottom + height),
+            Title("", out var name).Lettered(44).LeftAligned().Docked(Anchor.Top, BandHeight, new Insets(Left, 0)),
             panel.Inactive(),
             Line(text, out var hint).Tall(HintHeight).Pinned(Anchor.BottomLeft, Left + Theme.Margin, PanelBottom + height - HintHeight),
             Heading("CLICK TO CONTINUE", out var prompt).Lettered(22).Tinted(Theme.Bright.WithAlpha(0)).Docked(Anchor.Bottom, BandHeight),
             Layer("Continue", KeyCap("ENTER").Pinned(Anchor.BottomRight, -Left, 18))
-                .Clickable(out var proceed).WithShortcut(Key.Enter).Inactive());
+                .Clickable(out var proceed).With(new UiShortcut(Key.Enter)).Inactive());
         var camera = new SceneObject("Camera").At(eye).Turned(Quaternion.Looking(lookAt - eye)).Attach(new Camera { priority = 1 });
         card = new IntroCard
         {

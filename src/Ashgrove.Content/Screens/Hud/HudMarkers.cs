@@ -65,7 +65,7 @@ public static class HudMarkers
             });
 
     private static SceneObject HealPopup() =>
-        Popup(Icon(Glyphs.Plus, 24).Tinted(Theme.Cash), Heading("", out var amount).Lettered(30).Tinted(Theme.Cash))
+        Popup(Heading("", out var amount).Lettered(30).Tinted(Theme.Cash))
             .With(new PrefabHpHealingForBoss { amountHpHealing = amount });
 
     private static SceneObject Popup(params ReadOnlySpan<SceneObject> content) =>

@@ -64,7 +64,7 @@ public sealed partial class BossMachineShieldControl : BossControl
 
     public override void UpdateSystem()
     {
-        if (Time.Scale == 0f || ViewManager.Required.currentView?.viewIndex == ViewIndex.LoadingView)
+        if (Time.Scale == 0f || ViewManager.Required.IsCurrent(ViewIndex.LoadingView))
             bossMachineAudioSource.Pause();
         else
             bossMachineAudioSource.Resume();
