@@ -17,6 +17,7 @@ public sealed class WalkerBossAlbum : IAlbum
         Strip<BossMachineShieldControl, BossMachineShieldFireRPGState>("boss-shield-rocket", ShieldArena, seconds: 2.4f),
         Strip<BossMachineShieldControl, BossMachineShieldHealingState>("boss-shield-heal", ShieldArena, seconds: 8.5f, boss => boss.Wound(boss.maxHP / 2)),
         Death<BossMachineShieldControl, BossMachineShieldMoveState>("boss-shield-death", ShieldArena),
+        new("boss-shield-briefing", Briefing),
         Model("boss-spider-model", SpiderModel.NewBody),
         Card<BossSpiderMachineControl>("boss-spider-card", SpiderArena),
         Strip<BossSpiderMachineControl, BossSpiderMachineMoveState>("boss-spider-entry", SpiderArena, seconds: 11),
@@ -37,11 +38,20 @@ public sealed class WalkerBossAlbum : IAlbum
         shoot.SaveSheet(columns: 2);
     });
 
+    private static void Briefing(Shoot shoot)
+    {
+        var game = shoot.Start(shoot.Options.AsVeteran()).AtHome();
+        game.HaveWon(2, 3, 4, 5, 6, 7);
+        game.Forward();
+        game.Forward();
+        shoot.Save();
+    }
+
     private static Shot Card<TBoss>(string name, int arena) where TBoss : BossEnemy => new(name, shoot =>
     {
         var card = Enter(shoot, arena).SendArenaBoss<TBoss>(isKnown: false).Owner.FindBelow<IntroCard>(includeInactive: true);
         shoot.Game.RunUntil(() => card is { btnContinue.IsRunning: true }, LongestWait);
-        shoot.Save();
+        HomeAlbum.SaveInBothLanguages(shoot);
     });
 
     private static Shot Strip<TBoss, TState>(string name, int arena, float seconds, Action<TBoss>? provoke = null)

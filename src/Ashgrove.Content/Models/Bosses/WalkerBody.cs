@@ -46,6 +46,10 @@ public sealed class WalkerBody
         return HitBox(from.Name + "Box", from, from.Rest + half, Shape.Capsule(-half, half, radius));
     }
 
+    /// <summary>The machine with a camera before its face, for its portrait.</summary>
+    public SceneObject Posing(Vector3 eye, Vector3 face) =>
+        Root.Add(new SceneObject("Camera").At(eye).Turned(Quaternion.Looking(face - eye)).With(new Camera { fieldOfView = 30 }));
+
     public StepSolver Walk(float stepSeconds, float stepHeight, Vector2 sway) => Root.Attach(new StepSolver
     {
         Legs = legs,

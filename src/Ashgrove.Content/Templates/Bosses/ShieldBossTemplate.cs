@@ -42,7 +42,8 @@ public static class ShieldBossTemplate
     public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(EnemyReserve.BossFolder + "MachineShield", Build);
-        catalog.Add(Portrait, () => new ScenePicture(256, 256, () => NewBody().Root) { Pitch = 4, Yaw = 195, Margin = 1 }.ToSprite(Portrait));
+        catalog.Add(Portrait, () =>
+            new ScenePicture(256, 256, () => NewBody().Posing(eye: new(2, 4.6f, 12), face: new(0, 4.3f, 0))).ToSprite(Portrait));
     }
 
     public static SceneObject Build()

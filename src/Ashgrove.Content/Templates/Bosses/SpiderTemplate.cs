@@ -28,7 +28,8 @@ public static class SpiderTemplate
     public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(EnemyReserve.BossFolder + "SpiderMachine", Build);
-        catalog.Add(Portrait, () => new ScenePicture(256, 256, () => NewBody().Root) { Pitch = 14, Yaw = 190, Margin = 0.9f }.ToSprite(Portrait));
+        catalog.Add(Portrait, () =>
+            new ScenePicture(256, 256, () => NewBody().Posing(eye: new(1.5f, 5, 15.5f), face: new(0, 3.2f, 1))).ToSprite(Portrait));
     }
 
     public static SceneObject Build()
