@@ -9,18 +9,21 @@ public static class WalkerSounds
     public static GunVoice Minigun { get; } = new("BossMinigun", weight: 0.75f, crackHertz: 1900);
 
     public static SoundClip Footfall { get; } = new("BossFootfall", 0.8f, 0.7f, () =>
-        Silence(0.8f).Layer(Thump(44, 0.11f), 1).Layer(Ring(0.6f, 0.12f, 163, 377, 820), 0.25f).Layer(Burst(700, 0.03f), 0.4f).Drive(2));
+        Silence(0.8f).Layer(Thump(44, 0.11f), 1).Layer(Ring(0.6f, 0.12f, 163, 377, 820), 0.25f).Layer(Burst(700, 0.03f), 0.4f)
+            .Drive(2));
 
     public static SoundClip Servos { get; } = SoundClip.Loop("BossServos", 1, 0.25f, seconds =>
         Tone(Waveform.Saw, seconds, t => 150 + 55 * MathF.Sin(t * 2 * MathF.Tau)).BandPass(620, 2).Normalize()
             .Layer(Tone(Waveform.Square, seconds, 46).LowPass(180), 0.8f));
 
     public static SoundClip Horn { get; } = new("BossHorn", 2.6f, 0.8f, () =>
-        Tone(Waveform.Saw, 1.7f, Glide(52, 73, 0.2f)).Add(Tone(Waveform.Saw, 1.7f, Glide(80, 104, 0.25f))).LowPass(Glide(300, 1300, 0.4f), 2)
+        Tone(Waveform.Saw, 1.7f, Glide(52, 73, 0.2f)).Add(Tone(Waveform.Saw, 1.7f, Glide(80, 104, 0.25f)))
+            .LowPass(Glide(300, 1300, 0.4f), 2)
             .Drive(4).Fade(0.1f, 0.5f).Resized(2.6f).Reverb(1.6f, 0.5f));
 
     public static SoundClip SpinUp { get; } = new("BossSpinUp", 1.2f, 0.45f, () =>
-        Tone(Waveform.Saw, 1.2f, Glide(90, 900, 0.6f)).BandPass(1500, 1.2f).Gain(t => 1 + 0.5f * MathF.Sin(t * t * 110)).Fade(0.1f, 0.15f));
+        Tone(Waveform.Saw, 1.2f, Glide(90, 900, 0.6f)).BandPass(1500, 1.2f).Gain(t => 1 + 0.5f * MathF.Sin(t * t * 110))
+            .Fade(0.1f, 0.15f));
 
     public static SoundClip Launch { get; } = new("BossLaunch", 0.9f, 0.8f, () =>
         Silence(0.9f).Layer(Thump(58, 0.1f), 1).Layer(Clack(420), 0.6f).Layer(Whoosh(0.7f, 2400, 500), 0.6f).Drive(2));
@@ -38,7 +41,8 @@ public static class WalkerSounds
             .Layer(Noise(seconds).BandPass(3100, 6), 0.12f));
 
     public static SoundClip Scuttle { get; } = new("SpiderScuttle", 0.7f, 0.6f, () => Enumerable.Range(0, 8).Aggregate(Silence(0.7f),
-        (steps, leg) => steps.Layer(Thump(85 + 9 * leg, 0.02f).Layer(Clack(520 + 70 * leg, leg), 0.5f), 1, at: leg / 4 * 0.3f + leg % 4 * 0.028f)));
+        (steps, leg) => steps.Layer(Thump(85 + 9 * leg, 0.02f).Layer(Clack(520 + 70 * leg, leg), 0.5f), 1,
+            at: leg / 4 * 0.3f + leg % 4 * 0.028f)));
 
     public static SoundClip Screech { get; } = new("SpiderScreech", 2.2f, 0.6f, () =>
         Tone(Waveform.Saw, 1.5f, t => 720 - 200 * t + 70 * MathF.Sin(t * 190)).BandPass(1700, 1.5f).Normalize()
@@ -49,6 +53,7 @@ public static class WalkerSounds
             .Layer(Crackle(2.6f, 90).BandPass(2200), 0.5f).Drive(3).Fade(0.03f, 0.2f));
 
     private static Signal Sweep(float fromHertz, float toHertz) =>
-        Tone(Waveform.Saw, 1.1f, Glide(fromHertz, toHertz, 0.35f)).Add(Tone(Waveform.Sine, 1.1f, Glide(fromHertz * 3, toHertz * 3, 0.35f)))
+        Tone(Waveform.Saw, 1.1f, Glide(fromHertz, toHertz, 0.35f))
+            .Add(Tone(Waveform.Sine, 1.1f, Glide(fromHertz * 3, toHertz * 3, 0.35f)))
             .LowPass(2200, 2).Gain(t => 1 + 0.4f * MathF.Sin(t * 130)).Fade(0.05f, 0.5f).Resized(1.6f).Echo(0.12f, 0.35f);
 }

@@ -10,7 +10,8 @@ public sealed class WalkerBossRules : ContentRules
     protected override void Check()
     {
         var tuning = Tables.configDefault;
-        Require(tuning is { timeHealing: > 0, percentRecoverHp: > 0, percentRemainHp: > 0 }, tuning, "the machine-shield boss would never heal");
+        Require(tuning is { timeHealing: > 0, percentRecoverHp: > 0, percentRemainHp: > 0 }, tuning,
+            "the machine-shield boss would never heal");
         foreach (var boss in Tables.configEnemyBossAround.GetAllRecords())
         {
             if (boss.boss_around_id is ShieldBossTemplate.Id or SpiderTemplate.Id)
@@ -53,7 +54,8 @@ public sealed class WalkerBossRules : ContentRules
         Vector3[] points = [.. path.Waypoints.Select(waypoint => waypoint.Position)];
         Require(points.All(point => WalkSurface.Current?.Mesh.Contains(point) == true), boss, $"path {id} leaves the walk mesh");
         float seconds = points.Zip(points.Skip(1), Vector3.Distance).Sum() / ShieldBossTemplate.Speed;
-        Require(!isEntry || seconds < Tables.configDefault.timeCooldown, boss, "could heal on its way in, and would slide on afterwards");
+        Require(!isEntry || seconds < Tables.configDefault.timeCooldown, boss,
+            "could heal on its way in, and would slide on afterwards");
         foreach (var stay in stays)
         {
             Require(!isEntry && stay.point_attack < path.Count - 1, stay, "the machine-shield boss never acts on this waypoint");

@@ -8,5 +8,6 @@ public readonly record struct BossStop(Vector3 Position, string Stay = "", strin
 {
     public static implicit operator BossStop((float X, float Z) place) => new(new Vector3(place.X, 0, place.Z));
 
-    public static implicit operator BossStop((float X, float Z, string Stay) place) => new(new Vector3(place.X, 0, place.Z), place.Stay);
+    public static implicit operator BossStop((float X, float Z, string Stay) place) =>
+        new(new Vector3(place.X, 0, place.Z), place.Stay);
 }

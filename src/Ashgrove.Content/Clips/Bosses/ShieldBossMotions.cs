@@ -34,7 +34,8 @@ public static class ShieldBossMotions
     private static readonly WalkerPose Kneeling = Carry.Shift(Hips, y: -1.3f).Turn(Torso, 10, -8, -8).Turn(Head, 20, 15)
         .Turn(Gun, 25).Turn(Shield, 10).Feet(Legs, z: -0.1f);
 
-    private static readonly WalkerPose Fallen = Carry.Shift(Hips, y: -1.75f, z: -0.6f).Turn(Hips, 30).Turn(Torso, 42, 6, 8).Turn(Head, -30, -20)
+    private static readonly WalkerPose Fallen =
+        Carry.Shift(Hips, y: -1.75f, z: -0.6f).Turn(Hips, 30).Turn(Torso, 42, 6, 8).Turn(Head, -30, -20)
         .Turn(GunArm, -55, 0, 25).Turn(Gun, -8, 20).Turn(ShieldArm, -60, 0, -25).Turn(Shield, -60, -20).Turn(Pod, 10, 25);
 
     public static MotionGraph Graph { get; } = Build();
@@ -65,24 +66,28 @@ public static class ShieldBossMotions
         Action(HealName, MotionClip.Once("Heal", 1.1f).Through((0, Carry), (0.3f, Roar), (0.9f, Huddled)).Enter(1).Build());
         Action(ReadyName, MotionClip.Once("Ready", 0.5f).Through((0, Carry), (0.45f, Levelled)).Build());
         MotionState[] passing =
-            [Action(HealDoneName, Recovery()), Action(ThreatenName, Threat()), Action(FireMiniName, Burst()), Action(FireRpgName, Launch())];
+            [Action(HealDoneName, Recovery()), Action(ThreatenName, Threat()), Action(FireMiniName, Burst()),
+                Action(FireRpgName, Launch())];
         layer.From(passing, gaits[0].State, fade: 0.4f).AtEnd();
         return graph;
     }
 
     private static MotionClip Breathing(string name, WalkerPose pose) => MotionClip.Loop(name, 2.2f)
-        .Through((0, pose), (1.1f, pose.Shift(Torso, y: 0.07f).Turn(Head, 2, 7).Turn(GunArm, -4).Turn(ShieldArm, 3)), (2.2f, pose)).Build();
+        .Through((0, pose), (1.1f, pose.Shift(Torso, y: 0.07f).Turn(Head, 2, 7).Turn(GunArm, -4).Turn(ShieldArm, 3)),
+            (2.2f, pose)).Build();
 
     private static MotionClip Threat() => MotionClip.Once("Threaten", 3.4f)
         .Through([(0, Carry), (0.4f, Crouch), .. Shaking(0.9f, 2.5f, 0.16f, Roar, Roar.Turn(Gun, -29, 10)), (3.3f, Carry)])
         .Spinning(0.4f, 2.9f).Event(RoarEvent, 0.35f).Enter(0.9f).Middle(2.5f).Ending();
 
     private static MotionClip Burst() => MotionClip.Once("FireMini", 3.6f)
-        .Through([(0, Carry), (0.6f, Braced), .. Shaking(1.1f, 3, 0.16f, Braced, Braced.Turn(Torso, 6, -14).Shift(Gun, z: -0.12f)), (3.6f, Carry)])
+        .Through([(0, Carry), (0.6f, Braced),
+            .. Shaking(1.1f, 3, 0.16f, Braced, Braced.Turn(Torso, 6, -14).Shift(Gun, z: -0.12f)), (3.6f, Carry)])
         .Spinning(0.1f, 3.5f).Event(SpinUpEvent, 0.05f).Enter(1.1f).Middle(3).Ending();
 
     private static MotionClip Launch() => MotionClip.Once("FireRocket", 1.7f)
-        .Through((0, Levelled), (0.45f, Levelled), (0.58f, Levelled.Turn(Torso, 0, 6).Shift(Hips, y: -0.55f, z: -0.3f).Shift(Pod, y: 0.5f, z: -0.2f)),
+        .Through((0, Levelled), (0.45f, Levelled),
+            (0.58f, Levelled.Turn(Torso, 0, 6).Shift(Hips, y: -0.55f, z: -0.3f).Shift(Pod, y: 0.5f, z: -0.2f)),
             (1.4f, Levelled))
         .Enter(0.45f).Ending();
 

@@ -30,5 +30,6 @@ public static class WalkerClips
 
     /// <summary>Keys that go to and fro between two poses: recoil, or the shudder of an engine.</summary>
     public static IEnumerable<(float, WalkerPose)> Shaking(float from, float to, float period, WalkerPose first, WalkerPose second) =>
-        Enumerable.Range(0, (int)(2 * (to - from) / period) + 1).Select(beat => (from + beat * period / 2, beat % 2 == 0 ? first : second));
+        Enumerable.Range(0, (int)(2 * (to - from) / period) + 1)
+            .Select(beat => (from + beat * period / 2, beat % 2 == 0 ? first : second));
 }

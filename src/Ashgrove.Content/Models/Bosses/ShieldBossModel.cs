@@ -23,7 +23,8 @@ public static class ShieldBossModel
     public static readonly WalkerBone Pod = Frame.Bone("Pod", Torso, new(-1.25f, 5.75f, -0.6f));
 
     public static readonly (WalkerLeg Left, WalkerLeg Right) Legs =
-        Frame.LegPair("Leg", Hips, hip: new(0.85f, 2.65f, 0), knee: new(1.05f, 1.65f, 0.75f), ankle: new(1.1f, 0.5f, -0.05f), leftSet: 0);
+        Frame.LegPair("Leg", Hips, hip: new(0.85f, 2.65f, 0), knee: new(1.05f, 1.65f, 0.75f), ankle: new(1.1f, 0.5f, -0.05f),
+            leftSet: 0);
 
     public static readonly Vector3 Reactor = new(0, 4.25f, 1.1f);
     public static readonly Vector3 Muzzle = Barrels.Rest + new Vector3(0, 0, 1.95f);
@@ -53,7 +54,8 @@ public static class ShieldBossModel
 
     private static Solid Chest() =>
     [
-        Loft(new(3.25f, 1.3f, 1.1f), new(3.8f, 2.2f, 1.7f), new(4.8f, 3.1f, 2.1f, 0.4f), new(5.3f, 2.5f, 1.6f, Shift: -0.15f)).Paint(Plate),
+        Loft(new(3.25f, 1.3f, 1.1f), new(3.8f, 2.2f, 1.7f), new(4.8f, 3.1f, 2.1f, 0.4f), new(5.3f, 2.5f, 1.6f, Shift: -0.15f))
+            .Paint(Plate),
         Extrude(0.35f, 0.08f, (0.52f, 4.5f), (0.35f, 5), (1.45f, 5.05f), (1.5f, 4.55f), (1.05f, 3.9f), (0.6f, 3.85f))
             .Turned(yaw: 14).At(0, 0, 1.16f).Accented().Mirrored(),
         Box(0.6f, 0.09f, 0.06f).Repeated(2, y: -0.2f).Turned(yaw: 14).At(1.05f, 4.8f, 1.1f).Paint(Ivory).Mirrored(),
@@ -78,7 +80,8 @@ public static class ShieldBossModel
 
     private static Solid Helmet() =>
     [
-        Hull(new(-0.5f, 0.8f, 0.7f, Shift: 0.3f), new(0.2f, 1.05f, 0.85f, Shift: 0.3f), new(0.65f, 0.8f, 0.6f, Shift: 0.2f)).Paint(Iron),
+        Hull(new(-0.5f, 0.8f, 0.7f, Shift: 0.3f), new(0.2f, 1.05f, 0.85f, Shift: 0.3f), new(0.65f, 0.8f, 0.6f, Shift: 0.2f))
+            .Paint(Iron),
         Profile(0.95f, 0.08f, (-0.45f, 0.6f), (-0.3f, 0.82f), (0.35f, 0.78f), (0.85f, 0.44f), (0.3f, 0.46f)).Accented(),
         Profile(0.12f, 0.02f, (-0.55f, 0.7f), (-0.65f, 1.2f), (0.1f, 0.98f), (0.6f, 0.6f)).Paint(Ivory),
         Chevron(0.72f, 0.3f).Scaled(1, 0.45f, 1).At(0, 0.31f, 0.67f).Lamp(Furnace),
@@ -110,7 +113,8 @@ public static class ShieldBossModel
 
     private static Solid TowerShield()
     {
-        (float, float)[] outline = [(-0.8f, 1.15f), (-0.5f, 1.4f), (0.5f, 1.4f), (0.8f, 1.15f), (0.7f, -1.2f), (0, -1.85f), (-0.7f, -1.2f)];
+        (float, float)[] outline = [(-0.8f, 1.15f), (-0.5f, 1.4f), (0.5f, 1.4f), (0.8f, 1.15f), (0.7f, -1.2f), (0, -1.85f),
+            (-0.7f, -1.2f)];
         Solid face =
         [
             Extrude(0.3f, 0.08f, outline).Paint(Plate),
@@ -156,6 +160,7 @@ public static class ShieldBossModel
     [
         Hinge(0.3f, 0.8f).At(0, 0.5f, 0),
         Profile(0.95f, 0.08f, (-0.75f, 0), (-0.6f, 0.35f), (0.25f, 0.5f), (0.6f, 0.3f), (0.6f, 0)).Paint(Iron),
-        Profile(0.42f, 0.06f, (0.45f, 0), (0.45f, 0.42f), (0.85f, 0.36f), (1.2f, 0.1f), (1.2f, 0)).At(0.27f, 0, 0).Paint(Plate).Mirrored(),
+        Profile(0.42f, 0.06f, (0.45f, 0), (0.45f, 0.42f), (0.85f, 0.36f), (1.2f, 0.1f), (1.2f, 0)).At(0.27f, 0, 0).Paint(Plate)
+            .Mirrored(),
     ];
 }

@@ -54,10 +54,12 @@ public static class SpiderModel
     private static Solid Carapace() =>
     [
         Hull(new(-1.4f, 1.5f, 1), new(-0.7f, 2.6f, 1.35f), new(1, 2.7f, 1.35f), new(1.8f, 1.6f, 1)).At(0, 3, 0).Paint(Iron),
-        Many(3, i => Profile(2.1f - 0.2f * i, 0.14f, (-0.55f, 0), (-0.6f, 0.42f), (0.3f, 0.28f), (0.55f, 0)).At(0, 3.55f, -0.55f + 0.8f * i))
+        Many(3, i => Profile(2.1f - 0.2f * i, 0.14f, (-0.55f, 0), (-0.6f, 0.42f), (0.3f, 0.28f), (0.55f, 0))
+            .At(0, 3.55f, -0.55f + 0.8f * i))
             .Paint(Plate),
         Cylinder(0.55f, 0.45f, 10, 0.06f).At(Launcher.Rest with { Y = 3.7f }).Paint(Tar),
-        Pipe(0.1f, 6, new(0.8f, 3.7f, -1.5f), new(1.15f, 3.75f, -0.4f), new(1.1f, 3.65f, 1), new(0.6f, 3.3f, 1.9f)).Paint(Brass).Glossy().Mirrored(),
+        Pipe(0.1f, 6, new(0.8f, 3.7f, -1.5f), new(1.15f, 3.75f, -0.4f), new(1.1f, 3.65f, 1), new(0.6f, 3.3f, 1.9f)).Paint(Brass)
+            .Glossy().Mirrored(),
     ];
 
     private static Solid Furnace() =>
@@ -69,7 +71,8 @@ public static class SpiderModel
 
     private static Solid Door() =>
     [
-        Extrude(2.1f, 0.04f, (0.08f, 0.05f), (0, -0.5f), (-0.45f, -0.85f), (-1, -0.9f), (-1, -0.75f), (-0.5f, -0.7f), (-0.14f, -0.42f), (-0.1f, 0.05f))
+        Extrude(2.1f, 0.04f, (0.08f, 0.05f), (0, -0.5f), (-0.45f, -0.85f), (-1, -0.9f), (-1, -0.75f), (-0.5f, -0.7f),
+            (-0.14f, -0.42f), (-0.1f, 0.05f))
             .Paint(Plate),
         Extrude(0.1f, 0, (0, 0.05f), (-0.05f, -0.48f), (-0.47f, -0.8f), (-1, -0.85f), (-1, 0.05f)).At(0, 0, 1.03f).Paint(Plate),
     ];
@@ -98,10 +101,12 @@ public static class SpiderModel
     private static Solid FuelTank() =>
     [
         Lathe(10, (0.55f, 0), (1.25f, 0.7f), (1.55f, 1.6f), (1.45f, 2.5f), (0.9f, 3.3f), (0.3f, 3.7f)).Turned(pitch: -90).Paint(Iron),
-        Band(0.55f, 1.2f, 1.2f, 1.52f).Accented(), Band(1.4f, 2.1f, 1.6f, 1.6f).Accented(), Band(2.3f, 2.5f, 1.55f, 1.52f).Paint(Ivory),
+        Band(0.55f, 1.2f, 1.2f, 1.52f).Accented(), Band(1.4f, 2.1f, 1.6f, 1.6f).Accented(),
+            Band(2.3f, 2.5f, 1.55f, 1.52f).Paint(Ivory),
         Band(2.65f, 3.2f, 1.42f, 1.05f).Accented(),
         Rod(new(0, 0, -3.6f), new(0, 0.35f, -4.6f), 0.3f, 0.02f).Polished(),
-        Many(3, i => Profile(0.14f, 0.02f, (0.4f, 0), (-0.55f, 0.65f), (-0.35f, 0)).At(0, i == 1 ? 1.5f : 1.32f, -0.9f - 0.85f * i)).Paint(Ivory),
+        Many(3, i => Profile(0.14f, 0.02f, (0.4f, 0), (-0.55f, 0.65f), (-0.35f, 0))
+            .At(0, i == 1 ? 1.5f : 1.32f, -0.9f - 0.85f * i)).Paint(Ivory),
         Rod(new(1.1f, 0.7f, -1.3f), new(1.6f, 1.35f, -2), 0.2f, 0.26f).Paint(Tar).Mirrored(),
     ];
 

@@ -28,7 +28,8 @@ public sealed class WalkerFrame
     }
 
     /// <summary>A leg on the right and its mirror image, which steps with the other set.</summary>
-    public (WalkerLeg Left, WalkerLeg Right) LegPair(string name, WalkerBone body, Vector3 hip, Vector3 knee, Vector3 ankle, int leftSet)
+    public (WalkerLeg Left, WalkerLeg Right) LegPair(string name, WalkerBone body, Vector3 hip, Vector3 knee, Vector3 ankle,
+        int leftSet)
     {
         var flip = new Vector3(-1, 1, 1);
         return (Leg("Left" + name, body, hip * flip, knee * flip, ankle * flip, leftSet),

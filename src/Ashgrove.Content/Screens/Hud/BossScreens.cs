@@ -27,8 +27,10 @@ public static class BossScreens
             Block(Theme.Danger).Docked(Anchor.Top, 3, new Insets(0, BandHeight, 0, 0)),
             Title("", out var name).Lettered(44).LeftAligned().Docked(Anchor.Top, BandHeight, new Insets(Left, 0)),
             panel.Inactive(),
-            Line(text, out var hint).Tall(HintHeight).Pinned(Anchor.BottomLeft, Left + Theme.Margin, PanelBottom + height - HintHeight),
-            Heading("CLICK TO CONTINUE", out var prompt).Lettered(22).Tinted(Theme.Bright.WithAlpha(0)).Docked(Anchor.Bottom, BandHeight),
+            Line(text, out var hint).Tall(HintHeight)
+                .Pinned(Anchor.BottomLeft, Left + Theme.Margin, PanelBottom + height - HintHeight),
+            Heading("CLICK TO CONTINUE", out var prompt).Lettered(22).Tinted(Theme.Bright.WithAlpha(0))
+                .Docked(Anchor.Bottom, BandHeight),
             Layer("Continue", KeyCap("ENTER").Pinned(Anchor.BottomRight, -Left, 18))
                 .Clickable(out var proceed).With(new UiShortcut(Key.Enter)).Inactive());
         var camera = new SceneObject("Camera").At(eye).Turned(Quaternion.Looking(lookAt - eye)).Attach(new Camera { priority = 1 });
@@ -51,7 +53,8 @@ public static class BossScreens
         if (text.HasMarkerLine)
         {
             canvas.Add(
-                Line(text, out card.txtAttackMarker).Tall(LineHeight).Pinned(Anchor.BottomLeft, Left + Theme.Margin, PanelBottom + 12),
+                Line(text, out card.txtAttackMarker).Tall(LineHeight)
+                    .Pinned(Anchor.BottomLeft, Left + Theme.Margin, PanelBottom + 12),
                 Icon(HudArt.WeakPoint, LineHeight).As(out card.imgTargetMarker).Inactive()
                     .Pinned(Anchor.BottomLeft, Left + text.PanelWidth / 2, PanelBottom + 12));
         }

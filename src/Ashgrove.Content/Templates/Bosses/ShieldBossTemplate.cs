@@ -25,9 +25,11 @@ public static class ShieldBossTemplate
     private const int Panels = 6;
 
     private static readonly IntroText Card = new("Boss Machine Shield",
-        "- Using heavy machine gun and RPG\n\n- Can use shield and heal itself\n\n- Use grenade to destroy the shields", PanelWidth: 520);
+        "- Using heavy machine gun and RPG\n\n- Can use shield and heal itself\n\n- Use grenade to destroy the shields",
+            PanelWidth: 520);
 
-    private static readonly Mesh FieldSkin = Lathe(20, (FieldRadius, 0), (FieldRadius + 0.2f, 2), (FieldRadius + 0.1f, 4), (2.3f, 5.5f), (1.2f, 6.3f), (0, 6.5f))
+    private static readonly Mesh FieldSkin =
+        Lathe(20, (FieldRadius, 0), (FieldRadius + 0.2f, 2), (FieldRadius + 0.1f, 4), (2.3f, 5.5f), (1.2f, 6.3f), (0, 6.5f))
         .Without((_, normal) => normal.Y < -0.9f).Smooth().ToMesh();
 
     private static readonly (float, float)[] PanelOutline =
@@ -54,7 +56,8 @@ public static class ShieldBossTemplate
             .With(new PathFollower { Style = PathStyle.OnFoot, Facing = PathFacing.Free, Speed = Speed });
         AddHitBoxes(body);
         AddEffects(body, animator);
-        root.Add(BossScreens.Intro(Card, eye: new(1.5f, 1.6f, 15), lookAt: new(2.6f, 3.8f, 0), body.Anchor("Reactor", Torso, Reactor), out var card));
+        root.Add(BossScreens.Intro(Card, eye: new(1.5f, 1.6f, 15), lookAt: new(2.6f, 3.8f, 0),
+            body.Anchor("Reactor", Torso, Reactor), out var card));
 
         var boss = root.Attach(new BossMachineShieldControl
         {
@@ -104,7 +107,8 @@ public static class ShieldBossTemplate
             glint.Play();
         });
         WalkerEffects.KickUpDust(walk, size: 1.3f);
-        WalkerEffects.BlowUpWhenDying(body, animator, Torso, new(1.9f, 5, 0.5f), new(-1.2f, 6, 0), new(0.5f, 3.3f, 0.8f), new(0, 4.6f, -1.6f));
+        WalkerEffects.BlowUpWhenDying(body, animator, Torso, new(1.9f, 5, 0.5f), new(-1.2f, 6, 0), new(0.5f, 3.3f, 0.8f),
+            new(0, 4.6f, -1.6f));
         body.Mount(Fires.Smoking(0.5f), Torso, StackTop);
     }
 
@@ -152,8 +156,10 @@ public static class ShieldBossTemplate
     {
         // The holder is stretched so that a lowered panel is just under the ground, and each panel is squashed back.
         float stretch = (PanelHeight + 0.2f) / -AnimationShield.LoweredHeight;
-        List<SceneObject> panels = [.. Enumerable.Range(0, Panels).Select(index => Panel(index).Scaled(new Vector3(1, 1 / stretch, 1)))];
-        Vector3[] foot = [.. Enumerable.Range(0, 12).Select(corner => Quaternion.Euler(0, 30 * corner, 0) * Vector3.Forward * WallRadius)];
+        List<SceneObject> panels = [.. Enumerable.Range(0, Panels)
+            .Select(index => Panel(index).Scaled(new Vector3(1, 1 / stretch, 1)))];
+        Vector3[] foot = [.. Enumerable.Range(0, 12)
+            .Select(corner => Quaternion.Euler(0, 30 * corner, 0) * Vector3.Forward * WallRadius)];
         var wall = Shape.Hull([.. foot, .. foot.Select(corner => corner with { Y = WallHeight })]);
         var shield = new SceneObject("HealingShield",
             new SceneObject("Panels", [.. panels]).Scaled(new Vector3(1, stretch, 1)),
@@ -179,6 +185,11 @@ public static class ShieldBossTemplate
         var facing = Quaternion.Euler(0, 360f * index / Panels, 0);
         return new SceneObject("Panel").At(facing * new Vector3(0, 0, PanelRing)).Turned(facing)
             .With(new MeshRenderer { mesh = PanelRim, castsShadow = false })
-            .With(new MeshRenderer { mesh = PanelGlass, sharedMaterial = Material.UnlitTransparent(Mending.WithAlpha(0.2f)), castsShadow = false });
+            .With(new MeshRenderer
+            {
+                mesh = PanelGlass,
+                sharedMaterial = Material.UnlitTransparent(Mending.WithAlpha(0.2f)),
+                castsShadow = false
+            });
     }
 }

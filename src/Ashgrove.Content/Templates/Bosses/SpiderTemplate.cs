@@ -39,7 +39,8 @@ public static class SpiderTemplate
         var core = body.Anchor("Core", Thorax, Core);
         var weakPoint = body.Anchor("WeakPoint", Thorax, Core - new Vector3(0, 0.5f, 0)).Add(Glare()).Inactive();
         var wall = Shape.Sphere(FieldRadius, new(0, FieldCentre, 0));
-        var root = new SceneObject("SpiderMachine", body.Root, WalkerEffects.Field(FieldSkin, wall, FieldBlue, startsOn: true, out var field),
+        var root = new SceneObject("SpiderMachine", body.Root,
+            WalkerEffects.Field(FieldSkin, wall, FieldBlue, startsOn: true, out var field),
                 BossScreens.Intro(Card, eye: new(-3, 1.7f, 16.5f), lookAt: new(3.4f, 3, 0), core, out var card))
             .With(new BlobShadow { radius = 3.4f })
             .With(new PathFollower { Style = PathStyle.Curved, Facing = PathFacing.Free });
@@ -55,7 +56,8 @@ public static class SpiderTemplate
             bossSpiderMachineFireWeapon = FlameThrower(body),
             bossSpiderMachineRocketWeapon = RocketLauncher(body),
             transBoss = core,
-            lstGoCollider = [body.HitBox("Belly", Thorax, Core + new Vector3(0, 0.45f, -0.2f), Shape.Box(new(2.6f, 2, 3))).Inactive()],
+            lstGoCollider = [body.HitBox("Belly", Thorax, Core + new Vector3(0, 0.45f, -0.2f), Shape.Box(new(2.6f, 2, 3)))
+                .Inactive()],
             goWeakPoint = weakPoint,
             anchorHub = body.Anchor("AnchorHub", Frame.Carriage, new(0, 7.4f, 0)),
             moveSpeed = 3.8f,
@@ -101,8 +103,10 @@ public static class SpiderTemplate
         (jet.radius, jet.sizeOverLife) = (0.05f, [0.3f, 0.7f, 1, 0.9f, 0]);
         jet.colorOverLife = [WhiteHot, WhiteHot, Flame, Flame, Ember];
         var haze = Particles.Dust(Flame, count: 0, size: 2.4f, speed: 0, cone: 5);
-        (haze.sharedMaterial, haze.speed, haze.lifetime, haze.drag) = (Material.UnlitTransparent(texture: Puff), (28, 34), (0.7f, 0.9f), 1.8f);
-        haze.colorOverLife = [WhiteHot.WithAlpha(0.6f), Flame.WithAlpha(0.7f), Flame.WithAlpha(0.4f), Ember.WithAlpha(0.2f), Ember.WithAlpha(0)];
+        (haze.sharedMaterial, haze.speed, haze.lifetime, haze.drag) =
+            (Material.UnlitTransparent(texture: Puff), (28, 34), (0.7f, 0.9f), 1.8f);
+        haze.colorOverLife = [WhiteHot.WithAlpha(0.6f), Flame.WithAlpha(0.7f), Flame.WithAlpha(0.4f), Ember.WithAlpha(0.2f),
+            Ember.WithAlpha(0)];
         var sparks = Particles.Sparks(Flame, count: 0, speed: 30, cone: 14, size: 0.12f);
         jet.playOnEnable = haze.playOnEnable = sparks.playOnEnable = false;
         var nozzle = body.Mount(Particles.Forwards(jet.Streaming(80), haze.Streaming(18), sparks.Streaming(30)), Head, Nozzle);

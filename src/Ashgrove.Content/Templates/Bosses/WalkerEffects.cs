@@ -25,7 +25,12 @@ internal static class WalkerEffects
     public static SceneObject Field(Mesh skin, Shape wall, Color color, bool startsOn, out ForceField field)
     {
         var shield = new SceneObject("Field").Tagged(HitTags.Shield).OnLayer(Layers.Enemy);
-        var renderer = shield.Attach(new MeshRenderer { mesh = skin, sharedMaterial = Material.ForceField(color), castsShadow = false });
+        var renderer = shield.Attach(new MeshRenderer
+        {
+            mesh = skin,
+            sharedMaterial = Material.ForceField(color),
+            castsShadow = false
+        });
         field = shield.Attach(new ForceField { renderer = renderer, startsOn = startsOn, transitionSeconds = 0.35f });
         return shield.With(new ShieldWall { field = field, wall = shield.Attach(new Collider { Shape = wall, Enabled = startsOn }) })
             .With(new ShieldImpact { shield = field, audioSFX = shield.Voice(0.6f), sfx = BattleSounds.ShieldHit });
@@ -59,7 +64,8 @@ internal static class WalkerEffects
         var fire = Fires.Burning(1.1f).Inactive();
         body.Root.Add(fire);
         int next = 0;
-        animator.On(WalkerClips.BurstEvent, () => Explosions.Small.Instantiate(charges[next++ % charges.Length].Position, Quaternion.Identity));
+        animator.On(WalkerClips.BurstEvent,
+            () => Explosions.Small.Instantiate(charges[next++ % charges.Length].Position, Quaternion.Identity));
         animator.On(WalkerClips.CrashEvent, () =>
         {
             fire.Position = charges[^1].Position;

@@ -5,7 +5,8 @@ namespace Ashgrove.Game.Tests.Enemies;
 
 public sealed class ShieldBossTests() : WalkerTest<BossMachineShieldControl>(WalkerTrials.ShieldArena)
 {
-    public static TheoryData<string, bool> Endings => WonAndLost("StartMove", "Threaten", "Move", "Fire", "FireRPG", "Healing", "HealDone");
+    public static TheoryData<string, bool> Endings =>
+        WonAndLost("StartMove", "Threaten", "Move", "Fire", "FireRPG", "Healing", "HealDone");
 
     [Theory]
     [MemberData(nameof(Endings))]
@@ -40,6 +41,9 @@ public sealed class ShieldBossTests() : WalkerTest<BossMachineShieldControl>(Wal
         }
         Assert.False(boss.Shield);
     }
+
+    [Fact]
+    public void ItKillsAPlayerWhoOnlyHides() => LoseByDoingNothing();
 
     [Fact]
     public void OnlyABlastInReachBreaksAHealAndTheQueuedAttackGoesOnAfterwards()

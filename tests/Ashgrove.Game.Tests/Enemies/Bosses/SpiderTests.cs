@@ -17,6 +17,9 @@ public sealed class SpiderTests() : WalkerTest<BossSpiderMachineControl>(WalkerT
     }
 
     [Fact]
+    public void ItKillsAPlayerWhoOnlyHides() => LoseByDoingNothing();
+
+    [Fact]
     public void BulletsReachItOnlyWhileItRearsButBlastsAlways()
     {
         var boss = Send();

@@ -50,6 +50,13 @@ public abstract class WalkerTest<TBoss> : IDisposable where TBoss : BossEnemy
 
     protected void WaitFor<TState>(TBoss boss) => game.RunUntil(() => boss.CurrentState is TState, 90, typeof(TState).Name);
 
+    protected void LoseByDoingNothing()
+    {
+        PlayerControl.Required.playerHealth.SetupHealth(ConfigManager.Required.configDefault.playerHealth);
+        Send();
+        game.WaitFor(DialogIndex.LoseDialog, seconds: 120);
+    }
+
     /// <summary>Kills the boss, or the player, and expects the one dialog that follows from it.</summary>
     protected void EndFight(TBoss boss, bool playerWins)
     {

@@ -35,7 +35,8 @@ public sealed class AnimationShield : Component
         if (status)
             StartRoutine(OnAnimationShield());
         else
-            StartRoutine(isShieldOn ? OffAnimationShield(UsualPauseSeconds, UsualFallSeconds) : OffAnimationShield(HurriedSeconds, HurriedSeconds));
+            StartRoutine(isShieldOn ? OffAnimationShield(UsualPauseSeconds,
+                UsualFallSeconds) : OffAnimationShield(HurriedSeconds, HurriedSeconds));
     }
 
     protected override void OnCreate()

@@ -32,7 +32,8 @@ public sealed class BossMachineShieldWeapon : WeaponEnemy
         mangazineCapacity = dataWeapon.totalMagazineBullet;
         poolBullet.Add(projectilePrefab, mangazineCapacity, 2 * mangazineCapacity)
             .Add(prefabImpactMetal, mangazineCapacity, 2 * mangazineCapacity);
-        (rateHitPlayer, rateHitPlayerCover, rateHitPlayerMoving) = (dataWeapon.hitRate, dataWeapon.hitRateCover, dataWeapon.hitRateMoving);
+        (rateHitPlayer, rateHitPlayerCover, rateHitPlayerMoving) =
+            (dataWeapon.hitRate, dataWeapon.hitRateCover, dataWeapon.hitRateMoving);
         StopShooting();
     }
 

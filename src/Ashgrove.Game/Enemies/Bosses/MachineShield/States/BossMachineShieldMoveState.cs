@@ -72,7 +72,8 @@ public sealed class BossMachineShieldMoveState(BossMachineShieldControl parent) 
             parent.GoToNextAttack();
     }
 
-    private void CheckDirectToMove() => parent.bossMachineDataBinding.Move = Sideways(Follower.NextWaypoint) > 0f ? ToTheRight : ToTheLeft;
+    private void CheckDirectToMove() => parent.bossMachineDataBinding.Move = Sideways(Follower.NextWaypoint) > 0f
+        ? ToTheRight : ToTheLeft;
 
     private float Sideways(SceneObject? waypoint) =>
         waypoint is null ? 0f : Vector3.Dot((waypoint.Position - parent.Owner.Position).Normalized, parent.Owner.Right);

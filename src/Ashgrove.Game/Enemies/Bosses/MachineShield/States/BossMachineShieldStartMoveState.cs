@@ -19,7 +19,8 @@ public sealed class BossMachineShieldStartMoveState(BossMachineShieldControl par
     public override void OnUpdate()
     {
         if (direction != Vector3.Zero)
-            parent.Owner.Rotation = Maths.Slerp(parent.Owner.Rotation, Quaternion.Looking(direction), TurnRate * World.Current.Time.Delta);
+            parent.Owner.Rotation = Maths.Slerp(parent.Owner.Rotation, Quaternion.Looking(direction),
+                TurnRate * World.Current.Time.Delta);
     }
 
     public override void OnExit() => parent.bossMachineDataBinding.Move = BossMachineShieldDataBinding.Stand;

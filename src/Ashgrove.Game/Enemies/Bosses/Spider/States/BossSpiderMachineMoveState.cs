@@ -16,7 +16,8 @@ public sealed class BossSpiderMachineMoveState(BossSpiderMachineControl parent) 
         var body = parent.Owner;
         var lookRotation = (parent.transNextPoint ?? body).Position - body.Position;
         if (lookRotation.Normalized != Vector3.Zero)
-            body.Rotation = Maths.RotateTowards(body.Rotation, Quaternion.Looking(lookRotation), DegreesPerSecond * World.Current.Time.Delta);
+            body.Rotation = Maths.RotateTowards(body.Rotation, Quaternion.Looking(lookRotation),
+                DegreesPerSecond * World.Current.Time.Delta);
     }
 
     public override void MiddleAnimation() => parent.PlayMoveSFX();
