@@ -29,6 +29,7 @@ public static class ShippedContent
         Bosses.MechTemplate.Register(catalog);
         Templates.ShieldBossTemplate.Register(catalog);
         Templates.SpiderTemplate.Register(catalog);
+        Templates.VehicleTemplates.Register(catalog);
         Screens.KitSprites.Register(catalog);
         Screens.HudScreen.Register(catalog);
         return catalog;

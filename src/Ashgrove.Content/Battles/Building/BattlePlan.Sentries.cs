@@ -8,12 +8,13 @@ public sealed partial class BattlePlan
     private const float DeskGap = 0.85f, ChairGap = 0.4f, FirstAlarmSeconds = 7, AlarmSpreadSeconds = 0.6f, GestureSeconds = 2.5f;
 
     private readonly List<Func<GroupEnemyPresetConfig>> placedGroups = [];
+    private Func<EnemyControl>[] sentryMakers = [];
     private int sentryCount;
 
     /// <summary>A group of sentries that suits every mission. Those who sit or work get their chair or desk.</summary>
     public void Sentries(params Sentry[] sentries)
     {
-        var makers = sentries.Select(PlaceSentry).ToArray();
+        var makers = sentryMakers = [.. sentries.Select(PlaceSentry)];
         PlacedGroup(() => [.. makers.Select(make => make())]);
     }
 

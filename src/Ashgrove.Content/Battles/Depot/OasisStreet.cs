@@ -44,6 +44,10 @@ public sealed class OasisStreet() : Battle(6, new SaltDunes())
             new(Patrol, (-3, 18), (4, 18), "pier"),
             new(SitChair_walk_talk, (10, 20), (5, 14), "terrace"),
             new(Stand, (-5, 16), (-2, 10), "wall"));
+
+        b.Trucks(from: -39, halt: -3, to: 87);
+        b.Helicopters(x: -1, z: 28.5f, robotPost: "corner");
+        b.PlacedVehicles(parked: -6, to: 87);
     }
 
     private static void Dress(BattlePlan b)

@@ -38,6 +38,9 @@ public sealed class TankFarm() : Battle(5, new SaltDunes())
         b.GasTank(14.5f, 22.5f, yaw: 20);
 
         b.StandardGroups(near: ["mains", "bags", "wall"], far: ["crates", "block", "pier"], open: ["road", "apron"], high: ["terrace", "roof"]);
+
+        b.Trucks(from: -33, halt: 0, to: 36);
+        b.Helicopters(x: -1, z: 29.5f, robotPost: "road");
     }
 
     private static void Dress(BattlePlan b)

@@ -44,6 +44,13 @@ public sealed class CastingYard() : Battle(12, new WinterValley())
             new(Patrol, (-3, 18), (4, 18), "mains"),
             new(Stand, (10, 19.5f), (4, 10), "floor"),
             new(Listen, (-6, 16), (-2, 12), "ingots"));
+
+        b.Trucks(from: -42, halt: 0, to: 36);
+        b.Helicopters(x: 2, z: 29, robotPost: "road");
+        b.Robots("robots", "slag", "boiler house");
+        b.Robots("robot-pack", "boiler house", "slag", "boiler house");
+        b.RobotGround((-1.5f, 17.5f), (4, 18.5f), (-6.5f, 16.5f), (-2.5f, 10.5f), (4, 10.5f), (-1.5f, 26), (6.5f, 26.5f));
+        b.PlacedVehicles(parked: -3, to: 36);
     }
 
     private static void Dress(BattlePlan b)

@@ -37,6 +37,13 @@ public sealed class RailYard() : Battle(11, new WinterValley())
         b.FuelDrums((3, 14.8f), (-4.4f, 15.2f));
 
         b.StandardGroups(near: ["vent", "crates", "wall"], far: ["shield", "ingots", "stack"], open: ["road", "points"], high: ["floor", "catwalk"]);
+
+        b.Trucks(from: -39, halt: 0, to: 36);
+        b.Helicopters(x: -1, z: 29.5f, robotPost: "road");
+        b.Drones("boiler house", "siding");
+        b.Robots("robots", "siding", "train");
+        b.Robots("robot-pack", "train", "siding", "train");
+        b.RobotGround((3.5f, 18.5f), (-3, 19), (7.5f, 16.5f), (-3.5f, 11.5f), (2.5f, 11), (-0.5f, 27.5f), (-5, 26.5f));
     }
 
     private static void Dress(BattlePlan b)

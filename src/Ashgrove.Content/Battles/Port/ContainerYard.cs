@@ -38,6 +38,10 @@ public sealed class ContainerYard() : Battle(8, new DuskQuay())
         b.GasTank(-14, 23, yaw: -20);
 
         b.StandardGroups(near: ["skip", "crates", "block"], far: ["slab", "barrier", "stack"], open: ["lane", "puddles"], high: ["bay", "stand"]);
+
+        b.Trucks(from: -36, halt: 0, to: 36);
+        b.Helicopters(x: -1, z: 29.5f, robotPost: "lane");
+        b.Drones("west boxes", "east boxes");
     }
 
     private static void Dress(BattlePlan b)

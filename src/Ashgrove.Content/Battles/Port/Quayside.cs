@@ -43,6 +43,11 @@ public sealed class Quayside() : Battle(9, new DuskQuay())
             new(Patrol, (-2, 18.5f), (5, 18.5f), "skip"),
             new(Control_Computer, (-9, 20.5f), (-12, 19.8f), "bay"),
             new(Listen, (6, 17), (0, 12), "block"));
+
+        b.Trucks(from: -45, halt: 0, to: 45);
+        b.Helicopters(x: 1, z: 29, robotPost: "lane");
+        b.Drones("boxes", "office");
+        b.PlacedVehicles(parked: 3, to: -45);
     }
 
     private static void Dress(BattlePlan b)

@@ -1,6 +1,6 @@
 namespace Ashgrove.Game.Enemies;
 
-/// <summary>A soldier's gun: fires paced volleys at the player and rolls each bullet's hit against the player's stance.</summary>
+/// <summary>An enemy's gun: fires paced volleys at the player and rolls each bullet's hit against the player's stance.</summary>
 public abstract class WeaponEnemyGun : WeaponEnemy
 {
     private const float FlashSeconds = 0.05f;
@@ -40,6 +40,8 @@ public abstract class WeaponEnemyGun : WeaponEnemy
 
     protected virtual bool CountsBullets => isHaveReload;
 
+    protected virtual bool IsEmpty => currentBulletAmount <= 0;
+
     public override void Setup(DataCreateEnemyWeapon dataWeapon)
     {
         base.Setup(dataWeapon);
@@ -53,7 +55,7 @@ public abstract class WeaponEnemyGun : WeaponEnemy
 
     public override void Shooting()
     {
-        if (isHaveReload && currentBulletAmount <= 0)
+        if (isHaveReload && IsEmpty)
         {
             Reload();
             return;
@@ -82,6 +84,9 @@ public abstract class WeaponEnemyGun : WeaponEnemy
 
     protected abstract void StockPool();
 
+    /// <summary>Sounds a round, just before it leaves the muzzle.</summary>
+    protected virtual void OnRound() => audioSource?.PlayOneOf(fireSound);
+
     /// <summary>After the round that empties the magazine, and again after a volley's last round.</summary>
     protected virtual void Replenish()
     {
@@ -95,12 +100,12 @@ public abstract class WeaponEnemyGun : WeaponEnemy
     {
         // A listener may stop the volley within its last round; the volley still ends properly.
         var isLast = --roundsLeft == 0;
-        audioSource?.PlayOneOf(fireSound);
+        OnRound();
         StartRoutine(ShootEffect());
         for (var i = 0; i < BulletsPerRound; i++)
             ShootBullet();
 
-        if (currentBulletAmount <= 0)
+        if (IsEmpty)
         {
             tween?.Kill();
             Replenish();

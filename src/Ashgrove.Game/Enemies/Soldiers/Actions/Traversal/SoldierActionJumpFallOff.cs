@@ -64,6 +64,8 @@ public class SoldierActionJumpFallOff : SoldierAction<SoldierControl, SoldierAct
         (binding as SoldierRifleDataBiding)?.Height = SoldierRifleDataBiding.Standing;
         binding.IsAim = false;
         parent.m_Agent.Enabled = false;
+        // His hit-boxes are off while he rides.
+        parent.SetupRagdollRig(true);
         binding.IsJumpFallOff = true;
         binding.Speed = SoldierDataBiding.Still;
         if (Style.WindUp > 0f)
