@@ -28,7 +28,8 @@ public static class VehicleSounds
 
     public static SoundClip SmallFans { get; } = Fans("SmallFans", 290, peak: 0.35f);
 
-    public static SoundClip RobotStart { get; } = new("RobotStart", 1.1f, 0.35f, () => Motor(1.1f, Glide(90, 420, 0.4f)).Fade(0.05f, 0.15f));
+    public static SoundClip RobotStart { get; } = new("RobotStart", 1.1f, 0.35f, () =>
+        Motor(1.1f, Glide(90, 420, 0.4f)).Fade(0.05f, 0.15f));
 
     public static SoundClip RobotRoll { get; } = new("RobotRoll", 1.8f, 0.3f, () => Motor(1.8f, _ => 400).Fade(0.1f, 0.9f));
 
@@ -43,16 +44,19 @@ public static class VehicleSounds
     public static SoundClip[] Bursts(string name, float secondsPerRound, float hertz)
     {
         float seconds = (BurstRounds - 0.2f) * secondsPerRound;
-        return SoundClip.Takes(name, 2, seconds, 0.7f, take => Enumerable.Range(0, BurstRounds).Aggregate(Silence(seconds), (burst, round) =>
+        return SoundClip.Takes(name, 2, seconds, 0.7f, take =>
+            Enumerable.Range(0, BurstRounds).Aggregate(Silence(seconds), (burst, round) =>
             burst.Layer(Thump(hertz + 6 * take, 0.03f), 1, at: round * secondsPerRound)
-                .Layer(Burst(hertz * 18, 0.022f, seed: 1 + round + take * BurstRounds), 0.9f, at: round * secondsPerRound)).Drive(2.5f));
+                .Layer(Burst(hertz * 18, 0.022f, seed: 1 + round + take * BurstRounds), 0.9f, at: round * secondsPerRound))
+                .Drive(2.5f));
     }
 
     /// <summary>Beats so many times a second; the sharper, the longer the hush between.</summary>
     private static Func<float, float> Pulse(float perSecond, float sharpness) =>
         t => MathF.Pow(0.5f + 0.5f * MathF.Sin(MathF.Tau * perSecond * t), sharpness);
 
-    private static SoundClip Rotor(string name, float beats, float turbineHertz, float wash) => SoundClip.Loop(name, 2, 0.7f, seconds =>
+    private static SoundClip Rotor(string name, float beats, float turbineHertz, float wash) =>
+        SoundClip.Loop(name, 2, 0.7f, seconds =>
         Noise(seconds).LowPass(420).Gain(Pulse(beats, 5)).Normalize()
             .Layer(Tone(Waveform.Sine, seconds, beats * 4).Gain(Pulse(beats, 2)), 0.6f)
             .Layer(Noise(seconds, seed: 2).BandPass(1100), wash * 0.4f)

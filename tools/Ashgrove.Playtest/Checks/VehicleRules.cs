@@ -20,7 +20,8 @@ public sealed class VehicleRules : ContentRules
     private static MissionConfig Layout => SceneConfig.Required.missionConfig;
 
     private static IEnumerable<Vector3> Eyes =>
-        SceneConfig.Required.playerMovementData.listCoverPlayer.Select(spot => spot.anchorHide.Position + CameraPoses.SightPoint(spot.coverType));
+        SceneConfig.Required.playerMovementData.listCoverPlayer.Select(spot =>
+            spot.anchorHide.Position + CameraPoses.SightPoint(spot.coverType));
 
     protected override void Check()
     {
@@ -61,7 +62,8 @@ public sealed class VehicleRules : ContentRules
             return;
         int kind = vehicle.transport_id;
         bool staysForGood = rows.Exists(row => row.is_attack_loop);
-        Require(kind != Helicopter || !(vehicle.is_loop || staysForGood), vehicle, "a helicopter must leave, as bullets cannot destroy it");
+        Require(kind != Helicopter || !(vehicle.is_loop || staysForGood), vehicle,
+            "a helicopter must leave, as bullets cannot destroy it");
         Require(path[0].Find<WaypointSpeed>() is { speed: > 0 }, rows[0], "its first waypoint needs a speed");
 
         var drops = rows.FindAll(row => row.is_drop_enemy || row.is_drop_boss);
@@ -70,7 +72,8 @@ public sealed class VehicleRules : ContentRules
         {
             Require(drop.is_drop_boss == (kind == VehicleTemplates.LargeDroneId), drop, "its vehicle does not read this kind of drop");
             Require(drop.attack_in_move_list == "", drop, "an attack on the move leaves out the drop");
-            Require(SecondsAfter(path, drop.point_attack) >= FlightAfterMovingDrop || staysForGood, drop, "the path ends too soon after the drop");
+            Require(SecondsAfter(path, drop.point_attack) >= FlightAfterMovingDrop || staysForGood, drop,
+                "the path ends too soon after the drop");
         }
 
         Require(IsHidden(path[0].Position, height: 3), rows[0], $"its vehicle appears in plain sight at {path[0].Position}");
@@ -88,7 +91,8 @@ public sealed class VehicleRules : ContentRules
         Require(drone.GetListPathID().Count > 0, drone, "needs a move path");
         foreach (int id in drone.GetListPathID().Prepend(drone.scene_path_id_start))
         {
-            if (Layout.GetListPathBoss(id)?.pathContainer is { } path && Require(path.Count >= 2, drone, $"path {id} needs two waypoints"))
+            if (Layout.GetListPathBoss(id)?.pathContainer is { } path
+                && Require(path.Count >= 2, drone, $"path {id} needs two waypoints"))
                 CheckClearance(drone, path, (0, 0.6f));
         }
         var start = Layout.GetListPathBoss(drone.scene_path_id_start)?.pathContainer[0].Position;
@@ -99,16 +103,19 @@ public sealed class VehicleRules : ContentRules
     {
         List<ConfigEnemyNormalRecord> Members(string group) => Tables.configEnemyNormal.GetListWaveConfig(group, battle);
         var loads = wave.GetListEnemyDrop()?.ConvertAll(groups => groups.SelectMany(Members).ToList()) ?? [];
-        int robots = Members(wave.enemy_normal_id).Concat(loads.SelectMany(load => load)).Count(row => row.enemy_id == VehicleTemplates.RobotId);
+        int robots = Members(wave.enemy_normal_id).Concat(loads.SelectMany(load => load))
+            .Count(row => row.enemy_id == VehicleTemplates.RobotId);
         Require(robots == 0 || robots < Layout.listPointMonoWheel.Count, wave, "its robots need more points than there are robots");
 
         if (Tables.configEnemyTransport.GetConfig(battle, wave.enemy_transport_id) is not { } vehicle)
             return;
-        Require(!vehicle.is_loop || wave.remain_enemy_transport_drop > 0, wave, "its looping vehicle would bring enemies without limit");
+        Require(!vehicle.is_loop || wave.remain_enemy_transport_drop > 0, wave,
+            "its looping vehicle would bring enemies without limit");
         foreach (var load in loads)
         {
             Require(load.Count <= Seats, wave, $"its vehicle has only {Seats} seats");
-            Require(vehicle.transport_id != Truck || load.TrueForAll(row => row.enemy_id is not ((int)SoldierKind.MachineGunner or VehicleTemplates.RobotId)),
+            Require(vehicle.transport_id != Truck
+                || load.TrueForAll(row => row.enemy_id is not ((int)SoldierKind.MachineGunner or VehicleTemplates.RobotId)),
                 wave, "machine-gunners and robots cannot climb out of a truck");
         }
     }
@@ -120,10 +127,12 @@ public sealed class VehicleRules : ContentRules
         var places = path.Waypoints.Zip(path.Waypoints.Skip(1)).SelectMany(leg =>
         {
             int steps = Maths.CeilToInt(Vector3.Distance(leg.First.Position, leg.Second.Position));
-            return Enumerable.Range(0, steps).Select(step => Vector3.Lerp(leg.First.Position, leg.Second.Position, (float)step / steps));
+            return Enumerable.Range(0, steps)
+                .Select(step => Vector3.Lerp(leg.First.Position, leg.Second.Position, (float)step / steps));
         });
         bool Touches(Vector3 centre, float radius) => Enumerable.Range(0, Spokes).Any(spoke =>
-            World.Current.Physics.CastLine(centre, centre + Quaternion.Euler(0, 360f * spoke / Spokes, 0) * Vector3.Forward * radius, out _));
+            World.Current.Physics.CastLine(centre,
+                centre + Quaternion.Euler(0, 360f * spoke / Spokes, 0) * Vector3.Forward * radius, out _));
 
         foreach (var place in places.Where(place => discs.Any(disc => Touches(place + Vector3.Up * disc.Height, disc.Radius))).Take(1))
             Require(false, row, $"its path touches the scenery at {place}");

@@ -29,7 +29,8 @@ public static class MotorPool
         {
             var row = Tables.configEnemyBossAround.GetListConfig(MissionManager.Required.battleID, "drones")[0];
             var drone = ground.Game.World.Assets.Instantiate(EnemyReserve.BossFolder + "MiniDrone").Get<DroneMiniControl>();
-            drone.Setup(EnemyBossCreateData.For(ground.WaveWithMachines(), row, [row.scene_path_id_start, .. row.GetListPathID().Take(movePaths)]));
+            drone.Setup(EnemyBossCreateData.For(ground.WaveWithMachines(), row,
+                [row.scene_path_id_start, .. row.GetListPathID().Take(movePaths)]));
             return drone;
         }
 
@@ -39,7 +40,8 @@ public static class MotorPool
             var route = MissionManager.Required.GetListPointPickUp(order.path_id);
             var robot = ground.Game.World.Assets.Get<Template>(EnemyReserve.SoldierFolder + "Robot")
                 .Instantiate(route[0].GetPosition(), Quaternion.Identity).Get<MonoWheelControl>();
-            robot.Setup(DataCreateSoldier.For(ground.Wave, VehicleTemplates.RobotId, ground.Wave.enemy_level_id, route, order.free_fight_type));
+            robot.Setup(DataCreateSoldier.For(ground.Wave, VehicleTemplates.RobotId, ground.Wave.enemy_level_id, route,
+                order.free_fight_type));
             return robot;
         }
 

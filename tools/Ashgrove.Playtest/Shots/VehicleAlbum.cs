@@ -6,7 +6,7 @@ namespace Ashgrove.Playtest.Shots;
 /// <summary>Each machine from all round, and then in a battle: arriving, unloading, attacking and dying.</summary>
 public sealed class VehicleAlbum : IAlbum
 {
-    private const int TankFarm = 5, OasisStreet = 6, ContainerYard = 8, Quayside = 9, RailYard = 11;
+    private const int TankFarm = 5, ContainerYard = 8, Quayside = 9, RailYard = 11;
 
     /// <summary>A vehicle counts as arriving from this near the middle of the field.</summary>
     private const float InView = 15;
@@ -15,7 +15,7 @@ public sealed class VehicleAlbum : IAlbum
     [
         new("vehicle-models", Models),
         Carrier("truck", TankFarm, Sortie.TruckDelivery, "riders", fieldOfView: 22),
-        Carrier("helicopter", OasisStreet, Sortie.HelicopterLanding, "riders", fieldOfView: 32),
+        Carrier("helicopter", TankFarm, Sortie.HelicopterLanding, "riders", fieldOfView: 32),
         Carrier("helicopter-robots", RailYard, Sortie.HelicopterPass, "robots", fieldOfView: 32, seconds: 3),
         Carrier("large-drone", Quayside, Sortie.DroneRaid, "brood", fieldOfView: 28),
         Small("mini-drone", ContainerYard, ground => ground.SendDrone(), seconds: 8),
@@ -54,7 +54,8 @@ public sealed class VehicleAlbum : IAlbum
             Destroy(shoot, carrier);
         });
 
-    private static Shot Small(string name, int battle, Func<ProvingGround, EnemyControl> send, float seconds) => new($"vehicle-{name}", shoot =>
+    private static Shot Small(string name, int battle, Func<ProvingGround, EnemyControl> send, float seconds) =>
+        new($"vehicle-{name}", shoot =>
     {
         var machine = send(Enter(shoot, battle));
         Watch(shoot, machine, fieldOfView: 18);

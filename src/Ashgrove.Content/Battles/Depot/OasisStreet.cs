@@ -46,7 +46,7 @@ public sealed class OasisStreet() : Battle(6, new SaltDunes())
             new(Stand, (-5, 16), (-2, 10), "wall"));
 
         b.Trucks(from: -39, halt: -3, to: 87);
-        b.Helicopters(x: -1, z: 28.5f, robotPost: "corner");
+        b.Helicopters(x: -1, z: 28.5f);
         b.PlacedVehicles(parked: -6, to: 87);
     }
 

@@ -40,7 +40,7 @@ public sealed class TankFarm() : Battle(5, new SaltDunes())
         b.StandardGroups(near: ["mains", "bags", "wall"], far: ["crates", "block", "pier"], open: ["road", "apron"], high: ["terrace", "roof"]);
 
         b.Trucks(from: -33, halt: 0, to: 36);
-        b.Helicopters(x: -1, z: 29.5f, robotPost: "road");
+        b.Helicopters(x: -1, z: 29.5f);
     }
 
     private static void Dress(BattlePlan b)

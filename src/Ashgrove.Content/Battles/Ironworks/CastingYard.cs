@@ -46,7 +46,7 @@ public sealed class CastingYard() : Battle(12, new WinterValley())
             new(Listen, (-6, 16), (-2, 12), "ingots"));
 
         b.Trucks(from: -42, halt: 0, to: 36);
-        b.Helicopters(x: 2, z: 29, robotPost: "road");
+        b.Helicopters(x: 2, z: 29, robotPosts: "vent");
         b.Robots("robots", "slag", "boiler house");
         b.Robots("robot-pack", "boiler house", "slag", "boiler house");
         b.RobotGround((-1.5f, 17.5f), (4, 18.5f), (-6.5f, 16.5f), (-2.5f, 10.5f), (4, 10.5f), (-1.5f, 26), (6.5f, 26.5f));

@@ -39,7 +39,7 @@ public sealed class RailYard() : Battle(11, new WinterValley())
         b.StandardGroups(near: ["vent", "crates", "wall"], far: ["shield", "ingots", "stack"], open: ["road", "points"], high: ["floor", "catwalk"]);
 
         b.Trucks(from: -39, halt: 0, to: 36);
-        b.Helicopters(x: -1, z: 29.5f, robotPost: "road");
+        b.Helicopters(x: -1, z: 29.5f, robotPosts: "ingots");
         b.Drones("boiler house", "siding");
         b.Robots("robots", "siding", "train");
         b.Robots("robot-pack", "train", "siding", "train");

@@ -40,7 +40,7 @@ public sealed class ContainerYard() : Battle(8, new DuskQuay())
         b.StandardGroups(near: ["skip", "crates", "block"], far: ["slab", "barrier", "stack"], open: ["lane", "puddles"], high: ["bay", "stand"]);
 
         b.Trucks(from: -36, halt: 0, to: 36);
-        b.Helicopters(x: -1, z: 29.5f, robotPost: "lane");
+        b.Helicopters(x: -1, z: 29.5f);
         b.Drones("west boxes", "east boxes");
     }
 

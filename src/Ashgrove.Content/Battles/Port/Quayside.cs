@@ -45,7 +45,7 @@ public sealed class Quayside() : Battle(9, new DuskQuay())
             new(Listen, (6, 17), (0, 12), "block"));
 
         b.Trucks(from: -45, halt: 0, to: 45);
-        b.Helicopters(x: 1, z: 29, robotPost: "lane");
+        b.Helicopters(x: 1, z: 29);
         b.Drones("boxes", "office");
         b.PlacedVehicles(parked: 3, to: -45);
     }

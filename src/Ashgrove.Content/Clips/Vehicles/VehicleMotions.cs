@@ -32,7 +32,8 @@ public static class VehicleMotions
         float turnSeconds = MathF.Tau * TruckModel.WheelRadius / HumveeControl.ClipSpeed;
         var graph = new MotionGraph();
         var isRolling = graph.Flag(nameof(HumveeDataBiding.IsRotate));
-        var roll = Each(MotionClip.Loop("Roll", turnSeconds), Wheels, (clip, i) => clip.Turn(Wheel(i), t => Vector3.UnitX * (360 * t / turnSeconds)))
+        var roll = Each(MotionClip.Loop("Roll", turnSeconds), Wheels, (clip, i) =>
+            clip.Turn(Wheel(i), t => Vector3.UnitX * (360 * t / turnSeconds)))
             .Turn(Frame, t => new Vector3(0.5f * Wave(t, turnSeconds), 0, 0.7f * Wave(t, turnSeconds / 2))).Build();
         // A halt holds the animator, and with it the wheels where they are.
         var wheels = graph.Layer();
@@ -77,7 +78,8 @@ public static class VehicleMotions
         doors.FromAny(doors.State("Closing", Slide(DoorTravel, 0)), fade: 0.1f).When(graph.Trigger(HelicopterDataBiding.keyClose));
 
         graph.AdditiveLayer().State("Rotors", MotionClip.Loop("Rotors", RotorSeconds)
-            .Turn(Rotor, t => Vector3.UnitY * (360 * t / RotorSeconds)).Turn(TailFan, t => Vector3.UnitX * (360 * t / RotorSeconds)).Build());
+            .Turn(Rotor, t => Vector3.UnitY * (360 * t / RotorSeconds))
+            .Turn(TailFan, t => Vector3.UnitX * (360 * t / RotorSeconds)).Build());
         graph.AdditiveLayer().State("Hover", Hover(bob: 0.1f, seconds: 3.6f));
         return graph;
 

@@ -17,16 +17,20 @@ public static class DroneModels
 
     public static Solid LargeBody { get; } =
     [
-        Hull(new(-2.7f, 0.6f, 0.35f, 0.6f, 0.2f), new(-1.4f, 1.9f, 1.2f, 0.55f), new(0.9f, 2.1f, 1.3f, 0.55f), new(2.3f, 1.1f, 0.75f, 0.6f, -0.1f))
+        Hull(new(-2.7f, 0.6f, 0.35f, 0.6f, 0.2f), new(-1.4f, 1.9f, 1.2f, 0.55f), new(0.9f, 2.1f, 1.3f, 0.55f),
+            new(2.3f, 1.1f, 0.75f, 0.6f, -0.1f))
             .Paint(Armour),
-        Hull(new(-2, 0.5f, 0.2f, 0.6f, 0.5f), new(-0.9f, 1.35f, 0.7f, 0.7f, 0.6f), new(0.7f, 1.35f, 0.7f, 0.7f, 0.62f), new(2.05f, 0.7f, 0.2f, 0.6f, 0.3f))
+        Hull(new(-2, 0.5f, 0.2f, 0.6f, 0.5f), new(-0.9f, 1.35f, 0.7f, 0.7f, 0.6f), new(0.7f, 1.35f, 0.7f, 0.7f, 0.62f),
+            new(2.05f, 0.7f, 0.2f, 0.6f, 0.3f))
             .Paint(Livery),
         Box(0.22f, 0.04f, 1.6f).At(0, 0.97f, -0.1f).Paint(Trim),
         Cylinder(0.38f, 0.2f, 8).AlongZ().At(0, -0.1f, 2.25f).Paint(Dark),
         Ball(0.27f).At(0, -0.1f, 2.42f).Paint(Eye),
         Box(0.07f, 0.12f, 0.3f).At(1.02f, 0.05f, -0.6f).Repeated(3, z: 0.5f).Mirrored().Paint(Lamp),
-        Beam(new(0.7f, 0.1f, 0.6f), LargeFanSeat - new Vector3(0.72f, 0, 0.46f), 0.55f, 0.24f, 0.06f).Mirrored().MirroredZ().Paint(Dark),
-        Profile(0.09f, 0.02f, (-2.5f, 0), (-3, 1.15f), (-2.6f, 1.15f), (-1.5f, 0)).Turned(roll: -22).At(0.25f, 0.3f, 0).Mirrored().Paint(Livery),
+        Beam(new(0.7f, 0.1f, 0.6f), LargeFanSeat - new Vector3(0.72f, 0, 0.46f), 0.55f, 0.24f, 0.06f).Mirrored().MirroredZ()
+            .Paint(Dark),
+        Profile(0.09f, 0.02f, (-2.5f, 0), (-3, 1.15f), (-2.6f, 1.15f), (-1.5f, 0)).Turned(roll: -22).At(0.25f, 0.3f, 0).Mirrored()
+            .Paint(Livery),
         RocketPod(0.58f, 1.5f).At(RocketSeat - new Vector3(0, 0, 0.8f)).Mirrored(),
         Box(0.5f, 0.14f, 0.7f).At(1.05f, -0.28f, 0.1f).Mirrored().Paint(Steel),
 
@@ -44,7 +48,8 @@ public static class DroneModels
 
     public static Solid MiniBody { get; } =
     [
-        Hull(new(-0.75f, 0.16f, 0.14f, 0.6f, 0.12f), new(-0.25f, 0.68f, 0.58f, 0.6f), new(0.25f, 0.72f, 0.62f, 0.6f), new(0.5f, 0.5f, 0.44f, 0.6f))
+        Hull(new(-0.75f, 0.16f, 0.14f, 0.6f, 0.12f), new(-0.25f, 0.68f, 0.58f, 0.6f), new(0.25f, 0.72f, 0.62f, 0.6f),
+            new(0.5f, 0.5f, 0.44f, 0.6f))
             .Paint(Armour).PaintFacing(Vector3.Up, Livery, 60),
         Cylinder(0.21f, 0.08f).AlongZ().At(0, 0, 0.48f).Paint(Dark),
         Ball(0.15f).At(0, 0, 0.55f).Paint(Eye),

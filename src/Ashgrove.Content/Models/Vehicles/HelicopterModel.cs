@@ -53,14 +53,16 @@ public static class HelicopterModel
         Hull(new(-2, 2.3f, 0.34f, 0.5f, 0.45f), new(2, 2.3f, 0.34f, 0.5f, 0.45f)).Paint(Dark),
         Block(3.3f, 0.08f, 2 * CabinHalfLength).At(0, FloorHeight - 0.1f, 0).Paint(Steel),
         Hull(new(-2, 2.55f, 0.4f, 0.6f, 2.75f), new(2, 2.55f, 0.4f, 0.6f, 2.75f)).Paint(Armour),
-        Hull(new(-3.6f, 0.9f, 1.1f, 0.5f, 2.35f), new(-2.6f, 2.1f, 2.1f, 0.4f, 1.85f), new(-CabinHalfLength, 2.45f, 2.55f, 0.2f, 1.62f))
+        Hull(new(-3.6f, 0.9f, 1.1f, 0.5f, 2.35f), new(-2.6f, 2.1f, 2.1f, 0.4f, 1.85f),
+            new(-CabinHalfLength, 2.45f, 2.55f, 0.2f, 1.62f))
             .Paint(Armour).PaintFacing(Vector3.Forward, Dark, 10),
         Box(0.16f, 0.05f, 2.6f).At(0.6f, 2.53f, 0).Mirrored().Paint(Lamp),
     ];
 
     private static Solid Cockpit() =>
     [
-        Hull(new(CabinHalfLength, 2.45f, 2.55f, 0.2f, 1.62f), new(2.5f, 2.25f, 2.35f, 0.4f, 1.6f)).Paint(Armour).PaintFacing(Vector3.Back, Dark, 10),
+        Hull(new(CabinHalfLength, 2.45f, 2.55f, 0.2f, 1.62f), new(2.5f, 2.25f, 2.35f, 0.4f, 1.6f)).Paint(Armour)
+            .PaintFacing(Vector3.Back, Dark, 10),
         Hull(new(2.5f, 2.2f, 1.25f, 0.45f, 1.08f), new(3.9f, 1.55f, 0.95f, 0.5f, 1.1f), new(4.9f, 0.5f, 0.36f, 0.6f, 1)).Paint(Livery),
         Hull(new(2.45f, 1.95f, 1.5f, 0.55f, 1.95f), new(3.3f, 1.55f, 1.2f, 0.6f, 1.82f), new(4.15f, 0.9f, 0.4f, 0.6f, 1.45f))
             .Paint(Color.Hex(0x35597A)).Glossy(0.9f),
@@ -70,7 +72,8 @@ public static class HelicopterModel
 
     private static Solid Engines() =>
     [
-        Hull(new(-2.7f, 0.6f, 0.4f, 0.6f, 2.95f), new(-1, 1.3f, 0.85f, 0.5f, 3.2f), new(0.9f, 1.3f, 0.85f, 0.5f, 3.2f), new(2.2f, 0.8f, 0.3f, 0.6f, 2.9f))
+        Hull(new(-2.7f, 0.6f, 0.4f, 0.6f, 2.95f), new(-1, 1.3f, 0.85f, 0.5f, 3.2f), new(0.9f, 1.3f, 0.85f, 0.5f, 3.2f),
+            new(2.2f, 0.8f, 0.3f, 0.6f, 2.9f))
             .Paint(Livery),
         Lathe(8, (0.26f, 0), (0.42f, 0.6f), (0.42f, 2.3f), (0.33f, 2.7f)).AlongZ().At(ExhaustSeat).Mirrored().Paint(Dark),
         Cylinder(0.2f, 0.04f).AlongZ().At(ExhaustSeat - new Vector3(0, 0, 0.03f)).Mirrored().Paint(Eye),

@@ -15,7 +15,8 @@ public static class RobotModel
     public static Solid Fork { get; } =
     [
         Profile(0.1f, 0.03f, (-0.13f, 0.4f), (-0.3f, 1.1f), (0.3f, 1.1f), (0.13f, 0.4f)).At(0.32f, 0, 0).Mirrored().Paint(Armour),
-        Profile(0.66f, 0.05f, (-0.55f, 0.88f), (-0.36f, 1.26f), (0.3f, 1.26f), (0.58f, 0.9f), (0.5f, 0.84f), (0.24f, 1.08f), (-0.28f, 1.08f), (-0.47f, 0.83f))
+        Profile(0.66f, 0.05f, (-0.55f, 0.88f), (-0.36f, 1.26f), (0.3f, 1.26f), (0.58f, 0.9f), (0.5f, 0.84f), (0.24f, 1.08f),
+            (-0.28f, 1.08f), (-0.47f, 0.83f))
             .Paint(Livery),
         Box(0.14f, 0.44f, 0.03f).Turned(pitch: -38).At(0, 1.09f, 0.45f).Paint(Trim),
         Cylinder(0.15f, 0.2f).At(0, 1.2f, 0).Paint(Dark),

@@ -11,7 +11,8 @@ public static class TruckModel
     public const float DoorFront = 1.15f, DoorWidth = 1.15f, RearDoorWidth = 1.6f, BarrelLength = 1.5f;
 
     public static readonly float[] RearAxles = [-0.85f, -2.25f];
-    public static readonly Vector3 TurretSeat = new(0, 2.95f, 0.1f), GunSeat = new(0, 0.42f, 0.3f), RocketSeat = new(0.78f, 0.5f, 0.35f);
+    public static readonly Vector3 TurretSeat = new(0, 2.95f, 0.1f), GunSeat = new(0, 0.42f, 0.3f),
+    RocketSeat = new(0.78f, 0.5f, 0.35f);
 
     public static Solid Body { get; } = [CrewBox(), Nose(), Fittings()];
 
@@ -36,12 +37,14 @@ public static class TruckModel
 
     private static Solid CrewBox() =>
     [
-        Extrude(4.3f, 0.08f, (-0.75f, 0.6f), (-Side, 1), (-Side, 2.55f), (-0.9f, 2.95f), (0.9f, 2.95f), (Side, 2.55f), (Side, 1), (0.75f, 0.6f))
+        Extrude(4.3f, 0.08f, (-0.75f, 0.6f), (-Side, 1), (-Side, 2.55f), (-0.9f, 2.95f), (0.9f, 2.95f), (Side, 2.55f), (Side, 1),
+            (0.75f, 0.6f))
             .At(0, 0, Tail + 2.15f).Paint(Armour),
         Box(0.1f, 0.62f, 2.7f, 0.03f).At(Side, 1.95f, -1.5f).Mirrored().Paint(Livery),
         Chevrons(3, 0.5f).At(Side + 0.05f, 1.7f, -2.7f).Mirrored(),
         Box(0.06f, 0.1f, 0.5f).At(Side, 2.42f, -2.4f).Repeated(3, z: 0.85f).Mirrored().Paint(Lamp),
-        Profile(0.42f, 0.04f, (-3.05f, 1.1f), (-2.85f, 1.52f), (-0.3f, 1.52f), (-0.08f, 1.1f), (-0.2f, 1.1f), (-0.4f, 1.38f), (-2.75f, 1.38f), (-2.92f, 1.1f))
+        Profile(0.42f, 0.04f, (-3.05f, 1.1f), (-2.85f, 1.52f), (-0.3f, 1.52f), (-0.08f, 1.1f), (-0.2f, 1.1f), (-0.4f, 1.38f),
+            (-2.75f, 1.38f), (-2.92f, 1.1f))
             .At(Side + 0.03f, 0, 0).Mirrored().Paint(Dark),
 
         // The dark of the doorways, seen when the doors swing open.
@@ -56,9 +59,11 @@ public static class TruckModel
         Profile(2.3f, 0.09f, (1.2f, 1.3f), (1.2f, 2.85f), (1.55f, 2.85f), (2.2f, 2), (2.2f, 1.3f)).Paint(Armour),
         Box(0.9f, 0.5f, 0.06f).Turned(pitch: -37).At(0.52f, 2.43f, 1.88f).Mirrored().Paint(Glass).Glossy(0.9f),
         Profile(2.33f, 0, (1.35f, 2.15f), (1.35f, 2.62f), (1.58f, 2.62f), (1.92f, 2.15f)).Paint(Glass).Glossy(0.9f),
-        Hull(new(1.3f, 1.9f, 1.35f, 0.3f, 1.35f), new(2.9f, 1.75f, 1.15f, 0.3f, 1.33f), new(3.35f, 1.5f, 0.75f, 0.3f, 1.25f)).Paint(Livery),
+        Hull(new(1.3f, 1.9f, 1.35f, 0.3f, 1.35f), new(2.9f, 1.75f, 1.15f, 0.3f, 1.33f), new(3.35f, 1.5f, 0.75f, 0.3f, 1.25f))
+            .Paint(Livery),
         Box(0.4f, 0.04f, 0.85f).Turned(pitch: 4.5f).At(0, 1.96f, 2.5f).Paint(Trim),
-        Profile(0.62f, 0.04f, (1.35f, 1.1f), (1.6f, 1.58f), (2.85f, 1.58f), (3.12f, 1.1f), (2.98f, 1.1f), (2.75f, 1.42f), (1.7f, 1.42f), (1.48f, 1.1f))
+        Profile(0.62f, 0.04f, (1.35f, 1.1f), (1.6f, 1.58f), (2.85f, 1.58f), (3.12f, 1.1f), (2.98f, 1.1f), (2.75f, 1.42f),
+            (1.7f, 1.42f), (1.48f, 1.1f))
             .At(Track, 0, 0).Mirrored().Paint(Dark),
         Box(0.09f, 0.5f, 0.06f).At(-0.4f, 1.28f, 3.36f).Repeated(5, x: 0.2f).Paint(Dark),
         Box(0.34f, 0.16f, 0.2f, 0.03f).At(1.12f, 1.45f, 2.98f).Mirrored().Paint(Lamp),

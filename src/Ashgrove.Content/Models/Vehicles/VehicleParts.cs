@@ -61,5 +61,6 @@ public static class VehicleParts
 
     /// <summary>Slanted warning bars, flat against a side that faces X, running along +Z from the origin.</summary>
     public static Solid Chevrons(int count, float height) =>
-        Profile(0.03f, 0, (0, 0), (height * 0.5f, height), (height, height), (height * 0.5f, 0)).Repeated(count, z: height).Paint(Trim);
+        Profile(0.03f, 0, (0, 0), (height * 0.5f, height), (height, height), (height * 0.5f, 0)).Repeated(count, z: height)
+            .Paint(Trim);
 }

@@ -16,17 +16,20 @@ public static class DroneTemplates
     private static readonly SoundClip[] MiniBursts = VehicleSounds.Bursts("MiniDroneGun", MiniRateOfFire, hertz: 200);
 
     private static readonly IntroText Introduction = new(
-        "Large Drone", "- Can drop mini drones\n\n- Be careful for it's RPG\n\n- Fragile", PanelWidth: 454, StoredValue: "Drone Large");
+        "Large Drone", "- Can drop mini drones\n\n- Be careful for it's RPG\n\n- Fragile", PanelWidth: 454,
+        StoredValue: "Drone Large");
 
     private static readonly Vector3[] LargeFanSeats =
-        [.. ((Vector3[])[new(1, 1, 1), new(-1, 1, 1), new(-1, 1, -1), new(1, 1, -1)]).Select(corner => corner * DroneModels.LargeFanSeat)];
+        [.. ((Vector3[])[new(1, 1, 1), new(-1, 1, 1), new(-1, 1, -1), new(1, 1, -1)])
+            .Select(corner => corner * DroneModels.LargeFanSeat)];
 
     private static readonly Vector3[] MiniFanSeats = [DroneModels.MiniFanSeat, DroneModels.MiniFanSeat * new Vector3(-1, 1, 1)];
 
     public static SceneObject Large()
     {
         var root = new SceneObject("LargeDrone").With(GroundShadow(2.8f)).Add(
-            Part(VehicleMotions.Frame, DroneModels.LargeBody).Add([.. Fans(LargeFanSeats, DroneModels.LargeDuct, DroneModels.LargeFan)]).Add(
+            Part(VehicleMotions.Frame, DroneModels.LargeBody)
+                .Add([.. Fans(LargeFanSeats, DroneModels.LargeDuct, DroneModels.LargeFan)]).Add(
                 Part("Gun", DroneModels.LargeGun).At(DroneModels.LargeGunSeat).As(out var mount)
                     .Add(MachineGun(LargeRateOfFire, LargeBursts, out var gun).At(0, 0, DroneModels.LargeBarrelLength)),
                 Launcher(DroneModels.RocketSeat, out var launcher),
@@ -38,8 +41,9 @@ public static class DroneTemplates
             Point("AnchorHub", out var anchor).At(0, 1.8f, 0),
             Speaker(30, out var fans, VehicleSounds.LargeFans),
             Remains(4.5f, 0, BattleSounds.BigExplosion, seconds: 5,
-                [(DroneModels.LargeBody, Vector3.Zero, 2), .. LargeFanSeats.Select(seat => (DroneModels.LargeDuct, seat, 7f))]).As(out var remains),
-            BossScreens.Intro(Introduction, eye: new(-8, -1.8f, 7.5f), lookAt: new(1.3f, -0.4f, 1.6f), marked: bay, out var card));
+                [(DroneModels.LargeBody, Vector3.Zero, 2), .. LargeFanSeats.Select(seat => (DroneModels.LargeDuct, seat, 7f))])
+                    .As(out var remains),
+            BossScreens.Intro(Introduction, eye: new(-8, 0.6f, 7.5f), lookAt: new(1.3f, -0.4f, 1.6f), marked: bay, out var card));
 
         root.With(new DroneLargeControl
         {
@@ -65,16 +69,19 @@ public static class DroneTemplates
     {
         var root = new SceneObject("MiniDrone").With(new PathFollower { Speed = 4.5f, Facing = PathFacing.Free }).Add(
             Point("Model", out var model).With(GroundShadow(0.7f)).Add(
-                Part(VehicleMotions.Frame, DroneModels.MiniBody).Add([.. Fans(MiniFanSeats, DroneModels.MiniDuct, DroneModels.MiniFan)]).Add(
+                Part(VehicleMotions.Frame, DroneModels.MiniBody)
+                    .Add([.. Fans(MiniFanSeats, DroneModels.MiniDuct, DroneModels.MiniFan)]).Add(
                     Part("Gun", DroneModels.MiniGun).At(DroneModels.MiniGunSeat).As(out var mount)
-                        .Add(Point("Muzzle", out var muzzle).At(0, 0, DroneModels.MiniBarrelLength).Add(Muzzles.Flash(0.7f).As(out var flash))),
+                        .Add(Point("Muzzle", out var muzzle).At(0, 0, DroneModels.MiniBarrelLength)
+                        .Add(Muzzles.Flash(0.7f).As(out var flash))),
                     HitBox("Hull", new(2.1f, 0.95f, 1.2f), new(0, -0.05f, 0)))),
             Point("AimTarget", out var target).At(0, -1, 5),
             Point("AnchorHub", out var anchor).At(0, 0.8f, 0),
             Speaker(14, out var fans, VehicleSounds.SmallFans),
             Speaker(14, out var shots),
             Remains(1.5f, 0, BattleSounds.SmallExplosion, seconds: 3,
-                [(DroneModels.MiniBody, Vector3.Zero, 2), .. MiniFanSeats.Select(seat => (DroneModels.MiniDuct, seat, 5f))]).As(out var remains));
+                [(DroneModels.MiniBody, Vector3.Zero, 2), .. MiniFanSeats.Select(seat => (DroneModels.MiniDuct, seat, 5f))])
+                    .As(out var remains));
 
         return root.With(new DroneMiniControl
         {

@@ -18,7 +18,8 @@ public static class HelicopterTemplate
 
     public static SceneObject Build()
     {
-        var seats = Array.ConvertAll(SeatsAlongCabin, z => new SceneObject("Seat").At(-0.8f, HelicopterModel.FloorHeight, z).Turned(0, 90, 0));
+        var seats = Array.ConvertAll(SeatsAlongCabin, z =>
+            new SceneObject("Seat").At(-0.8f, HelicopterModel.FloorHeight, z).Turned(0, 90, 0));
         var root = new SceneObject("Helicopter").With(GroundShadow(3.6f)).Add(
             Part(VehicleMotions.Frame, HelicopterModel.Body).Add([.. seats, .. Doors()]).Add(
                 Part("Tail", HelicopterModel.Tail),
@@ -27,8 +28,10 @@ public static class HelicopterTemplate
                 Part(VehicleMotions.TailFan, HelicopterModel.TailFan).At(HelicopterModel.TailFanSeat),
                 Part("ChinGun", HelicopterModel.Gun).At(HelicopterModel.GunSeat).As(out var mount)
                     .Add(MachineGun(RateOfFire, Bursts, out var gun).At(0, 0, HelicopterModel.BarrelLength)),
-                Part("Searchlight", HelicopterModel.Searchlight).At(HelicopterModel.LampSeat).As(out var lamp).Add(Point("Lens", out var lens)),
-                new SceneObject("CabinLight").At(0, 2.2f, 0).With(new PointLight { color = VehicleParts.Lamp, intensity = 1.2f, range = 4 }),
+                Part("Searchlight", HelicopterModel.Searchlight).At(HelicopterModel.LampSeat).As(out var lamp)
+                    .Add(Point("Lens", out var lens)),
+                new SceneObject("CabinLight").At(0, 2.2f, 0)
+                    .With(new PointLight { color = VehicleParts.Lamp, intensity = 1.2f, range = 4 }),
                 Exhausts().As(out var exhausts),
                 Stricken().As(out var stricken),
                 HitBox("Cockpit", new(2.2f, 2.3f, 2.8f), new(0, 1.6f, 3.05f)),
@@ -53,7 +56,8 @@ public static class HelicopterTemplate
         });
         return root.With(new TransporterHelicopterControl
         {
-            keys = [TransporterActionKey.HelicopterAttack, TransporterActionKey.HelicopterDrop, TransporterActionKey.HelicopterActionStart],
+            keys = [TransporterActionKey.HelicopterAttack, TransporterActionKey.HelicopterDrop,
+                TransporterActionKey.HelicopterActionStart],
             transAimIKTarget = target,
             transSpawnSoldierDrop = seats,
             weaponTransporter = root.Attach(new WeaponTransporter { transNormalGun = mount, weaponNormal = gun }),
@@ -63,8 +67,10 @@ public static class HelicopterTemplate
         });
     }
 
-    private static IEnumerable<SceneObject> Doors() => Enumerable.Range(0, 4).Select(i => Part(VehicleMotions.Leaf(i), HelicopterModel.Door)
-        .At((i < 2 ? 1 : -1) * (HelicopterModel.CabinHalfWidth + 0.04f), 0, (i % 2 == 0 ? 1 : -1) * HelicopterModel.CabinHalfLength / 2));
+    private static IEnumerable<SceneObject> Doors() =>
+        Enumerable.Range(0, 4).Select(i => Part(VehicleMotions.Leaf(i), HelicopterModel.Door)
+        .At((i < 2 ? 1 : -1) * (HelicopterModel.CabinHalfWidth + 0.04f), 0,
+            (i % 2 == 0 ? 1 : -1) * HelicopterModel.CabinHalfLength / 2));
 
     private static SceneObject Exhausts()
     {
@@ -72,7 +78,8 @@ public static class HelicopterTemplate
         return new SceneObject("Exhausts", Plume().At(seat), Plume().At(seat with { X = -seat.X })).Inactive();
 
         static SceneObject Plume() => Particles.Forwards(
-            Particles.Smoke(VehicleParts.Steel.WithAlpha(0.25f), count: 0, size: 0.5f, speed: 7, seconds: 0.6f, cone: 10).Streaming(10))
+            Particles.Smoke(VehicleParts.Steel.WithAlpha(0.25f), count: 0, size: 0.5f, speed: 7, seconds: 0.6f, cone: 10)
+                .Streaming(10))
             .Turned(0, 180, 0);
     }
 
@@ -81,5 +88,6 @@ public static class HelicopterTemplate
         .With(new SoundSource { clip = VehicleSounds.Mayday, loop = true, isPositioned = true, nearDistance = 25 });
 
     private static SceneObject Hulk() => Remains(8, 2, BattleSounds.BigExplosion, seconds: 4,
-        (HelicopterModel.Body, Vector3.Zero, 3), (HelicopterModel.Tail, Vector3.Zero, 6), (HelicopterModel.Rotor, HelicopterModel.RotorSeat, 12));
+        (HelicopterModel.Body, Vector3.Zero, 3), (HelicopterModel.Tail, Vector3.Zero, 6),
+        (HelicopterModel.Rotor, HelicopterModel.RotorSeat, 12));
 }

@@ -34,7 +34,8 @@ public static class RobotTemplate
             Speaker(12, out var motor),
             Speaker(12, out var shots),
             Remains(2.4f, 0.3f, BattleSounds.Explosion, seconds: 3,
-                (RobotModel.Wheel, axle, 4), (RobotModel.Head, RobotModel.HeadSeat, 8), (RobotModel.Fork, Vector3.Zero, 5)).As(out var remains));
+                (RobotModel.Wheel, axle, 4), (RobotModel.Head, RobotModel.HeadSeat, 8), (RobotModel.Fork, Vector3.Zero, 5))
+                    .As(out var remains));
 
         return root.With(new MonoWheelControl
         {

@@ -16,12 +16,14 @@ public static class TruckTemplate
     public static SceneObject Build()
     {
         const float DoorMiddle = TruckModel.DoorFront - TruckModel.DoorWidth / 2, Hinge = TruckModel.Side + 0.04f;
-        SceneObject[] seats = [Seat(-0.7f, DoorMiddle, -90), Seat(0.7f, DoorMiddle, 90), Seat(-0.4f, -2.3f, 195), Seat(0.4f, -2.3f, 165)];
+        SceneObject[] seats = [Seat(-0.7f, DoorMiddle, -90), Seat(0.7f, DoorMiddle, 90), Seat(-0.4f, -2.3f, 195),
+            Seat(0.4f, -2.3f, 165)];
         var root = new SceneObject("Truck", [.. Wheels(), .. seats]).With(GroundShadow(3.2f)).Add(
             Part(VehicleMotions.Frame, TruckModel.Body).Add(
                 Part("DoorLeft", TruckModel.SideDoor).At(-Hinge, 0, TruckModel.DoorFront).As(out var left),
                 Part("DoorRight", TruckModel.SideDoor).At(Hinge, 0, TruckModel.DoorFront).As(out var right),
-                Part("DoorBehind", TruckModel.RearDoor).At(-TruckModel.RearDoorWidth / 2, 0, TruckModel.Tail - 0.04f).As(out var behind),
+                Part("DoorBehind", TruckModel.RearDoor).At(-TruckModel.RearDoorWidth / 2, 0, TruckModel.Tail - 0.04f)
+                    .As(out var behind),
                 Part("Turret", TruckModel.Turret).At(TruckModel.TurretSeat).As(out var turret).Add(
                     Launcher(TruckModel.RocketSeat, out var launcher),
                     Point("Cradle", out var cradle).At(TruckModel.GunSeat).Add(Part(VehicleMotions.Barrel, TruckModel.Gun)
@@ -61,7 +63,8 @@ public static class TruckTemplate
         });
     }
 
-    private static SceneObject Seat(float x, float z, float yaw) => new SceneObject("Seat").At(x, TruckModel.FloorHeight, z).Turned(0, yaw, 0);
+    private static SceneObject Seat(float x, float z, float yaw) =>
+        new SceneObject("Seat").At(x, TruckModel.FloorHeight, z).Turned(0, yaw, 0);
 
     /// <summary>The first two steer.</summary>
     private static IEnumerable<Vector3> Hubs() => TruckModel.RearAxles.Prepend(TruckModel.FrontAxle).SelectMany(z =>

@@ -27,7 +27,8 @@ internal static class VehicleKit
 
     /// <summary>A carrier's machine gun, which sits at its muzzle.</summary>
     public static SceneObject MachineGun(float rateOfFire, SoundClip[] bursts, out WeaponTransporterNormal gun) =>
-        new SceneObject("Muzzle", Muzzles.Flash(1.3f).As(out var flash), Speaker(22, out var sound), Muzzles.Ejector(out var cases, 0.12f).At(0, 0, -1))
+        new SceneObject("Muzzle", Muzzles.Flash(1.3f).As(out var flash), Speaker(22, out var sound),
+            Muzzles.Ejector(out var cases, 0.12f).At(0, 0, -1))
             .As(out var muzzle).With(gun = new WeaponTransporterNormal
             {
                 projectilePrefab = Projectiles.EnemyBullet,
@@ -43,7 +44,8 @@ internal static class VehicleKit
 
     /// <summary>A launcher with a tube at a point on the right, and its mirror image.</summary>
     public static SceneObject Launcher(Vector3 rightTube, out WeaponTransporterRPG launcher) => new SceneObject(
-            "Launcher", Point("Left", out var left).At(rightTube with { X = -rightTube.X }), Point("Right", out var right).At(rightTube),
+            "Launcher", Point("Left", out var left).At(rightTube with { X = -rightTube.X }),
+            Point("Right", out var right).At(rightTube),
             Speaker(25, out var sound))
         .With(launcher = new WeaponTransporterRPG
         {
@@ -60,7 +62,8 @@ internal static class VehicleKit
     {
         var thrown = Array.ConvertAll(pieces, piece => (Piece: Debris(piece.Shape, piece.Place), piece.Speed));
         thrown[0].Piece.Owner.Add(Fires.Burning(blastRadius * 0.35f).At(0, blastHeight, 0));
-        return new SceneObject("Remains", [Explosions.Blast(blastRadius).At(0, blastHeight, 0), .. thrown.Select(piece => piece.Piece.Owner)])
+        return new SceneObject("Remains",
+            [Explosions.Blast(blastRadius).At(0, blastHeight, 0), .. thrown.Select(piece => piece.Piece.Owner)])
             .Inactive().With(Explosions.Sound(bang)).With(new Wreck { pieces = thrown, seconds = seconds });
     }
 

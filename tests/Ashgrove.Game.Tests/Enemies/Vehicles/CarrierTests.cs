@@ -30,8 +30,10 @@ public sealed class CarrierTests : VehicleTest
                 foreach (var soldier in All<SoldierControl>().Where(HasLanded))
                 {
                     var place = soldier.Owner.Position;
-                    Assert.True(place.Y < 0.1f && WalkSurface.Current!.Mesh.Contains(place), $"{sortie} put a soldier down at {place}.");
-                    Assert.True(soldier.ragdollRig.Bones.All(bone => bone.Collider.IsRunning), $"{sortie} left a soldier untouchable.");
+                    Assert.True(place.Y < 0.1f && WalkSurface.Current!.Mesh.Contains(place),
+                        $"{sortie} put a soldier down at {place}.");
+                    Assert.True(soldier.ragdollRig.Bones.All(bone => bone.Collider.IsRunning),
+                        $"{sortie} left a soldier untouchable.");
                     soldier.OnDead(0);
                 }
                 return !carrier.Exists() && LiveEnemies == 0;
@@ -39,7 +41,8 @@ public sealed class CarrierTests : VehicleTest
             Assert.Equal(expected, Kills - killsBefore);
         }
 
-        static bool HasLanded(SoldierControl soldier) => soldier is { isInTruckCar: false, isInHelicopter: false, m_Agent.Enabled: true };
+        static bool HasLanded(SoldierControl soldier) =>
+            soldier is { isInTruckCar: false, isInHelicopter: false, m_Agent.Enabled: true };
     }
 
     [Theory]
@@ -146,7 +149,8 @@ public sealed class CarrierTests : VehicleTest
     [InlineData(Sortie.TruckStand, Launcher, 7.4f, 0, true)]
     [InlineData(Sortie.HelicopterLanding, Launcher, 7.6f, 0, false)]
     [InlineData(Sortie.HelicopterLanding, DeathCause.MapObject, 1, 0, false)]
-    public void ABlastKillsOnlyWithinTheReachOfItsKindAndIsNamedInTheRecord(Sortie sortie, int cause, float aside, float above, bool kills)
+    public void ABlastKillsOnlyWithinTheReachOfItsKindAndIsNamedInTheRecord(Sortie sortie, int cause, float aside, float above,
+        bool kills)
     {
         const float Range = 3.5f;
         var carrier = Enter(TankFarm).Send(sortie);

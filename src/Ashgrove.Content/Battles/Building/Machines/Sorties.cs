@@ -43,8 +43,8 @@ public static class Sorties
         }
 
         /// <summary>Offers the two helicopter sorties. Passengers land about three units nearer than the helicopter flies.</summary>
-        /// <param name="robotPost">An open post below it, to which a robot falls.</param>
-        public void Helicopters(float x, float z, string robotPost)
+        /// <param name="robotPosts">Where robots fall to. They leap on from there, so keep these clear of its rotor.</param>
+        public void Helicopters(float x, float z, params string[] robotPosts)
         {
             VehicleStop At(float dx, float y, float speed, HelicopterFlyType? figure = null) => new(new(x + dx, y, z), speed, figure);
             VehicleStop[] arrival = [new(new(-62, 27, -22), 20, FlyHorizontal), new(new(-42, 21, 14), 16)];
@@ -55,12 +55,12 @@ public static class Sorties
                 .. arrival, At(-21, 13.5f, 11, FlyHade), At(-9, 7, 6), At(-2.5f, 4.2f, 2.5f, FlyVertical),
                 At(0, 3.2f, 2.5f) with { Drops = true, Stay = LongBursts },
                 At(2.5f, 4.4f, 6, FlyHorizontal), At(9, 8.5f, 12), .. departure,
-            ], dropsInPassing: false, robotPost);
+            ], dropsInPassing: false, robotPosts);
             int pass = b.VehiclePath(HelicopterId,
             [
                 .. arrival, At(-22, 13.5f, 9, FlyHade) with { OnTheMove = ShortBursts }, At(-11, 7.5f, 5, FlyVertical),
                 At(-5, 3.8f, 2.6f) with { Drops = true }, At(2, 3.8f, 6, FlyHorizontal), At(9, 8.5f, 12), .. departure,
-            ], dropsInPassing: true, robotPost);
+            ], dropsInPassing: true, robotPosts);
 
             b.Vehicle(Sortie.HelicopterLanding, HelicopterId, [landing]);
             b.Vehicle(Sortie.HelicopterPass, HelicopterId, [pass]);
@@ -92,7 +92,8 @@ public static class Sorties
         /// <summary>A truck that waits among the sentries and drives off at the alarm, or a helicopter that is just leaving them.</summary>
         public void PlacedVehicles(float parked, float to)
         {
-            b.SentriesWith(TruckTemplate.Build, TransporterActionStartType.StopAndMove, b.Drive(parked, to, (parked, new())), isTruck: true);
+            b.SentriesWith(TruckTemplate.Build, TransporterActionStartType.StopAndMove, b.Drive(parked, to, (parked, new())),
+                isTruck: true);
             b.SentriesWith(HelicopterTemplate.Build, TransporterActionStartType.Move,
             [
                 new(new(-4, 3.6f, 27), 1.2f, FlyVertical), new(new(0, 5, 27), 4, FlyHorizontal), new(new(9, 9, 26), 10),
@@ -127,9 +128,9 @@ public static class Sorties
                 new(new Vector3(place.X * Inwards, OverRoofs - 1, MathF.Min(place.Z, 28))));
         }
 
-        /// <summary>A mini drone's zigzag across the fighting ground, from one side, with two bursts on the way.</summary>
+        /// <summary>A mini drone's zigzag across the fighting ground, from one side, with three bursts on the way.</summary>
         private int Sweep(int side, float height, float z) => b.BossPath(
-            new BossStop(new(9 * side, height, z), Speed: 2.4f),
+            new BossStop(new(9 * side, height, z), OnTheMove: "0.1,Bullet", Speed: 2.2f),
             new(new(4.5f * side, height + 0.8f, z + 1), OnTheMove: "0.6,Bullet", Speed: 1.1f),
             new(new(1 * side, height + 0.6f, z), Speed: 3),
             new(new(-4 * side, height - 0.3f, z - 1), OnTheMove: "0.6,Bullet", Speed: 1.1f),

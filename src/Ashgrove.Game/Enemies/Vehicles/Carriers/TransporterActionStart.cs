@@ -5,7 +5,8 @@ public class TransporterActionStart : TransporterAction<TransporterControl, Tran
 {
     private const float LatestAlarm = 1000f;
 
-    protected override IEnumerator<Wait> Perform(TransporterControl carrier, TransporterActionStartData data, Action<object?>? callback)
+    protected override IEnumerator<Wait> Perform(TransporterControl carrier, TransporterActionStartData data,
+        Action<object?>? callback)
     {
         var start = carrier.Owner.Get<TransporterActionStartManager>();
         carrier.Mover.finishPathEvent += () => callback?.Invoke(null);

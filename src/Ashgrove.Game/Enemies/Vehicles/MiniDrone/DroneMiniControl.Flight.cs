@@ -122,7 +122,9 @@ public sealed partial class DroneMiniControl
 
     private void SetSpeed(float speed) => splineMovement.Speed = speed;
 
-    private void BeginTurn(Quaternion to, float seconds) => (quaFromAngle, quaToAngle, timeRate, time) = (Owner.LocalRotation, to, seconds, 0f);
+    private void BeginTurn(Quaternion to, float seconds) =>
+        (quaFromAngle, quaToAngle, timeRate, time) = (Owner.LocalRotation, to, seconds, 0f);
 
-    private Quaternion FacingPlayer(float roll) => Quaternion.Euler(0f, Quaternion.Looking(TargetPosition - Owner.Position).Angles.Y, roll);
+    private Quaternion FacingPlayer(float roll) =>
+        Quaternion.Euler(0f, Quaternion.Looking(TargetPosition - Owner.Position).Angles.Y, roll);
 }

@@ -19,7 +19,8 @@ public sealed class DroneMiniDataBiding : DroneDataBiding
         {
             field = value;
             aimTween?.Kill();
-            aimTween = Tween.Of(this, aimIK.Weight, value ? 1f : 0f, value ? AimSeconds : RestSeconds, weight => aimIK.Weight = weight);
+            aimTween = Tween.Of(this, aimIK.Weight, value ? 1f : 0f, value ? AimSeconds : RestSeconds, weight =>
+                aimIK.Weight = weight);
         }
     }
 

@@ -5,7 +5,8 @@ public sealed class TransporterActionAttack : TransporterAction<TransporterHumve
 {
     private const float ShortestBurst = 1f, LongestBurst = 1.5f, RecoilSeconds = 0.2f;
 
-    protected override IEnumerator<Wait> Perform(TransporterHumveeControl truck, TransporterActionAttackData data, Action<object?>? callback)
+    protected override IEnumerator<Wait> Perform(TransporterHumveeControl truck, TransporterActionAttackData data,
+        Action<object?>? callback)
     {
         if (data.isStop)
             truck.Mover.Stop();

@@ -5,7 +5,8 @@ public sealed class TransporterActionDrop : TransporterAction<TransporterHumveeC
 {
     private const float UnloadSeconds = 2f;
 
-    protected override IEnumerator<Wait> Perform(TransporterHumveeControl truck, TransporterActionDropData data, Action<object?>? callback)
+    protected override IEnumerator<Wait> Perform(TransporterHumveeControl truck, TransporterActionDropData data,
+        Action<object?>? callback)
     {
         truck.isDoneDropSoldier = false;
         if (data.isStop)

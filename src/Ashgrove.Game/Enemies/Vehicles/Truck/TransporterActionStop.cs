@@ -5,7 +5,8 @@ public sealed class TransporterActionStop : TransporterAction<TransporterHumveeC
 {
     private const float HaltSeconds = 4f;
 
-    protected override IEnumerator<Wait> Perform(TransporterHumveeControl truck, TransporterActionStopData data, Action<object?>? callback)
+    protected override IEnumerator<Wait> Perform(TransporterHumveeControl truck, TransporterActionStopData data,
+        Action<object?>? callback)
     {
         truck.isDoneDropSoldier = false;
         if (data.isStop)

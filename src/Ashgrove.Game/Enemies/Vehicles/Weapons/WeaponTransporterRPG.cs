@@ -21,7 +21,8 @@ public sealed class WeaponTransporterRPG : WeaponEnemy
         audioSource?.PlayOneOf(fireSound);
         bool isFromLeft = Owner.ToLocal(targetPos).X > 0f && DataAPIManager.Required.GetTutorialData().isDoneTutorialUI;
         var tube = Random.Pick(isFromLeft ? arrayTransSpawnRocketLeft : arrayTransSpawnRocketRight);
-        poolBullet.Spawn(projectilePrefab, tube.Position, tube.Rotation).Get<BulletEnemyRocket>().Setup(targetPos, originDamage, radiusRPG);
+        poolBullet.Spawn(projectilePrefab, tube.Position, tube.Rotation).Get<BulletEnemyRocket>()
+            .Setup(targetPos, originDamage, radiusRPG);
     }
 
     public override void StopShooting()
