@@ -45,10 +45,15 @@ public static class VehicleSounds
     {
         float seconds = (BurstRounds - 0.2f) * secondsPerRound;
         return SoundClip.Takes(name, 2, seconds, 0.7f, take =>
-            Enumerable.Range(0, BurstRounds).Aggregate(Silence(seconds), (burst, round) =>
-            burst.Layer(Thump(hertz + 6 * take, 0.03f), 1, at: round * secondsPerRound)
-                .Layer(Burst(hertz * 18, 0.022f, seed: 1 + round + take * BurstRounds), 0.9f, at: round * secondsPerRound))
-                .Drive(2.5f));
+        {
+            var burst = Silence(seconds);
+            for (int round = 0; round < BurstRounds; round++)
+            {
+                burst.Layer(Thump(hertz + 6 * take, 0.03f), 1, at: round * secondsPerRound)
+                    .Layer(Burst(hertz * 18, 0.022f, seed: 1 + round + take * BurstRounds), 0.9f, at: round * secondsPerRound);
+            }
+            return burst.Drive(2.5f);
+        });
     }
 
     /// <summary>Beats so many times a second; the sharper, the longer the hush between.</summary>
@@ -56,8 +61,7 @@ public static class VehicleSounds
         t => MathF.Pow(0.5f + 0.5f * MathF.Sin(MathF.Tau * perSecond * t), sharpness);
 
     private static SoundClip Rotor(string name, float beats, float turbineHertz, float wash) =>
-        SoundClip.Loop(name, 2, 0.7f, seconds =>
-        Noise(seconds).LowPass(420).Gain(Pulse(beats, 5)).Normalize()
+        SoundClip.Loop(name, 2, 0.7f, seconds => Noise(seconds).LowPass(420).Gain(Pulse(beats, 5)).Normalize()
             .Layer(Tone(Waveform.Sine, seconds, beats * 4).Gain(Pulse(beats, 2)), 0.6f)
             .Layer(Noise(seconds, seed: 2).BandPass(1100), wash * 0.4f)
             .Layer(Tone(Waveform.Sine, seconds, turbineHertz), 0.035f).Drive(2));

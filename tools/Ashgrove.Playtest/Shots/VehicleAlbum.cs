@@ -54,8 +54,8 @@ public sealed class VehicleAlbum : IAlbum
             Destroy(shoot, carrier);
         });
 
-    private static Shot Small(string name, int battle, Func<ProvingGround, EnemyControl> send, float seconds) =>
-        new($"vehicle-{name}", shoot =>
+    private static Shot Small(
+        string name, int battle, Func<ProvingGround, EnemyControl> send, float seconds) => new($"vehicle-{name}", shoot =>
     {
         var machine = send(Enter(shoot, battle));
         Watch(shoot, machine, fieldOfView: 18);

@@ -32,12 +32,13 @@ public static class VehicleMotions
         float turnSeconds = MathF.Tau * TruckModel.WheelRadius / HumveeControl.ClipSpeed;
         var graph = new MotionGraph();
         var isRolling = graph.Flag(nameof(HumveeDataBiding.IsRotate));
-        var roll = Each(MotionClip.Loop("Roll", turnSeconds), Wheels, (clip, i) =>
-            clip.Turn(Wheel(i), t => Vector3.UnitX * (360 * t / turnSeconds)))
-            .Turn(Frame, t => new Vector3(0.5f * Wave(t, turnSeconds), 0, 0.7f * Wave(t, turnSeconds / 2))).Build();
+        var roll = MotionClip.Loop("Roll", turnSeconds);
+        for (int i = 0; i < Wheels; i++)
+            roll.Turn(Wheel(i), t => Vector3.UnitX * (360 * t / turnSeconds));
+        roll.Turn(Frame, t => new Vector3(0.5f * Wave(t, turnSeconds), 0, 0.7f * Wave(t, turnSeconds / 2)));
         // A halt holds the animator, and with it the wheels where they are.
         var wheels = graph.Layer();
-        wheels.State("Parked").To(wheels.State("Rolling", roll), fade: 0).When(isRolling);
+        wheels.State("Parked").To(wheels.State("Rolling", roll.Build()), fade: 0).When(isRolling);
 
         var steering = graph.Number(nameof(HumveeDataBiding.RotateWheel));
         graph.AdditiveLayer().State("Steering", Motion.Blend(steering, (-1, Lock(-FullLock)), (1, Lock(FullLock))));

@@ -43,12 +43,13 @@ public static class HelicopterTemplate
             Speaker(26, out var rotor),
             Hulk().As(out var remains));
 
+        var animator = root.Attach(new Animator(VehicleMotions.Helicopter));
         root.With(new HelicopterControl
         {
             splineMovement = root.Attach(new PathFollower { Speed = 14 }),
             aim = root.Attach(new AimSolver { Bones = [lamp], Muzzle = lens, Target = target }),
             audioSource = rotor,
-            helicopterDataBiding = root.Attach(new HelicopterDataBiding { anim = root.Attach(new Animator(VehicleMotions.Helicopter)) }),
+            helicopterDataBiding = root.Attach(new HelicopterDataBiding { anim = animator }),
             acLoop = VehicleSounds.RotorCruise,
             acDrop = VehicleSounds.RotorHover,
             acStart = VehicleSounds.RotorApproach,
@@ -67,10 +68,12 @@ public static class HelicopterTemplate
         });
     }
 
-    private static IEnumerable<SceneObject> Doors() =>
-        Enumerable.Range(0, 4).Select(i => Part(VehicleMotions.Leaf(i), HelicopterModel.Door)
-        .At((i < 2 ? 1 : -1) * (HelicopterModel.CabinHalfWidth + 0.04f), 0,
-            (i % 2 == 0 ? 1 : -1) * HelicopterModel.CabinHalfLength / 2));
+    private static IEnumerable<SceneObject> Doors() => Enumerable.Range(0, 4).Select(i =>
+    {
+        int side = i < 2 ? 1 : -1, end = i % 2 == 0 ? 1 : -1;
+        return Part(VehicleMotions.Leaf(i), HelicopterModel.Door)
+            .At(side * (HelicopterModel.CabinHalfWidth + 0.04f), 0, end * HelicopterModel.CabinHalfLength / 2);
+    });
 
     private static SceneObject Exhausts()
     {

@@ -45,8 +45,8 @@ public sealed partial class BattlePlan
     /// Another choice of placed enemies: the battle's sentries with a vehicle that makes off as the fight begins. It is kept
     /// out of missions that bring its kind.
     /// </summary>
-    public void SentriesWith(Func<SceneObject> vehicle, TransporterActionStartType start, VehicleStop[] stops, bool isTruck) =>
-        PlacedGroup(() =>
+    public void SentriesWith(
+        Func<SceneObject> vehicle, TransporterActionStartType start, VehicleStop[] stops, bool isTruck) => PlacedGroup(() =>
     {
         var waypoints = Array.ConvertAll(stops, Waypoint);
         var path = new SceneObject("StartPath", waypoints).Attach(new WaypointPath { Waypoints = waypoints });
