@@ -14,6 +14,8 @@ public static class ShippedContent
         Screens.HomeScreen.Register(catalog);
         Screens.WeaponScreen.Register(catalog);
         Screens.ResultScreens.Register(catalog);
+        Screens.ShopScreen.Register(catalog);
+        Screens.ChestScreen.Register(catalog);
         Tables.DesignTables.Register(catalog);
         Templates.QuestTemplates.Register(catalog);
         Templates.MissionTemplates.Register(catalog);

@@ -46,7 +46,7 @@ public static class MenuScene
 
     /// <summary>The chest stands on the stage's origin: the top of the dais, where the soldier stands otherwise.</summary>
     private static SceneObject ChestStage() =>
-        new SceneObject("ChestStage", StageCamera(new(0, 1.3f, -4), new(0, 0.55f, 0), 32)).At(0, Camp.DaisHeight, 0);
+        ChestModel.AddTo(new SceneObject("ChestStage", StageCamera(new(0, 1.5f, -4), new(0, 0.78f, 0), 32)).At(0, Camp.DaisHeight, 0));
 
     private static SceneObject Weapon(GunModel model)
     {

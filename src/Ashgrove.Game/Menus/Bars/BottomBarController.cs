@@ -7,7 +7,6 @@ public sealed class BottomBarController : Component
     private const float SlideSeconds = 0.3f;
     private const float WatchSeconds = 1f;
 
-    private static readonly ItemType[] Chests = [ItemType.bronze_chest, ItemType.silver_chest, ItemType.gold_chest];
 
     public required UiLabel txtCampaign;
     public required UiRect groupBunttonRect;
@@ -57,9 +56,7 @@ public sealed class BottomBarController : Component
         groupBunttonRect.TweenAnchoredY(isShow ? 0f : HiddenY, SlideSeconds);
     }
 
-    public void CheckStatusOfChestView() => goNotifyChest.SetActive(
-        Chests.Any(chest => Profile.GetObjectAmount(ObjectType.item, (int)chest) > 0)
-        || Profile.GetDateTimeChest().Values.Any(chest => chest.nextTimeFree.ToDate() <= GameTimestampManager.Now));
+    public void CheckStatusOfChestView() => goNotifyChest.SetActive(Enum.GetValues<ChestType>().Any(ChestViewController.CheckStatusChestView));
 
     public void CheckStatusWeaponView()
     {

@@ -101,14 +101,19 @@ public sealed class ConfirmPurchaseDialog : BaseDialog
             yield return Wait.Seconds(RewardIntervalSeconds);
         }
 
-        DataAPIManager.Required.UpdatePacketData(DataKeyUtilites.ToKey(idPacket), new PacketData { idPacket = idPacket }, isStored =>
-        {
-            // The pack is paid for and granted, so only Cancel is left to do.
-            (isBuying, configPacketRecord) = (false, null);
-            if (!SystemUi.EndWait(isStored))
-                return;
-            confirmPurchaseDialogParam?.onBought.Raise();
-            Close();
-        });
+        if (configPacketRecord is { one_time_buy: true })
+            DataAPIManager.Required.UpdatePacketData(DataKeyUtilites.ToKey(idPacket), new PacketData { idPacket = idPacket }, Finish);
+        else
+            Finish(isStored: true);
+    }
+
+    private void Finish(bool isStored)
+    {
+        // The pack is paid for and granted, so only Cancel is left to do.
+        (isBuying, configPacketRecord) = (false, null);
+        if (!SystemUi.EndWait(isStored))
+            return;
+        confirmPurchaseDialogParam?.onBought.Raise();
+        Close();
     }
 }

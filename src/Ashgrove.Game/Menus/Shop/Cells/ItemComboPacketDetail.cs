@@ -1,0 +1,77 @@
+namespace Ashgrove.Game.Menus;
+
+/// <summary>A bundle of goods sold as one store product, some only once.</summary>
+public sealed class ItemComboPacketDetail : ShopCell
+{
+    private const float SecondsBetweenFlights = 0.1f;
+
+    public required UiButton btnBuy;
+    public required UiLabel txtTitlePacket;
+    public required UiLabel descriptoin;
+    public required UiLabel txtCost;
+    public required SceneObject containerListCombo;
+    public required Template prfabWeaponCombo;
+    public required Template prefabCombo;
+    public required SceneObject goPercentBonus;
+    public required UiLabel txtPercentBonus;
+
+    private ConfigPacketRecord configPacketRecord = new();
+    private List<RewardData> listRewardData = [];
+
+    public override void SetData(ShopViewData entry)
+    {
+        var pack = configPacketRecord = Tables.configPacket.Require(((ItemPacketDetailData)entry).idPacket);
+        txtTitlePacket.Text = pack.packet_name;
+        descriptoin.Text = pack.description;
+        ShowContents(Tables.configPurchase.GetListPurchaseID(pack.purchase_id));
+        ShowPercentOff(pack.sale_off_percent, goPercentBonus, txtPercentBonus);
+        ShowStorePrice(pack.pay_dolla_id, txtCost, btnBuy);
+        if (pack.one_time_buy && Profile.GetPacketData().ContainsKey(DataKeyUtilites.ToKey(pack.id)))
+            (txtCost.Text, btnBuy.Interactable) = ("BOUGHT", false);
+    }
+
+    public void BuyItem()
+    {
+        var (pack, goods) = (configPacketRecord, listRewardData);
+        if (goods.Exists(good => good.objectType == ObjectType.gun && Arsenal.EntryOf(good.objectID) is { level: > 0 }))
+        {
+            DialogManager.Required.ShowDialog(DialogIndex.ConfirmPurchaseDialog,
+                new ConfirmPurchaseDialogParam { idPacket = pack.id, listRewardData = goods, onBought = () => Shop?.OnClickPacket() });
+            return;
+        }
+        BuyProduct(pack.pay_dolla_id, () => Deliver(pack, goods));
+    }
+
+    private static IEnumerator<Wait> DelayCollectReward(List<RewardData> goods, Vector3 from)
+    {
+        foreach (var good in goods)
+        {
+            RewardController.instance.SpawnPrefabRewardTheme(good, from);
+            yield return Wait.Seconds(SecondsBetweenFlights);
+        }
+    }
+
+    private void ShowContents(List<ConfigPurchaseRecord> contents)
+    {
+        foreach (var old in containerListCombo.Children.ToArray())
+            old.DestroyNow();
+        foreach (var good in contents)
+        {
+            (good.buy_object_type == ObjectType.gun ? prfabWeaponCombo : prefabCombo)
+                .Instantiate(containerListCombo).Get<ItemElementComboPacket>().Setup(good.id);
+        }
+        listRewardData = contents.ConvertAll(good =>
+            RewardController.instance.GetRewardData(good.buy_object_type, good.buy_object_id, good.buy_num, good.buy_num));
+    }
+
+    private void Deliver(ConfigPacketRecord pack, List<RewardData> goods)
+    {
+        Analytics.Log("SHOP_PACKS", "id", pack.id);
+        // On the shop, since this cell is recycled when the pack leaves the list.
+        Shop?.StartRoutine(DelayCollectReward(goods, Owner.Position));
+        Profile.CollectRewardObjectData(goods, pack.one_time_buy ? Till.Next(() => RecordAsBought(pack)) : Till.Finally());
+    }
+
+    private void RecordAsBought(ConfigPacketRecord pack) =>
+        Profile.UpdatePacketData(DataKeyUtilites.ToKey(pack.id), new() { idPacket = pack.id }, Till.Finally(() => Shop?.OnClickPacket()));
+}

@@ -1,0 +1,53 @@
+namespace Ashgrove.Game.Menus;
+
+/// <summary>Sells a weapon's spare parts for cash, one at a time.</summary>
+public sealed class ItemMarketSellDetail : ShopCell
+{
+    public required UiLabel txtAmount;
+    public required UiLabel txtAmountCollect;
+    public required UiLabel txtNameItem;
+    public required UiImage imgItem;
+    public required UiImage imgIconRare;
+
+    private ConfigWeaponRecord configWeapon = new();
+
+    public WeaponType weaponType => configWeapon.weaponType;
+
+    private int Owned => Profile.GetObjectAmount(ObjectType.gun_part, configWeapon.id);
+
+    public override void SetData(ShopViewData entry)
+    {
+        var parts = (ItemMarketSellData)entry;
+        configWeapon = Arsenal.RowOf(parts.idWeapon);
+        var look = GoodsLook.Of(ObjectType.gun_part, parts.idWeapon);
+        txtNameItem.Text = look.Name;
+        txtAmount.Text = MenuText.Plain(Owned);
+        txtAmountCollect.Text = "+" + MenuText.Plain(configWeapon.part_sell_price);
+        look.ShowPicture(imgItem);
+        look.ShowRarity(imgIconRare);
+    }
+
+    public void OnClickSell()
+    {
+        var weapon = configWeapon;
+        Till.Open(() => Till.Charge(ObjectType.gun_part, weapon.id, 1, () => Pay(weapon.part_sell_price), isShort: ShowWhatIsLeft));
+    }
+
+    private void Pay(int price)
+    {
+        SoundManager.instance?.BuySuccessSFX();
+        var cash = RewardController.instance.GetRewardData(ObjectType.item, (int)ItemType.cash, price, price);
+        Profile.CollectReward(cash, Till.Finally(() =>
+        {
+            FlyUp(cash);
+            ShowWhatIsLeft();
+        }));
+    }
+
+    private void ShowWhatIsLeft()
+    {
+        txtAmount.Text = MenuText.Plain(Owned);
+        if (Owned < 1)
+            Shop?.AutoReloadMarketSell();
+    }
+}
