@@ -1,0 +1,75 @@
+namespace Ashgrove.Playtest.Bots;
+
+/// <summary>Finds its way through the menus by mouse and back key, turning down whatever pops up on the way.</summary>
+public sealed class MenuWalker(GameDriver game)
+{
+    private const int MostPresses = 40;
+
+    // In order of preference: the answers that close a dialog and cost nothing.
+    private static readonly string[] Dismissals = ["SKIP", "CONTINUE", "CLAIM", "Close", "LATER", "OK"];
+
+    /// <summary>Waits until nothing lies over the current view.</summary>
+    public void ClearDialogs() => Repeat("the dialogs to close",
+        () => DialogManager.Required.numberDialogShow == 0 && !SystemUiControl.instance.IsBlocking && game.FindControl("SKIP") is null,
+        () =>
+        {
+            if (Dismissals.Select(game.FindControl).FirstOrDefault(control => control is not null) is { } answer)
+                game.Click(answer);
+            else if (!SystemUiControl.instance.IsBlocking)
+                game.Press(Key.Escape);
+            game.Run(0.7f);
+        });
+
+    public void GoHome() => Repeat("the home page", () => HomeView.Current is { isUiHomeViewMain: true }, () =>
+    {
+        game.Escape();
+        ClearDialogs();
+    });
+
+    /// <summary>Leaves a result dialog, past any advert, and waits for the menus.</summary>
+    public void LeaveResult()
+    {
+        Repeat("the loading view", () => ViewManager.Required.IsCurrent(ViewIndex.LoadingView), () =>
+        {
+            if ((game.FindControl("SKIP") ?? game.FindControl("CONTINUE") ?? game.FindControl("HOME")) is { } way)
+                game.Click(way);
+            game.Run(0.5f);
+        });
+        game.AtHome();
+    }
+
+    /// <summary>Picks a mission on its campaign's page and presses PLAY, whatever the warning about weak weapons says.</summary>
+    public void Launch(int missionId)
+    {
+        GoHome();
+        game.Forward();
+        var pages = game.Find<CampaignUiController>();
+        int campaign = ConfigManager.Required.configMapMission.GetIdCampaignWithIdMission(missionId);
+        Repeat($"campaign {campaign}", () => pages.idCurrentCampaign == campaign,
+            () => game.Choose(pages.idCurrentCampaign < campaign ? "Next" : "Previous"));
+        Choose(game.World.Objects.FindAll<PrefabNodeMissionInfor>().First(node => node.idMission == missionId).goBtnSelectMission);
+        game.Forward();
+        if (game.IsOpen(DialogIndex.WarningMissionDialog))
+            game.Choose("PROCEED");
+        game.RunUntil(() => MissionManager.instance is { isCanStartAttack: true });
+    }
+
+    public void Choose(SceneObject widget)
+    {
+        game.Click(widget);
+        game.Run(1.2f);
+    }
+
+    public void Repeat(string goal, Func<bool> isReached, Action press)
+    {
+        for (int presses = 0; !isReached(); presses++)
+        {
+            if (presses == MostPresses)
+            {
+                throw new PlaytestFailure($"No way to {goal} from {ViewManager.Required.CurrentView?.viewIndex}, "
+                    + $"under dialog \"{DialogManager.Required.CurrentHighestOrderDialog?.index}\".");
+            }
+            press();
+        }
+    }
+}
