@@ -16,6 +16,10 @@ public static class ShippedContent
         Screens.ResultScreens.Register(catalog);
         Screens.ShopScreen.Register(catalog);
         Screens.ChestScreen.Register(catalog);
+        Screens.QuestScreen.Register(catalog);
+        Screens.ProgressDialogs.Register(catalog);
+        Screens.MenuTutorialScreens.Register(catalog);
+        Screens.Medals.Register(catalog);
         Tables.DesignTables.Register(catalog);
         Templates.QuestTemplates.Register(catalog);
         Templates.MissionTemplates.Register(catalog);

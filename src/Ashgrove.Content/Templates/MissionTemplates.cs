@@ -7,5 +7,6 @@ public static class MissionTemplates
     {
         catalog.AddTemplate("Ingame/IngameManager", () => new SceneObject("Hub").With(new InGameManager()));
         catalog.AddTemplate("Ingame/MissionManager/MissionManagerCampaign", () => new SceneObject("Manager").With(new MissionCampaignManager()));
+        catalog.AddTemplate("Ingame/MissionManager/MissionManagerTrialGun", () => new SceneObject("Manager").With(new MissionTrialGunManager()));
     }
 }

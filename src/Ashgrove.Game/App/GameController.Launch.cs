@@ -53,9 +53,13 @@ public sealed partial class GameController
     {
         configProgressEventMissionRecord = null;
         this.configTrialGun = configTrialGun;
+        currentMatchData.listItemSupport = [];
         LoadBattle(configTrialGun.battle_id, () =>
         {
+            World.Assets.Instantiate(SoundManagerIngame.TemplatePath);
             World.Assets.Instantiate(ManagerTemplatePrefix + "TrialGun");
+            World.Assets.Instantiate(HubTemplate);
+            BeginMission(configTrialGun.battle_id, configTrialGun.mission_detail_id, configTrialGun.mission_dif);
             UiIngame.instance?.SetStateTrialGun(configTrialGun.mission_time);
             ViewManager.Required.SwitchView(ViewIndex.EmptyView);
         });

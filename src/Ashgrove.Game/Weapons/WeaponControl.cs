@@ -19,8 +19,10 @@ public sealed class WeaponControl : Component
     public void Setup()
     {
         InputManager.instance?.OnChangeGunEvent += ChangeWeapon;
-        foreach (var weapon in DataAPIManager.Required.GetAllWeaponEquipped())
-            InstanceWeapon(weapon.id);
+        var carried = GameController.instance?.configTrialGun is { } trial
+            ? [trial.gun_id]
+            : DataAPIManager.Required.GetAllWeaponEquipped().ConvertAll(weapon => weapon.id);
+        carried.ForEach(InstanceWeapon);
         Select(0);
     }
 

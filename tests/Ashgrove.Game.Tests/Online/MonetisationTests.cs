@@ -5,6 +5,9 @@ namespace Ashgrove.Game.Tests.Online;
 
 public sealed class MonetisationTests : OnlineTest, IDisposable
 {
+    // The first login day creates the count of videos at one.
+    private const int FirstDaysCount = 1;
+
     private const string Product = "tier_499";
     private const int Pack = 77;
 
@@ -111,13 +114,14 @@ public sealed class MonetisationTests : OnlineTest, IDisposable
         game.Run(2 * AdvertSheet.Seconds);
 
         Assert.Equal([false, false, true], answers);
-        Assert.Equal(2, game.World.Preferences.GetInt(AdsManager.CountKey));
+        Assert.Equal(FirstDaysCount + 2, game.World.Preferences.GetInt(AdsManager.CountKey));
         Assert.False(IsInputBlocked);
     }
 
     [Fact]
     public void TheEleventhVideoOfADayIsRefusedButAnInterstitialStillPlays()
     {
+        game.World.Preferences.SetInt(AdsManager.CountKey, 0);
         Assert.Equal(10, Enumerable.Range(0, 11).Count(_ => AdsManager.Required.IsCheckAdsAvailable()));
         Assert.True(game.IsOpen(DialogIndex.NotAvailableAdsDialog));
 

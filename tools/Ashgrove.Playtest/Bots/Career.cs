@@ -26,7 +26,7 @@ public sealed class Career(GameDriver game, int seed)
         game.Click(isOnline ? "PLAY ONLINE" : "PLAY OFFLINE");
         game.RunUntil(() => MissionManager.instance is { isCanStartAttack: true });
         Fight(BootLoaderManager.FirstMissionId);
-        Profile.GetTutorialData().isDoneTutorialUI = true; // TEMP
+        menus.FollowTutorial();
     }
 
     /// <returns>Whether the last of the missions was won within the allowance.</returns>

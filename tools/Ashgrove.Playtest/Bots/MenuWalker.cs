@@ -8,6 +8,23 @@ public sealed class MenuWalker(GameDriver game)
     // In order of preference: the answers that close a dialog and cost nothing.
     private static readonly string[] Dismissals = ["SKIP", "CONTINUE", "CLAIM", "Close", "LATER", "OK"];
 
+    /// <summary>Clicks whatever the menu tutorial frames, until it is over or so many frames have been clicked.</summary>
+    public void FollowTutorial(int mostSteps = 20, Action? beforeClick = null)
+    {
+        for (int step = 0; step < mostSteps && !TutorialManager.instance.isDoneTutorial; step++)
+        {
+            game.RunUntil(() => Tap() is not null || DialogManager.Required.numberDialogShow > 0, 20, "the menu tutorial to go on");
+            ClearDialogs();
+            game.RunUntil(() => Tap() is not null, 20, "the menu tutorial to frame a button");
+            game.Run(0.4f);
+            beforeClick?.Invoke();
+            game.Click(Tap() ?? throw new PlaytestFailure("The tutorial's frame went away."));
+            game.Run(0.2f);
+        }
+
+        static SceneObject? Tap() => TutorialManager.instance.currentStep?.Owner.FindDescendant("Tap") is { IsActiveInTree: true } tap ? tap : null;
+    }
+
     /// <summary>Waits until nothing lies over the current view.</summary>
     public void ClearDialogs() => Repeat("the dialogs to close",
         () => DialogManager.Required.numberDialogShow == 0 && !SystemUiControl.instance.IsBlocking && game.FindControl("SKIP") is null,

@@ -26,6 +26,7 @@ public static class BootScene
         Lasting(MenuBars.Build(out var topBar, out var bottomBar)),
         Lasting(SystemLayer(topBar, bottomBar)),
         Lasting(ViewLayer()),
+        Lasting(Canvas("Tutorial", UiLayers.MenuTutorial).With(new TutorialManager())),
         Lasting(DialogLayer()),
         BootScreen.Build(),
     ];

@@ -22,6 +22,7 @@ public static class HomeScreen
     {
         var main = Layer("Main",
             Holder("Left", ColumnWidth, ColumnHeight, ArmourPanel(out var armour).Pinned(Anchor.Top)).Pinned(Anchor.Left),
+            ProgressDialogs.TrialWidget(out var trial).Pinned(Anchor.Bottom),
             Column(
                 Row(Heading("LOADOUT").Shadowed(), Spacer(),
                     IconButton(Glyphs.Swap, out var swap).Sized(56, 44).Named("Swap")).Filling(),
@@ -43,6 +44,7 @@ public static class HomeScreen
                 campaignUiController = campaigns,
                 missionInfoController = mission,
                 armorInfoController = armour,
+                trialGunInfo = trial,
                 listGoWeaponHomeView = [first, second],
             }, out var home);
         swap.Clicked += home.OnSwitchWeaponHomeView;

@@ -24,7 +24,12 @@ public static class QuestTemplates
 
     /// <summary>A root of the boot scene. Battles report to the hub too, so all of it outlives scene loads.</summary>
     public static SceneObject Hub() =>
-        new SceneObject("Quests", new SceneObject("StarQuests").With(new MissionQuestController()), RewardTemplates.FlyingLayer())
+        new SceneObject("Quests",
+                new SceneObject("StarQuests").With(new MissionQuestController()),
+                new SceneObject("DailyQuests").With(new DailyQuestController()),
+                new SceneObject("Achievements").With(new AchievementController()),
+                new SceneObject("DailyLogin").With(new DailyLoginManager()),
+                RewardTemplates.FlyingLayer())
             .With(new GlobalData())
             .With(new QuestController())
             .With(new CheckQuestWinMissonWithWeapon());

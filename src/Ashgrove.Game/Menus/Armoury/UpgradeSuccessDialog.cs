@@ -38,7 +38,11 @@ public sealed class UpgradeSuccessDialog : BaseDialog
         Show(critical, row.progressCritical, weapon.criticalUI, criticalGain);
     }
 
-    public void OnClickContinue() => Close();
+    public void OnClickContinue()
+    {
+        Close();
+        TutorialManager.instance.StartBigStep();
+    }
 
     public override void OnBackAndroid() => OnClickContinue();
 

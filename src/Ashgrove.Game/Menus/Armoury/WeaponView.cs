@@ -26,6 +26,8 @@ public sealed class WeaponView : BaseView
         SystemUiControl.instance.topBarControl.SetIconBack(false);
         ShowDetail(false);
         weaponChangeControl.Setup();
+        if (TutorialManager.playerTutorialData.indexStep == TutorialManager.LoginStep)
+            TutorialManager.instance.StartBigStep();
         weaponViewParam = param as WeaponViewParam;
         viewPrevious = weaponViewParam?.viewPrevious ?? viewPrevious;
 

@@ -49,7 +49,8 @@ public sealed partial class TopBarController
         }
         else if (knownLevel < info.currentUserLevel)
         {
-            knownLevel = info.currentUserLevel;
+            while (knownLevel < info.currentUserLevel)
+                LevelUpDialog.Pay(++knownLevel);
             levelUpsPending++;
             if (isShow)
                 ChangeLevel();
@@ -72,7 +73,8 @@ public sealed partial class TopBarController
     private void ChangeLevel() => imgCurrentLevelProcess.TweenFill(1f, FillSeconds).WhenDone(() =>
     {
         levelUpsPending--;
-        DialogManager.Required.ShowDialog(DialogIndex.LevelUpDialog);
+        DialogManager.Required.ShowDialog(DialogIndex.LevelUpDialog, new LevelUpDialogParam { level = knownLevel });
+        (ViewManager.Required.CurrentView as QuestView)?.CheckStatusOfQuestView();
         var info = Profile.GetPlayerInfo();
         if (info.isLevelMax)
             return;

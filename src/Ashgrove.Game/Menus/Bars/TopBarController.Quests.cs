@@ -19,12 +19,12 @@ public sealed partial class TopBarController
     // The live quests that were open at the last snapshot, each with the progress it had then.
     private readonly Dictionary<QuestData, int> dicQuestData = [];
 
-    private static IReadOnlyList<QuestData> DailyQuests => [];
+    private static IReadOnlyList<QuestData> DailyQuests => DailyQuestController.instance.listQuestData;
 
-    private static IReadOnlyList<QuestData> Achievements => [];
+    private static IReadOnlyList<QuestData> Achievements => AchievementController.instance.listQuestData;
 
     public void CheckStatusOfQuesView() => goNotifyDaily.SetActive(
-        Achievements.Any(quest => quest is { questState: QuestState.Done, isDoneAchievement: false }) || HasDailyReward());
+        Achievements.Any(AchievementController.CanClaim) || HasDailyReward());
 
     /// <summary>Notes how far the daily quests are, for the next <see cref="ShowNotifyQuest"/> to compare with.</summary>
     public void GetListQuestDataStart()

@@ -15,6 +15,7 @@ public sealed partial class HomeView : BaseView
     public required SceneObject goBgCampaign;
     public required MissionInfoController missionInfoController;
     public required CampaignUiController campaignUiController;
+    public required TrialGunInfo trialGunInfo;
     public required ArmorInfoController armorInfoController;
     public required IReadOnlyList<GoWeaponHomeView> listGoWeaponHomeView;
 
@@ -48,6 +49,9 @@ public sealed partial class HomeView : BaseView
     {
         isNextToMissionInfo = false;
         ShowMainPage();
+        trialGunInfo.Setup();
+        if (TutorialManager.instance.totalStepDone < 2 || TutorialManager.playerTutorialData.indexStep == TutorialManager.LoginStep)
+            TutorialManager.instance.StartBigStep();
     }
 
     /// <summary>The step forward: to the campaigns, to the mission panel, into the mission.</summary>

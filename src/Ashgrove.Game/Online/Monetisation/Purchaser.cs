@@ -27,7 +27,8 @@ public sealed class Purchaser : Component, IStoreListener
     public static IEnumerable<string> ProductIds(ConfigManager tables) => tables.configPurchase.GetStoreID()
         .Union(tables.configPacket.GetStoreID())
         .Union(tables.configRandomNormal.GetStoreID())
-        .Union(tables.configOneTimeDeal.GetStoreID());
+        .Union(tables.configOneTimeDeal.GetStoreID())
+        .Union(tables.configTrialGun.GetAllRecords().SelectMany(trial => new[] { trial.old_price_id, trial.pay_dolla_id }));
 
     public void InitPurchase()
     {

@@ -22,9 +22,15 @@ public sealed partial class RewardController
     /// <summary>Shows the reward flying up, and grants it half a second later.</summary>
     public void SpawnPrefabReward(RewardData rewardData, Vector3 position, float timeFade = UsualFadeSeconds)
     {
-        pendingGrants.Add(rewardData);
-        StartRoutine(GrantLater(rewardData));
+        GrantInFlight(rewardData, 0f);
         SpawnPrefabRewardTheme(rewardData, position, timeFade);
+    }
+
+    /// <summary>Grants a reward half a second into a flight that starts after the delay.</summary>
+    public void GrantInFlight(RewardData rewardData, float delay)
+    {
+        pendingGrants.Add(rewardData);
+        StartRoutine(GrantLater(rewardData, delay));
     }
 
     /// <summary>The same flight for a reward that the caller has already granted.</summary>
@@ -55,9 +61,9 @@ public sealed partial class RewardController
         pendingGrants.Clear();
     }
 
-    private IEnumerator<Wait> GrantLater(RewardData reward)
+    private IEnumerator<Wait> GrantLater(RewardData reward, float delay)
     {
-        yield return Wait.Seconds(GrantDelaySeconds);
+        yield return Wait.Seconds(delay + GrantDelaySeconds);
         pendingGrants.Remove(reward);
         SystemUiControl.instance.ToggleLoadingImage(true);
         DataAPIManager.Required.CollectReward(reward, isStored => SystemUiControl.instance.EndWait(isStored));

@@ -15,7 +15,7 @@ public sealed class StoreRules : ContentRules
         foreach (var row in Tables.configPurchase.GetAllRecords().Where(row => packGroups.Contains(row.purchase_id)))
         {
             if (row.buy_object_type == ObjectType.gun && Tables.configWeapon.GetRecordByKey(row.buy_object_id) is { } weapon)
-                Require(weapon.costGoldBuy > 0, weapon, "is sold in a pack, so it needs a gold price to pay to those who own it");
+                Require(weapon.costGoldBuy > 0 || weapon.packet_id != 0, weapon, "is also sold in a pack, so it needs a gold price to pay to those who own it");
         }
 
         Require(Tables.configMapMission.GetRecordByKey(Math.Max(1, Tables.configDefault.idCampaignShowRatingGame)) is not null,

@@ -92,6 +92,8 @@ public static class Icons
         }
     });
 
+    public static Sprite NewMedal(string name, Color colour, Sprite glyph) => Make(name, canvas => PaintMedal(canvas, colour, glyph));
+
     private static Sprite Make(string name, Action<SKCanvas> paint) => Sprite.Icon(name, 64, 64, paint);
 
     private static Sprite MakeFlag(string name, Action<SKCanvas, SKRect> paint) => Sprite.Icon(name, 96, 64, canvas =>

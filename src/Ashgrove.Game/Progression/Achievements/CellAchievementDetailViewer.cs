@@ -1,0 +1,37 @@
+namespace Ashgrove.Game.Progression;
+
+/// <summary>The stars earned in all, and the account that they are reported to.</summary>
+public sealed class CellAchievementDetailViewer : UiListCell
+{
+    public required SceneObject goNotifyConnectService;
+    public required SceneObject goInfoUser;
+    public required UiLabel txtNameUser;
+    public required UiImage imgProgressAchievement;
+    public required UiLabel txtProgress;
+
+    private int totalAchiviement;
+
+    public void Setup(int countDone, int total)
+    {
+        totalAchiviement = total;
+        UpdateProgressAchievement(countDone);
+        CheckConnectService();
+    }
+
+    public void UpdateProgressAchievement(int countDone)
+    {
+        int stars = totalAchiviement * AchievementController.StarsPerGroup;
+        txtProgress.Text = $"{countDone}/{stars}";
+        imgProgressAchievement.FillAmount = (float)countDone / stars;
+    }
+
+    public void CheckConnectService()
+    {
+        var user = GameServiceManager.instance is { IsAuthenticated: true } service ? service.GetLocalUserInfo() : null;
+        goNotifyConnectService.SetActive(user is null);
+        goInfoUser.SetActive(user is not null);
+        txtNameUser.Text = user?.Name ?? "";
+    }
+
+    public static void OnClickConnectService() => GameServiceManager.instance?.ShowAchievement();
+}

@@ -1,0 +1,82 @@
+namespace Ashgrove.Game.Progression;
+
+/// <summary>The achievements, a cell for each group, and after them the stars earned.</summary>
+public sealed class QuestViewAchivementTab : Component, IListSource
+{
+    public const float CellSize = 290;
+
+    public required UiRecyclingList scroller;
+    public required Template cellViewPrefab;
+    public required Template cellViewAchievementDetail;
+
+    private readonly List<QuestData> _data = [];
+    private QuestView? questView;
+
+    public event Action<int>? eventUpdateProgressAchievement;
+
+    public int countAchievementDone => _data.Sum(AchievementController.StarsEarned);
+
+    public void Setup(QuestView view)
+    {
+        if (questView is null)
+        {
+            _data.AddRange(AchievementController.instance.listQuestData);
+            scroller.Source = this;
+            scroller.Reload();
+        }
+        questView = view;
+        CheckDifficultLevelToUpdateService();
+        scroller.RefreshShownCells();
+    }
+
+    /// <summary>The claim is recorded before anything flies, so nothing that happens to the cell meanwhile can repeat it.</summary>
+    public void RewardQuest(CellAchievementUiViewer cell)
+    {
+        int index = cell.DataIndex;
+        var quest = _data[index];
+        if (!AchievementController.CanClaim(quest) || !Till.AcceptsPress())
+            return;
+        int star = quest.questDifficultLevel;
+        Analytics.Log(star == 1 ? "ACHIEVEMENT_1_STAR" : $"ACHIEVEMENT_{star}_STARS");
+        SoundManager.instance?.ClaimRewardSFX();
+        GameServiceManager.instance?.ProcessAchievement(quest.questName);
+        quest.isDoneAchievement = star >= AchievementController.StarsPerGroup;
+        RewardPayout.FlyAndGrant(quest.listQuestReward.Concrete(), cell.Owner.Position);
+        AchievementController.instance.QuestReward(quest, next => _data[index] = next);
+
+        cell.SetData(_data[index]);
+        questView?.CheckStatusOfQuestView();
+        SystemUiControl.instance.CheckNotifyUi();
+        eventUpdateProgressAchievement.Raise(countAchievementDone);
+    }
+
+    public int GetNumberOfCells(UiRecyclingList list) => _data.Count + 1;
+
+    public float GetCellViewSize(UiRecyclingList list, int dataIndex) => CellSize;
+
+    public UiListCell GetCellView(UiRecyclingList list, int dataIndex)
+    {
+        if (dataIndex == _data.Count)
+        {
+            var summary = list.TakeCell<CellAchievementDetailViewer>(cellViewAchievementDetail);
+            eventUpdateProgressAchievement = summary.UpdateProgressAchievement;
+            summary.Setup(countAchievementDone, _data.Count);
+            return summary;
+        }
+        var cell = list.TakeCell<CellAchievementUiViewer>(cellViewPrefab);
+        cell.Owner.Name = $"Cell {dataIndex}";
+        cell.cellGetRewardsClicked = RewardQuest;
+        cell.SetData(_data[dataIndex]);
+        return cell;
+    }
+
+    // A level's name is its id at the game service: the group's stem and one I for each star.
+    private void CheckDifficultLevelToUpdateService()
+    {
+        foreach (var quest in _data)
+        {
+            for (int star = 1; star <= AchievementController.StarsEarned(quest); star++)
+                GameServiceManager.instance?.ProcessAchievement(quest.questName.TrimEnd('I') + new string('I', star));
+        }
+    }
+}

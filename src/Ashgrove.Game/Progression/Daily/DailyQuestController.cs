@@ -1,0 +1,71 @@
+namespace Ashgrove.Game.Progression;
+
+/// <summary>Draws the day's quests, once for each start of the game, and keeps those that are still unclaimed.</summary>
+public sealed class DailyQuestController : SingletonMono<DailyQuestController>
+{
+    public readonly List<QuestData> listQuestData = [];
+
+    private static ConfigManager Tables => ConfigManager.Required;
+
+    /// <summary>Read afresh each time, since a refresh from the server replaces the record.</summary>
+    public static PlayerDailyQuestData playerDailyQuestData => DataAPIManager.Required.GetPlayerDailyQuestData() ?? new();
+
+    public void CreateQuestObject(QuestData questData, Action<QuestData>? callBack = null)
+    {
+        QuestObject.Create(questData, Owner, callBack);
+        listQuestData.Add(questData);
+    }
+
+    public void QuestReward(QuestData questData)
+    {
+        QuestController.instance.QuestReward(questData);
+        listQuestData.Remove(questData);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        StartRoutine(InitOnceLoaded());
+    }
+
+    private static void Draw(PlayerDailyQuestData day)
+    {
+        day.listDailyQuestData = Tables.configDailyQuest.GetListConfigDailyQuest().ConvertAll(row => new DailyQuestData { id = row.id });
+        day.currentDateCreateQuest = GameTimestampManager.Now.ToDateText();
+        day.currentNumberDailyQuestDone = 0;
+        day.isClaimSumQuest = false;
+    }
+
+    private IEnumerator<Wait> InitOnceLoaded()
+    {
+        yield return ProfileReady.Wait;
+        Init();
+        SystemUiControl.instance.topBarControl.GetListQuestDataStart();
+    }
+
+    private void Init()
+    {
+        var day = playerDailyQuestData;
+        bool isSound = day.listDailyQuestData.Count > 0
+            && day.listDailyQuestData.TrueForAll(quest => Tables.configDailyQuest.GetRecordByKey(quest.id) is not null);
+        if (!isSound || GameTimestampManager.Now > day.currentDateCreateQuest.ToDate().EndOfDay())
+            Draw(day);
+        if (Tables.configDailyQuestReward.GetRecordByKey(day.currentDailyQuestRewardID) is null)
+            day.currentDailyQuestRewardID = 1;
+
+        foreach (var stored in day.listDailyQuestData.Where(quest => quest.questState != QuestState.Rewarded))
+        {
+            var row = Tables.configDailyQuest.Require(stored.id);
+            CreateQuestObject(new()
+            {
+                questState = stored.questState,
+                progress = stored.progress,
+                questType = row.quest_type,
+                questDetailID = row.quest_detail_id,
+                listQuestReward = row.GetListRewardData(),
+            });
+        }
+        SystemUiControl.instance.ToggleLoadingImage(true);
+        DataAPIManager.Required.UpdatePlayerDailyQuestData(day, Till.Finally());
+    }
+}

@@ -1,0 +1,118 @@
+namespace Ashgrove.Game.Progression;
+
+/// <summary>The day's quests, and the bonus for claiming them all.</summary>
+public sealed class QuestViewDailyQuestTab : Component
+{
+    private const string FinishedDaysKey = "CountFinishDailyQuest";
+    private const int FinishedDaysReported = 7;
+    private const float FillSeconds = 0.5f;
+
+    public required UiLabel txtDescription;
+    public required UiLabel txtProcessSumQuest;
+    public required UiImage imgSumQuestProcess;
+    public required Template prefabQuestUI;
+    public required SceneObject container;
+    public required IReadOnlyList<PrefabDailyQuestReward> listPrefabDailyQuestReward;
+    public required SceneObject btnClaimSumQuestGray;
+    public required SceneObject btnClaimSumQuestYellow;
+    public required UiLabel txtClaim;
+    public required SceneObject txtClearedDailyQuest;
+
+    private readonly List<DailyQuestUIObject> listPrefabQuestUI = [];
+    private List<RewardData> listSumQuestRewarData = [];
+    private QuestView? questView;
+
+    public static bool CanClaimBonus => Day is { isClaimSumQuest: false } day && day.currentNumberDailyQuestDone >= amountDailyQuest;
+
+    private static PlayerDailyQuestData Day => DailyQuestController.playerDailyQuestData;
+    private static ConfigDailyQuestReward Bonuses => ConfigManager.Required.configDailyQuestReward;
+    private static int amountDailyQuest => ConfigManager.Required.configDailyQuest.GetAllRecords().DistinctBy(row => row.slot).Count();
+
+    public void Setup(QuestView view)
+    {
+        if (questView is null)
+        {
+            var open = DailyQuestController.instance.listQuestData;
+            listPrefabQuestUI.GrownTo(open.Count, prefabQuestUI, container).Fill(open, (row, quest) => row.Setup(quest, this));
+            SetupDailyQuestReward();
+        }
+        questView = view;
+        container.Rect.AnchoredPosition = Vector2.Zero;
+        listPrefabQuestUI.ForEach(row => row.SetProgress());
+        txtDescription.Text = $"COMPLETE {amountDailyQuest} DAILY QUESTS";
+        ShowBonusProgress();
+    }
+
+    public void RewardQuest(DailyQuestUIObject row) => DataAPIManager.Required.DoneOneDailyQuest(Till.Finally(() =>
+    {
+        DailyQuestController.instance.QuestReward(row.questData);
+        row.GetReward();
+        ShowClaim();
+    }));
+
+    public void OnClaimSumQuest()
+    {
+        if (CanClaimBonus)
+            Till.Open(ClaimBonus);
+    }
+
+    private static void CountFinishedDay()
+    {
+        Analytics.Log("DAILY_QUEST_CLAIM_REWARD");
+        int days = World.Preferences.GetInt(FinishedDaysKey) + 1;
+        World.Preferences.SetInt(FinishedDaysKey, days);
+        if (days <= FinishedDaysReported)
+            Analytics.Log($"FINISH_DAILY_QUEST_{days}");
+    }
+
+    private void ClaimBonus()
+    {
+        var day = Day;
+        int paid = day.currentDailyQuestRewardID;
+        day.isClaimSumQuest = true;
+        day.currentDailyQuestRewardID = paid % Bonuses.GetAllRecords().Count + 1;
+        DataAPIManager.Required.UpdatePlayerDailyQuestData(day, isStored =>
+        {
+            if (!SystemUiControl.instance.EndWait(isStored))
+            {
+                (day.isClaimSumQuest, day.currentDailyQuestRewardID) = (false, paid);
+                return;
+            }
+            CountFinishedDay();
+            SoundManager.instance?.ClaimRewardSFX();
+            RewardPayout.GrantBundle(listSumQuestRewarData, () => RewardPayout.Fly(listSumQuestRewarData, Owner.Position));
+            ShowClaim();
+        });
+    }
+
+    private void SetupDailyQuestReward()
+    {
+        int due = Day.currentDailyQuestRewardID;
+        int shown = !Day.isClaimSumQuest ? due : due > 1 ? due - 1 : Bonuses.GetAllRecords().Count;
+        listSumQuestRewarData = Bonuses.Require(shown).GetListRewardData().Concrete();
+        listPrefabDailyQuestReward.Show(listSumQuestRewarData);
+        imgSumQuestProcess.FillAmount = 0f;
+    }
+
+    private void ShowClaim()
+    {
+        ShowBonusProgress();
+        questView?.CheckStatusOfQuestView();
+        SystemUiControl.instance.CheckNotifyUi();
+    }
+
+    private void ShowBonusProgress()
+    {
+        int claimed = Math.Clamp(Day.currentNumberDailyQuestDone, 0, amountDailyQuest);
+        txtProcessSumQuest.Text = $"{claimed}/{amountDailyQuest}";
+        imgSumQuestProcess.KillTweens();
+        imgSumQuestProcess.TweenFill((float)claimed / amountDailyQuest, FillSeconds);
+        btnClaimSumQuestYellow.SetActive(CanClaimBonus);
+        btnClaimSumQuestGray.SetActive(!CanClaimBonus);
+        txtClaim.Text = Day.isClaimSumQuest ? "CLAIMED" : "CLAIM";
+        txtClearedDailyQuest.SetActive(Day.listDailyQuestData.TrueForAll(quest => quest.questState == QuestState.Rewarded));
+    }
+}
+
+/// <summary>A reward of the day's bonus.</summary>
+public sealed class PrefabDailyQuestReward : RewardCell;

@@ -1,0 +1,83 @@
+namespace Ashgrove.Game.Progression;
+
+/// <summary>Counts down to the end of the day and then advances the login streak. The login tab pays the day.</summary>
+public sealed class DailyLoginManager : ManualSingletonMono<DailyLoginManager>
+{
+    private const string DaysKey = "CountDailyLogin";
+
+    // A day that began in its own last seconds would end before it could be claimed.
+    private static readonly TimeSpan ShortestDay = TimeSpan.FromSeconds(5);
+
+    public UiLabel? txtDailyTimeCountDown;
+
+    /// <summary>The countdown runs: from the claim until the end of the day.</summary>
+    public bool isUpdateData;
+
+    /// <summary>A new day's rewards wait for the tab to grant them.</summary>
+    public bool isAutoClaimData;
+
+    private DateTime? timeCountDownDailyLogin;
+    private bool isFocus;
+
+    public event Action? eventUpdateDailyLogin;
+
+    private static PlayerDailyLoginData dailyLoginData => DataAPIManager.Required.GetPlayerDailyLoginData();
+
+    public void CheckDailyLogin()
+    {
+        var (record, table, now) = (dailyLoginData, ConfigManager.Required.configDailyLogin, GameTimestampManager.Now);
+        if (now - timeCountDownDailyLogin is not { TotalDays: > 0 and var elapsed })
+            return;
+        bool continues = elapsed < 1;
+        record.numberDayLogin = continues ? Math.Max(record.numberDayLogin, 0) % table.GetAllRecords().Count + 1 : 1;
+        if (continues)
+            Analytics.Log("DAILY_LOGIN_NEW_REWEARD", "day", record.numberDayLogin);
+        World.Preferences.SetInt(AdsManager.CountKey, World.Preferences.Has(AdsManager.CountKey) ? 0 : 1);
+        if (table.GetRecordByKey(record.numberDayLogin) is null)
+            record.isDoneDailyLogin = true;
+        else
+            CountDay();
+
+        var end = (now + ShortestDay).EndOfDay();
+        (timeCountDownDailyLogin, record.lastDayLogin) = (end, end.ToDateText());
+        SystemUiControl.instance.ToggleLoadingImage(true);
+        DataAPIManager.Required.UpdatePlayerDailyLoginData(record, Till.Finally(() => eventUpdateDailyLogin.Raise()));
+    }
+
+    protected override void OnStart() => StartRoutine(WaitForHome());
+
+    protected override void OnFocusChanged(bool hasFocus) => isFocus = hasFocus;
+
+    protected override void OnUpdate()
+    {
+        if (timeCountDownDailyLogin is not { } end || !isFocus || !isUpdateData || dailyLoginData.isDoneDailyLogin)
+            return;
+        var left = end - GameTimestampManager.Now;
+        if (left < TimeSpan.Zero)
+        {
+            (isUpdateData, isAutoClaimData) = (false, true);
+            txtDailyTimeCountDown?.Text = "CLAIM DAILY";
+            CheckDailyLogin();
+        }
+        else if (txtDailyTimeCountDown is { Owner.IsActiveInTree: true })
+        {
+            txtDailyTimeCountDown.Text = MenuText.Countdown(left);
+        }
+    }
+
+    private static void CountDay()
+    {
+        int days = World.Preferences.GetInt(DaysKey) + 1;
+        World.Preferences.SetInt(DaysKey, days);
+        if (days is 2 or 3 or 7 or 14)
+            Analytics.Log($"DAILY_LOGIN_{days}");
+    }
+
+    private IEnumerator<Wait> WaitForHome()
+    {
+        yield return ProfileReady.Wait;
+        yield return Wait.Until(() => ViewManager.Required.IsCurrent(ViewIndex.HomeView));
+        timeCountDownDailyLogin = dailyLoginData.lastDayLogin.ToDate().EndOfDay();
+        isUpdateData = true;
+    }
+}

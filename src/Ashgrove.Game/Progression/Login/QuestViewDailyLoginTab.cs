@@ -1,0 +1,84 @@
+namespace Ashgrove.Game.Progression;
+
+/// <summary>The login streak. A new day is paid as soon as the tab shows it; the claim button only plays the flight.</summary>
+public sealed class QuestViewDailyLoginTab : Component
+{
+    public const float RowHeight = 180;
+    public const int DaysPerRow = 5;
+
+    private const float ScrollSeconds = 0.5f;
+
+    public required UiLabel txtNumberDailyLogin;
+    public required UiLabel txtCountDown;
+    public required SceneObject rectContainerBigReward;
+    public required IReadOnlyList<ItemRewardDailyLogin> listPrefabReward;
+    public required Template goItemBigReward;
+    public required SceneObject btnClaim;
+
+    private readonly List<GoItemBigReward> listPrefabBigReward = [];
+    private List<RewardData> listDailyLoginRewardData = [];
+    private bool isCanClaim;
+
+    private static DailyLoginManager Manager => DailyLoginManager.Required;
+    private static ConfigDailyLogin Table => ConfigManager.Required.configDailyLogin;
+    private static int Today => DataAPIManager.Required.GetPlayerDailyLoginData().numberDayLogin;
+
+    public void Setup()
+    {
+        if (listPrefabBigReward.Count == 0)
+        {
+            listPrefabBigReward.GrownTo(Table.GetAllRecords().Count, goItemBigReward, rectContainerBigReward);
+            Manager.eventUpdateDailyLogin += OnUpdateDailyLogin;
+            Manager.txtDailyTimeCountDown = txtCountDown;
+        }
+        OnUpdateDailyLogin();
+        rectContainerBigReward.Rect.TweenAnchoredY(Math.Min((Today - 1) / DaysPerRow, 1) * RowHeight, ScrollSeconds);
+    }
+
+    public void OnUpdateDailyLogin()
+    {
+        if (!ViewManager.Required.IsCurrent(ViewIndex.QuestView) || !Owner.IsActive)
+            return;
+        listPrefabBigReward.Fill(Table.GetAllRecords(), (cell, row) => cell.Setup(row, Today));
+        isCanClaim = !Manager.isUpdateData;
+        if (!isCanClaim)
+        {
+            OnSetNextDayReward();
+            return;
+        }
+        txtNumberDailyLogin.Text = $"Day {Today}";
+        txtCountDown.Text = "CLAIM DAILY";
+        btnClaim.SetActive(true);
+        RewardDailyLogin(Today);
+        if (!Manager.isAutoClaimData)
+            return;
+        Manager.isAutoClaimData = false;
+        RewardPayout.GrantEach(listDailyLoginRewardData);
+    }
+
+    public void OnClickClaim()
+    {
+        if (!isCanClaim)
+            return;
+        (isCanClaim, Manager.isUpdateData) = (false, true);
+        SystemUiControl.instance.CheckNotifyUi();
+        RewardPayout.Fly(listDailyLoginRewardData, Owner.Position);
+        OnSetNextDayReward();
+        if (!DataAPIManager.Required.GetTutorialData().isDoneTutorialUI)
+            TutorialManager.instance.OnCallBack();
+    }
+
+    private void OnSetNextDayReward()
+    {
+        btnClaim.SetActive(false);
+        txtNumberDailyLogin.Text = "Next Rewards";
+        listPrefabBigReward.ForEach(cell => cell.OnResetItem(Today));
+        RewardDailyLogin(Today % Table.GetAllRecords().Count + 1);
+    }
+
+    private void RewardDailyLogin(int day)
+    {
+        listDailyLoginRewardData = Table.GetRecordByDay(day)?.GetListRewardData().Concrete() ?? [];
+        listPrefabReward.Show(listDailyLoginRewardData);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Ashgrove.Game.Progression;
+
+/// <summary>Pays the days that are due of the currency packs bought by the week.</summary>
+public sealed class RewardItemDailyDialog : BaseDialog
+{
+    public required IReadOnlyList<(PrefabReward Cell, UiLabel Day)> slots;
+
+    public override void Setup(DialogParam? param)
+    {
+        var credits = (param as RewardItemDailyDialogParam)?.credits ?? [];
+        var rewards = credits.Select(RewardOf).ToList();
+        foreach (var (place, (cell, day)) in slots.Index())
+        {
+            cell.Owner.SetActive(place < credits.Count);
+            if (place >= credits.Count)
+                continue;
+            day.Text = $"DAY {credits[place].Pack.numberDayLogin}";
+            cell.Setup(rewards[place].spriteReward, rewards[place].amountReward);
+        }
+        RewardPayout.FlyAndGrant(rewards, Vector3.Zero);
+    }
+
+    public void OnClickContinue() => Close();
+
+    public override void OnBackAndroid()
+    {
+        SoundManager.instance?.ButtonSFX();
+        OnClickContinue();
+    }
+
+    private static RewardData RewardOf(DailyPackCredit credit)
+    {
+        var item = ConfigManager.Required.configItem.GetAllRecords().First(row => row.item_type == credit.Pack.itemType);
+        int amount = credit.Pack.amount * credit.Days;
+        return RewardController.instance.GetRewardData(ObjectType.item, item.id, amount, amount);
+    }
+}

@@ -1,0 +1,172 @@
+using Ashgrove.Game.Tests.Menus;
+using Ashgrove.Playtest.Bots;
+using Ashgrove.Playtest.Driving;
+
+namespace Ashgrove.Game.Tests.Progression;
+
+public sealed class DailyProgressTests : MenuTest
+{
+    private static List<QuestData> Dailies => DailyQuestController.instance.listQuestData;
+    private static QuestData Kills => AchievementController.instance.listQuestData.Single(quest => quest.questName.StartsWith("Veteran"));
+
+    [Fact]
+    public void The_login_streak_pays_each_day_once_and_continues_breaks_and_wraps()
+    {
+        Assert.Equal(500, CashFromLogin());
+        Assert.Equal(0, CashFromLogin());
+        ComeBack(days: 0);
+        Assert.Equal(0, CashFromLogin());
+        ComeBack(days: 1);
+        Assert.Equal(1000, CashFromLogin());
+        ComeBack(days: 2);
+        Assert.Equal(1, Profile.GetPlayerDailyLoginData().numberDayLogin);
+
+        var record = Profile.GetPlayerDailyLoginData();
+        record.numberDayLogin = Tables.configDailyLogin.GetAllRecords().Count;
+        Profile.UpdatePlayerDailyLoginData(record);
+        ComeBack(days: 1);
+        Assert.Equal(1, Profile.GetPlayerDailyLoginData().numberDayLogin);
+    }
+
+    [Fact]
+    public void A_daily_quest_pays_once_for_a_double_click_and_is_drawn_afresh_the_next_day()
+    {
+        var quest = Dailies[0];
+        Kill(quest.questCondition);
+        Open("DAILY QUESTS");
+        int gold = Gold, cash = Cash;
+        DoubleClick(Game.FindControl("Claim")!.Owner);
+
+        Assert.Equal((cash + quest.listQuestReward[0].rewardAmount, gold), (Cash, Gold));
+        ComeBack(days: 0);
+        Assert.Equal((4, 1), (Dailies.Count, DailyQuestController.playerDailyQuestData.currentNumberDailyQuestDone));
+        ComeBack(days: 1);
+        Assert.Equal((5, 0), (Dailies.Count, DailyQuestController.playerDailyQuestData.currentNumberDailyQuestDone));
+    }
+
+    [Fact]
+    public void The_days_bonus_is_paid_once_and_the_next_bonus_is_then_due()
+    {
+        foreach (var _ in Dailies)
+            Profile.DoneOneDailyQuest();
+        Open("DAILY QUESTS");
+        int gold = Gold;
+        DoubleClick(At("QuestView/Page/Daily/Side/ClaimBonus"));
+
+        Assert.Equal((gold + 10, 2), (Gold, DailyQuestController.playerDailyQuestData.currentDailyQuestRewardID));
+        Assert.True(IsShown("CLAIMED"));
+    }
+
+    [Fact]
+    public void An_achievement_pays_each_of_its_levels_once_and_stays_finished()
+    {
+        Open("ACHIEVEMENTS");
+        int cash = Cash;
+        for (int star = 1; star <= 3; star++)
+        {
+            Assert.Equal((star, 0), (Kills.questDifficultLevel, Kills.progress));
+            Kill(Kills.questCondition);
+            Game.Choose("DAILY LOGIN");
+            Game.Choose("ACHIEVEMENTS");
+            DoubleClick(Game.FindControl("Claim")!.Owner);
+        }
+
+        Assert.Equal(cash + 12_000, Cash);
+        Assert.Equal(3, Game.Find<QuestViewAchivementTab>().countAchievementDone);
+        ComeBack(days: 0);
+        Assert.True(Kills.isDoneAchievement);
+    }
+
+    [Fact]
+    public void Two_quick_levels_are_each_paid_once()
+    {
+        int cash = Cash;
+        foreach (int exp in (int[])[200, 1, 250, 1])
+            Profile.CollectReward(RewardController.instance.GetRewardData(ObjectType.item, 3, exp, exp));
+        Game.WaitFor(DialogIndex.LevelUpDialog);
+        Game.Run(3);
+
+        Assert.Equal(cash + 500 + 750, Cash);
+        Assert.True(IsShown("Level 3 reached"));
+    }
+
+    [Fact]
+    public void A_trial_runs_out_pays_and_leads_to_a_sale_after_which_the_next_weapon_is_offered()
+    {
+        Tables.configDefault.trialgun_campaign_unlock = 1;
+        Home.trialGunInfo.Setup();
+        int cash = Cash;
+        Game.Choose("TrialCard");
+        Game.Choose("PlayTrial");
+        Game.WaitFor(DialogIndex.ResultTrialGunDialog, 120);
+        Assert.Equal(cash + 1500, Cash);
+        Game.Choose("CONTINUE");
+        Game.WaitFor(DialogIndex.SaleOffGunDialog);
+        Assert.False(Home.trialGunInfo.isPermitTrial);
+
+        Game.Choose("Buy");
+        Game.Choose("BUY");
+        Game.Run(2);
+        Assert.NotNull(Arsenal.EntryOf(Tables.configTrialGun.Require(1).gun_id));
+        Assert.Equal((2, true), (Home.trialGunInfo.configTrialGun?.id, Home.trialGunInfo.isPermitTrial));
+    }
+
+    private static void Kill(int soldiers)
+    {
+        for (int i = 0; i < soldiers; i++)
+            QuestController.instance.LogQuest(new QuestActionKillEnemyData { enemyType = EnemyTypeEnum.Soldier });
+    }
+
+    private void Open(string tab)
+    {
+        Game.Choose("Quests");
+        Game.Choose(tab);
+    }
+
+    private int CashFromLogin()
+    {
+        int before = Cash;
+        Open("DAILY LOGIN");
+        Game.Escape();
+        return Cash - before;
+    }
+
+    private void ComeBack(int days)
+    {
+        Game.Clock.Advance(TimeSpan.FromDays(days));
+        Game.Restart();
+        Game.AtHome();
+    }
+}
+
+public sealed class MenuTutorialTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    public void The_tutorial_reaches_the_play_button_after_a_restart_at_any_step(int stepsBeforeRestart)
+    {
+        using var game = new GameDriver();
+        game.WaitFor(DialogIndex.SelectModeDialog);
+        game.Click("PLAY OFFLINE");
+        game.RunUntil(() => MissionManager.instance is { isCanStartAttack: true });
+        game.Fight(1);
+        var menus = new MenuWalker(game);
+        menus.LeaveResult();
+        menus.FollowTutorial(stepsBeforeRestart);
+        game.Restart();
+        game.AtHome();
+        menus.FollowTutorial();
+
+        Assert.True(DataAPIManager.Required.GetTutorialData().isDoneTutorialUI);
+        Assert.NotNull(game.FindControl("PLAY"));
+    }
+}

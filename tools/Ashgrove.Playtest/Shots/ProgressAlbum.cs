@@ -1,0 +1,61 @@
+using Ashgrove.Playtest.Bots;
+
+namespace Ashgrove.Playtest.Shots;
+
+/// <summary>The quest screen, the dialogs of levels and offers, a trial and the menu tutorial.</summary>
+public sealed class ProgressAlbum : IAlbum
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("progress-quests", shoot =>
+        {
+            var game = shoot.Start(shoot.Options.AsVeteran()).AtHome();
+            HomeAlbum.SaveInBothLanguages(shoot, "home");
+            for (int kills = 0; kills < 26; kills++)
+                QuestController.instance.LogQuest(new QuestActionKillEnemyData { enemyType = EnemyTypeEnum.Soldier, isHeadshot = true });
+            game.Choose("Quests");
+            foreach (string tab in (string[])["DAILY LOGIN", "DAILY QUESTS", "ACHIEVEMENTS"])
+            {
+                game.Choose(tab);
+                HomeAlbum.SaveInBothLanguages(shoot, tab.Split(' ')[^1].ToLowerInvariant());
+            }
+        }),
+        new("progress-dialogs", shoot =>
+        {
+            var game = shoot.Start(shoot.Options.AsVeteran()).AtHome();
+            var tables = ConfigManager.Required;
+            var trial = tables.configTrialGun.Require(1);
+            var pack = new ShopPackDailyData { itemType = ItemType.gold, amount = 40, numberDayLogin = 2 };
+            (DialogIndex, DialogParam?)[] dialogs =
+            [
+                (DialogIndex.LevelUpDialog, new LevelUpDialogParam { level = 3 }),
+                (DialogIndex.GuideQuestDialog, GuideQuestDialogParam.For(new() { questType = QuestType.QuestUpgradeGun, questDetailID = 1 })),
+                (DialogIndex.RewardItemDailyDialog, new RewardItemDailyDialogParam { credits = [new(pack, 1)] }),
+                (DialogIndex.TrialGunDialog, new TrialGunDialogParam { configTrialGun = trial }),
+                (DialogIndex.ResultTrialGunDialog, new ResultTrialGunDialogParam { listReward = trial.GetListRewardData().Concrete() }),
+                (DialogIndex.SaleOffGunDialog, new SaleOffGunParam { configTrialGun = trial }),
+                (DialogIndex.OneTimeDealDialog, new OneTimeDealDialogParam { data = tables.configOneTimeDealSchedule.Require(1), idOnTimeDeal = 1 }),
+            ];
+            foreach (var (index, param) in dialogs)
+            {
+                DialogManager.Required.ShowDialog(index, param);
+                game.Run(3);
+                HomeAlbum.SaveInBothLanguages(shoot, $"{index}");
+                DialogManager.Required.HideDialog(index);
+                game.Run(1);
+            }
+        }),
+        new("progress-tutorial", shoot =>
+        {
+            var game = shoot.Start(shoot.Options);
+            game.WaitFor(DialogIndex.SelectModeDialog);
+            game.Click("PLAY OFFLINE");
+            game.RunUntil(() => MissionManager.instance is { isCanStartAttack: true });
+            game.Fight(1);
+            var menus = new MenuWalker(game);
+            menus.LeaveResult();
+            int step = 0;
+            menus.FollowTutorial(beforeClick: () => shoot.Save($"{++step:00}"));
+        }),
+    ];
+}
