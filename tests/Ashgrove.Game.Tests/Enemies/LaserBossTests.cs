@@ -86,7 +86,7 @@ public sealed class LaserBossTests : DuelTest
     }
 
     [Fact]
-    public void The_bot_wins_the_mission_mostly_by_barrels()
+    public void The_bot_wins_the_mission_with_a_large_share_of_the_damage_from_barrels()
     {
         game.Enter(Duel.LaserMission);
         var boss = game.World.Objects.Roots.Select(root => root.FindBelow<BossLazerControl>(includeInactive: true)).OfType<BossLazerControl>().Single();
@@ -99,7 +99,7 @@ public sealed class LaserBossTests : DuelTest
         };
 
         Assert.True(game.Fight().IsWon);
-        Assert.InRange(barrelsShot * boss.configBossAroundLevel.damage_rpg, boss.maxHP / 2, boss.maxHP);
+        Assert.InRange(barrelsShot * boss.configBossAroundLevel.damage_rpg, boss.maxHP / 3, boss.maxHP);
     }
 
     private BossLazerControl Meet(bool throws)

@@ -26,7 +26,8 @@ public static class ChestModel
         var burst = Particles.Upwards(Particles.Sparks(Theme.Gold, 90, 6, 38, 0.04f), Particles.Flash(Theme.Gold, 2.4f, 0.7f)).At(0, BodyHeight, 0);
         foreach (var layer in burst.FindAllBelow<ParticleEmitter>())
             layer.playOnEnable = false;
-        var root = new SceneObject("Chest", body, burst);
+        var bronze = Material.Lit(MetalOf(ChestType.BronzeChest));
+        var root = new SceneObject("Chest", body, burst).With(new ChestUiGraphicControl { mat = bronze });
         return stage.Add(root).With(new SoundSource(), out var speaker).With(new Chest3DDataBiding
         {
             rootObject = root,
@@ -40,7 +41,7 @@ public static class ChestModel
             audioSource = speaker,
             openSFX = MenuSounds.OpenChest,
             renders = [bodyMetal, lidMetal],
-            greenColor = Material.Lit(MetalOf(ChestType.BronzeChest)),
+            greenColor = bronze,
             yellowColor = Material.Lit(MetalOf(ChestType.SilverChest)),
             purleColor = Material.Lit(MetalOf(ChestType.GoldChest)),
             SetActiveLootBox = 0,
