@@ -1,5 +1,5 @@
-using static Ashgrove.Game.Enemies.SoldierKind;
 using static Ashgrove.Game.Config.FreeFightType;
+using static Ashgrove.Game.Enemies.SoldierKind;
 
 namespace Ashgrove.Content.Battles;
 

@@ -1,7 +1,7 @@
 using Ashgrove.Content.Screens;
 using Ashgrove.Content.Weapons;
-using static Ashgrove.Game.Enemies.SoldierKind;
 using static Ashgrove.Content.Battles.Timber;
+using static Ashgrove.Game.Enemies.SoldierKind;
 
 namespace Ashgrove.Content.Battles;
 
