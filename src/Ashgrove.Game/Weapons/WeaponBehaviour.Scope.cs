@@ -68,7 +68,9 @@ public abstract partial class WeaponBehaviour
         onZoomEvent.Raise(false);
         crossHairControl.SetActiveCrossHair(isWeaponMain);
         SoundManagerIngame.instance.SniperZoomSFX(false);
-        if (transParentWeapon is not null)
+
+        // A change of weapon behind cover has slung this one on the back by now, and there it stays.
+        if (transParentWeapon is not null && Owner.Parent is null)
         {
             Owner.SetParent(transParentWeapon);
             Owner.At(Vector3.Zero).Turned(Quaternion.Identity).Scaled(1);

@@ -161,6 +161,27 @@ public sealed class ShootingTests : RangeTest
     }
 
     [Fact]
+    public void AScopeChangedAwayBehindCoverEndsUpOnTheBack()
+    {
+        var range = new FiringRange(Game, "Heron");
+        var rifle = range.Weapon;
+        for (var change = 0; change < 2; change++)
+        {
+            Game.Press(Key.Tab);
+            Game.Run(0.2f);
+        }
+
+        // The press raises the scope at once, while the lean-out still waits for the change to end.
+        Game.ButtonDown();
+        Game.Run(0.1f);
+        Assert.Equal((true, PlayerActionType.COVER_HIDE), (rifle.isZoom, range.Player.ActionType));
+
+        Game.Press(Key.Tab);
+        Game.Run(0.2f);
+        Assert.Same(range.Player.anchorWeaponVice, rifle.Owner.Parent);
+    }
+
+    [Fact]
     public void AProjectileInFlightIsNeverReused()
     {
         var weapon = new FiringRange(Game).Weapon;
