@@ -47,6 +47,21 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(isAllowed, BackendConnection.MayCarrySecrets(address));
 
     [Fact]
+    public void ASignInThatCannotBeRememberedStillServesThisRun()
+    {
+        using var backend = BackendProcess.Start();
+        var services = PlatformServices.Install(world, root, new() { BackendUrl = backend.Url });
+        Directory.CreateDirectory(services.Folder.PathOf("session.json"));
+        SignInOutcome? outcome = null;
+
+        world.Service<ISignIn>().CreateAccount("one@players.example", "secret", result => outcome = result.Outcome);
+        services.Backend.WaitUntilIdle(TimeSpan.FromMinutes(1));
+        world.Step();
+
+        Assert.Equal(SignInOutcome.Succeeded, outcome);
+    }
+
+    [Fact]
     public void ASignInIsRememberedPrivatelyAndOnlyForItsOwnServer()
     {
         using var backend = BackendProcess.Start();

@@ -110,8 +110,21 @@ public sealed class SignInClient : ISignIn
         if (!response.IsSuccessStatusCode || answer is not { UserId: { } user, IdToken: { } id, RefreshToken: { } refresh })
             throw new HttpRequestException(answer?.Error ?? $"status {(int)response.StatusCode}", null, response.StatusCode);
 
-        folder.WriteJson(SessionFile, new Remembered(Settings.SignInUrl, user, refresh));
+        Remember(new Remembered(Settings.SignInUrl, user, refresh));
         return session = new Session(user, refresh, id, DateTime.UtcNow.AddSeconds(answer.ExpiresIn) - RenewalMargin);
+    }
+
+    // A session that cannot be kept on the disk still serves this run. The log is the main thread's.
+    private void Remember(Remembered signIn)
+    {
+        try
+        {
+            folder.WriteJson(SessionFile, signIn);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            connection.Post(() => Log.Warning(error.Message));
+        }
     }
 
     private sealed record Session(string UserId, string RefreshToken, string IdToken, DateTime RenewAt);

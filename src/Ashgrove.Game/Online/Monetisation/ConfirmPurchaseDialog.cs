@@ -95,9 +95,12 @@ public sealed class ConfirmPurchaseDialog : BaseDialog
 
     private IEnumerator<Wait> DelayCollectReward(int idPacket)
     {
+        // All of it is owed from now on, also if the game is closed before the last reward has taken off.
+        foreach (var (place, reward) in listRewardData.Index())
+            RewardController.instance.GrantInFlight(reward, place * RewardIntervalSeconds);
         foreach (var reward in listRewardData)
         {
-            RewardController.instance.SpawnPrefabReward(reward, Owner.Position);
+            RewardController.instance.SpawnPrefabRewardTheme(reward, Owner.Position);
             yield return Wait.Seconds(RewardIntervalSeconds);
         }
 
