@@ -33,6 +33,57 @@ public sealed class ShopAndChestTests : MenuTest
         Assert.NotEmpty(Game.World.Objects.FindAll<ChestViewPrefabRewarded>());
     }
 
+    [Fact]
+    public void The_last_video_of_the_day_opens_the_free_chest_and_the_next_press_leaves_input_free()
+    {
+        Have(ItemType.bronze_chest, 0);
+        Game.World.Preferences.SetInt(AdsManager.CountKey, AdsManager.VideosPerDay - 1);
+        Game.Choose("Chests");
+        Game.Click(At("ChestView/Cards/Row/BronzeChest/Pay"));
+        Game.RunUntil(() => Game.FindControl("CONTINUE") is not null);
+        Assert.NotEmpty(Game.World.Objects.FindAll<ChestViewPrefabRewarded>());
+        Game.Choose("CONTINUE");
+        Choose(At("ChestView/Cards/Row/BronzeChest/Pay"));
+
+        Assert.True(Game.IsOpen(DialogIndex.NotAvailableAdsDialog));
+        Assert.False(SystemUiControl.instance.IsBlocking);
+        Assert.True(Game.Find<ChestViewController>().isCanBack);
+    }
+
+    [Fact]
+    public void A_free_timer_that_has_run_out_grants_one_chest_and_starts_again_once_it_is_opened()
+    {
+        Have(ItemType.bronze_chest, 0);
+        var timer = Profile.GetDateTimeChest().Values.Single();
+        timer.nextTimeFree = GameTimestampManager.Now.AddSeconds(-1).ToDateText();
+        Game.Choose("Chests");
+        Game.Run(1);
+        Assert.Equal(1, Profile.GetItemAmount(ItemType.bronze_chest));
+
+        Game.Click(At("ChestView/Cards/Row/BronzeChest/Open"));
+        Game.Run(5);
+        timer = Profile.GetDateTimeChest().Values.Single();
+        Assert.Equal(0, Profile.GetItemAmount(ItemType.bronze_chest));
+        Assert.True(timer.isCouting && timer.nextTimeFree.ToDate() > GameTimestampManager.Now);
+    }
+
+    [Theory]
+    [InlineData(400, 250, 3)]
+    [InlineData(100, 100, 0)]
+    public void A_market_offer_is_bought_once_and_only_with_enough_gold(int gold, int goldLeft, int parts)
+    {
+        Have(ItemType.gold, gold);
+        Game.Choose("Shop");
+        var offer = new MarketData { id = 1, objectType = ObjectType.gun_part, objectID = Kiln, amount = 3, pay_num = 150, checkValue = 12 };
+        Profile.UpdateDicMarketData(new() { [DataKeyUtilites.ToKey(offer.id)] = offer });
+        Game.Choose("MARKET");
+        DoubleClick(Game.Find<ItemMarketDetail>().btnBuy.Owner);
+
+        Assert.Equal((goldLeft, parts), (Gold, Profile.GetObjectAmount(ObjectType.gun_part, Kiln)));
+        Assert.Equal(parts > 0, Profile.GetListMarketData().Values.Single().isBought);
+        Assert.False(SystemUiControl.instance.IsBlocking);
+    }
+
     [Theory]
     [InlineData("BUY", 6000)]
     [InlineData("CANCEL", 0)]

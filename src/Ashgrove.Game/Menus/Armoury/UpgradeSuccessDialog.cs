@@ -22,11 +22,8 @@ public sealed class UpgradeSuccessDialog : BaseDialog
 
     public override void Setup(DialogParam? param)
     {
-        if (param is not UpgradeSuccessDialogParam
-            {
-                listValueUpgrade: [var damageGain, var accuracyGain,
-            var criticalGain]
-            } upgrade
+        if (param is not UpgradeSuccessDialogParam upgrade
+            || upgrade.listValueUpgrade is not [var damageGain, var accuracyGain, var criticalGain]
             || Arsenal.EntryOf(upgrade.idWeapon) is not { } weapon)
             return;
         SoundManager.instance?.GetRewardFreeSFX();
@@ -40,6 +37,8 @@ public sealed class UpgradeSuccessDialog : BaseDialog
 
     public void OnClickContinue()
     {
+        if (IsHiding)
+            return;
         Close();
         TutorialManager.instance.StartBigStep();
     }

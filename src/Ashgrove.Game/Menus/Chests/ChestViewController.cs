@@ -99,7 +99,7 @@ public sealed class ChestViewController : Component
             GiveUp();
             return;
         }
-        AdsManager.Required.OfferRewardedVideo(isWatched =>
+        AdsManager.Required.ShowGrantedVideo(isWatched =>
         {
             if (!VideoResult.Counts(isWatched))
             {

@@ -45,8 +45,10 @@ public sealed class ChestViewGetReceivedRewards : Component
             bool? isStored = null;
             DataAPIManager.Required.CollectReward(reward, success => isStored = success);
             yield return Wait.Until(() => isStored is not null);
-            isAllStored &= isStored == true;
-            listRewardData.Add(reward);
+            if (isStored == true)
+                listRewardData.Add(reward);
+            else
+                isAllStored = false;
         }
         SystemUiControl.instance.topBarControl.ShowNotifyQuest();
         SystemUiControl.instance.CheckNotifyUi();

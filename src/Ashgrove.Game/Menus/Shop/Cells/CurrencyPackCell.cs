@@ -69,7 +69,8 @@ public abstract class CurrencyPackCell(ItemType currency, string analyticsEvent)
         reward.spriteReward = picture;
         Profile.CollectReward(reward, isGranted =>
         {
-            FlyUp(reward);
+            if (isGranted)
+                FlyUp(reward);
             if (offer.day_num == 0)
                 SystemUiControl.instance.EndWait(isGranted);
             else

@@ -55,13 +55,16 @@ public sealed class AdsManager : ManualSingletonMono<AdsManager>
     /// </summary>
     public void OfferRewardedVideo(Action<bool> callBack)
     {
-        var system = SystemUiControl.instance;
-        if (!IsCheckAdsAvailable())
-        {
-            system.ToggleLoadingImage(false);
-            return;
-        }
+        if (IsCheckAdsAvailable())
+            ShowGrantedVideo(callBack);
+        else
+            SystemUiControl.instance.ToggleLoadingImage(false);
+    }
 
+    /// <summary>The rest of that road, for a caller that made the check itself: a second one would use up another video.</summary>
+    public void ShowGrantedVideo(Action<bool> callBack)
+    {
+        var system = SystemUiControl.instance;
         system.DelayOffLoading(LongestWaitSeconds);
         ShowRewardedVideo(isWatched =>
         {
