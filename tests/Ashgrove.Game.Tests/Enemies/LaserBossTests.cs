@@ -75,6 +75,19 @@ public sealed class LaserBossTests : DuelTest
     }
 
     [Fact]
+    public void A_death_while_it_lifts_a_barrel_leaves_none_armed()
+    {
+        var boss = Meet(throws: true);
+        var barrel = boss.bossLazerBarrelControl;
+        game.RunUntil(() => barrel.colliderObject.Enabled);
+        Assert.False(barrel.isAlive);
+
+        boss.OnDamageByExplosion(boss.Owner.Position, 1, 0, boss.maxHP);
+
+        Assert.False(game.TryRunUntil(() => barrel.isAlive, seconds: 1));
+    }
+
+    [Fact]
     public void Blasts_reach_it_from_six_beyond_their_range_and_a_grenade_kill_is_not_counted_as_one()
     {
         var boss = Meet(throws: false);

@@ -73,7 +73,8 @@ public abstract class BossControl : BossEnemy
         foreach (var group in groups)
         {
             int id = group is [var first, ..] ? first.scene_path_id : throw new TableException($"A path of boss {ID} has no rows.");
-            listPathMovement.Add(MissionManager.Required.GetPathBoss(id) ?? throw new TableException($"The battle has no boss path {id}."));
+            listPathMovement.Add(MissionManager.Required.GetPathBoss(id)
+                ?? throw new TableException($"The battle has no boss path {id}."));
             listConfigBossAroundPathRecordBig.Add(group);
         }
     }

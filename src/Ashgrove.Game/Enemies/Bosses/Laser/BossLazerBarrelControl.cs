@@ -19,6 +19,7 @@ public sealed class BossLazerBarrelControl : EnemyControl
     public int damageExplosion;
 
     private BossLazerControl? bossLazerControl;
+    private Tween? lift;
 
     public void Setup(BossLazerControl boss, ConfigBossAroundLevelRecord level)
     {
@@ -32,7 +33,7 @@ public sealed class BossLazerBarrelControl : EnemyControl
     }
 
     public void OnSetBarrelPosition() =>
-        Owner.TweenLocalPosition(Vector3.Zero, LiftSeconds).Eased(Ease.InQuad).WhenStarted(() => Show(true)).WhenDone(() =>
+        lift = Owner.TweenLocalPosition(Vector3.Zero, LiftSeconds).Eased(Ease.InQuad).WhenStarted(() => Show(true)).WhenDone(() =>
         {
             UiIngame.instance?.SetActiveTargetFire(true, Owner);
             isAlive = true;
@@ -47,6 +48,9 @@ public sealed class BossLazerBarrelControl : EnemyControl
 
     public void Show(bool isShown)
     {
+        // A lift that went on would arm and mark a barrel that nobody can see.
+        if (!isShown)
+            lift?.Kill();
         goBarrelModel.SetActive(isShown);
         colliderObject.Enabled = isShown;
     }

@@ -73,7 +73,10 @@ public sealed partial class BossLazerControl : BossEnemy
         base.Setup(enemyCreateData);
         weaponLaser.Setup(new() { damage = Maths.CeilToInt(dataCreate.enemyDamageFactor * configBossAroundLevel.damage) });
         FSMState[] states =
-            [idleState, deadState, shootState, throwState, throwBeHitState, startState, readyPickUpState, readyShootState, waitShootState];
+        [
+            idleState, deadState, shootState, throwState, throwBeHitState, startState,
+            readyPickUpState, readyShootState, waitShootState,
+        ];
         Array.ForEach(states, AddState);
         GoToState(startState);
     }

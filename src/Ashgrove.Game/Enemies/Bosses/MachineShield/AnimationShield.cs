@@ -34,9 +34,10 @@ public sealed class AnimationShield : Component
         panelMove?.Kill();
         if (status)
             StartRoutine(OnAnimationShield());
+        else if (isShieldOn)
+            StartRoutine(OffAnimationShield(UsualPauseSeconds, UsualFallSeconds));
         else
-            StartRoutine(isShieldOn ? OffAnimationShield(UsualPauseSeconds,
-                UsualFallSeconds) : OffAnimationShield(HurriedSeconds, HurriedSeconds));
+            StartRoutine(OffAnimationShield(HurriedSeconds, HurriedSeconds));
     }
 
     protected override void OnCreate()

@@ -71,16 +71,8 @@ public sealed class BossMachineShieldWeapon : WeaponEnemy
         return (target + offset * (100 - bulletAccuracy) - transPosSpawnBullet.Position).Normalized;
     }
 
-    private bool RollHit()
-    {
-        int chance = PlayerControl.Required.ActionType switch
-        {
-            PlayerActionType.MOVE => rateHitPlayerMoving,
-            PlayerActionType.COVER_AIM => rateHitPlayer,
-            _ => rateHitPlayerCover,
-        };
-        return Random.Value < chance / 100f && Vector3.Distance(playerCurrentCoverPos, TargetPosition) <= BeatenZone;
-    }
+    private bool RollHit() => Random.Value < HitChance(rateHitPlayer, rateHitPlayerCover, rateHitPlayerMoving)
+        && Vector3.Distance(playerCurrentCoverPos, TargetPosition) <= BeatenZone;
 
     private void ShootBullet(Vector3 direction, bool isHit)
     {

@@ -48,7 +48,8 @@ public sealed partial class MechControl : BossControl
     private int indexNode;
     private bool isShowIntroBoss;
 
-    public MechControl() => (mechMoveState, mechAttackState, mechIdleState, mechDeathState) = (new(this), new(this), new(this), new(this));
+    public MechControl() =>
+        (mechMoveState, mechAttackState, mechIdleState, mechDeathState) = (new(this), new(this), new(this), new(this));
 
     public Vector3 TargetPosition => PlayerControl.Required.GetPosToEnemyShoot();
 

@@ -48,4 +48,12 @@ public class WeaponEnemy : Component
     public virtual void AutoDestroyWepaon() { }
 
     protected void Reload() => reloadEvent.Raise();
+
+    /// <summary>The chance from 0 to 1 of a hit on the player as he is now, out of a gun's three percentages.</summary>
+    protected static float HitChance(int aiming, int hiding, int running) => PlayerControl.Required.ActionType switch
+    {
+        PlayerActionType.MOVE => running,
+        PlayerActionType.COVER_AIM => aiming,
+        _ => hiding,
+    } / 100f;
 }

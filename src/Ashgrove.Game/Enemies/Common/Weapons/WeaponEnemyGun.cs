@@ -134,7 +134,7 @@ public abstract class WeaponEnemyGun : WeaponEnemy
 
         var direction = SpreadDirection();
         var bullet = poolBullet.Spawn(projectilePrefab, transPosSpawnBullet.Position, transPosSpawnBullet.Rotation);
-        var isHit = Random.Value < HitRate() / 100f;
+        var isHit = Random.Value < HitChance(rateHitPlayer, rateHitPlayerCover, rateHitPlayerMoving);
         if (isHit)
             PlayerControl.Required.OnTakeDamage(realDamage, transMuzzleFlash, false, null);
         bullet.Get<BulletEnemyNormal>().Setup(realDamage, direction, isHit, weaponEnemyType);
@@ -145,11 +145,4 @@ public abstract class WeaponEnemyGun : WeaponEnemy
         var offset = new Vector3(Random.Range(-SpreadPerPoint, SpreadPerPoint), Random.Range(-SpreadPerPoint, SpreadPerPoint), 0f);
         return (TargetPosition + offset * (100 - bulletAccuracy) - transPosSpawnBullet.Position).Normalized;
     }
-
-    private int HitRate() => PlayerControl.Required.ActionType switch
-    {
-        PlayerActionType.MOVE => rateHitPlayerMoving,
-        PlayerActionType.COVER_AIM => rateHitPlayer,
-        _ => rateHitPlayerCover,
-    };
 }

@@ -192,7 +192,8 @@ public sealed class MechWeapon : Component
         if (isBackToBack)
         {
             isAim = false;
-            yield return Wait.For(tweenWait = mechControl.transIkTarget.TweenPosition(NextCover().anchorHide.Position, TraverseSeconds));
+            tweenWait = mechControl.transIkTarget.TweenPosition(NextCover().anchorHide.Position, TraverseSeconds);
+            yield return Wait.For(tweenWait);
             yield break;
         }
         mechControl.OnPlayClipRotate();

@@ -50,7 +50,8 @@ public sealed class MechWeaponEnergy : WeaponEnemy, IEnergyVolley
             : (arrayTransSpawnRocketRight, arrayTransShootRocketRight);
         for (int i = 0; i < BallsPerVolley; i++)
         {
-            var ball = poolBullet.Spawn(projectilePrefab, chambers[i].Position, chambers[i].Rotation, chambers[i]).Get<BulletEnemyEnergy>();
+            var ball = poolBullet.Spawn(projectilePrefab, chambers[i].Position, chambers[i].Rotation, chambers[i])
+                .Get<BulletEnemyEnergy>();
             ball.hommingControl.anchor = headings[i];
             listBulletEnemyEnergy.Add(ball);
         }

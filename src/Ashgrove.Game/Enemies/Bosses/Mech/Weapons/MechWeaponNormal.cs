@@ -33,7 +33,8 @@ public sealed class MechWeaponNormal : WeaponEnemy
         poolBullet.Add(projectilePrefab, Preloaded, PoolLimit).Add(prefabImpactMetal, Preloaded, PoolLimit);
         HideFlashes();
         isAttacking = false;
-        (rateHitPlayer, rateHitPlayerCover, rateHitPlayerMoving) = (dataWeapon.hitRate, dataWeapon.hitRateCover, dataWeapon.hitRateMoving);
+        (rateHitPlayer, rateHitPlayerCover, rateHitPlayerMoving) =
+            (dataWeapon.hitRate, dataWeapon.hitRateCover, dataWeapon.hitRateMoving);
         mangazineCapacity = currentBulletAmount = dataWeapon.totalMagazineBullet;
     }
 
@@ -48,7 +49,8 @@ public sealed class MechWeaponNormal : WeaponEnemy
     {
         isAttacking = true;
         tween?.Kill();
-        tween = Tween.Timer(this, rateOfFire).Looped(dataMechAttack?.loopShootTimes ?? 1).WhenLoopEnds(Shoot).WhenDone(() => isAttacking = false);
+        tween = Tween.Timer(this, rateOfFire).Looped(dataMechAttack?.loopShootTimes ?? 1)
+            .WhenLoopEnds(Shoot).WhenDone(() => isAttacking = false);
     }
 
     /// <summary>Ends the burst without calling back.</summary>
@@ -99,13 +101,8 @@ public sealed class MechWeaponNormal : WeaponEnemy
             currentBulletAmount--;
         var bullet = poolBullet.Spawn(projectilePrefab, shootTrans.Position, shootTrans.Rotation);
         var player = PlayerControl.Required;
-        int chance = player.ActionType switch
-        {
-            PlayerActionType.MOVE => rateHitPlayerMoving,
-            PlayerActionType.COVER_AIM => rateHitPlayer,
-            _ => rateHitPlayerCover,
-        };
-        bool isHit = player.currentCoverPlayer.id == coverPlayer?.id && Random.Value < chance / 100f;
+        float chance = HitChance(rateHitPlayer, rateHitPlayerCover, rateHitPlayerMoving);
+        bool isHit = player.currentCoverPlayer.id == coverPlayer?.id && Random.Value < chance;
         if (isHit)
             player.OnTakeDamage(realDamage, Random.Pick(listTransMuzzleFlash));
         bullet.Get<BulletEnemyNormal>().Setup(realDamage, direction, isHit, WeaponEnemyType.None);
