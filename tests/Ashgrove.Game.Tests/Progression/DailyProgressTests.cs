@@ -81,7 +81,8 @@ public sealed class DailyProgressTests : MenuTest
     public void Two_quick_levels_are_each_paid_once()
     {
         int cash = Cash;
-        foreach (int exp in (int[])[200, 1, 250, 1])
+        var levels = ConfigManager.Required.configUserLevel;
+        foreach (int exp in (int[])[levels.Require(2).exp_collect, 1, levels.Require(3).exp_collect, 1])
             Profile.CollectReward(RewardController.instance.GetRewardData(ObjectType.item, 3, exp, exp));
         Game.WaitFor(DialogIndex.LevelUpDialog);
         Game.Run(3);
