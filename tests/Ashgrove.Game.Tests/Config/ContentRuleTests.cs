@@ -16,6 +16,10 @@ public sealed class ContentRuleTests : ProfileTest
     [InlineData(typeof(EconomyRules), typeof(ConfigRandomByUserLV), "3,1,4,1,1,1,1,0,50", "ConfigRandomByUserLV id 3: needs a weight for every")]
     [InlineData(typeof(ShopRules), typeof(ConfigOneTimeDealSchedule), "8,1,999", "ConfigOneTimeDealSchedule id 8: ConfigOneTimeDeal has no id 999")]
     [InlineData(typeof(QuestTableRules), typeof(ConfigDailyQuest), "1,1,1,999\n2,2,1,999", "ConfigDailyQuest id 2: shares its quest with ConfigDailyQuest id 1")]
+    [InlineData(typeof(QuestReachRules), typeof(ConfigQuestKillEnemy), "1,,,500,1,0,0,1,0,0,0,0,,", "ConfigMissionQuest id 3: mission 2 has")]
+    [InlineData(typeof(QuestReachRules), typeof(ConfigQuestKillEnemy), "8,,,2,2,0,0,1,0,0,0,0,,", "ConfigQuestKillEnemy id 8: only soldiers die of a headshot")]
+    [InlineData(typeof(QuestReachRules), typeof(ConfigMissionQuest), "1,2,1,2,1,\"40,4,3;200,4,1\"", "ConfigMissionQuest id 1: the win shows and pays one")]
+    [InlineData(typeof(QuestReachRules), typeof(ConfigMarket), "1,Parts,,1,21", "ConfigQuestOpenShop id 1: no market slot offers")]
     [InlineData(typeof(CalendarRules), typeof(ConfigDailyQuestReward), "1,\n3,", "ConfigDailyQuestReward id 3: ids must run from 1")]
     [InlineData(typeof(SpriteRules), typeof(ConfigTip), "6,Nowhere", "ConfigTip id 6: no sprite \"Nowhere\"")]
     public void ABrokenRowIsReported(Type rules, Type table, string rows, string problem)
