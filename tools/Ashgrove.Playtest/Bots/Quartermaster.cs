@@ -2,12 +2,13 @@ namespace Ashgrove.Playtest.Bots;
 
 /// <summary>
 /// Spends the cash that missions paid, through the menus: on the assault rifle in hand, on the next one when that has
-/// reached its limit, and on medkits. It never buys from the store.
+/// reached its limit, and on medkits and grenades. It never buys from the store.
 /// </summary>
 public sealed class Quartermaster(GameDriver game, MenuWalker menus)
 {
     private const int MedkitsWanted = 2;
-    private const string MedkitButton = "Views/WeaponView/Racks/Items/Viewport/Content/Medkit/BuyForCash";
+    private const int GrenadesWanted = 3;
+    private const string SuppliesRack = "Views/WeaponView/Racks/Items/Viewport/Content/";
 
     private static DataAPIManager Profile => DataAPIManager.Required;
     private static int Cash => Profile.GetItemAmount(ItemType.cash);
@@ -21,7 +22,8 @@ public sealed class Quartermaster(GameDriver game, MenuWalker menus)
         if (powerWanted > Arsenal.RowOf(InHand.id).weapon_power_max && BestAffordableRifle() is { } rifle)
             BuyAndEquip(rifle);
         Upgrade(powerWanted);
-        RestockMedkits();
+        Restock(ItemFunctionType.hp_buff, MedkitsWanted);
+        Restock(ItemFunctionType.grenade, GrenadesWanted);
     }
 
     private static ConfigWeaponRecord? BestAffordableRifle() => ConfigManager.Required.configWeapon.GetAllRecords()
@@ -60,16 +62,18 @@ public sealed class Quartermaster(GameDriver game, MenuWalker menus)
         });
     }
 
-    private void RestockMedkits()
+    private void Restock(ItemFunctionType function, int wanted)
     {
-        int medkit = ConfigManager.Required.configItemBattle.GetRecordByItemFunctionType(ItemFunctionType.hp_buff)?.id ?? 0;
+        var item = ConfigManager.Required.configItemBattle.GetRecordByItemFunctionType(function)
+            ?? throw new PlaytestFailure($"No battle item does {function}.");
         var offer = ConfigManager.Required.configPurchase.GetAllRecords()
-            .First(row => row.buy_object_type == ObjectType.item_battle && row.buy_object_id == medkit && row.pay_object_id == (int)ItemType.cash);
-        if (Profile.GetObjectAmount(ObjectType.item_battle, medkit) >= MedkitsWanted || Cash < offer.pay_num)
+            .First(row => row.buy_object_type == ObjectType.item_battle && row.buy_object_id == item.id && row.pay_object_id == (int)ItemType.cash);
+        if (Profile.GetObjectAmount(ObjectType.item_battle, item.id) >= wanted || Cash < offer.pay_num)
             return;
         menus.GoHome();
         game.Choose("Weapons");
         game.Choose("SUPPLIES");
-        menus.Choose(game.World.Objects.FindObject(MedkitButton) ?? throw new PlaytestFailure("Medkits are not on sale."));
+        string button = SuppliesRack + item.item_name + "/BuyForCash";
+        menus.Choose(game.World.Objects.FindObject(button) ?? throw new PlaytestFailure($"{item.item_name} is not on sale."));
     }
 }
