@@ -2,17 +2,28 @@ using System.Diagnostics;
 
 namespace Ashgrove.Playtest.Bots;
 
-/// <summary>A whole game from its first start: both tutorials, then every mission in order, replaying for cash or stars when it must.</summary>
+/// <summary>
+/// A whole game from its first start: both tutorials, then every mission in order, replaying for cash or stars when it
+/// must, and collecting between missions whatever the quests owe.
+/// </summary>
 public sealed class Career(GameDriver game, int seed)
 {
     /// <summary>How far below a mission's power the bot still dares to try it.</summary>
     private const int PowerShortfallRisked = 2;
 
     private readonly MenuWalker menus = new(game);
+    private QuestClerk? clerk;
     private int lastWon;
 
     public int MissionsPlayed { get; private set; }
     public int MissionsLost { get; private set; }
+
+    public int Claims => clerk?.Claims ?? 0;
+
+    public IReadOnlyList<string> WrongPayments => clerk?.WrongPayments ?? [];
+
+    /// <summary>What the player did that quests can count, by kind: the scale that the quest tables are set against.</summary>
+    public SortedDictionary<string, int> Counted { get; } = [];
 
     /// <summary>The process's memory after each mission, with everything collected that can be.</summary>
     public List<long> MemoryMb { get; } = [];
@@ -22,6 +33,7 @@ public sealed class Career(GameDriver game, int seed)
 
     public void PlayTutorials(bool isOnline)
     {
+        QuestController.instance.onQuestCollectDataHandle += Count;
         game.WaitFor(DialogIndex.SelectModeDialog);
         game.Click(isOnline ? "PLAY ONLINE" : "PLAY OFFLINE");
         game.RunUntil(() => MissionManager.instance is { isCanStartAttack: true });
@@ -33,6 +45,7 @@ public sealed class Career(GameDriver game, int seed)
     public bool PlayCampaigns(int lastMissionId, int mostMissions)
     {
         var quartermaster = new Quartermaster(game, menus);
+        clerk = new QuestClerk(game, menus);
         var missions = Tables.configMapMission.GetAllRecords().SelectMany(campaign => Tables.configMapMission.GetListAllMission(campaign.id));
         foreach (int id in missions.TakeWhile(id => id <= lastMissionId))
         {
@@ -42,6 +55,7 @@ public sealed class Career(GameDriver game, int seed)
                 if (MissionsPlayed >= mostMissions)
                     return false;
                 menus.ClearDialogs();
+                clerk.CollectAll();
                 // Each failed try is a reason to come back stronger.
                 quartermaster.Prepare(power + attempts);
                 bool isReady = Tables.configMapMission.GetIdCampaignWithIdMission(id) <= Profile.GetIdCurrentCampaign()
@@ -52,6 +66,8 @@ public sealed class Career(GameDriver game, int seed)
                     lastWon = played;
             }
         }
+        menus.ClearDialogs();
+        clerk.CollectAll();
         return true;
     }
 
@@ -65,6 +81,23 @@ public sealed class Career(GameDriver game, int seed)
             + $"{Quartermaster.Power}; level {Profile.GetPlayerInfo().currentUserLevel}, cash {Profile.GetItemAmount(ItemType.cash)}, "
             + $"stars {Profile.GetTotalStarCampaign()}, {MemoryMb[^1]} MB");
         return outcome.IsWon;
+    }
+
+    private void Count(QuestActionData action)
+    {
+        string[] kinds = action switch
+        {
+            QuestActionKillEnemyData kill =>
+            [
+                $"kill {kill.enemyType}",
+                .. kill.isHeadshot ? ["headshot"] : Array.Empty<string>(),
+                .. kill.isGrenade ? ["grenade kill"] : Array.Empty<string>(),
+                .. kill.multipleKill == 2 ? ["double kill"] : Array.Empty<string>(),
+            ],
+            _ => [$"{action.questActionType}"],
+        };
+        foreach (string kind in kinds)
+            Counted[kind] = Counted.GetValueOrDefault(kind) + 1;
     }
 
     private static long SettledMemoryMb()

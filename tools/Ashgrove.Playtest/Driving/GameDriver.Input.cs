@@ -41,13 +41,14 @@ public sealed partial class GameDriver
     /// <summary>Clicks the middle of a widget, and fails if a player could not because something else lies over it.</summary>
     public void Click(SceneObject widget)
     {
-        World.Ui.Arrange();
-        var middle = widget.Rect.ScreenCentre;
-        var hit = World.Ui.HitTest(middle);
-        if (!widget.IsActiveInTree || hit == null || !(hit.IsWithin(widget) || widget.FindAbove<UiControl>()?.Owner == hit))
-            throw new PlaytestFailure($"{widget.Path} cannot be clicked; the pointer there is on {hit?.Path ?? "nothing"}.");
-        Click(middle);
+        if (!CanClick(widget))
+            throw new PlaytestFailure($"{widget.Path} cannot be clicked; the pointer there is on {HitAt(widget)?.Path ?? "nothing"}.");
+        Click(widget.Rect.ScreenCentre);
     }
+
+    /// <summary>Whether the middle of a widget is in view and nothing else lies over it.</summary>
+    public bool CanClick(SceneObject widget) =>
+        widget.IsActiveInTree && HitAt(widget) is { } hit && (hit.IsWithin(widget) || widget.FindAbove<UiControl>()?.Owner == hit);
 
     public void Click(Component widget) => Click(widget.Owner);
 
@@ -66,6 +67,13 @@ public sealed partial class GameDriver
         World.Ui.Arrange();
         return UiAudit.PressableControls().FindLast(control =>
             control.Owner.Name == caption || control.Owner.FindAllBelow<UiLabel>().Exists(label => label.Text == caption));
+    }
+
+    private SceneObject? HitAt(SceneObject widget)
+    {
+        World.MakeCurrent();
+        World.Ui.Arrange();
+        return World.Ui.HitTest(widget.Rect.ScreenCentre);
     }
 
     public void Drag(Vector2 from, Vector2 to, int steps = 10)

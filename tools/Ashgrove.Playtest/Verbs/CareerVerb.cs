@@ -27,6 +27,8 @@ public sealed class CareerVerb : Verb
         var career = new Career(game, arguments.Seed);
         career.PlayTutorials(isOnline);
         bool isFinished = career.PlayCampaigns(lastMission, MostMissions);
+        var tally = new CareerTally();
+        tally.Take();
 
         var (early, late) = (career.MemoryMb.Take(3).Last(), career.MemoryMb[^1]);
         report["finished"] = isFinished;
@@ -34,6 +36,12 @@ public sealed class CareerVerb : Verb
         report["missionsLost"] = career.MissionsLost;
         report["memoryAfterThirdMb"] = early;
         report["memoryAfterLastMb"] = late;
-        return isFinished && (!checksMemory || late <= early * MostMemoryGrowth);
+        report["claims"] = career.Claims;
+        report["wrongPayments"] = new JsonArray([.. career.WrongPayments.Select(wrong => JsonValue.Create(wrong))]);
+        report["unfinished"] = tally.ToJson();
+        report["counted"] = new JsonObject([.. career.Counted.Select(kind => KeyValuePair.Create(kind.Key, (JsonNode?)kind.Value))]);
+        // Only a whole career is held to the progression tables.
+        bool isComplete = lastMission != int.MaxValue || tally.IsComplete;
+        return isFinished && isComplete && career.WrongPayments.Count == 0 && (!checksMemory || late <= early * MostMemoryGrowth);
     }
 }
