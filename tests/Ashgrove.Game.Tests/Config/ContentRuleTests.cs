@@ -20,6 +20,7 @@ public sealed class ContentRuleTests : ProfileTest
     [InlineData(typeof(QuestReachRules), typeof(ConfigQuestKillEnemy), "8,,,2,2,0,0,1,0,0,0,0,,", "ConfigQuestKillEnemy id 8: only soldiers die of a headshot")]
     [InlineData(typeof(QuestReachRules), typeof(ConfigMissionQuest), "1,2,1,2,1,\"40,4,3;200,4,1\"", "ConfigMissionQuest id 1: the win shows and pays one")]
     [InlineData(typeof(QuestReachRules), typeof(ConfigMarket), "1,Parts,,1,21", "ConfigQuestOpenShop id 1: no market slot offers")]
+    [InlineData(typeof(QuestReachRules), typeof(ConfigAchievement), "1,1,1,12,\"1,4,1;1,4,2;1,4,4;1,4,5\",1,Medal_Kills,", "ConfigAchievement id 1: an achievement shows only")]
     [InlineData(typeof(CalendarRules), typeof(ConfigDailyQuestReward), "1,\n3,", "ConfigDailyQuestReward id 3: ids must run from 1")]
     [InlineData(typeof(SpriteRules), typeof(ConfigTip), "6,Nowhere", "ConfigTip id 6: no sprite \"Nowhere\"")]
     public void ABrokenRowIsReported(Type rules, Type table, string rows, string problem)

@@ -2,7 +2,7 @@ namespace Ashgrove.Playtest.Checks;
 
 /// <summary>
 /// What a player needs to do each quest: a star quest's kills must be in its mission, a kill quest must name a target that
-/// can die that way, and an action must have something in the game that offers it.
+/// can die that way, an action must have something in the game that offers it, and its rewards must fit its row.
 /// </summary>
 public sealed class QuestReachRules : ContentRules
 {
@@ -30,6 +30,22 @@ public sealed class QuestReachRules : ContentRules
             .Concat(Tables.configMissionQuest.GetAllRecords().Select(row => (row.quest_type, row.quest_detail_id)));
         foreach (var (type, id) in used.Distinct())
             CheckSource(type, id);
+        CheckCells();
+    }
+
+    // A reward without a cell is paid but never shown.
+    private void CheckCells()
+    {
+        var view = Assets.Get<Template>($"View/{ViewIndex.QuestView}").Build().Get<QuestView>();
+        int achievementCells = view.achievementTab.cellViewPrefab.Build().Get<CellAchievementUiViewer>().lsGoReward.Count;
+        int dailyCells = view.dailyQuestTab.prefabQuestUI.Build().Get<DailyQuestUIObject>().listRewardObject.Count;
+        int bonusCells = view.dailyQuestTab.listPrefabDailyQuestReward.Count;
+        foreach (var row in Tables.configAchievement.GetAllRecords())
+            Require(row.GetListRewardData().Count <= achievementCells, row, $"an achievement shows only {achievementCells} rewards");
+        foreach (var row in Tables.configDailyQuest.GetAllRecords())
+            Require(row.GetListRewardData().Count <= dailyCells, row, $"a daily quest shows only {dailyCells} rewards");
+        foreach (var row in Tables.configDailyQuestReward.GetAllRecords())
+            Require(row.GetListRewardData().Count <= bonusCells, row, $"the day's bonus shows only {bonusCells} rewards");
     }
 
     /// <summary>Each enemy that a mission's waves bring, by the kind and id that its death reports.</summary>
