@@ -118,17 +118,16 @@ public sealed class QuestClerk(GameDriver game, MenuWalker menus)
         if (quest.questState != QuestState.Rewarded)
             throw new PlaytestFailure($"The claim of \"{quest.questName}\" was not taken.");
 
-        // Only cash and gold can be told apart from whatever else is paid meanwhile; a claim pays nothing else of them.
+        // Nothing else on this screen pays cash or gold, so what they gained meanwhile is what the claim paid.
         int paidCash = Profile.GetItemAmount(ItemType.cash) - cash, paidGold = Profile.GetItemAmount(ItemType.gold) - gold;
-        int owedCash = owed.Where(RewardRulesOf(ItemType.cash)).Sum(reward => reward.rewardAmount);
-        int owedGold = owed.Where(RewardRulesOf(ItemType.gold)).Sum(reward => reward.rewardAmount);
+        var (owedCash, owedGold) = (Owed(ItemType.cash), Owed(ItemType.gold));
         if ((paidCash, paidGold) != (owedCash, owedGold))
             WrongPayments.Add($"\"{quest.questName}\" paid {paidCash} cash and {paidGold} gold for {owedCash} and {owedGold}");
         menus.ClearDialogs();
-    }
 
-    private static Func<RewardConfigData, bool> RewardRulesOf(ItemType item) =>
-        reward => reward.rewardObjectType == ObjectType.item && reward.rewardObjectID == (int)item;
+        int Owed(ItemType item) => owed.Where(reward => reward.rewardObjectType == ObjectType.item && reward.rewardObjectID == (int)item)
+            .Sum(reward => reward.rewardAmount);
+    }
 
     private static DataAPIManager Profile => DataAPIManager.Required;
 }
