@@ -37,14 +37,20 @@ public sealed class SoundsVerb : Verb
         Directory.CreateDirectory(Path.Combine(folder, "clips"));
         var faults = new JsonArray();
         var table = new JsonArray();
+        var names = new HashSet<string>();
         foreach (var clip in clips)
         {
             var recording = clip.Samples.GetAwaiter().GetResult();
-            WriteWav(Path.Combine(folder, "clips", FileName(clip.Name) + ".wav"), recording.Left, recording.Right);
+            // Two reloads of different lengths share a name.
+            var name = FileName(clip.Name);
+            for (var copy = 2; !names.Add(name); copy++)
+                name = $"{FileName(clip.Name)}_{copy}";
+            WriteWav(Path.Combine(folder, "clips", name + ".wav"), recording.Left, recording.Right);
             var measure = Measure(recording.Left, recording.Right);
             table.Add(new JsonObject
             {
                 ["clip"] = clip.Name,
+                ["file"] = name + ".wav",
                 ["seconds"] = Math.Round(clip.Seconds, 2),
                 ["peakDb"] = Math.Round(Decibels(measure.Peak), 1),
                 ["loudestDb"] = Math.Round(Decibels(measure.LoudestWindow), 1),
