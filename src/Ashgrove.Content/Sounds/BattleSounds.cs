@@ -77,7 +77,7 @@ public static class BattleSounds
     public static SoundClip GrenadeBeep { get; } = new("GrenadeBeep", 0.4f, 0.3f, () =>
         Silence(0.4f).Add(Beep(1980, 0.09f)).Add(Beep(1980, 0.09f), at: 0.17f));
 
-    public static SoundClip Alarm { get; } = new("Alarm", 1.9f, 0.16f, () =>
+    public static SoundClip Alarm { get; } = new("Alarm", 1.9f, 0.32f, () =>
         Tone(Waveform.Saw, 1.1f, Glide(330, 620, 0.3f)).BandPass(1000, 1.5f).Fade(0.08f, 0.25f).Resized(1.9f).Echo(0.23f, 0.3f)
             .Reverb(1.4f, 0.7f));
 

@@ -109,6 +109,23 @@ public class HudDisplayTests : HudTest
         Assert.Equal((1, false), (bar.imgHealth.FillAmount, bar.groupHub.IsActive));
     }
 
+    [Fact]
+    public void ABarOverAnEnemyAtTheEdgeOfTheViewStaysOnTheScreen()
+    {
+        TakeCover();
+        Game.World.Screen.Resize(1024, 768);
+        Game.Step();
+        var camera = Camera.Main!;
+        var enemy = Enumerable.Range(0, 400).Select(step => InView(step * 0.05f, 0, 20))
+            .First(place => camera.WorldToScreenPoint(place.Position).X > 990);
+        var bar = Hud.SpawnEnemyBossHub(enemy, 1, 5);
+        bar.UpdateHealth(0.5f, 10);
+        Game.Run(0.3f);
+        var bounds = bar.groupHub.Rect.ScreenBounds;
+        Assert.True(bounds.Min.X > 700 && bounds.Max.X <= 1024.5f, $"The bar spans {bounds.Min.X:0} to {bounds.Max.X:0}.");
+        Assert.Empty(UiAudit.TextProblems());
+    }
+
     [Theory]
     [InlineData(1, 9, false, 0, 0, false)]
     [InlineData(11, 1, false, 1, 0, false)]

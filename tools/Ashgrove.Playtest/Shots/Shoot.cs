@@ -34,6 +34,7 @@ public sealed class Shoot(string basePath, DriverOptions options) : IDisposable
     {
         Game.Screenshot(PathFor(suffix));
         Announce(suffix);
+        ReportTexts();
     }
 
     /// <summary>Keeps the game's screen for the next <see cref="SaveSheet"/>.</summary>
@@ -70,6 +71,14 @@ public sealed class Shoot(string basePath, DriverOptions options) : IDisposable
     {
         PicturesSaved++;
         Console.WriteLine(PathFor(suffix));
+    }
+
+    // A picture can look right at one size and clip in the other language; the audit reads every label on show.
+    private void ReportTexts()
+    {
+        Game.World.MakeCurrent();
+        foreach (var problem in UiAudit.TextProblems())
+            Console.WriteLine($"  text: {problem}");
     }
 
     private void ClearSheet()

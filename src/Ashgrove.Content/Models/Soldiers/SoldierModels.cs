@@ -12,7 +12,7 @@ namespace Ashgrove.Content.Models;
 public static class SoldierModels
 {
     /// <summary>The paint shines a little by itself, so that it still reads in shadow and at night.</summary>
-    private const float PaintGlow = 0.22f;
+    private const float PaintGlow = 0.6f;
 
     private static readonly ConcurrentDictionary<(SoldierKind, bool), Mesh> Meshes = [];
     private static readonly Color Paint = Color.Hex(0xEA4A1C);

@@ -8,6 +8,9 @@ public static class ResultScreens
     private const float Width = 720;
     private const int StarRows = 3;
 
+    // The quest banner slides down over the result dialogs; their headlines sit below it.
+    private const float BannerClearance = 4 * Theme.Step;
+
     private static Template RewardCellTemplate { get; } = new("Reward", RewardCell);
 
     public static void Register(Catalog catalog)
@@ -106,7 +109,7 @@ public static class ResultScreens
             Holder("Headline", Width, 80,
                 Picture(Frames.Halo, Width + 160, 200).Tinted(colour.WithAlpha(0.55f)),
                 Title(headline).Lettered(64).Shadowed().Sized(Width, 80)),
-            Panel(body).Wide(Width)).Spaced(Theme.Step));
+            Panel(body).Wide(Width)).Spaced(Theme.Step).CentredOn(Anchor.Centre, 0, -BannerClearance));
 
     private static SceneObject RewardCell() => Card(Picture(null, 96, 72, out var picture), Heading("0", out var amount))
         .Spaced(0).Padded(Theme.Step).Sized(120, 128)

@@ -59,9 +59,14 @@ public abstract class FloatingEnemyHub : EnemyHub
         Follow();
     }
 
+    // An enemy at the edge of the view would push half his bar off it, so the bar slides along the edge instead.
     private void Follow()
     {
-        if (target.Exists() && cam.Exists())
-            Owner.Position = cam.WorldToScreenPoint(target.Position) with { Z = 0 };
+        if (!target.Exists() || !cam.Exists())
+            return;
+        var point = cam.WorldToScreenPoint(target.Position);
+        float half = groupHub.Rect.ScreenBounds.Size.X / 2;
+        float right = World.Screen.Size.X - half;
+        Owner.Position = point with { X = half < right ? Maths.Clamp(point.X, half, right) : point.X, Z = 0 };
     }
 }
