@@ -81,6 +81,24 @@ public sealed class MissionFlowTests : IDisposable
     }
 
     [Fact]
+    public void AnUnaskedAdvertFollowsEveryFifthMissionAndNoSooner()
+    {
+        List<int> adverts = [];
+        for (int played = 1; played <= 10; played++)
+        {
+            WinByOneHeadshot();
+            if (game.World.Objects.Find<AdvertSheet>() is { IsOpen: true })
+            {
+                adverts.Add(played);
+                game.Run(AdvertSheet.Seconds + 1);
+            }
+            game.Click("CONTINUE");
+            game.AtHome();
+        }
+        Assert.Equal([5, 10], adverts);
+    }
+
+    [Fact]
     public void LeavingTheWinDialogBeforeItHasCountedLeavesNoBlockerBehind()
     {
         Enter(("sniper", 0));

@@ -9,18 +9,19 @@ public static class MissionRun
     private static readonly DialogIndex[] Results = [DialogIndex.WinDialog, DialogIndex.WinDialogTutorial, DialogIndex.LoseDialog];
 
     /// <summary>A new game, with the player at the mission's first cover.</summary>
-    public static GameDriver Start(int missionId, DriverOptions? options = null)
+    /// <param name="gun">The type of weapon in the player's hand, where the mission is not the first.</param>
+    public static GameDriver Start(int missionId, DriverOptions? options = null, WeaponType gun = WeaponType.Assault)
     {
         options ??= new();
         var game = new GameDriver(missionId == BootLoaderManager.FirstMissionId ? options : options.AsVeteran());
-        game.Enter(missionId);
+        game.Enter(missionId, gun);
         return game;
     }
 
     extension(GameDriver game)
     {
         /// <summary>From the boot screen to the mission's first cover. Any mission but the first needs a veteran's profile.</summary>
-        public void Enter(int missionId)
+        public void Enter(int missionId, WeaponType gun = WeaponType.Assault)
         {
             if (missionId == BootLoaderManager.FirstMissionId)
             {
@@ -30,7 +31,7 @@ public static class MissionRun
                 return;
             }
             game.AtHome();
-            Equip(ConfigManager.Required.configMission.Require(missionId));
+            Equip(ConfigManager.Required.configMission.Require(missionId), gun);
             game.EnterMission(missionId);
         }
 
@@ -48,8 +49,8 @@ public static class MissionRun
         }
     }
 
-    /// <summary>Opens the mission's campaign and puts the newest assault rifle that is no stronger, upgraded to its power, in slot 1.</summary>
-    private static void Equip(ConfigMissionRecord mission)
+    /// <summary>Opens the mission's campaign and puts the newest weapon of the type that is no stronger, upgraded to its power, in slot 1.</summary>
+    private static void Equip(ConfigMissionRecord mission, WeaponType gun)
     {
         var (profile, tables) = (DataAPIManager.Required, ConfigManager.Required);
         int campaign = tables.configMapMission.GetIdCampaignWithIdMission(mission.id);
@@ -57,8 +58,8 @@ public static class MissionRun
         profile.UpdateIdCurrentCampaign(campaign);
 
         var rifle = tables.configWeapon.GetAllRecords()
-            .Where(row => row.weaponType == WeaponType.Assault && row.weaponPower <= mission.mission_dif).MaxBy(row => row.weaponPower)
-            ?? throw new PlaytestFailure($"No assault rifle is weak enough for mission {mission.id}.");
+            .Where(row => row.weaponType == gun && row.weaponPower <= mission.mission_dif).MaxBy(row => row.weaponPower)
+            ?? throw new PlaytestFailure($"No {gun} weapon is weak enough for mission {mission.id}.");
         profile.UnlockWeapon(rifle.id);
         var owned = profile.GetWeaponAvailableData()[DataKeyUtilites.ToKey(rifle.id)];
         owned.weaponPower = (int)mission.mission_dif;

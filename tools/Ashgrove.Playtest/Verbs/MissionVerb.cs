@@ -11,11 +11,13 @@ public sealed class MissionVerb : Verb
     public override string Name => "mission";
 
     public override string Usage =>
-        "ID[,ID...]|all [--passive] [--seeds COUNT] [--shots DIR]   the bot wins each; a passive one must lose";
+        "ID[,ID...]|all [--passive] [--recommended] [--seeds COUNT] [--shots DIR]   the bot wins each; a passive one must lose";
 
     public override bool Run(Arguments arguments, JsonObject report)
     {
         bool isPassive = arguments.Flag("--passive");
+        // Off, the bot carries an assault rifle everywhere; on, the weapon type that the mission recommends.
+        bool isRecommended = arguments.Flag("--recommended");
         int seeds = arguments.Number("--seeds", 1);
         string? pictures = arguments.Option("--shots");
         var missions = Choose(arguments.Word("A mission id"));
@@ -24,16 +26,17 @@ public sealed class MissionVerb : Verb
         // The first mission cannot be lost.
         var runs = missions.Where(id => !isPassive || id != BootLoaderManager.FirstMissionId)
             .SelectMany(id => Enumerable.Range(arguments.Seed, seeds).Select(seed => (Id: id, Seed: seed))).ToList();
-        var failed = runs.Where(run => !Holds(run.Id, run.Seed, isPassive, pictures)).ToList();
+        var failed = runs.Where(run => !Holds(run.Id, run.Seed, isPassive, isRecommended, pictures)).ToList();
         report["played"] = runs.Count;
         report["failed"] = new JsonArray([.. failed.Select(run => (JsonNode)$"mission {run.Id}, seed {run.Seed}")]);
         return failed.Count == 0;
     }
 
+    private static ConfigMission Missions => (ConfigMission)ShippedContent.Catalog.Get<DesignAsset>(ConfigManager.PathOf(typeof(ConfigMission)));
+
     private static List<int> Choose(string word)
     {
-        var table = (ConfigMission)ShippedContent.Catalog.Get<DesignAsset>(ConfigManager.PathOf(typeof(ConfigMission)));
-        var known = table.GetAllRecords().Select(row => row.id).ToList();
+        var known = Missions.GetAllRecords().Select(row => row.id).ToList();
         return word == "all"
             ? known
             : [.. word.Split(',').Select(text => int.TryParse(text, CultureInfo.InvariantCulture, out int id) && known.Contains(id)
@@ -41,15 +44,16 @@ public sealed class MissionVerb : Verb
                 : throw new UsageException($"There is no mission \"{text}\"."))];
     }
 
-    private static bool Holds(int id, int seed, bool isPassive, string? pictures)
+    private static bool Holds(int id, int seed, bool isPassive, bool isRecommended, string? pictures)
     {
         try
         {
-            using var game = MissionRun.Start(id, new() { Seed = seed });
+            var gun = isRecommended ? Missions.Require(id).GetListRecommendWeapon().DefaultIfEmpty(WeaponType.Assault).First() : WeaponType.Assault;
+            using var game = MissionRun.Start(id, new() { Seed = seed }, gun);
             if (pictures is not null)
                 Photograph(game, Path.Combine(pictures, $"mission{id:00}-seed{seed}"));
             var outcome = game.Fight(seed, isPassive);
-            Console.WriteLine($"mission {id,2} seed {seed,2}: {(outcome.IsWon ? "won " : "lost")} in {outcome.Seconds,3:0} s, "
+            Console.WriteLine($"mission {id,2} seed {seed,2}: {(outcome.IsWon ? "won " : "lost")} in {outcome.Seconds,3:0} s{(isRecommended ? $" with {gun}" : "")}, "
                 + $"{outcome.Kills,2} kills, health {outcome.Health,3}, {outcome.MedkitsUsed} medkits, {outcome.Stars} stars");
             return outcome.IsWon != isPassive;
         }
