@@ -7,7 +7,7 @@ namespace Ashgrove.Services.Platform;
 /// Everything that a phone and its hosted services would supply, as it works on a desktop. The game asks its world for
 /// each service by interface (<c>World.Service&lt;IStore&gt;()</c>), so a test can put another in its place.
 /// </summary>
-public sealed class PlatformServices : IDisposable
+public sealed class PlatformServices : IOutstandingWork, IDisposable
 {
     private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(3);
 
@@ -48,6 +48,8 @@ public sealed class PlatformServices : IDisposable
     public static PlatformServices Install(
         World world, string dataFolder, ServiceSettings settings, Action<string>? openOnDesktop = null) =>
         world.Provide(new PlatformServices(world, new DataFolder(dataFolder), settings, openOnDesktop));
+
+    public bool WaitUntilIdle(TimeSpan limit) => Backend.WaitUntilIdle(limit);
 
     /// <summary>Gives the writes that are still under way a moment to reach the backend.</summary>
     public void Dispose()

@@ -1,0 +1,107 @@
+using Ashgrove.Playtest.Driving;
+using Ashgrove.Playtest.Online;
+
+namespace Ashgrove.Game.Tests.Online;
+
+/// <summary>Grants that a quit or a failed write could pay twice or lose, in the real game.</summary>
+public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Server>
+{
+    private const int Pack = 77;
+    private const int Skin = 1;
+
+    private static readonly (string Name, Action Change, Func<int> Result, int Expected)[] TwoStepWrites =
+    [
+        ("a first skin part", () => Profile.ChangeObjectDataAmount(ObjectType.skin, Skin, 3), () => SkinParts, 3),
+        ("a list with experience", () => Profile.CollectRewardObjectData(
+            [Reward(ObjectType.item, (int)ItemType.gold, 5), Reward(ObjectType.item, (int)ItemType.exp, 1)]), () => Gold, 5),
+        ("a win and then its rewards", () => Profile.WinMission(1, 2, [0],
+            _ => Profile.CollectRewardObjectData([Reward(ObjectType.item, (int)ItemType.gold, 7)])), () => Gold, 7),
+    ];
+
+    private BackendProcess Backend => server.Process;
+
+    private static int SkinParts => Profile.GetPlayerSkinData().GetValueOrDefault(DataKeyUtilites.ToKey(Skin))?.amount ?? 0;
+
+    public static TheoryData<string> TwoStepWriteNames() => [.. TwoStepWrites.Select(write => write.Name)];
+
+    [Theory]
+    [MemberData(nameof(TwoStepWriteNames))]
+    public void QuittingAtOnceKeepsBothHalvesOfAChange(string name)
+    {
+        var (_, change, result, expected) = TwoStepWrites.Single(write => write.Name == name);
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        Fill(Tables.configSkin, $"{Skin},S");
+        var before = result();
+
+        change();
+        game.Restart();
+        game.AtHome();
+
+        Assert.Equal(before + expected, result());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingWhileAPacksRewardsTakeOffKeepsThemAndTheRecordThatItWasBought(bool isOnline)
+    {
+        const int Handfuls = 8, Handful = 10;
+        using var game = new GameDriver(isOnline ? new DriverOptions().AsOnlineVeteran(Backend) : new DriverOptions().AsVeteran()).AtHome();
+        Fill(Tables.configPacket, $"{Pack},Pack,,9,,true,tier_499");
+        Purchaser.instance.Remove();
+        game.World.Spawn(new SceneObject("Purchaser")).Attach(new Purchaser()).InitPurchase();
+        game.Step();
+        var gold = Gold;
+        DialogManager.Required.ShowDialog(DialogIndex.ConfirmPurchaseDialog, new ConfirmPurchaseDialogParam
+        {
+            idPacket = Pack,
+            listRewardData = [.. Enumerable.Repeat(Reward(ObjectType.item, (int)ItemType.gold, Handful), Handfuls)],
+        });
+        game.WaitFor(DialogIndex.ConfirmPurchaseDialog);
+        game.Click("CONTINUE");
+        game.Click("BUY");
+        game.Run(0.1f);
+
+        game.Restart();
+        game.AtHome();
+
+        Assert.Equal(gold + Handful * Handfuls, Gold);
+        Assert.Contains(DataKeyUtilites.ToKey(Pack), Profile.GetPacketData());
+    }
+
+    [Fact]
+    public void AFreeChestWhoseGrantFailedIsGrantedOnceWhenItsChestIsStoredLater()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        Answers(game, done => Profile.ChangeItemAmount(ItemType.bronze_chest, -Profile.GetItemAmount(ItemType.bronze_chest), done));
+        var (key, timer) = Profile.GetDateTimeChest().Single();
+        timer.nextTimeFree = GameTimestampManager.Now.AddSeconds(-1).ToDateText();
+        Answers(game, done => Profile.UpdateDateTimeChest(key, timer, done));
+
+        Backend.Kill();
+        try
+        {
+            game.Choose("Chests");
+            game.Run(1);
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            game.Click("OK");
+        }
+        finally
+        {
+            Backend.Restart();
+        }
+
+        // Whatever memory holds reaches the backend with the next write of the inventory, such as a bundle's.
+        Assert.Equal([true], Answers(game, done => Profile.CollectRewardObjectData([], done)));
+        game.Escape();
+        game.Choose("Chests");
+        game.Run(1);
+        Assert.Equal(1, Profile.GetItemAmount(ItemType.bronze_chest));
+        game.Click(ViewManager.Required.rootObject.FindChild("ChestView/Cards/Row/BronzeChest/Open", includeInactive: false)!);
+        game.Run(5);
+
+        timer = Profile.GetDateTimeChest()[key];
+        Assert.Equal(0, Profile.GetItemAmount(ItemType.bronze_chest));
+        Assert.True(timer.isCouting && timer.nextTimeFree.ToDate() > GameTimestampManager.Now);
+    }
+}
