@@ -104,4 +104,40 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
         Assert.Equal(0, Profile.GetItemAmount(ItemType.bronze_chest));
         Assert.True(timer.isCouting && timer.nextTimeFree.ToDate() > GameTimestampManager.Now);
     }
+
+    [Fact]
+    public void AFreeMarketOfferWhoseGrantFailedCannotBeTakenAgain()
+    {
+        const int Grenade = 1, Handful = 3;
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        var offer = new MarketData { id = 1, objectType = ObjectType.item_battle, objectID = Grenade, amount = Handful, checkValue = 12 };
+        game.Choose("Shop");
+        Answers(game, done => Profile.UpdateDicMarketData(new() { [DataKeyUtilites.ToKey(offer.id)] = offer }, done));
+        var grenades = Profile.GetObjectAmount(ObjectType.item_battle, Grenade);
+        game.Choose("MARKET");
+        Assert.NotNull(game.FindControl("WATCH"));
+
+        Backend.Kill();
+        try
+        {
+            // The tab is shown afresh for each try, as a player who comes back to it would see it.
+            for (var videos = 0; videos < 2 && game.FindControl("WATCH") is not null; videos++, game.Choose("MARKET"))
+            {
+                game.Click("WATCH");
+                game.Run(AdvertSheet.Seconds + 1);
+                game.WaitFor(DialogIndex.ConnectionErrorDialog);
+                game.Click("OK");
+            }
+        }
+        finally
+        {
+            Backend.Restart();
+        }
+
+        // Whatever memory holds reaches the backend with the next write of the inventory.
+        Assert.Equal([true], Answers(game, done => Profile.CollectRewardObjectData([], done)));
+        game.Restart();
+        game.AtHome();
+        Assert.Equal(grenades + Handful, Profile.GetObjectAmount(ObjectType.item_battle, Grenade));
+    }
 }
