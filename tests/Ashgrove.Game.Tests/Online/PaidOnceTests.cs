@@ -140,4 +140,34 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
         game.AtHome();
         Assert.Equal(grenades + Handful, Profile.GetObjectAmount(ObjectType.item_battle, Grenade));
     }
+
+    [Fact]
+    public void APackSoldOnceWhoseGoodsFailedIsNotOfferedAgain()
+    {
+        const int Firefly = 1;
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        game.Choose("Shop");
+        game.Choose("PACKS");
+        game.Click(OnSale("Firefly Pack")!);
+        game.Run(1);
+
+        Backend.Kill();
+        try
+        {
+            game.Click("BUY");
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            game.Click("OK");
+            game.Run(1);
+        }
+        finally
+        {
+            Backend.Restart();
+        }
+
+        Assert.Contains(DataKeyUtilites.ToKey(Firefly), Profile.GetPacketData());
+        Assert.Null(OnSale("Firefly Pack"));
+
+        UiControl? OnSale(string pack) => UiAudit.PressableControls().FindLast(control =>
+            control.Owner.Name == "Buy" && control.Owner.FindAbove<ItemComboPacketDetail>()?.txtTitlePacket.Text == pack);
+    }
 }
