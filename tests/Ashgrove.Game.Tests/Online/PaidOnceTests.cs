@@ -170,4 +170,27 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
         UiControl? OnSale(string pack) => UiAudit.PressableControls().FindLast(control =>
             control.Owner.Name == "Buy" && control.Owner.FindAbove<ItemComboPacketDetail>()?.txtTitlePacket.Text == pack);
     }
+
+    [Fact]
+    public void QuittingAsAChestIsRolledStillStoresEverySlot()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        Answers(game, done => Profile.ChangeItemAmount(ItemType.gold_chest, 1, done));
+        game.Choose("Chests");
+        List<(ObjectType, int, int)>? rolled = null;
+        game.Find<ChestViewGetReceivedRewards>().onGetListRewardEvent += rewards => rolled =
+        [
+            .. rewards.Where(reward => reward is not { objectType: ObjectType.gun } and not { itemType: ItemType.exp })
+                .Select(reward => (reward.objectType, reward.objectID, Profile.GetObjectAmount(reward.objectType, reward.objectID))),
+        ];
+
+        game.Click(ViewManager.Required.rootObject.FindChild("ChestView/Cards/Row/GoldChest/Open", includeInactive: false)!);
+        game.Restart();
+        game.AtHome();
+
+        Assert.NotNull(rolled);
+        Assert.NotEmpty(rolled);
+        Assert.Equal(rolled, [.. rolled.Select(held => (held.Item1, held.Item2, Profile.GetObjectAmount(held.Item1, held.Item2)))]);
+        Assert.Equal(0, Profile.GetItemAmount(ItemType.gold_chest));
+    }
 }
