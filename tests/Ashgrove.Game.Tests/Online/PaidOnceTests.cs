@@ -8,6 +8,7 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
 {
     private const int Pack = 77;
     private const int Skin = 1;
+    private const int Achievement = 999;
 
     private static readonly (string Name, Action Change, Func<int> Result, int Expected)[] TwoStepWrites =
     [
@@ -16,9 +17,14 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
             [Reward(ObjectType.item, (int)ItemType.gold, 5), Reward(ObjectType.item, (int)ItemType.exp, 1)]), () => Gold, 5),
         ("a win and then its rewards", () => Profile.WinMission(1, 2, [0],
             _ => Profile.CollectRewardObjectData([Reward(ObjectType.item, (int)ItemType.gold, 7)])), () => Gold, 7),
+        ("an achievement waiting its turn", () => Profile.UpdateStateQuest(
+            new() { questType = (QuestType)1, questDetailID = Achievement, progress = 4 }), () => AchievementProgress, 4),
     ];
 
     private BackendProcess Backend => server.Process;
+
+    private static int AchievementProgress => Profile.GetPlayerAchievementData()?.listAchievementData
+        .Find(entry => entry.achievementGroupDetailID == Achievement)?.progress ?? 0;
 
     private static int SkinParts => Profile.GetPlayerSkinData().GetValueOrDefault(DataKeyUtilites.ToKey(Skin))?.amount ?? 0;
 
@@ -31,6 +37,7 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
         var (_, change, result, expected) = TwoStepWrites.Single(write => write.Name == name);
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
         Fill(Tables.configSkin, $"{Skin},S");
+        Fill(Tables.configAchievement, $"1,{Achievement},1,{Achievement},,1");
         var before = result();
 
         change();
