@@ -11,6 +11,8 @@ public sealed class PlatformServices : IOutstandingWork, IDisposable
 {
     private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(3);
 
+    private bool hasGivenUp;
+
     private PlatformServices(World world, DataFolder folder, ServiceSettings settings, Action<string>? openOnDesktop)
     {
         Folder = folder;
@@ -49,12 +51,16 @@ public sealed class PlatformServices : IOutstandingWork, IDisposable
         World world, string dataFolder, ServiceSettings settings, Action<string>? openOnDesktop = null) =>
         world.Provide(new PlatformServices(world, new DataFolder(dataFolder), settings, openOnDesktop));
 
-    public bool WaitUntilIdle(TimeSpan limit) => Backend.WaitUntilIdle(limit);
+    public bool WaitUntilIdle(TimeSpan limit) => !(hasGivenUp |= !Backend.WaitUntilIdle(limit));
 
-    /// <summary>Gives the writes that are still under way a moment to reach the backend.</summary>
+    /// <summary>
+    /// Gives the writes that are still under way a moment to reach the backend, unless the game has waited in vain for
+    /// them already.
+    /// </summary>
     public void Dispose()
     {
-        Backend.WaitUntilIdle(QuitPatience);
+        if (!hasGivenUp)
+            Backend.WaitUntilIdle(QuitPatience);
         Backend.Dispose();
     }
 }
