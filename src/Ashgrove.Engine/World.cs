@@ -8,6 +8,9 @@ namespace Ashgrove.Engine;
 /// </summary>
 public sealed class World : IDisposable
 {
+    /// <summary>How long quitting waits, in all, for outstanding work and what its completions start.</summary>
+    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(3);
+
     [ThreadStatic]
     private static World? current;
 
@@ -123,17 +126,41 @@ public sealed class World : IDisposable
 
     public void Quit() => WantsToQuit = true;
 
-    /// <summary>Ends the game in good order: quit hooks, then every object, then the services.</summary>
+    /// <summary>
+    /// Ends the game in good order: quit hooks, then outstanding work and its completions, then every object, then the
+    /// services.
+    /// </summary>
     public void Dispose()
     {
         MakeCurrent();
         Objects.Broadcast(Hook.Quit);
+        FinishOutstandingWork();
         Objects.DestroyRoots(includePersistent: true);
         foreach (var service in shared.Values.OfType<IDisposable>().Reverse())
             service.Dispose();
         shared.Clear();
         Physics.Dispose();
         current = null;
+    }
+
+    // A completion may send the second half of a change, so this goes on until nothing more is under way.
+    private void FinishOutstandingWork()
+    {
+        var works = shared.Values.OfType<IOutstandingWork>().ToArray();
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (works.Length > 0)
+        {
+            foreach (var work in works)
+            {
+                var left = QuitPatience - waited.Elapsed;
+                if (left <= TimeSpan.Zero || !work.WaitUntilIdle(left))
+                    return;
+            }
+
+            if (posted.IsEmpty)
+                return;
+            RunCompletions();
+        }
     }
 
     private void RunCompletions()

@@ -7,9 +7,11 @@ namespace Ashgrove.Services.Platform;
 /// Everything that a phone and its hosted services would supply, as it works on a desktop. The game asks its world for
 /// each service by interface (<c>World.Service&lt;IStore&gt;()</c>), so a test can put another in its place.
 /// </summary>
-public sealed class PlatformServices : IDisposable
+public sealed class PlatformServices : IOutstandingWork, IDisposable
 {
     private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(3);
+
+    private bool hasGivenUp;
 
     private PlatformServices(World world, DataFolder folder, ServiceSettings settings, Action<string>? openOnDesktop)
     {
@@ -49,10 +51,16 @@ public sealed class PlatformServices : IDisposable
         World world, string dataFolder, ServiceSettings settings, Action<string>? openOnDesktop = null) =>
         world.Provide(new PlatformServices(world, new DataFolder(dataFolder), settings, openOnDesktop));
 
-    /// <summary>Gives the writes that are still under way a moment to reach the backend.</summary>
+    public bool WaitUntilIdle(TimeSpan limit) => !(hasGivenUp |= !Backend.WaitUntilIdle(limit));
+
+    /// <summary>
+    /// Gives the writes that are still under way a moment to reach the backend, unless the game has waited in vain for
+    /// them already.
+    /// </summary>
     public void Dispose()
     {
-        Backend.WaitUntilIdle(QuitPatience);
+        if (!hasGivenUp)
+            Backend.WaitUntilIdle(QuitPatience);
         Backend.Dispose();
     }
 }

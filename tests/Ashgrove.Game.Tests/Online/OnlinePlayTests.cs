@@ -145,6 +145,35 @@ public sealed class OnlinePlayTests(Server server) : OnlineTest, IClassFixture<S
     }
 
     [Fact]
+    public void TheTopBarPaysALevelOnceDespiteItsEchoAndFollowsABundleWithoutTheEntrysEcho()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        var topBar = SystemUiControl.instance.topBarControl;
+        var heard = 0;
+        Profile.RegisterValueChange(DataPath.PLAYER_INFO_DATA, _ => heard++);
+        var (info, cash) = (Profile.GetPlayerInfo(), Profile.GetItemAmount(ItemType.cash));
+        var level = info.currentUserLevel + 1;
+        var prize = LevelUpDialog.RewardsOf(level).Where(reward => reward.itemType == ItemType.cash).Sum(reward => reward.amountReward);
+
+        Profile.CollectReward(Reward(ObjectType.item, (int)ItemType.exp, info.expToReachNextLevel - info.currentTotalExp));
+        // Heard at once from the write, and again when the live database echoes it.
+        AwaitDelivery(game, () => heard >= 2);
+        game.WaitFor(DialogIndex.LevelUpDialog);
+        game.Run(2);
+        game.Click("CONTINUE");
+        game.Run(3);
+
+        Assert.False(game.IsOpen(DialogIndex.LevelUpDialog));
+        Assert.Equal((level, cash + prize), (Profile.GetPlayerInfo().currentUserLevel, Profile.GetItemAmount(ItemType.cash)));
+
+        // A bundle is one write of the whole inventory, which the bar must hear by itself.
+        game.Find<DataCloudModel>().UnRegisterValueChange(GoldPath);
+        Answers(game, done => Profile.CollectRewardObjectData([Reward(ObjectType.item, (int)ItemType.gold, 9)], done));
+        game.Run(1);
+        Assert.Equal(MenuText.Grouped(Gold), topBar.txtCurrentGold.Text);
+    }
+
+    [Fact]
     public void WithoutANetworkAWriteFailsInsideTheCallWithMemoryAlreadyChanged()
     {
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();

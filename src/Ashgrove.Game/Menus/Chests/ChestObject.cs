@@ -105,16 +105,27 @@ public sealed class ChestObject : Component
         Profile.UpdateDateTimeChest(TimerKey, timer, Till.Finally(() => goPrice.SetActive(true)));
     }
 
+    // The end of the timer is claimed before the chest is granted. A grant whose answer was lost may well be stored, and
+    // a timer still due would then grant it once more; a claim that was not stored grants nothing, and the timer stays due.
     private void GrantFreeChest(ChestFreeTimeData timer)
     {
         SystemUiControl.instance.ToggleLoadingImage(true);
-        Profile.ChangeObjectDataAmount(itemOpenData[0].rewardObjectType, itemOpenData[0].rewardObjectID, 1, Till.Next(() =>
+        timer.isCouting = false;
+        Profile.UpdateDateTimeChest(TimerKey, timer, isClaimed =>
         {
-            txtChestFreeTime?.Owner.SetActive(false);
-            ShowCount();
-            SystemUiControl.instance.CheckNotifyUi();
-            timer.isCouting = false;
-            Profile.UpdateDateTimeChest(TimerKey, timer, Till.Finally());
-        }));
+            if (!isClaimed)
+            {
+                timer.isCouting = true;
+                SystemUiControl.instance.EndWait(false);
+                return;
+            }
+
+            Profile.ChangeObjectDataAmount(itemOpenData[0].rewardObjectType, itemOpenData[0].rewardObjectID, 1, Till.Finally(() =>
+            {
+                txtChestFreeTime?.Owner.SetActive(false);
+                ShowCount();
+                SystemUiControl.instance.CheckNotifyUi();
+            }));
+        });
     }
 }

@@ -1,6 +1,9 @@
 namespace Ashgrove.Game.Menus;
 
-/// <summary>Rolls an opened chest slot by slot. Each reward is granted before the next is rolled, so a later slot sees it as owned.</summary>
+/// <summary>
+/// Rolls an opened chest slot by slot. Each reward is granted before the next is rolled, so a later slot sees it as owned;
+/// the next roll follows from the grant's answer, which quitting still hears, so a chest paid for is rolled to its end.
+/// </summary>
 public sealed class ChestViewGetReceivedRewards : Component
 {
     public event Action<List<RewardData>>? onGetListRewardEvent;
@@ -9,7 +12,7 @@ public sealed class ChestViewGetReceivedRewards : Component
 
     public void Setup(ChestViewController controller) => controller.onOpenChestEvent += GetListRewardsAndUpdateData;
 
-    public void GetListRewardsAndUpdateData(int idChest) => StartRoutine(GetRewardAndUpdateData(Tables.configChest.Require(idChest)));
+    public void GetListRewardsAndUpdateData(int idChest) => GetRewardAndUpdateData(Tables.configChest.Require(idChest));
 
     /// <summary>One slot's reward; null for a slot that the tables leave empty, or whose parts are at their cap.</summary>
     public static RewardData? Roll(int slotId)
@@ -33,26 +36,36 @@ public sealed class ChestViewGetReceivedRewards : Component
             _ => null,
         };
 
-    private IEnumerator<Wait> GetRewardAndUpdateData(ConfigChestRecord chest)
+    private void GetRewardAndUpdateData(ConfigChestRecord chest)
     {
         QuestController.instance.LogQuest(new QuestActionOpenChestData { chestType = chest.chest_type });
+        var slots = chest.GetListChestSlot();
         List<RewardData> listRewardData = [];
         bool isAllStored = true;
-        foreach (int slot in chest.GetListChestSlot())
+        RollFrom(0);
+
+        void RollFrom(int place)
         {
-            if (Roll(slot) is not { } reward)
-                continue;
-            bool? isStored = null;
-            DataAPIManager.Required.CollectReward(reward, success => isStored = success);
-            yield return Wait.Until(() => isStored is not null);
-            if (isStored == true)
-                listRewardData.Add(reward);
-            else
-                isAllStored = false;
+            for (; place < slots.Count; place++)
+            {
+                if (Roll(slots[place]) is not { } reward)
+                    continue;
+                var next = place + 1;
+                DataAPIManager.Required.CollectReward(reward, isStored =>
+                {
+                    if (isStored)
+                        listRewardData.Add(reward);
+                    else
+                        isAllStored = false;
+                    RollFrom(next);
+                });
+                return;
+            }
+
+            SystemUiControl.instance.topBarControl.ShowNotifyQuest();
+            SystemUiControl.instance.CheckNotifyUi();
+            onGetListRewardEvent.Raise(listRewardData);
+            SystemUiControl.instance.EndWait(isAllStored);
         }
-        SystemUiControl.instance.topBarControl.ShowNotifyQuest();
-        SystemUiControl.instance.CheckNotifyUi();
-        onGetListRewardEvent.Raise(listRewardData);
-        SystemUiControl.instance.EndWait(isAllStored);
     }
 }

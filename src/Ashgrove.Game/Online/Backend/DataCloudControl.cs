@@ -8,6 +8,7 @@ public sealed class DataCloudControl : DataController
 
     public required DataCloudModel databaseModel;
 
+    private readonly List<AchievementDataUpdate> achievementsWaiting = [];
     private bool isPermitCreateData;
     private bool isUpdatingAchievemnt;
 
@@ -60,8 +61,24 @@ public sealed class DataCloudControl : DataController
 
     protected override void OnPathWatched(string path) => databaseModel.RegisterValueChange(path);
 
-    protected override void UpdateStateAchievement(QuestData questData, Action<bool>? callBack) =>
-        StartRoutine(UpdateStateAchievementData(questData, callBack));
+    protected override void UpdateStateAchievement(QuestData questData, Action<bool>? callBack)
+    {
+        var update = new AchievementDataUpdate(questData, callBack);
+        achievementsWaiting.Add(update);
+        StartRoutine(UpdateStateAchievementData(update));
+    }
+
+    /// <summary>
+    /// Quitting runs no more steps, so the achievements still waiting their turn are written now. The backend takes
+    /// writes in the order sent, which is all that the turns keep.
+    /// </summary>
+    protected override void OnQuit()
+    {
+        StopRoutine(nameof(UpdateStateAchievementData));
+        foreach (var update in achievementsWaiting)
+            WriteAchievement(update.questData_, update.callBack_);
+        achievementsWaiting.Clear();
+    }
 
     private IEnumerator<Wait> OnCreateData()
     {
@@ -74,16 +91,20 @@ public sealed class DataCloudControl : DataController
     }
 
     /// <summary>Writes achievements one at a time, since each write carries the whole record.</summary>
-    private IEnumerator<Wait> UpdateStateAchievementData(QuestData quest, Action<bool>? callBack)
+    private IEnumerator<Wait> UpdateStateAchievementData(AchievementDataUpdate update)
     {
         yield return Wait.While(() => isUpdatingAchievemnt);
+        achievementsWaiting.Remove(update);
         isUpdatingAchievemnt = true;
-        var isAchievement = WriteAchievement(quest, isStored =>
+        var isAchievement = WriteAchievement(update.questData_, isStored =>
         {
             isUpdatingAchievemnt = false;
-            callBack?.Invoke(isStored);
+            update.callBack_?.Invoke(isStored);
         });
         if (!isAchievement)
             isUpdatingAchievemnt = false;
     }
+
+    /// <summary>A quest's progress on its way to the achievement record.</summary>
+    private sealed record AchievementDataUpdate(QuestData questData_, Action<bool>? callBack_);
 }

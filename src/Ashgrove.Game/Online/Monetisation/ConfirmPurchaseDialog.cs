@@ -95,19 +95,22 @@ public sealed class ConfirmPurchaseDialog : BaseDialog
 
     private IEnumerator<Wait> DelayCollectReward(int idPacket)
     {
-        // All of it is owed from now on, also if the game is closed before the last reward has taken off.
+        // All of it is owed from now on, also if the game is closed before the last reward has taken off; and so is the
+        // record of a pack sold once, without which it would be offered again.
         foreach (var (place, reward) in listRewardData.Index())
             RewardController.instance.GrantInFlight(reward, place * RewardIntervalSeconds);
+        bool? isRecorded = configPacketRecord is { one_time_buy: true } ? null : true;
+        if (isRecorded is null)
+            DataAPIManager.Required.UpdatePacketData(
+                DataKeyUtilites.ToKey(idPacket), new PacketData { idPacket = idPacket }, isStored => isRecorded = isStored);
         foreach (var reward in listRewardData)
         {
             RewardController.instance.SpawnPrefabRewardTheme(reward, Owner.Position);
             yield return Wait.Seconds(RewardIntervalSeconds);
         }
 
-        if (configPacketRecord is { one_time_buy: true })
-            DataAPIManager.Required.UpdatePacketData(DataKeyUtilites.ToKey(idPacket), new PacketData { idPacket = idPacket }, Finish);
-        else
-            Finish(isStored: true);
+        yield return Wait.Until(() => isRecorded is not null);
+        Finish(isRecorded == true);
     }
 
     private void Finish(bool isStored)

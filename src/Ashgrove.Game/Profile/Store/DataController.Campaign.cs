@@ -23,57 +23,48 @@ public abstract partial class DataController
 
     /// <summary>
     /// Records a win and unlocks the next campaign when that is due. A failed write does not stop the rest; the callback
-    /// hears whether all of them were stored.
+    /// hears whether all of them were stored. Memory changes at once, so the writes go out together, in order: quitting
+    /// waits for what has been sent, but not for a step of the game.
     /// </summary>
-    public void WinMission(int idCampaign, int idMission, List<int> listStarQuestDone, Action<bool>? callBack = null) =>
-        StartRoutine(UpdateDataAfterWinMission(new WinMissionData
-        {
-            idCampaign = idCampaign,
-            idMission = idMission,
-            listStarQuestDone = [.. listStarQuestDone],
-            callBack = callBack,
-        }));
-
-    private IEnumerator<Wait> UpdateDataAfterWinMission(WinMissionData win)
+    public void WinMission(int idCampaign, int idMission, List<int> listStarQuestDone, Action<bool>? callBack = null)
     {
-        if (FindCampaign(win.idCampaign) is not { } campaign)
+        if (FindCampaign(idCampaign) is not { } campaign)
         {
-            win.callBack?.Invoke(false);
-            yield break;
+            callBack?.Invoke(false);
+            return;
         }
 
-        var isAnswered = false;
-        var isAllStored = true;
-        var isFirstWin = !campaign.dicMissionData.ContainsKey(DataKeyUtilites.ToKey(win.idMission));
+        var (isAllStored, unanswered) = (true, 0);
+        // Held open until the last write is issued, since local writes answer at once.
+        var issued = Answer();
+        var win = new WinMissionData { idCampaign = idCampaign, idMission = idMission, listStarQuestDone = [.. listStarQuestDone] };
+        var isFirstWin = !campaign.dicMissionData.ContainsKey(DataKeyUtilites.ToKey(idMission));
         var newStars = RecordStars(campaign, win);
         if (isFirstWin || newStars > 0)
         {
-            yield return Write(done => UpdateDicPlayerCampaignData(DataKeyUtilites.ToKey(win.idCampaign), campaign, done));
-            yield return Write(done => UpdateTotalStarCampaign(GetTotalStarCampaign() + newStars, done));
+            UpdateDicPlayerCampaignData(DataKeyUtilites.ToKey(idCampaign), campaign, Answer());
+            UpdateTotalStarCampaign(GetTotalStarCampaign() + newStars, Answer());
         }
 
         if (CampaignToUnlock() is { } next)
         {
             Analytics.Log($"UNLOCK_CAMPAIGN_{next}");
-            // The entry follows in the same step, so that nothing sees a current campaign without one.
-            yield return Write(done => UpdateIdCurrentCampaign(next, isStored =>
-            {
-                isAllStored &= isStored;
-                UpdateDicPlayerCampaignData(DataKeyUtilites.ToKey(next), FindCampaign(next) ?? new() { id = next }, done);
-            }));
+            // The entry follows in the same call, so that nothing sees a current campaign without one.
+            UpdateIdCurrentCampaign(next, Answer());
+            UpdateDicPlayerCampaignData(DataKeyUtilites.ToKey(next), FindCampaign(next) ?? new() { id = next }, Answer());
         }
 
-        win.callBack?.Invoke(isAllStored);
+        issued(true);
 
-        Wait Write(Action<Action<bool>> write)
+        Action<bool> Answer()
         {
-            isAnswered = false;
-            write(isStored =>
+            unanswered++;
+            return isStored =>
             {
                 isAllStored &= isStored;
-                isAnswered = true;
-            });
-            return Wait.Until(() => isAnswered);
+                if (--unanswered == 0)
+                    callBack?.Invoke(isAllStored);
+            };
         }
     }
 

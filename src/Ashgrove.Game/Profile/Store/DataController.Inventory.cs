@@ -81,21 +81,27 @@ public abstract partial class DataController
 
     /// <summary>
     /// Grants a list and writes the inventory once, so only that path is announced and not the single entries. A reward
-    /// that names nothing is skipped.
+    /// that names nothing is skipped. The inventory is written from the last answer of the rewards that write on their
+    /// own, and not a step later, so that quitting, which still hears answers, cannot cut the list off from its end.
     /// </summary>
-    public void CollectRewardObjectData(List<RewardData> listRewardData, Action<bool>? callBack = null) =>
-        StartRoutine(DelayCollectRewardObjectData([.. listRewardData], callBack));
-
-    private IEnumerator<Wait> DelayCollectRewardObjectData(RewardData[] rewards, Action<bool>? callBack)
+    public void CollectRewardObjectData(List<RewardData> listRewardData, Action<bool>? callBack = null)
     {
+        RewardData[] rewards = [.. listRewardData];
         var inventory = Model.ReadData<PlayerObjectData>(DataPath.PLAYER_OBJECT_DATA);
-        var handled = 0;
+        // Held open while the rewards are handed out, as some answer at once.
+        var unhandled = rewards.Length + 1;
         Model.UnwrittenEdits++;
         foreach (var reward in rewards)
-            CollectUnwritten(reward, _ => handled++);
-        yield return Wait.Until(() => handled >= rewards.Length);
-        Model.UnwrittenEdits--;
-        Model.UpdateData(DataPath.PLAYER_OBJECT_DATA, inventory, callBack);
+            CollectUnwritten(reward, _ => Handled());
+        Handled();
+
+        void Handled()
+        {
+            if (--unhandled > 0)
+                return;
+            Model.UnwrittenEdits--;
+            Model.UpdateData(DataPath.PLAYER_OBJECT_DATA, inventory, callBack);
+        }
     }
 
     private void CollectUnwritten(RewardData reward, Action<bool> handled)

@@ -69,9 +69,32 @@ public sealed class ItemComboPacketDetail : ShopCell
         Analytics.Log("SHOP_PACKS", "id", pack.id);
         // On the shop, since this cell is recycled when the pack leaves the list.
         Shop?.StartRoutine(DelayCollectReward(goods, Owner.Position));
-        Profile.CollectRewardObjectData(goods, pack.one_time_buy ? Till.Next(() => RecordAsBought(pack)) : Till.Finally());
-    }
+        if (!pack.one_time_buy)
+        {
+            Profile.CollectRewardObjectData(goods, Till.Finally());
+            return;
+        }
 
-    private void RecordAsBought(ConfigPacketRecord pack) =>
-        Profile.UpdatePacketData(DataKeyUtilites.ToKey(pack.id), new() { idPacket = pack.id }, Till.Finally(() => Shop?.OnClickPacket()));
+        // Recorded beside its goods and not after them: a pack whose goods failed to be stored is bought all the same,
+        // and must not be offered again.
+        bool? isGranted = null, isRecorded = null;
+        Profile.CollectRewardObjectData(goods, answer =>
+        {
+            isGranted = answer;
+            Finish();
+        });
+        Profile.UpdatePacketData(DataKeyUtilites.ToKey(pack.id), new() { idPacket = pack.id }, answer =>
+        {
+            isRecorded = answer;
+            Finish();
+        });
+
+        void Finish()
+        {
+            if (isGranted is not { } granted || isRecorded is not { } recorded)
+                return;
+            SystemUiControl.instance.EndWait(granted && recorded);
+            Shop?.OnClickPacket();
+        }
+    }
 }

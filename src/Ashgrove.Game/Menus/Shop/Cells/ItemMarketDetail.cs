@@ -66,16 +66,26 @@ public sealed class ItemMarketDetail : ShopCell
     private static void SayTooLittleGold() => DialogManager.Required.ShowDialog(DialogIndex.NotifyUnlockCampaignDialog,
         new NotifyUnlockCampaignDialogParam { notifyTitle = "NOT ENOUGH GOLD", notifyDetail = "Missions, quests and chests all pay gold." });
 
+    // The offer is closed whatever the grant answered: an answer can be lost after the goods were stored, and an offer
+    // left open would pay them once more.
     private void Deliver(Offer pressed)
     {
         var (type, id, amount) = (pressed.Shown.objectType_, pressed.Shown.objectID_, pressed.Shown.amount_);
-        Profile.ChangeObjectDataAmount(type, id, amount, Till.Next(() =>
+        Profile.ChangeObjectDataAmount(type, id, amount, isGranted =>
         {
-            SystemUiControl.instance.CheckNotifyUi();
-            FlyUp(RewardController.instance.GetRewardData(type, id, amount, amount));
+            if (isGranted)
+            {
+                SystemUiControl.instance.CheckNotifyUi();
+                FlyUp(RewardController.instance.GetRewardData(type, id, amount, amount));
+            }
+
             pressed.Stored.isBought = true;
-            Profile.UpdateDicMarketData(Profile.GetListMarketData(), Till.Finally(() => Shop?.AutoReloadMarketBuy()));
-        }));
+            Profile.UpdateDicMarketData(Profile.GetListMarketData(), isStored =>
+            {
+                SystemUiControl.instance.EndWait(isGranted && isStored);
+                Shop?.AutoReloadMarketBuy();
+            });
+        });
     }
 
     /// <summary>What the cell shows, and the very record that it was made from: a renewal replaces that, never changes it.</summary>
