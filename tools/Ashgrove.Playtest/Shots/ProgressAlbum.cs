@@ -57,5 +57,21 @@ public sealed class ProgressAlbum : IAlbum
             int step = 0;
             menus.FollowTutorial(beforeClick: () => shoot.Save($"{++step:00}"));
         }),
+        new("progress-tips", shoot =>
+        {
+            var game = shoot.Start(shoot.Options.AsVeteran()).AtHome();
+            // No shipped big step pages through tips, so one is made for the picture.
+            ConfigManager.Required.configTutorialStep.CreateBinaryFile("header\n1,2,,,\"{x:0,y:0,z:0}\",,0");
+            ConfigManager.Required.configTutorial.CreateBinaryFile("header\n1,1");
+            var record = DataAPIManager.Required.GetTutorialData();
+            (record.indexStep, record.isDoneTutorialUI) = (1, false);
+            TutorialManager.instance.StartBigStep();
+            game.Run(1);
+            HomeAlbum.SaveInBothLanguages(shoot, "first");
+            game.Click("Tap");
+            game.Click("Tap");
+            game.Run(1);
+            HomeAlbum.SaveInBothLanguages(shoot, "last");
+        }),
     ];
 }
