@@ -57,6 +57,22 @@ public sealed class ProgressAlbum : IAlbum
             int step = 0;
             menus.FollowTutorial(beforeClick: () => shoot.Save($"{++step:00}"));
         }),
+        new("progress-trial", shoot =>
+        {
+            var game = shoot.Start(shoot.Options.AsVeteran()).AtHome();
+            game.Choose("TrialCard");
+            HomeAlbum.SaveInBothLanguages(shoot, "locked");
+            game.Escape();
+            ConfigManager.Required.configDefault.trialgun_campaign_unlock = 1;
+            var widget = game.Find<HomeView>().trialGunInfo;
+            widget.Setup();
+            TrialGunInfo.EndTrial();
+            widget.Setup();
+            game.Run(1);
+            HomeAlbum.SaveInBothLanguages(shoot, "on-sale");
+            game.Choose("TrialCard");
+            HomeAlbum.SaveInBothLanguages(shoot, "sale");
+        }),
         new("progress-tips", shoot =>
         {
             var game = shoot.Start(shoot.Options.AsVeteran()).AtHome();
