@@ -1,5 +1,7 @@
+using System.Text.Json;
 using Ashgrove.Game.Tests.Menus;
 using Ashgrove.Playtest.Driving;
+using Ashgrove.Services.Desktop;
 
 namespace Ashgrove.Game.Tests.Progression;
 
@@ -8,11 +10,12 @@ public sealed class TutorialStepTests : MenuTest
     private static TutorialManager Driver => TutorialManager.instance;
 
     [Fact]
-    public void Tips_page_both_ways_and_the_last_pages_next_ends_the_step()
+    public void Tips_page_both_ways_and_the_last_pages_next_ends_the_tutorial_once()
     {
         Fill(Tables.configTutorialStep, "1,2,,,\"{x:0,y:0,z:0}\",,0");
         Fill(Tables.configTutorial, "1,1");
         Begin(bigStep: 1);
+        Driver.StartBigStep();
         var tips = Assert.IsType<TutorialStepIngame>(Driver.currentStep);
         var next = tips.Owner.FindDescendant("Tap")!;
         var back = tips.Owner.FindDescendant("Back")!;
@@ -31,6 +34,7 @@ public sealed class TutorialStepTests : MenuTest
         Assert.Null(Driver.currentStep);
         Assert.True(Profile.GetTutorialData().isDoneTutorialUI);
         Assert.False(SystemUiControl.instance.IsBlocking);
+        Assert.Equal(["TUTORIAL_UI", "UNLOCK_CAMPAIGN_1"], TutorialEvents());
     }
 
     [Fact]
@@ -63,6 +67,11 @@ public sealed class TutorialStepTests : MenuTest
         Assert.Equal(2, Driver.cf_miniStep?.id);
         Assert.True(HomeView.Current!.isUiCampaignInfo);
     }
+
+    private List<string> TutorialEvents() =>
+        [.. File.ReadLines(Path.Combine(Game.DataFolder, AnalyticsLog.FileName))
+            .Select(line => JsonDocument.Parse(line).RootElement.GetProperty("name").GetString()!)
+            .Where(name => name is "TUTORIAL_UI" or "UNLOCK_CAMPAIGN_1")];
 
     private void Begin(int bigStep)
     {
