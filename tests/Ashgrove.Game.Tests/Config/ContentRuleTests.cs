@@ -18,6 +18,7 @@ public sealed class ContentRuleTests : ProfileTest
     [InlineData(typeof(QuestTableRules), typeof(ConfigDailyQuest), "1,1,1,999\n2,2,1,999", "ConfigDailyQuest id 2: shares its quest with ConfigDailyQuest id 1")]
     [InlineData(typeof(CalendarRules), typeof(ConfigDailyQuestReward), "1,\n3,", "ConfigDailyQuestReward id 3: ids must run from 1")]
     [InlineData(typeof(SpriteRules), typeof(ConfigTip), "6,Nowhere", "ConfigTip id 6: no sprite \"Nowhere\"")]
+    [InlineData(typeof(LevelScreenRules), typeof(ConfigUserLevel), "1,,,1,0,\n2,,,2,200,\"1,4,1;1,4,2;1,5,1;1,5,2\"", "ConfigUserLevel id 2: the level screens show only 3 rewards")]
     public void ABrokenRowIsReported(Type rules, Type table, string rows, string problem)
     {
         Assert.DoesNotContain(Problems(), found => found.StartsWith(problem, StringComparison.Ordinal));
