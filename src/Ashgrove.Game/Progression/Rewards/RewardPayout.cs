@@ -64,7 +64,7 @@ public static class RewardPayout
         stored?.Invoke();
     }
 
-    // The goods are in memory already, so the parts that they went to are written as they stand: the inventory, which
+    // The goods are in memory already, so the records that they went to are written as they stand: the inventory, which
     // an empty bundle writes, and each weapon or armour, which lies outside it.
     private static int Rewrite(List<RewardData> bundle, Action<bool> answered)
     {
