@@ -1,4 +1,5 @@
 using Ashgrove.Playtest.Bots;
+using SkiaSharp;
 
 namespace Ashgrove.Playtest.Shots;
 
@@ -57,5 +58,62 @@ public sealed class ProgressAlbum : IAlbum
             int step = 0;
             menus.FollowTutorial(beforeClick: () => shoot.Save($"{++step:00}"));
         }),
+        new("progress-trial", shoot =>
+        {
+            var game = shoot.Start(shoot.Options.AsVeteran()).AtHome();
+            game.Choose("TrialCard");
+            HomeAlbum.SaveInBothLanguages(shoot, "locked");
+            game.Escape();
+            ConfigManager.Required.configDefault.trialgun_campaign_unlock = 1;
+            var widget = game.Find<HomeView>().trialGunInfo;
+            widget.Setup();
+            TrialGunInfo.EndTrial();
+            widget.Setup();
+            game.Run(1);
+            HomeAlbum.SaveInBothLanguages(shoot, "on-sale");
+            game.Choose("TrialCard");
+            HomeAlbum.SaveInBothLanguages(shoot, "sale");
+        }),
+        new("progress-account", shoot =>
+        {
+            var game = shoot.Start(shoot.Options.AsVeteran()).AtHome();
+            File.WriteAllBytes(Path.Combine(game.DataFolder, "player.png"), Portrait());
+            GameServiceManager.Required.Init();
+            game.Run(0.5f);
+            game.Choose("Quests");
+            game.Choose("ACHIEVEMENTS");
+            var list = game.Find<QuestViewAchivementTab>().scroller;
+            list.JumpTo(list.Source!.GetNumberOfCells(list) - 1);
+            game.Run(1);
+            HomeAlbum.SaveInBothLanguages(shoot, "signed-in");
+        }),
+        new("progress-tips", shoot =>
+        {
+            var game = shoot.Start(shoot.Options.AsVeteran()).AtHome();
+            // No shipped big step pages through tips, so one is made for the picture.
+            ConfigManager.Required.configTutorialStep.CreateBinaryFile("header\n1,2,,,\"{x:0,y:0,z:0}\",,0");
+            ConfigManager.Required.configTutorial.CreateBinaryFile("header\n1,1");
+            var record = DataAPIManager.Required.GetTutorialData();
+            (record.indexStep, record.isDoneTutorialUI) = (1, false);
+            TutorialManager.instance.StartBigStep();
+            game.Run(1);
+            HomeAlbum.SaveInBothLanguages(shoot, "first");
+            game.Click("Tap");
+            game.Click("Tap");
+            game.Run(1);
+            HomeAlbum.SaveInBothLanguages(shoot, "last");
+        }),
     ];
+
+    /// <summary>What a player's account picture might be.</summary>
+    private static byte[] Portrait()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(96, 96));
+        surface.Canvas.Clear(new SKColor(0x2b, 0x3a, 0x4a));
+        using var paint = new SKPaint { Color = new SKColor(0xf0, 0xa8, 0x30), IsAntialias = true };
+        surface.Canvas.DrawCircle(48, 40, 22, paint);
+        surface.Canvas.DrawOval(new SKRect(14, 66, 82, 120), paint);
+        using var image = surface.Snapshot();
+        return image.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
 }

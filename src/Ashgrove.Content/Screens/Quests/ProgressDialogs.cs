@@ -64,6 +64,9 @@ public static class ProgressDialogs
             .Closable(out var close)
             .With(new GuideQuestDialog { imgGuide = enemy, imgGuideWeapon = weapon, txtDescriptionGuide = text }, out var dialog);
         close.Clicked += dialog.OnClickHide;
+        // A guide is only read, so a tap anywhere beside it puts it away.
+        root.FindDescendant("Scrim")!.SilentlyClickable(out var catcher);
+        catcher.Clicked += dialog.OnClickHide;
         return root;
     }
 

@@ -52,6 +52,11 @@ public sealed class Sprite
     public static Sprite Bitmap(string name, float width, float height, Func<SKImage> make) =>
         new(name, new Vector2(width, height), null, new Lazy<SKImage>(make));
 
+    /// <summary>A picture from the bytes of an image file, such as a player's portrait; none when they hold no image.</summary>
+    public static Sprite? Decoded(string name, byte[] file) => SKImage.FromEncodedData(file) is { } image
+        ? new(name, new Vector2(image.Width, image.Height), null, new Lazy<SKImage>(() => image))
+        : null;
+
     /// <summary>A drawing without sharp edges, such as a vignette: painted once at its native size and stretched.</summary>
     public static Sprite Soft(string name, int width, int height, Action<SKCanvas> paint) =>
         new(name, new Vector2(width, height), null, new Lazy<SKImage>(() => Rasterise(width, height, paint))) { IsFrame = true };

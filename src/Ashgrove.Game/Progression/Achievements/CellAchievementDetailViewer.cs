@@ -6,10 +6,14 @@ public sealed class CellAchievementDetailViewer : UiListCell
     public required SceneObject goNotifyConnectService;
     public required SceneObject goInfoUser;
     public required UiLabel txtNameUser;
+    public required UiImage imgAvatar;
     public required UiImage imgProgressAchievement;
     public required UiLabel txtProgress;
 
+    private const string AvatarName = "Avatar";
+
     private int totalAchiviement;
+    private Sprite? avatar;
 
     public void Setup(int countDone, int total)
     {
@@ -27,10 +31,22 @@ public sealed class CellAchievementDetailViewer : UiListCell
 
     public void CheckConnectService()
     {
-        var user = GameServiceManager.instance is { IsAuthenticated: true } service ? service.GetLocalUserInfo() : null;
+        var service = GameServiceManager.instance is { IsAuthenticated: true } signedIn ? signedIn : null;
+        var user = service?.GetLocalUserInfo();
         goNotifyConnectService.SetActive(user is null);
         goInfoUser.SetActive(user is not null);
         txtNameUser.Text = user?.Name ?? "";
+        imgAvatar.Owner.SetActive(avatar is not null);
+        service?.GetImageUser(ShowAvatar);
+    }
+
+    // The picture arrives later, perhaps after the cell has gone.
+    private void ShowAvatar(byte[]? picture)
+    {
+        if (!Owner.Exists() || picture is null || Sprite.Decoded(AvatarName, picture) is not { } decoded)
+            return;
+        imgAvatar.Sprite = avatar = decoded;
+        imgAvatar.Owner.SetActive(true);
     }
 
     public static void OnClickConnectService() => GameServiceManager.instance?.ShowAchievement();

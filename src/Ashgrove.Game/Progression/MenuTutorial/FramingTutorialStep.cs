@@ -8,6 +8,7 @@ public abstract class FramingTutorialStep : TutorialStep
     private const float SlideSeconds = 0.25f;
     private const float FrameMargin = 12f;
 
+    public required UiLabel txtDescription;
     public required SceneObject bg;
     public required SceneObject btnClick;
     public required SceneObject groupDes;

@@ -17,6 +17,7 @@ public sealed class TutorialManager : SingletonMono<TutorialManager>
     private object? dataPrevStep;
 
     public TutorialStep? currentStep { get; private set; }
+    public ConfigTutorialStepRecord? cf_miniStep { get; private set; }
     public int totalStepDone { get; private set; }
     public bool isDoneTutorial { get; private set; }
 
@@ -86,7 +87,7 @@ public sealed class TutorialManager : SingletonMono<TutorialManager>
     {
         if (!dicStep.TryGetValue(row.tutorialType, out var screen))
             dicStep[row.tutorialType] = screen = World.Assets.Instantiate(TemplatePath(row.tutorialType), Owner).Get<TutorialStep>();
-        currentStep = screen;
+        (currentStep, cf_miniStep) = (screen, row);
         screen.Owner.SetActive(true);
         screen.Setup(new(row, dataPrevStep), passedOn =>
         {

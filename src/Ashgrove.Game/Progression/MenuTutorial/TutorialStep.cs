@@ -6,14 +6,14 @@ public sealed record TutrialStepParam(ConfigTutorialStepRecord cf, object? dataP
 /// <summary>A screen that shows one mini step of the menu tutorial and calls back once when it is over.</summary>
 public abstract class TutorialStep : Component
 {
-    public required UiLabel txtDescription;
-
     public abstract void Setup(TutrialStepParam param, Action<object?> callBack);
 }
 
 /// <summary>The closing message.</summary>
 public sealed class TutorialStepFinish : TutorialStep
 {
+    public required UiLabel txtDescription;
+
     private Action<object?>? callBack;
 
     public override void Setup(TutrialStepParam param, Action<object?> callBack)

@@ -100,6 +100,7 @@ public sealed class TrialGunInfo : Component
     {
         notifyTitle = "Notify Unlock Campaign",
         notifyDetail = $"You need to unlock main campaign <size=45><color=#ffffff>{CampaignNeeded}</color></size>",
+        contentBtnOk = "Ok",
     });
 
     private static bool IsOwned(ConfigTrialGunRecord trial) => Arsenal.EntryOf(trial.gun_id) is not null;

@@ -37,30 +37,53 @@ public static class RewardPayout
     /// <summary>Grants a bundle that has been paid for or claimed. A write that fails is sent again, without adding twice.</summary>
     public static void GrantBundle(IEnumerable<RewardData> rewards, Action? stored = null)
     {
+        List<RewardData> bundle = [.. rewards];
         SystemUiControl.instance.ToggleLoadingImage(true);
-        DataAPIManager.Required.CollectRewardObjectData([.. rewards], isStored =>
+        DataAPIManager.Required.CollectRewardObjectData(bundle, isStored =>
         {
             if (SystemUiControl.instance.EndWait(isStored))
                 stored?.Invoke();
             else
-                RewardController.instance.StartRoutine(Resend(stored));
+                RewardController.instance.StartRoutine(Resend(bundle, stored));
         });
     }
 
-    private static IEnumerator<Wait> Resend(Action? stored)
+    private static IEnumerator<Wait> Resend(List<RewardData> bundle, Action? stored)
     {
-        bool? isStored = false;
-        while (isStored == false)
+        bool isStored = false;
+        while (!isStored)
         {
             yield return Wait.RealSeconds(ResendSeconds);
             if (OfflineRule.Applies)
                 continue;
-            isStored = null;
-            // The goods are in the inventory already, and an empty bundle writes the inventory as it stands.
-            DataAPIManager.Required.CollectRewardObjectData([], answer => isStored = answer);
-            yield return Wait.Until(() => isStored is not null);
+            var answers = new List<bool>();
+            int writes = Rewrite(bundle, answers.Add);
+            yield return Wait.Until(() => answers.Count == writes);
+            isStored = answers.TrueForAll(answer => answer);
         }
         stored?.Invoke();
+    }
+
+    // The goods are in memory already, so the records that they went to are written as they stand: the inventory, which
+    // an empty bundle writes, and each weapon or armour, which lies outside it.
+    private static int Rewrite(List<RewardData> bundle, Action<bool> answered)
+    {
+        var profile = DataAPIManager.Required;
+        profile.CollectRewardObjectData([], answered);
+        int writes = 1;
+        foreach (var reward in bundle)
+        {
+            var key = DataKeyUtilites.ToKey(reward.objectID);
+            if (reward.objectType is ObjectType.gun or ObjectType.gun_part && profile.GetWeaponAvailableData().GetValueOrDefault(key) is { } weapon)
+                profile.UpdateWeaponAvailableData(key, weapon, answered);
+            else if (reward.objectType is ObjectType.armor_part && profile.GetDicArmorData().GetValueOrDefault(key) is { } armour)
+                profile.UpdateArmorData(key, armour, answered);
+            else
+                continue;
+            writes++;
+        }
+
+        return writes;
     }
 
     private static IEnumerator<Wait> OneByOne(List<RewardData> rewards, Vector3 position, Action? then)
