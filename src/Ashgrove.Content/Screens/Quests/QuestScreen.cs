@@ -9,8 +9,8 @@ public static class QuestScreen
 
     public static void Register(Catalog catalog) => catalog.AddView(ViewIndex.QuestView, Build);
 
-    /// <summary>A row of small reward cells.</summary>
-    public static SceneObject Rewards<T>(float size, Func<UiImage, UiLabel, UiImage, T> make, out List<T> cells) where T : RewardCell
+    /// <summary>A row of small reward cells, of whichever kind the row's owner reads.</summary>
+    public static SceneObject Rewards<T>(float size, out List<T> cells) where T : RewardCell
     {
         var made = cells = [];
         return Row([.. Enumerable.Range(0, 3).Select(_ => Cell())]).Spaced(Theme.Step);
@@ -21,13 +21,15 @@ public static class QuestScreen
                 Picture(null, size - 16, size - 16, out var picture).Pinned(Anchor.Top, 0, -4),
                 Icon(null, 22, out var rarity).Pinned(Anchor.TopRight),
                 Heading("", out var amount).Lettered(18).Sized(size + 8, 26).Pinned(Anchor.Bottom, 0, 2));
-            made.Add(make(picture, amount, rarity));
-            return cell.With(made[^1]);
+            // The kinds differ in type only, and their required fields rule out a new() constraint.
+            var shown = Activator.CreateInstance<T>();
+            (shown.imgReward, shown.txtRewardAmount, shown.imgIconRare) = (picture, amount, rarity);
+            made.Add(shown);
+            return cell.With(shown);
         }
     }
 
-    public static SceneObject Rewards(float size, out List<MainQuestUIRewardObject> cells) =>
-        Rewards(size, (picture, amount, rarity) => new() { imgReward = picture, txtRewardAmount = amount, imgIconRare = rarity }, out cells);
+    public static SceneObject Rewards(float size, out List<MainQuestUIRewardObject> cells) => Rewards<MainQuestUIRewardObject>(size, out cells);
 
     private static SceneObject Build()
     {
@@ -76,8 +78,7 @@ public static class QuestScreen
         var body = Body("Login", ScrollList(Axis.Vertical, days, out _), Panel(
                 Title("", out var title),
                 Icon(Glyphs.Calendar, 96).Tinted(Theme.Amber),
-                Rewards<ItemRewardDailyLogin>(
-                    76, (picture, amount, rarity) => new() { imgReward = picture, txtRewardAmount = amount, imgIconRare = rarity }, out var cells),
+                Rewards<ItemRewardDailyLogin>(76, out var cells),
                 Heading("", out var countdown).Tinted(Theme.Amber),
                 Button("CLAIM", Tone.Main, out var claim).Wide(256).Named("Claim")))
             .With(new QuestViewDailyLoginTab
@@ -96,8 +97,7 @@ public static class QuestScreen
     private static SceneObject Day() => Picture(Frames.Card, 168, 172).Add(
             Picture(Frames.CardOf(RareType.legendary), 0, 0).Stretched().As(out var gold),
             Heading("", out var name).Lettered(22).Sized(152, 32).Pinned(Anchor.Top, 0, -Theme.Step),
-            Rewards<ItemRewardInItemBigReward>(
-                    66, (picture, amount, rarity) => new() { imgReward = picture, txtRewardAmount = amount, imgIconRare = rarity }, out var cells)
+            Rewards<ItemRewardInItemBigReward>(66, out var cells)
                 .CentredOn(Anchor.Centre, 0, -18),
             Layer("Taken", Block(Theme.Night.WithAlpha(0.55f)).Stretched(), Icon(Glyphs.Check, 72).Tinted(Theme.Cash)).As(out var taken))
         .With(new GoItemBigReward { goBgGold = gold, listItemRewardDailyLogin = cells, txtNameReward = name, goRewarded = taken });
@@ -106,11 +106,11 @@ public static class QuestScreen
     {
         var rows = Column().Spaced(Theme.Step);
         var cleared = Heading("All done. New quests come tomorrow.").Shadowed().CentredOn(Anchor.Centre, -SideWidth / 2, 0);
-        var body = Body("Daily", ScrollList(Axis.Vertical, rows, out _), Panel(
+        var list = ScrollList(Axis.Vertical, rows, out _);
+        var body = Body("Daily", list, Panel(
                 Heading("", out var description).Lettered(22).Sized(272, 60),
                 Icon(Glyphs.Gift, 88).Tinted(Theme.Amber),
-                Rewards<PrefabDailyQuestReward>(
-                    76, (picture, amount, rarity) => new() { imgReward = picture, txtRewardAmount = amount, imgIconRare = rarity }, out var cells),
+                Rewards<PrefabDailyQuestReward>(76, out var cells),
                 ProgressBar(256, 24, Tone.Main, out var fill, out var figures),
                 Button("CLAIM", Tone.Main, out var claim).Wide(256).Named("ClaimBonus"),
                 Locked(256, Theme.ButtonHeight, "", out var state).As(out var locked)), cleared)
@@ -126,6 +126,7 @@ public static class QuestScreen
                 btnClaimSumQuestYellow = claim.Owner,
                 txtClaim = state,
                 txtClearedDailyQuest = cleared,
+                goScrollbar = list.FindChild("ScrollBar")!,
             }, out tab);
         claim.Clicked += tab.OnClaimSumQuest;
         return body;

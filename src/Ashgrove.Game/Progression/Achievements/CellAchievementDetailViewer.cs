@@ -15,19 +15,25 @@ public sealed class CellAchievementDetailViewer : UiListCell
     {
         totalAchiviement = total;
         UpdateProgressAchievement(countDone);
-        CheckConnectService();
+        // A player who plays locally is always asked to play online, signed in to the game service or not.
+        if (DataAPIManager.Required.dataSaveType == DataSaveType.CLOUD)
+            CheckConnectService();
+        else
+            ShowUser(null);
     }
 
     public void UpdateProgressAchievement(int countDone)
     {
         int stars = totalAchiviement * AchievementController.StarsPerGroup;
         txtProgress.Text = $"{countDone}/{stars}";
-        imgProgressAchievement.FillAmount = (float)countDone / stars;
+        imgProgressAchievement.FillAmount = stars > 0 ? (float)countDone / stars : 0f;
     }
 
-    public void CheckConnectService()
+    public void CheckConnectService() =>
+        ShowUser(GameServiceManager.instance is { IsAuthenticated: true } service ? service.GetLocalUserInfo() : null);
+
+    private void ShowUser(LocalPlayer? user)
     {
-        var user = GameServiceManager.instance is { IsAuthenticated: true } service ? service.GetLocalUserInfo() : null;
         goNotifyConnectService.SetActive(user is null);
         goInfoUser.SetActive(user is not null);
         txtNameUser.Text = user?.Name ?? "";

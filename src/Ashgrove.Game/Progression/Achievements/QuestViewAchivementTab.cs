@@ -39,7 +39,8 @@ public sealed class QuestViewAchivementTab : Component, IListSource
         int star = quest.questDifficultLevel;
         Analytics.Log(star == 1 ? "ACHIEVEMENT_1_STAR" : $"ACHIEVEMENT_{star}_STARS");
         SoundManager.instance?.ClaimRewardSFX();
-        GameServiceManager.instance?.ProcessAchievement(quest.questName);
+        if (DataAPIManager.Required.dataSaveType == DataSaveType.CLOUD)
+            GameServiceManager.instance?.ProcessAchievement(quest.questName);
         quest.isDoneAchievement = star >= AchievementController.StarsPerGroup;
         RewardPayout.FlyAndGrant(quest.listQuestReward.Concrete(), cell.Owner.Position);
         AchievementController.instance.QuestReward(quest, next => _data[index] = next);

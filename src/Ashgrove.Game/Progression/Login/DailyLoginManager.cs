@@ -29,7 +29,8 @@ public sealed class DailyLoginManager : ManualSingletonMono<DailyLoginManager>
         if (now - timeCountDownDailyLogin is not { TotalDays: > 0 and var elapsed })
             return;
         bool continues = elapsed < 1;
-        record.numberDayLogin = continues ? Math.Max(record.numberDayLogin, 0) % table.GetAllRecords().Count + 1 : 1;
+        int next = record.numberDayLogin + 1;
+        record.numberDayLogin = continues && next <= table.GetAllRecords().Count ? next : 1;
         if (continues)
             Analytics.Log("DAILY_LOGIN_NEW_REWEARD", "day", record.numberDayLogin);
         World.Preferences.SetInt(AdsManager.CountKey, World.Preferences.Has(AdsManager.CountKey) ? 0 : 1);
