@@ -1,0 +1,92 @@
+using Ashgrove.Playtest.Driving;
+using Ashgrove.Playtest.Online;
+
+namespace Ashgrove.Game.Tests.Online;
+
+/// <summary>Claims of the quest screen while the backend is gone: the player is told, and nothing is paid twice or lost.</summary>
+public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture<Server>
+{
+    private BackendProcess Backend => server.Process;
+
+    private static PlayerDailyQuestData Day => DailyQuestController.playerDailyQuestData;
+
+    [Fact]
+    public void A_bonus_whose_grant_fails_after_its_claim_was_stored_is_sent_again_and_stored_once()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        foreach (var _ in DailyQuestController.instance.listQuestData)
+            Profile.DoneOneDailyQuest();
+        game.Run(0.5f);
+        OpenQuests(game, "DAILY QUESTS");
+        var bonus = Tables.configDailyQuestReward.Require(Day.currentDailyQuestRewardID).GetListRewardData()[0];
+        int before = Profile.GetObjectAmount(bonus.rewardObjectType, bonus.rewardObjectID);
+
+        game.Click("ClaimBonus");
+        // A request takes one step, so the claim's record is on the server by the time memory shows it.
+        game.RunUntil(() => Day.isClaimSumQuest);
+        Backend.Kill();
+        try
+        {
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            game.Click("OK");
+            game.Run(0.5f);
+            Assert.False(IsInputBlocked);
+        }
+        finally
+        {
+            Backend.Restart();
+        }
+
+        game.Run(8);
+        Assert.False(game.IsOpen(DialogIndex.ConnectionErrorDialog));
+        game.Restart();
+        game.AtHome();
+        Assert.True(Day.isClaimSumQuest);
+        Assert.Equal(before + bonus.rewardAmount, Profile.GetObjectAmount(bonus.rewardObjectType, bonus.rewardObjectID));
+    }
+
+    [Fact]
+    public void A_quest_claimed_while_the_server_is_down_pays_nothing_and_can_be_claimed_once_it_is_back()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        var quest = DailyQuestController.instance.listQuestData[0];
+        quest.progress = quest.questCondition;
+        quest.questState = QuestState.Done;
+        Answers(game, done => Profile.UpdateStateQuest(quest, done));
+        // The login tab pays the day on opening, so the amount is read after it.
+        OpenQuests(game, "DAILY QUESTS");
+        var reward = quest.listQuestReward[0];
+        int before = Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID);
+        int claimed = Day.currentNumberDailyQuestDone;
+
+        Backend.Kill();
+        try
+        {
+            game.Click("Claim");
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            Assert.Equal((QuestState.Done, claimed), (quest.questState, Day.currentNumberDailyQuestDone));
+            Assert.Equal(before, Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID));
+            game.Click("OK");
+            game.Run(0.5f);
+            Assert.False(IsInputBlocked);
+        }
+        finally
+        {
+            Backend.Restart();
+        }
+
+        Assert.Equal([true], Answers(game, Profile.GetDataAgain));
+        game.Click("Claim");
+        game.Run(3);
+        game.Restart();
+        game.AtHome();
+        Assert.Equal(claimed + 1, Day.currentNumberDailyQuestDone);
+        Assert.Equal(before + reward.rewardAmount, Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID));
+    }
+
+    private static void OpenQuests(GameDriver game, string tab)
+    {
+        game.Choose("Quests");
+        game.Choose(tab);
+    }
+}
