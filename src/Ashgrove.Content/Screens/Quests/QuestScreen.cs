@@ -226,12 +226,14 @@ public static class QuestScreen
                 Icon(Icons.Star, 96),
                 ProgressBar(240, 22, Tone.Gold, out var fill, out var figures),
                 Column(Icon(Glyphs.Lock, 32).Tinted(Theme.Muted), Caption("Play online to report your achievements.").Sized(240, 48)).As(out var notice),
-                Column(Heading("", out var name).Sized(240, 40), Button("SHOW", out var show).Wide(240)).As(out var user))
+                Column(Icon(null, 72, out var avatar), Heading("", out var name).Sized(240, 40), Button("SHOW", out var show).Wide(240))
+                    .As(out var user))
             .With(new CellAchievementDetailViewer
             {
                 goNotifyConnectService = notice,
                 goInfoUser = user,
                 txtNameUser = name,
+                imgAvartaUser = avatar,
                 imgProgressAchievement = fill,
                 txtProgress = figures,
             });

@@ -6,6 +6,7 @@ public sealed class CellAchievementDetailViewer : UiListCell
     public required SceneObject goNotifyConnectService;
     public required SceneObject goInfoUser;
     public required UiLabel txtNameUser;
+    public required UiImage imgAvartaUser;
     public required UiImage imgProgressAchievement;
     public required UiLabel txtProgress;
 
@@ -29,14 +30,26 @@ public sealed class CellAchievementDetailViewer : UiListCell
         imgProgressAchievement.FillAmount = stars > 0 ? (float)countDone / stars : 0f;
     }
 
-    public void CheckConnectService() =>
-        ShowUser(GameServiceManager.instance is { IsAuthenticated: true } service ? service.GetLocalUserInfo() : null);
+    public void CheckConnectService()
+    {
+        var service = GameServiceManager.instance;
+        ShowUser(service is { IsAuthenticated: true } ? service.GetLocalUserInfo() : null);
+        if (service is { IsAuthenticated: true })
+            service.GetImageUser(ShowAvatar);
+    }
 
     private void ShowUser(LocalPlayer? user)
     {
         goNotifyConnectService.SetActive(user is null);
         goInfoUser.SetActive(user is not null);
         txtNameUser.Text = user?.Name ?? "";
+    }
+
+    // The picture comes later, when the cell may have been recycled or the player signed out.
+    private void ShowAvatar(byte[]? picture)
+    {
+        if (Owner.Exists() && goInfoUser.IsActive && Sprite.Decode("Avatar", picture) is { } avatar)
+            imgAvartaUser.Sprite = avatar;
     }
 
     public static void OnClickConnectService() => GameServiceManager.instance?.ShowAchievement();

@@ -17,9 +17,9 @@ public sealed class CellAchievementUiViewer : UiListCell
     public Action<CellAchievementUiViewer>? cellGetRewardsClicked;
     public QuestData questData = new();
 
-    public void SetData(QuestData quest)
+    public void SetData(AchievementUiData data)
     {
-        questData = quest;
+        questData = data.questData;
         RefreshCellView();
     }
 

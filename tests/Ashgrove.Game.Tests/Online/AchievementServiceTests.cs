@@ -1,0 +1,41 @@
+using Ashgrove.Playtest.Driving;
+using Ashgrove.Playtest.Online;
+using SkiaSharp;
+
+namespace Ashgrove.Game.Tests.Online;
+
+/// <summary>What the achievements tab tells the platform's game service, and shows of its player.</summary>
+public sealed class AchievementServiceTests(Server server) : OnlineTest, IClassFixture<Server>
+{
+    [Fact]
+    public void Online_the_summary_shows_the_signed_in_players_name_and_picture_and_locally_asks_to_play_online()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(server.Process)).AtHome();
+        using (var picture = new SKBitmap(24, 16))
+            File.WriteAllBytes(Platform.Folder.PathOf("player.png"), picture.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        game.RunUntil(() => GameServiceManager.instance is { IsAuthenticated: true });
+
+        var summary = OpenSummary(game);
+        Assert.True(summary.goInfoUser.IsActive);
+        Assert.False(summary.goNotifyConnectService.IsActive);
+        Assert.Equal(GameServiceManager.instance!.GetLocalUserInfo()!.Name, summary.txtNameUser.Text);
+        Assert.Equal(new Vector2(24, 16), summary.imgAvartaUser.Sprite?.Size);
+
+        using var local = new GameDriver(new DriverOptions().AsVeteran()).AtHome();
+        local.World.Service<IGameService>().SignIn(_ => { });
+        local.RunUntil(() => GameServiceManager.instance is { IsAuthenticated: true });
+        summary = OpenSummary(local);
+        Assert.False(summary.goInfoUser.IsActive);
+        Assert.True(summary.goNotifyConnectService.IsActive);
+    }
+
+    private static CellAchievementDetailViewer OpenSummary(GameDriver game)
+    {
+        game.Choose("Quests");
+        game.Choose("ACHIEVEMENTS");
+        var list = game.Find<QuestViewAchivementTab>().scroller;
+        list.JumpTo(AchievementController.instance.listQuestData.Count);
+        game.Run(0.5f);
+        return list.ShownCells.OfType<CellAchievementDetailViewer>().Single();
+    }
+}
