@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Ashgrove.Game.Tests.Online;
 
-/// <summary>What the achievements tab tells the platform's game service, and shows of its player.</summary>
+/// <summary>The achievements tab online: what it shows of the game service's player, and claims before the first store.</summary>
 public sealed class AchievementServiceTests(Server server) : OnlineTest, IClassFixture<Server>
 {
     [Fact]
@@ -28,6 +28,32 @@ public sealed class AchievementServiceTests(Server server) : OnlineTest, IClassF
         Assert.False(summary.goInfoUser.IsActive);
         Assert.True(summary.goNotifyConnectService.IsActive);
     }
+
+    [Fact]
+    public void Online_a_level_that_was_done_before_it_was_ever_stored_is_claimed_and_the_next_level_kept()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(server.Process)).AtHome();
+        var saved = Profile.GetPlayerAchievementData()?.listAchievementData ?? [];
+        var quests = AchievementController.instance.listQuestData;
+        int index = quests.FindIndex(quest => !saved.Exists(record => record.achievementGroupDetailID == GroupOf(quest)));
+        var first = quests[index];
+        (first.progress, first.questState) = (first.questCondition, QuestState.Done);
+
+        game.Choose("Quests");
+        game.Choose("ACHIEVEMENTS");
+        var list = game.Find<QuestViewAchivementTab>().scroller;
+        list.JumpTo(index);
+        game.Run(0.5f);
+        game.Click(list.ShownCells.OfType<CellAchievementUiViewer>().Single(cell => cell.questData == first).btnGetReward);
+        game.Run(3);
+
+        game.Restart();
+        game.AtHome();
+        var group = AchievementController.instance.listQuestData.Single(quest => GroupOf(quest) == GroupOf(first));
+        Assert.Equal((2, false), (group.questDifficultLevel, group.isDoneAchievement));
+    }
+
+    private static int GroupOf(QuestData quest) => AchievementController.RowOf(quest)!.achievementGroupDetail;
 
     private static CellAchievementDetailViewer OpenSummary(GameDriver game)
     {
