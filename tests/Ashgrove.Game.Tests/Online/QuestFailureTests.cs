@@ -84,6 +84,55 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         Assert.Equal(before + reward.rewardAmount, Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID));
     }
 
+    [Fact]
+    public void A_new_login_day_that_cannot_be_stored_is_paid_once_it_is_stored_on_coming_home()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        CashFromLoginTab(game);
+        var record = Profile.GetPlayerDailyLoginData();
+        var (day, end, cash) = (record.numberDayLogin, record.lastDayLogin, Cash);
+
+        Backend.Kill();
+        try
+        {
+            game.Clock.Advance(TimeSpan.FromDays(1));
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            Assert.Equal((day, end), (record.numberDayLogin, record.lastDayLogin));
+            game.Click("OK");
+            game.Run(2);
+            Assert.False(game.IsOpen(DialogIndex.ConnectionErrorDialog));
+            Assert.False(IsInputBlocked);
+            OpenQuests(game, "DAILY LOGIN");
+            Assert.Equal(cash, Cash);
+        }
+        finally
+        {
+            Backend.Restart();
+        }
+
+        game.Escape();
+        game.Run(1);
+        Assert.Equal(day + 1, Profile.GetPlayerDailyLoginData().numberDayLogin);
+        Assert.True(CashFromLoginTab(game) > 0);
+        game.Restart();
+        game.AtHome();
+        Assert.Equal((day + 1, 0), (Profile.GetPlayerDailyLoginData().numberDayLogin, CashFromLoginTab(game)));
+    }
+
+    private static int Cash => Profile.GetItemAmount(ItemType.cash);
+
+    private static int CashFromLoginTab(GameDriver game)
+    {
+        int before = Cash;
+        OpenQuests(game, "DAILY LOGIN");
+        // Until its button is pressed, a paid day holds the countdown to the next.
+        if (game.FindControl("Claim") is { } claim)
+            game.Click(claim);
+        game.Escape();
+        game.Run(1);
+        return Cash - before;
+    }
+
     private static void OpenQuests(GameDriver game, string tab)
     {
         game.Choose("Quests");
