@@ -18,6 +18,8 @@ public sealed class ContentRuleTests : ProfileTest
     [InlineData(typeof(QuestTableRules), typeof(ConfigDailyQuest), "1,1,1,999\n2,2,1,999", "ConfigDailyQuest id 2: shares its quest with ConfigDailyQuest id 1")]
     [InlineData(typeof(CalendarRules), typeof(ConfigDailyQuestReward), "1,\n3,", "ConfigDailyQuestReward id 3: ids must run from 1")]
     [InlineData(typeof(SpriteRules), typeof(ConfigTip), "6,Nowhere", "ConfigTip id 6: no sprite \"Nowhere\"")]
+    [InlineData(typeof(QuestScreenRules), typeof(ConfigDailyQuestReward), "1,\"1,4,1;1,4,1;1,4,1;1,4,1\"", "ConfigDailyQuestReward id 1: the screen shows only 3")]
+    [InlineData(typeof(QuestScreenRules), typeof(ConfigAchievement), "1,1,1,12,\"1,4,1\",2,Medal_Kills,", "ConfigAchievement id 1: its name")]
     public void ABrokenRowIsReported(Type rules, Type table, string rows, string problem)
     {
         Assert.DoesNotContain(Problems(), found => found.StartsWith(problem, StringComparison.Ordinal));

@@ -5,6 +5,9 @@ namespace Ashgrove.Content.Screens;
 /// <summary>The quest view: three tabs, each a list with a card beside it.</summary>
 public static class QuestScreen
 {
+    /// <summary>How many rewards a quest row, an achievement, a login day or the daily bonus can show.</summary>
+    public const int RewardCells = 3;
+
     private const float HeaderHeight = 56, SideWidth = 320, ListWidth = 888, BodyHeight = 464;
 
     public static void Register(Catalog catalog) => catalog.AddView(ViewIndex.QuestView, Build);
@@ -13,7 +16,7 @@ public static class QuestScreen
     public static SceneObject Rewards<T>(float size, out List<T> cells) where T : RewardCell
     {
         var made = cells = [];
-        return Row([.. Enumerable.Range(0, 3).Select(_ => Cell())]).Spaced(Theme.Step);
+        return Row([.. Enumerable.Range(0, RewardCells).Select(_ => Cell())]).Spaced(Theme.Step);
 
         SceneObject Cell()
         {
