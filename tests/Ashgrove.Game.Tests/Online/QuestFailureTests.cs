@@ -85,6 +85,42 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
     }
 
     [Fact]
+    public void An_achievement_claimed_while_the_server_is_down_pays_nothing_and_stays_claimable()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        var level = AchievementController.instance.listQuestData[0];
+        (level.progress, level.questState) = (level.questCondition, QuestState.Done);
+        OpenQuests(game, "ACHIEVEMENTS");
+        var reward = level.listQuestReward[0];
+        int before = Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID);
+        var claim = game.Find<QuestViewAchivementTab>().scroller.ShownCells.OfType<CellAchievementUiViewer>().First().btnGetReward;
+
+        Backend.Kill();
+        try
+        {
+            game.Click(claim);
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            Assert.Equal((QuestState.Done, false), (level.questState, level.isDoneAchievement));
+            Assert.Same(level, AchievementController.instance.listQuestData[0]);
+            game.Click("OK");
+            game.Run(2);
+            Assert.Equal(before, Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID));
+            Assert.False(IsInputBlocked);
+        }
+        finally
+        {
+            Backend.Restart();
+        }
+
+        Assert.Equal([true], Answers(game, Profile.GetDataAgain));
+        game.Click(claim);
+        game.Run(3);
+        Assert.Equal(before + reward.rewardAmount, Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID));
+        Assert.Equal(2, AchievementController.instance.listQuestData.Single(quest => quest.questDetailID != level.questDetailID
+            && AchievementController.RowOf(quest)?.achievementGroupDetail == AchievementController.RowOf(level)!.achievementGroupDetail).questDifficultLevel);
+    }
+
+    [Fact]
     public void A_new_login_day_that_cannot_be_stored_is_paid_once_it_is_stored_on_coming_home()
     {
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();

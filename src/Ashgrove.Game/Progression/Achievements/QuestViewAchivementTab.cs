@@ -35,26 +35,16 @@ public sealed class QuestViewAchivementTab : Component, IListSource
         scroller.RefreshShownCells();
     }
 
-    /// <summary>The claim is recorded before anything flies, so nothing that happens to the cell meanwhile can repeat it.</summary>
+    /// <summary>
+    /// The profile is read afresh first, as before any grant, so that a claim the server cannot hear is not paid. The claim is
+    /// then recorded before anything flies, so nothing that happens to the cell meanwhile can repeat it.
+    /// </summary>
     public void RewardQuest(CellAchievementUiViewer cell)
     {
         var entry = _data[cell.DataIndex];
-        var quest = entry.questData;
-        if (!AchievementController.CanClaim(quest) || !Till.AcceptsPress())
-            return;
-        int star = quest.questDifficultLevel;
-        Analytics.Log(star == 1 ? "ACHIEVEMENT_1_STAR" : $"ACHIEVEMENT_{star}_STARS");
-        SoundManager.instance?.ClaimRewardSFX();
-        if (DataAPIManager.Required.dataSaveType == DataSaveType.CLOUD)
-            GameServiceManager.instance?.ProcessAchievement(quest.questName);
-        quest.isDoneAchievement = star >= AchievementController.StarsPerGroup;
-        RewardPayout.FlyAndGrant(quest.listQuestReward.Concrete(), cell.Owner.Position);
-        AchievementController.instance.QuestReward(quest, next => entry.questData = next);
-
-        cell.SetData(entry);
-        questView?.CheckStatusOfQuestView();
-        SystemUiControl.instance.CheckNotifyUi();
-        eventUpdateProgressAchievement.Raise(countAchievementDone);
+        var position = cell.Owner.Position;
+        if (AchievementController.CanClaim(entry.questData))
+            Till.Open(() => Claim(entry, position));
     }
 
     public int GetNumberOfCells(UiRecyclingList list) => _data.Count + 1;
@@ -75,6 +65,29 @@ public sealed class QuestViewAchivementTab : Component, IListSource
         cell.cellGetRewardsClicked = RewardQuest;
         cell.SetData(_data[dataIndex]);
         return cell;
+    }
+
+    private void Claim(AchievementUiData entry, Vector3 position)
+    {
+        var quest = entry.questData;
+        if (!AchievementController.CanClaim(quest))
+        {
+            SystemUiControl.instance.ToggleLoadingImage(false);
+            return;
+        }
+        int star = quest.questDifficultLevel;
+        Analytics.Log(star == 1 ? "ACHIEVEMENT_1_STAR" : $"ACHIEVEMENT_{star}_STARS");
+        SoundManager.instance?.ClaimRewardSFX();
+        if (DataAPIManager.Required.dataSaveType == DataSaveType.CLOUD)
+            GameServiceManager.instance?.ProcessAchievement(quest.questName);
+        quest.isDoneAchievement = star >= AchievementController.StarsPerGroup;
+        RewardPayout.FlyAndGrant(quest.listQuestReward.Concrete(), position);
+        AchievementController.instance.QuestReward(quest, next => entry.questData = next);
+
+        scroller.RefreshShownCells();
+        questView?.CheckStatusOfQuestView();
+        SystemUiControl.instance.CheckNotifyUi();
+        eventUpdateProgressAchievement.Raise(countAchievementDone);
     }
 
     // A level's name is its id at the game service: the group's stem and one I for each star.
