@@ -45,8 +45,10 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         Assert.Equal(before + bonus.rewardAmount, Profile.GetObjectAmount(bonus.rewardObjectType, bonus.rewardObjectID));
     }
 
-    [Fact]
-    public void A_quest_claimed_while_the_server_is_down_pays_nothing_and_can_be_claimed_once_it_is_back()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_quest_claimed_while_the_server_is_down_pays_nothing_and_can_be_claimed_once_it_is_back(bool isDownBeforeTheRefresh)
     {
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
         var quest = DailyQuestController.instance.listQuestData[0];
@@ -59,10 +61,14 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         int before = Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID);
         int claimed = Day.currentNumberDailyQuestDone;
 
+        // A request takes one step, so after the click the refresh has been answered and the count is yet to be sent.
+        var claim = game.FindControl("Claim")!;
+        if (isDownBeforeTheRefresh)
+            Backend.Kill();
+        game.Click(claim);
         Backend.Kill();
         try
         {
-            game.Click("Claim");
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
             Assert.Equal((QuestState.Done, claimed), (quest.questState, Day.currentNumberDailyQuestDone));
             Assert.Equal(before, Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID));

@@ -46,12 +46,23 @@ public sealed class QuestViewDailyQuestTab : Component
         goScrollbar.SetActive(container.Children.Count > RowsInView);
     }
 
-    public void RewardQuest(DailyQuestUIObject row) => DataAPIManager.Required.DoneOneDailyQuest(Till.Finally(() =>
+    public void RewardQuest(DailyQuestUIObject row)
     {
-        DailyQuestController.instance.QuestReward(row.questData);
-        row.GetReward();
-        ShowClaim();
-    }));
+        int claimed = Day.currentNumberDailyQuestDone;
+        var paid = Till.Finally(() =>
+        {
+            DailyQuestController.instance.QuestReward(row.questData);
+            row.GetReward();
+            ShowClaim();
+        });
+        DataAPIManager.Required.DoneOneDailyQuest(isStored =>
+        {
+            // The count was raised before the write failed; the quest stays claimable, and would count twice.
+            if (!isStored)
+                Day.currentNumberDailyQuestDone = claimed;
+            paid(isStored);
+        });
+    }
 
     public void OnClaimSumQuest()
     {
