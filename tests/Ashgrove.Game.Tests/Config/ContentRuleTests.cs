@@ -28,6 +28,8 @@ public sealed class ContentRuleTests : ProfileTest
     [InlineData(typeof(SpriteRules), typeof(ConfigTip), "6,Nowhere", "ConfigTip id 6: no sprite \"Nowhere\"")]
     [InlineData(typeof(LevelScreenRules), typeof(ConfigUserLevel), "1,,,1,0,\n2,,,2,200,\"1,4,1;1,4,2;1,5,1;1,5,2\"", "ConfigUserLevel id 2: the level screens show only 3 rewards")]
     [InlineData(typeof(OfferScreenRules), typeof(ConfigPurchase), "1,,,21,,0,6,8,1\n2,,,21,,0,5,1,9\n3,,,21,,0,5,2,9\n4,,,21,,0,5,3,9", "ConfigTrialGun id 1: its dialog shows only 2 supplies")]
+    [InlineData(typeof(QuestScreenRules), typeof(ConfigDailyQuestReward), "1,\"1,4,1;1,4,1;1,4,1;1,4,1\"", "ConfigDailyQuestReward id 1: the screen shows only 3")]
+    [InlineData(typeof(QuestScreenRules), typeof(ConfigAchievement), "1,1,1,12,\"1,4,1\",2,Medal_Kills,", "ConfigAchievement id 1: its name")]
     public void ABrokenRowIsReported(Type rules, Type table, string rows, string problem)
     {
         Assert.DoesNotContain(Problems(), found => found.StartsWith(problem, StringComparison.Ordinal));

@@ -44,6 +44,30 @@ public sealed class DailyProgressTests : MenuTest
         Assert.Equal((5, 0), (Dailies.Count, DailyQuestController.playerDailyQuestData.currentNumberDailyQuestDone));
     }
 
+    [Theory]
+    [InlineData("date")]
+    [InlineData("row")]
+    [InlineData("bonus")]
+    public void A_damaged_daily_record_is_drawn_afresh_or_starts_the_bonuses_again(string damage)
+    {
+        var day = DailyQuestController.playerDailyQuestData;
+        switch (damage)
+        {
+            case "date": day.currentDateCreateQuest = "31/31/2026 25:61"; break;
+            case "row": day.listDailyQuestData[0].id = 999; break;
+            default: day.currentDailyQuestRewardID = 99; break;
+        }
+        Profile.UpdatePlayerDailyQuestData(day);
+        ComeBack(days: 0);
+
+        day = DailyQuestController.playerDailyQuestData;
+        int slots = Tables.configDailyQuest.GetAllRecords().DistinctBy(row => row.slot).Count();
+        Assert.Equal(slots, Dailies.Count);
+        Assert.All(day.listDailyQuestData, quest => Assert.NotNull(Tables.configDailyQuest.GetRecordByKey(quest.id)));
+        Assert.NotNull(Tables.configDailyQuestReward.GetRecordByKey(day.currentDailyQuestRewardID));
+        Assert.True(DateText.TryRead(day.currentDateCreateQuest, out _));
+    }
+
     [Fact]
     public void The_days_bonus_is_paid_once_and_the_next_bonus_is_then_due()
     {

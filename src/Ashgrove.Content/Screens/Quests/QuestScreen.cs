@@ -5,15 +5,18 @@ namespace Ashgrove.Content.Screens;
 /// <summary>The quest view: three tabs, each a list with a card beside it.</summary>
 public static class QuestScreen
 {
+    /// <summary>How many rewards a quest row, an achievement, a login day or the daily bonus can show.</summary>
+    public const int RewardCells = 3;
+
     private const float HeaderHeight = 56, SideWidth = 320, ListWidth = 888, BodyHeight = 464;
 
     public static void Register(Catalog catalog) => catalog.AddView(ViewIndex.QuestView, Build);
 
-    /// <summary>A row of small reward cells.</summary>
-    public static SceneObject Rewards<T>(float size, Func<UiImage, UiLabel, UiImage, T> make, out List<T> cells) where T : RewardCell
+    /// <summary>A row of small reward cells, of whichever kind the row's owner reads.</summary>
+    public static SceneObject Rewards<T>(float size, out List<T> cells) where T : RewardCell
     {
         var made = cells = [];
-        return Row([.. Enumerable.Range(0, 3).Select(_ => Cell())]).Spaced(Theme.Step);
+        return Row([.. Enumerable.Range(0, RewardCells).Select(_ => Cell())]).Spaced(Theme.Step);
 
         SceneObject Cell()
         {
@@ -21,13 +24,15 @@ public static class QuestScreen
                 Picture(null, size - 16, size - 16, out var picture).Pinned(Anchor.Top, 0, -4),
                 Icon(null, 22, out var rarity).Pinned(Anchor.TopRight),
                 Heading("", out var amount).Lettered(18).Sized(size + 8, 26).Pinned(Anchor.Bottom, 0, 2));
-            made.Add(make(picture, amount, rarity));
-            return cell.With(made[^1]);
+            // The kinds differ in type only, and their required fields rule out a new() constraint.
+            var shown = Activator.CreateInstance<T>();
+            (shown.imgReward, shown.txtRewardAmount, shown.imgIconRare) = (picture, amount, rarity);
+            made.Add(shown);
+            return cell.With(shown);
         }
     }
 
-    public static SceneObject Rewards(float size, out List<MainQuestUIRewardObject> cells) =>
-        Rewards(size, (picture, amount, rarity) => new() { imgReward = picture, txtRewardAmount = amount, imgIconRare = rarity }, out cells);
+    public static SceneObject Rewards(float size, out List<MainQuestUIRewardObject> cells) => Rewards<MainQuestUIRewardObject>(size, out cells);
 
     private static SceneObject Build()
     {
@@ -76,8 +81,7 @@ public static class QuestScreen
         var body = Body("Login", ScrollList(Axis.Vertical, days, out _), Panel(
                 Title("", out var title),
                 Icon(Glyphs.Calendar, 96).Tinted(Theme.Amber),
-                Rewards<ItemRewardDailyLogin>(
-                    76, (picture, amount, rarity) => new() { imgReward = picture, txtRewardAmount = amount, imgIconRare = rarity }, out var cells),
+                Rewards<ItemRewardDailyLogin>(76, out var cells),
                 Heading("", out var countdown).Tinted(Theme.Amber),
                 Button("CLAIM", Tone.Main, out var claim).Wide(256).Named("Claim")))
             .With(new QuestViewDailyLoginTab
@@ -96,8 +100,7 @@ public static class QuestScreen
     private static SceneObject Day() => Picture(Frames.Card, 168, 172).Add(
             Picture(Frames.CardOf(RareType.legendary), 0, 0).Stretched().As(out var gold),
             Heading("", out var name).Lettered(22).Sized(152, 32).Pinned(Anchor.Top, 0, -Theme.Step),
-            Rewards<ItemRewardInItemBigReward>(
-                    66, (picture, amount, rarity) => new() { imgReward = picture, txtRewardAmount = amount, imgIconRare = rarity }, out var cells)
+            Rewards<ItemRewardInItemBigReward>(66, out var cells)
                 .CentredOn(Anchor.Centre, 0, -18),
             Layer("Taken", Block(Theme.Night.WithAlpha(0.55f)).Stretched(), Icon(Glyphs.Check, 72).Tinted(Theme.Cash)).As(out var taken))
         .With(new GoItemBigReward { goBgGold = gold, listItemRewardDailyLogin = cells, txtNameReward = name, goRewarded = taken });
@@ -106,11 +109,11 @@ public static class QuestScreen
     {
         var rows = Column().Spaced(Theme.Step);
         var cleared = Heading("All done. New quests come tomorrow.").Shadowed().CentredOn(Anchor.Centre, -SideWidth / 2, 0);
-        var body = Body("Daily", ScrollList(Axis.Vertical, rows, out _), Panel(
+        var list = ScrollList(Axis.Vertical, rows, out _);
+        var body = Body("Daily", list, Panel(
                 Heading("", out var description).Lettered(22).Sized(272, 60),
                 Icon(Glyphs.Gift, 88).Tinted(Theme.Amber),
-                Rewards<PrefabDailyQuestReward>(
-                    76, (picture, amount, rarity) => new() { imgReward = picture, txtRewardAmount = amount, imgIconRare = rarity }, out var cells),
+                Rewards<PrefabDailyQuestReward>(76, out var cells),
                 ProgressBar(256, 24, Tone.Main, out var fill, out var figures),
                 Button("CLAIM", Tone.Main, out var claim).Wide(256).Named("ClaimBonus"),
                 Locked(256, Theme.ButtonHeight, "", out var state).As(out var locked)), cleared)
@@ -126,6 +129,7 @@ public static class QuestScreen
                 btnClaimSumQuestYellow = claim.Owner,
                 txtClaim = state,
                 txtClearedDailyQuest = cleared,
+                goScrollbar = list.FindChild("ScrollBar")!,
             }, out tab);
         claim.Clicked += tab.OnClaimSumQuest;
         return body;
@@ -225,14 +229,14 @@ public static class QuestScreen
                 Icon(Icons.Star, 96),
                 ProgressBar(240, 22, Tone.Gold, out var fill, out var figures),
                 Column(Icon(Glyphs.Lock, 32).Tinted(Theme.Muted), Caption("Play online to report your achievements.").Sized(240, 48)).As(out var notice),
-                Column(Row(Picture(null, 40, 40, out var avatar).Named("Avatar"), Heading("", out var name)).Spaced(8),
-                    Button("SHOW", out var show).Wide(240)).As(out var user))
+                Column(Icon(null, 72, out var avatar), Heading("", out var name).Sized(240, 40), Button("SHOW", out var show).Wide(240))
+                    .As(out var user))
             .With(new CellAchievementDetailViewer
             {
                 goNotifyConnectService = notice,
                 goInfoUser = user,
                 txtNameUser = name,
-                imgAvatar = avatar,
+                imgAvartaUser = avatar,
                 imgProgressAchievement = fill,
                 txtProgress = figures,
             });

@@ -52,10 +52,16 @@ public sealed class Sprite
     public static Sprite Bitmap(string name, float width, float height, Func<SKImage> make) =>
         new(name, new Vector2(width, height), null, new Lazy<SKImage>(make));
 
-    /// <summary>A picture from the bytes of an image file, such as a player's portrait; none when they hold no image.</summary>
-    public static Sprite? Decoded(string name, byte[] file) => SKImage.FromEncodedData(file) is { } image
-        ? new(name, new Vector2(image.Width, image.Height), null, new Lazy<SKImage>(() => image))
-        : null;
+    /// <summary>The picture in an image file, at its own size; null when the bytes are none or no picture that can be held.</summary>
+    public static Sprite? Decode(string name, byte[]? file)
+    {
+        const int longestSide = 4096;
+        var bounds = file is { Length: > 0 } ? SKBitmap.DecodeBounds(file) : default;
+        if (bounds.Width is < 1 or > longestSide || bounds.Height is < 1 or > longestSide)
+            return null;
+        var image = SKImage.FromEncodedData(file);
+        return image is null ? null : new(name, new Vector2(image.Width, image.Height), null, new Lazy<SKImage>(() => image));
+    }
 
     /// <summary>A drawing without sharp edges, such as a vignette: painted once at its native size and stretched.</summary>
     public static Sprite Soft(string name, int width, int height, Action<SKCanvas> paint) =>

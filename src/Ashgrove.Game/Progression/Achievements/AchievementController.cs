@@ -1,11 +1,9 @@
 namespace Ashgrove.Game.Progression;
 
 /// <summary>Keeps one live quest for each group of achievements: the level that the player is working on.</summary>
-public sealed class AchievementController : SingletonMono<AchievementController>
+public sealed class AchievementController : QuestOwner<AchievementController>
 {
     public const int StarsPerGroup = 3;
-
-    public readonly List<QuestData> listQuestData = [];
 
     private static ConfigAchievement Table => ConfigManager.Required.configAchievement;
 
@@ -15,12 +13,6 @@ public sealed class AchievementController : SingletonMono<AchievementController>
 
     public static ConfigAchievementRecord? RowOf(QuestData quest) =>
         Table.GetRecordByQuestDetailIdAndQuestTypeAndStar(quest.questDetailID, quest.questType, quest.questDifficultLevel);
-
-    public void CreateQuestObject(QuestData questData, Action<QuestData>? callBack = null)
-    {
-        QuestObject.Create(questData, Owner, callBack);
-        listQuestData.Add(questData);
-    }
 
     /// <summary>Ends a level and starts the next, which the callback is given. After the last level there is none.</summary>
     public void QuestReward(QuestData questData, Action<QuestData>? callBack = null)

@@ -6,47 +6,50 @@ public sealed class CellAchievementDetailViewer : UiListCell
     public required SceneObject goNotifyConnectService;
     public required SceneObject goInfoUser;
     public required UiLabel txtNameUser;
-    public required UiImage imgAvatar;
+    public required UiImage imgAvartaUser;
     public required UiImage imgProgressAchievement;
     public required UiLabel txtProgress;
 
-    private const string AvatarName = "Avatar";
-
     private int totalAchiviement;
-    private Sprite? avatar;
 
     public void Setup(int countDone, int total)
     {
         totalAchiviement = total;
         UpdateProgressAchievement(countDone);
-        CheckConnectService();
+        // A player who plays locally is always asked to play online, signed in to the game service or not.
+        if (DataAPIManager.Required.dataSaveType == DataSaveType.CLOUD)
+            CheckConnectService();
+        else
+            ShowUser(null);
     }
 
     public void UpdateProgressAchievement(int countDone)
     {
         int stars = totalAchiviement * AchievementController.StarsPerGroup;
         txtProgress.Text = $"{countDone}/{stars}";
-        imgProgressAchievement.FillAmount = (float)countDone / stars;
+        imgProgressAchievement.FillAmount = stars > 0 ? (float)countDone / stars : 0f;
     }
 
     public void CheckConnectService()
     {
-        var service = GameServiceManager.instance is { IsAuthenticated: true } signedIn ? signedIn : null;
-        var user = service?.GetLocalUserInfo();
+        var service = GameServiceManager.instance;
+        ShowUser(service is { IsAuthenticated: true } ? service.GetLocalUserInfo() : null);
+        if (service is { IsAuthenticated: true })
+            service.GetImageUser(ShowAvatar);
+    }
+
+    private void ShowUser(LocalPlayer? user)
+    {
         goNotifyConnectService.SetActive(user is null);
         goInfoUser.SetActive(user is not null);
         txtNameUser.Text = user?.Name ?? "";
-        imgAvatar.Owner.SetActive(avatar is not null);
-        service?.GetImageUser(ShowAvatar);
     }
 
-    // The picture arrives later, perhaps after the cell has gone.
+    // The picture comes later, when the cell may have been recycled or the player signed out.
     private void ShowAvatar(byte[]? picture)
     {
-        if (!Owner.Exists() || picture is null || Sprite.Decoded(AvatarName, picture) is not { } decoded)
-            return;
-        imgAvatar.Sprite = avatar = decoded;
-        imgAvatar.Owner.SetActive(true);
+        if (Owner.Exists() && goInfoUser.IsActive && Sprite.Decode("Avatar", picture) is { } avatar)
+            imgAvartaUser.Sprite = avatar;
     }
 
     public static void OnClickConnectService() => GameServiceManager.instance?.ShowAchievement();

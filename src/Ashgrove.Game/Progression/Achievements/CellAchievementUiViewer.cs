@@ -15,11 +15,14 @@ public sealed class CellAchievementUiViewer : UiListCell
     public required SceneObject goBtnGetRewardLock;
     public required SceneObject goBtnQuestion;
     public Action<CellAchievementUiViewer>? cellGetRewardsClicked;
-    public QuestData questData = new();
+    public AchievementUiData data = new();
 
-    public void SetData(QuestData quest)
+    /// <summary>The entry's level, which moves on when a level is claimed.</summary>
+    public QuestData questData => data.questData;
+
+    public void SetData(AchievementUiData entry)
     {
-        questData = quest;
+        data = entry;
         RefreshCellView();
     }
 

@@ -1,5 +1,11 @@
 namespace Ashgrove.Game.Progression;
 
+/// <summary>A group's entry in the achievements list: the level that its cell shows.</summary>
+public sealed class AchievementUiData
+{
+    public QuestData questData = new();
+}
+
 /// <summary>The achievements, a cell for each group, and after them the stars earned.</summary>
 public sealed class QuestViewAchivementTab : Component, IListSource
 {
@@ -9,18 +15,18 @@ public sealed class QuestViewAchivementTab : Component, IListSource
     public required Template cellViewPrefab;
     public required Template cellViewAchievementDetail;
 
-    private readonly List<QuestData> _data = [];
+    private readonly List<AchievementUiData> _data = [];
     private QuestView? questView;
 
     public event Action<int>? eventUpdateProgressAchievement;
 
-    public int countAchievementDone => _data.Sum(AchievementController.StarsEarned);
+    public int countAchievementDone => _data.Sum(entry => AchievementController.StarsEarned(entry.questData));
 
     public void Setup(QuestView view)
     {
         if (questView is null)
         {
-            _data.AddRange(AchievementController.instance.listQuestData);
+            _data.AddRange(AchievementController.instance.listQuestData.Select(quest => new AchievementUiData { questData = quest }));
             scroller.Source = this;
             scroller.Reload();
         }
@@ -29,25 +35,16 @@ public sealed class QuestViewAchivementTab : Component, IListSource
         scroller.RefreshShownCells();
     }
 
-    /// <summary>The claim is recorded before anything flies, so nothing that happens to the cell meanwhile can repeat it.</summary>
+    /// <summary>
+    /// The profile is read afresh first, as before any grant, so that a claim the server cannot hear is not paid. The claim is
+    /// then recorded before anything flies, so nothing that happens to the cell meanwhile can repeat it.
+    /// </summary>
     public void RewardQuest(CellAchievementUiViewer cell)
     {
-        int index = cell.DataIndex;
-        var quest = _data[index];
-        if (!AchievementController.CanClaim(quest) || !Till.AcceptsPress())
-            return;
-        int star = quest.questDifficultLevel;
-        Analytics.Log(star == 1 ? "ACHIEVEMENT_1_STAR" : $"ACHIEVEMENT_{star}_STARS");
-        SoundManager.instance?.ClaimRewardSFX();
-        GameServiceManager.instance?.ProcessAchievement(quest.questName);
-        quest.isDoneAchievement = star >= AchievementController.StarsPerGroup;
-        RewardPayout.FlyAndGrant(quest.listQuestReward.Concrete(), cell.Owner.Position);
-        AchievementController.instance.QuestReward(quest, next => _data[index] = next);
-
-        cell.SetData(_data[index]);
-        questView?.CheckStatusOfQuestView();
-        SystemUiControl.instance.CheckNotifyUi();
-        eventUpdateProgressAchievement.Raise(countAchievementDone);
+        var entry = _data[cell.DataIndex];
+        var position = cell.Owner.Position;
+        if (AchievementController.CanClaim(entry.questData))
+            Till.Open(() => Claim(entry, position));
     }
 
     public int GetNumberOfCells(UiRecyclingList list) => _data.Count + 1;
@@ -70,10 +67,33 @@ public sealed class QuestViewAchivementTab : Component, IListSource
         return cell;
     }
 
+    private void Claim(AchievementUiData entry, Vector3 position)
+    {
+        var quest = entry.questData;
+        if (!AchievementController.CanClaim(quest))
+        {
+            SystemUiControl.instance.ToggleLoadingImage(false);
+            return;
+        }
+        int star = quest.questDifficultLevel;
+        Analytics.Log(star == 1 ? "ACHIEVEMENT_1_STAR" : $"ACHIEVEMENT_{star}_STARS");
+        SoundManager.instance?.ClaimRewardSFX();
+        if (DataAPIManager.Required.dataSaveType == DataSaveType.CLOUD)
+            GameServiceManager.instance?.ProcessAchievement(quest.questName);
+        quest.isDoneAchievement = star >= AchievementController.StarsPerGroup;
+        RewardPayout.FlyAndGrant(quest.listQuestReward.Concrete(), position);
+        AchievementController.instance.QuestReward(quest, next => entry.questData = next);
+
+        scroller.RefreshShownCells();
+        questView?.CheckStatusOfQuestView();
+        SystemUiControl.instance.CheckNotifyUi();
+        eventUpdateProgressAchievement.Raise(countAchievementDone);
+    }
+
     // A level's name is its id at the game service: the group's stem and one I for each star.
     private void CheckDifficultLevelToUpdateService()
     {
-        foreach (var quest in _data)
+        foreach (var quest in _data.Select(entry => entry.questData))
         {
             for (int star = 1; star <= AchievementController.StarsEarned(quest); star++)
                 GameServiceManager.instance?.ProcessAchievement(quest.questName.TrimEnd('I') + new string('I', star));

@@ -1,20 +1,12 @@
 namespace Ashgrove.Game.Progression;
 
 /// <summary>Draws the day's quests, once for each start of the game, and keeps those that are still unclaimed.</summary>
-public sealed class DailyQuestController : SingletonMono<DailyQuestController>
+public sealed class DailyQuestController : QuestOwner<DailyQuestController>
 {
-    public readonly List<QuestData> listQuestData = [];
-
     private static ConfigManager Tables => ConfigManager.Required;
 
     /// <summary>Read afresh each time, since a refresh from the server replaces the record.</summary>
     public static PlayerDailyQuestData playerDailyQuestData => DataAPIManager.Required.GetPlayerDailyQuestData() ?? new();
-
-    public void CreateQuestObject(QuestData questData, Action<QuestData>? callBack = null)
-    {
-        QuestObject.Create(questData, Owner, callBack);
-        listQuestData.Add(questData);
-    }
 
     public void QuestReward(QuestData questData)
     {

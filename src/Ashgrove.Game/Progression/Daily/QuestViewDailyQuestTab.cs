@@ -6,6 +6,7 @@ public sealed class QuestViewDailyQuestTab : Component
     private const string FinishedDaysKey = "CountFinishDailyQuest";
     private const int FinishedDaysReported = 7;
     private const float FillSeconds = 0.5f;
+    private const int RowsInView = 4;
 
     public required UiLabel txtDescription;
     public required UiLabel txtProcessSumQuest;
@@ -17,6 +18,7 @@ public sealed class QuestViewDailyQuestTab : Component
     public required SceneObject btnClaimSumQuestYellow;
     public required UiLabel txtClaim;
     public required SceneObject txtClearedDailyQuest;
+    public required SceneObject goScrollbar;
 
     private readonly List<DailyQuestUIObject> listPrefabQuestUI = [];
     private List<RewardData> listSumQuestRewarData = [];
@@ -41,14 +43,26 @@ public sealed class QuestViewDailyQuestTab : Component
         listPrefabQuestUI.ForEach(row => row.SetProgress());
         txtDescription.Text = $"COMPLETE {amountDailyQuest} DAILY QUESTS";
         ShowBonusProgress();
+        goScrollbar.SetActive(container.Children.Count > RowsInView);
     }
 
-    public void RewardQuest(DailyQuestUIObject row) => DataAPIManager.Required.DoneOneDailyQuest(Till.Finally(() =>
+    public void RewardQuest(DailyQuestUIObject row)
     {
-        DailyQuestController.instance.QuestReward(row.questData);
-        row.GetReward();
-        ShowClaim();
-    }));
+        int claimed = Day.currentNumberDailyQuestDone;
+        var paid = Till.Finally(() =>
+        {
+            DailyQuestController.instance.QuestReward(row.questData);
+            row.GetReward();
+            ShowClaim();
+        });
+        DataAPIManager.Required.DoneOneDailyQuest(isStored =>
+        {
+            // The count was raised before the write failed; the quest stays claimable, and would count twice.
+            if (!isStored)
+                Day.currentNumberDailyQuestDone = claimed;
+            paid(isStored);
+        });
+    }
 
     public void OnClaimSumQuest()
     {
@@ -85,6 +99,10 @@ public sealed class QuestViewDailyQuestTab : Component
         });
     }
 
+    /// <summary>A list shorter than a day's quests is not a finished day, even when all of it was claimed.</summary>
+    public static bool IsDayCleared(PlayerDailyQuestData day, int amount) =>
+        day.listDailyQuestData.Count >= amount && day.listDailyQuestData.Take(amount).All(quest => quest.questState == QuestState.Rewarded);
+
     private void SetupDailyQuestReward()
     {
         int due = Day.currentDailyQuestRewardID;
@@ -110,7 +128,7 @@ public sealed class QuestViewDailyQuestTab : Component
         btnClaimSumQuestYellow.SetActive(CanClaimBonus);
         btnClaimSumQuestGray.SetActive(!CanClaimBonus);
         txtClaim.Text = Day.isClaimSumQuest ? "CLAIMED" : "CLAIM";
-        txtClearedDailyQuest.SetActive(Day.listDailyQuestData.TrueForAll(quest => quest.questState == QuestState.Rewarded));
+        txtClearedDailyQuest.SetActive(IsDayCleared(Day, amountDailyQuest));
     }
 }
 

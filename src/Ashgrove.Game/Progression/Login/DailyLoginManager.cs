@@ -18,30 +18,46 @@ public sealed class DailyLoginManager : ManualSingletonMono<DailyLoginManager>
 
     private DateTime? timeCountDownDailyLogin;
     private bool isFocus;
+    private bool isWaitingForHome;
 
     public event Action? eventUpdateDailyLogin;
 
     private static PlayerDailyLoginData dailyLoginData => DataAPIManager.Required.GetPlayerDailyLoginData();
+
+    private static bool IsHomeShown => ViewManager.Required.IsCurrent(ViewIndex.HomeView);
 
     public void CheckDailyLogin()
     {
         var (record, table, now) = (dailyLoginData, ConfigManager.Required.configDailyLogin, GameTimestampManager.Now);
         if (now - timeCountDownDailyLogin is not { TotalDays: > 0 and var elapsed })
             return;
+        var before = (record.numberDayLogin, record.lastDayLogin, record.isDoneDailyLogin, timeCountDownDailyLogin);
         bool continues = elapsed < 1;
-        record.numberDayLogin = continues ? Math.Max(record.numberDayLogin, 0) % table.GetAllRecords().Count + 1 : 1;
-        if (continues)
-            Analytics.Log("DAILY_LOGIN_NEW_REWEARD", "day", record.numberDayLogin);
-        World.Preferences.SetInt(AdsManager.CountKey, World.Preferences.Has(AdsManager.CountKey) ? 0 : 1);
-        if (table.GetRecordByKey(record.numberDayLogin) is null)
-            record.isDoneDailyLogin = true;
-        else
-            CountDay();
-
+        int next = record.numberDayLogin + 1;
+        record.numberDayLogin = continues && next <= table.GetAllRecords().Count ? next : 1;
+        record.isDoneDailyLogin = table.GetRecordByKey(record.numberDayLogin) is null;
         var end = (now + ShortestDay).EndOfDay();
         (timeCountDownDailyLogin, record.lastDayLogin) = (end, end.ToDateText());
+
         SystemUiControl.instance.ToggleLoadingImage(true);
-        DataAPIManager.Required.UpdatePlayerDailyLoginData(record, Till.Finally(() => eventUpdateDailyLogin.Raise()));
+        DataAPIManager.Required.UpdatePlayerDailyLoginData(record, isStored =>
+        {
+            if (!SystemUiControl.instance.EndWait(isStored))
+            {
+                // A day that is paid but not stored would begin again at the next start and be paid twice. The next
+                // try waits for the player to come home again, so that a lost connection does not ask every frame.
+                (record.numberDayLogin, record.lastDayLogin, record.isDoneDailyLogin, timeCountDownDailyLogin) = before;
+                (isUpdateData, isAutoClaimData) = (true, false);
+                StartRoutine(WaitForNextHome());
+                return;
+            }
+            if (continues)
+                Analytics.Log("DAILY_LOGIN_NEW_REWEARD", "day", record.numberDayLogin);
+            World.Preferences.SetInt(AdsManager.CountKey, World.Preferences.Has(AdsManager.CountKey) ? 0 : 1);
+            if (!record.isDoneDailyLogin)
+                CountDay();
+            eventUpdateDailyLogin.Raise();
+        });
     }
 
     protected override void OnStart() => StartRoutine(WaitForHome());
@@ -50,7 +66,7 @@ public sealed class DailyLoginManager : ManualSingletonMono<DailyLoginManager>
 
     protected override void OnUpdate()
     {
-        if (timeCountDownDailyLogin is not { } end || !isFocus || !isUpdateData || dailyLoginData.isDoneDailyLogin)
+        if (timeCountDownDailyLogin is not { } end || !isFocus || !isUpdateData || dailyLoginData.isDoneDailyLogin || isWaitingForHome)
             return;
         var left = end - GameTimestampManager.Now;
         if (left < TimeSpan.Zero)
@@ -73,10 +89,18 @@ public sealed class DailyLoginManager : ManualSingletonMono<DailyLoginManager>
             Analytics.Log($"DAILY_LOGIN_{days}");
     }
 
+    private IEnumerator<Wait> WaitForNextHome()
+    {
+        isWaitingForHome = true;
+        yield return Wait.Until(() => !IsHomeShown);
+        yield return Wait.Until(() => IsHomeShown);
+        isWaitingForHome = false;
+    }
+
     private IEnumerator<Wait> WaitForHome()
     {
         yield return ProfileReady.Wait;
-        yield return Wait.Until(() => ViewManager.Required.IsCurrent(ViewIndex.HomeView));
+        yield return Wait.Until(() => IsHomeShown);
         timeCountDownDailyLogin = dailyLoginData.lastDayLogin.ToDate().EndOfDay();
         isUpdateData = true;
     }

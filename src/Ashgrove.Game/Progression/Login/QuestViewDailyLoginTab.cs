@@ -32,8 +32,11 @@ public sealed class QuestViewDailyLoginTab : Component
             Manager.txtDailyTimeCountDown = txtCountDown;
         }
         OnUpdateDailyLogin();
-        rectContainerBigReward.Rect.TweenAnchoredY(Math.Min((Today - 1) / DaysPerRow, 1) * RowHeight, ScrollSeconds);
+        SetAnchorScrollRect();
     }
+
+    /// <summary>The row of the strip that is scrolled to for a day. The strip's scroll view keeps it within its content.</summary>
+    public static int ScrollStep(int day) => (int)(day / 5.1f);
 
     public void OnUpdateDailyLogin()
     {
@@ -75,6 +78,8 @@ public sealed class QuestViewDailyLoginTab : Component
         listPrefabBigReward.ForEach(cell => cell.OnResetItem(Today));
         RewardDailyLogin(Today % Table.GetAllRecords().Count + 1);
     }
+
+    private void SetAnchorScrollRect() => rectContainerBigReward.Rect.TweenAnchoredY(ScrollStep(Today) * RowHeight, ScrollSeconds);
 
     private void RewardDailyLogin(int day)
     {

@@ -4,9 +4,8 @@ namespace Ashgrove.Game.Progression;
 /// The star quests of the mission last shown on the mission panel. They count through the battle that follows, and the
 /// win dialog reads them; a quest's position in the list is the star it earns.
 /// </summary>
-public sealed class MissionQuestController : SingletonMono<MissionQuestController>
+public sealed class MissionQuestController : QuestOwner<MissionQuestController>
 {
-    public readonly List<QuestData> listQuestData = [];
     public List<ConfigMissionQuestRecord> listconfigMissionQuest = [];
 
     /// <summary>Replaces the live star quests with the mission's, all at no progress.</summary>
@@ -22,11 +21,5 @@ public sealed class MissionQuestController : SingletonMono<MissionQuestControlle
             var rewards = row.GetListRewardData();
             CreateQuestObject(new() { questDetailID = row.quest_detail_id, questType = row.quest_type, listQuestReward = rewards });
         }
-    }
-
-    public void CreateQuestObject(QuestData questData, Action<QuestData>? callBack = null)
-    {
-        QuestObject.Create(questData, Owner, callBack);
-        listQuestData.Add(questData);
     }
 }

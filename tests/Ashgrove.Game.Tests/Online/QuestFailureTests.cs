@@ -1,0 +1,183 @@
+using Ashgrove.Playtest.Driving;
+using Ashgrove.Playtest.Online;
+
+namespace Ashgrove.Game.Tests.Online;
+
+/// <summary>Claims of the quest screen while the backend is gone: the player is told, and nothing is paid twice or lost.</summary>
+public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture<Server>
+{
+    private BackendProcess Backend => server.Process;
+
+    private static PlayerDailyQuestData Day => DailyQuestController.playerDailyQuestData;
+
+    [Fact]
+    public void A_bonus_whose_grant_fails_after_its_claim_was_stored_is_sent_again_and_stored_once()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        foreach (var _ in DailyQuestController.instance.listQuestData)
+            Profile.DoneOneDailyQuest();
+        game.Run(0.5f);
+        OpenQuests(game, "DAILY QUESTS");
+        var bonus = Tables.configDailyQuestReward.Require(Day.currentDailyQuestRewardID).GetListRewardData()[0];
+        int before = Profile.GetObjectAmount(bonus.rewardObjectType, bonus.rewardObjectID);
+
+        game.Click("ClaimBonus");
+        // A request takes one step, so the claim's record is on the server by the time memory shows it.
+        game.RunUntil(() => Day.isClaimSumQuest);
+        Backend.Kill();
+        try
+        {
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            game.Click("OK");
+            game.Run(0.5f);
+            Assert.False(IsInputBlocked);
+        }
+        finally
+        {
+            Backend.Restart();
+        }
+
+        game.Run(8);
+        Assert.False(game.IsOpen(DialogIndex.ConnectionErrorDialog));
+        game.Restart();
+        game.AtHome();
+        Assert.True(Day.isClaimSumQuest);
+        Assert.Equal(before + bonus.rewardAmount, Profile.GetObjectAmount(bonus.rewardObjectType, bonus.rewardObjectID));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_quest_claimed_while_the_server_is_down_pays_nothing_and_can_be_claimed_once_it_is_back(bool isDownBeforeTheRefresh)
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        var quest = DailyQuestController.instance.listQuestData[0];
+        quest.progress = quest.questCondition;
+        quest.questState = QuestState.Done;
+        Answers(game, done => Profile.UpdateStateQuest(quest, done));
+        // The login tab pays the day on opening, so the amount is read after it.
+        OpenQuests(game, "DAILY QUESTS");
+        var reward = quest.listQuestReward[0];
+        int before = Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID);
+        int claimed = Day.currentNumberDailyQuestDone;
+
+        // A request takes one step, so after the click the refresh has been answered and the count is yet to be sent.
+        var claim = game.FindControl("Claim")!;
+        if (isDownBeforeTheRefresh)
+            Backend.Kill();
+        game.Click(claim);
+        Backend.Kill();
+        try
+        {
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            Assert.Equal((QuestState.Done, claimed), (quest.questState, Day.currentNumberDailyQuestDone));
+            Assert.Equal(before, Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID));
+            game.Click("OK");
+            game.Run(0.5f);
+            Assert.False(IsInputBlocked);
+        }
+        finally
+        {
+            Backend.Restart();
+        }
+
+        Assert.Equal([true], Answers(game, Profile.GetDataAgain));
+        game.Click("Claim");
+        game.Run(3);
+        game.Restart();
+        game.AtHome();
+        Assert.Equal(claimed + 1, Day.currentNumberDailyQuestDone);
+        Assert.Equal(before + reward.rewardAmount, Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID));
+    }
+
+    [Fact]
+    public void An_achievement_claimed_while_the_server_is_down_pays_nothing_and_stays_claimable()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        var level = AchievementController.instance.listQuestData[0];
+        (level.progress, level.questState) = (level.questCondition, QuestState.Done);
+        OpenQuests(game, "ACHIEVEMENTS");
+        var reward = level.listQuestReward[0];
+        int before = Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID);
+        var claim = game.Find<QuestViewAchivementTab>().scroller.ShownCells.OfType<CellAchievementUiViewer>().First().btnGetReward;
+
+        Backend.Kill();
+        try
+        {
+            game.Click(claim);
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            Assert.Equal((QuestState.Done, false), (level.questState, level.isDoneAchievement));
+            Assert.Same(level, AchievementController.instance.listQuestData[0]);
+            game.Click("OK");
+            game.Run(2);
+            Assert.Equal(before, Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID));
+            Assert.False(IsInputBlocked);
+        }
+        finally
+        {
+            Backend.Restart();
+        }
+
+        Assert.Equal([true], Answers(game, Profile.GetDataAgain));
+        game.Click(claim);
+        game.Run(3);
+        Assert.Equal(before + reward.rewardAmount, Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID));
+        Assert.Equal(2, AchievementController.instance.listQuestData.Single(quest => quest.questDetailID != level.questDetailID
+            && AchievementController.RowOf(quest)?.achievementGroupDetail == AchievementController.RowOf(level)!.achievementGroupDetail).questDifficultLevel);
+    }
+
+    [Fact]
+    public void A_new_login_day_that_cannot_be_stored_is_paid_once_it_is_stored_on_coming_home()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        CashFromLoginTab(game);
+        var record = Profile.GetPlayerDailyLoginData();
+        var (day, end, cash) = (record.numberDayLogin, record.lastDayLogin, Cash);
+
+        Backend.Kill();
+        try
+        {
+            game.Clock.Advance(TimeSpan.FromDays(1));
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            Assert.Equal((day, end), (record.numberDayLogin, record.lastDayLogin));
+            game.Click("OK");
+            game.Run(2);
+            Assert.False(game.IsOpen(DialogIndex.ConnectionErrorDialog));
+            Assert.False(IsInputBlocked);
+            OpenQuests(game, "DAILY LOGIN");
+            Assert.Equal(cash, Cash);
+        }
+        finally
+        {
+            Backend.Restart();
+        }
+
+        game.Escape();
+        game.Run(1);
+        Assert.Equal(day + 1, Profile.GetPlayerDailyLoginData().numberDayLogin);
+        Assert.True(CashFromLoginTab(game) > 0);
+        game.Restart();
+        game.AtHome();
+        Assert.Equal((day + 1, 0), (Profile.GetPlayerDailyLoginData().numberDayLogin, CashFromLoginTab(game)));
+    }
+
+    private static int Cash => Profile.GetItemAmount(ItemType.cash);
+
+    private static int CashFromLoginTab(GameDriver game)
+    {
+        int before = Cash;
+        OpenQuests(game, "DAILY LOGIN");
+        // Until its button is pressed, a paid day holds the countdown to the next.
+        if (game.FindControl("Claim") is { } claim)
+            game.Click(claim);
+        game.Escape();
+        game.Run(1);
+        return Cash - before;
+    }
+
+    private static void OpenQuests(GameDriver game, string tab)
+    {
+        game.Choose("Quests");
+        game.Choose(tab);
+    }
+}
