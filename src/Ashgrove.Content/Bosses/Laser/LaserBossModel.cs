@@ -61,8 +61,8 @@ public static class LaserBossModel
     public static MachineRig<LaserBossBone> NewRig()
     {
         var rig = new MachineRig<LaserBossBone>()
-            .Joint(Footing, null, Vector3.Zero)
-            .Joint(Column, null, Vector3.Zero)
+            .Joint(Footing, Vector3.Zero)
+            .Joint(Column, Vector3.Zero)
             .Joint(Waist, Column, new(0, 2.4f, 0))
             .Joint(Chest, Waist, new(0, 3.9f, 0))
             .Joint(Head, Chest, new(0, 6.5f, 0.4f))

@@ -38,8 +38,8 @@ public static class LaserBossTemplate
     public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(EnemyReserve.BossFolder + "LaserBoss", Build);
-        catalog.Add("Boss_Laser", () => MachineRig<LaserBossBone>.Portrait("Boss_Laser",
-            () => LaserBossModel.NewRig().Skinned(LaserBossModel.Mesh), LaserBossClips.Menace, eye: new(1.5f, 5.5f, 18.5f), face: new(0, 5.2f, 0)));
+        catalog.Add("Boss_Laser", () => MachineRig.Portrait("Boss_Laser",
+            () => LaserBossModel.NewRig().Skinned(LaserBossModel.Mesh), eye: new(1.5f, 5.5f, 18.5f), face: new(0, 5.2f, 0), LaserBossClips.Menace));
     }
 
     /// <summary>The shaft with its trap door, and the boss in it as a group for waves. It faces the player's covers.</summary>
@@ -63,10 +63,10 @@ public static class LaserBossTemplate
         var animator = root.Attach(new Animator(LaserBossClips.Graph));
         AddHitBoxes(rig);
         AddDeathBlasts(rig, animator);
-        rig.Mount(Chest, new SceneObject("Glow"), new(0, 4.6f, 4.5f)).With(new PointLight { color = WhiteHot, intensity = 1.1f, range = 9 });
+        rig.Anchor(Chest, "Glow", new(0, 4.6f, 4.5f)).With(new PointLight { color = WhiteHot, intensity = 1.1f, range = 9 });
 
         var laser = Laser(rig);
-        var hand = rig.Mount(LeftForearm, new SceneObject("Hand"), LaserBossModel.Grip);
+        var hand = rig.Anchor(LeftForearm, "Hand", LaserBossModel.Grip);
         var cables = LaserBossModel.Cables.Select(cable => rig[cable]).ToList();
         root.Add(BossScreens.Intro(Intro, eye: new(-3, 3.4f, 19), lookAt: new(5, 4.6f, 0), marked: hand, out var card));
         return root.With(new BossLazerControl
@@ -77,11 +77,11 @@ public static class LaserBossTemplate
             weaponLaser = laser,
             bossLazerBarrelControl = Barrel(hand),
             aimIKRightHand = root.Attach(new AimSolver { Bones = [rig[RightArm], rig[Cannon]], Muzzle = laser.transPosOrigin }),
-            anchorHub = rig.Mount(Chest, new SceneObject("AnchorHub"), new(0, 9, 0)),
+            anchorHub = rig.Anchor(Chest, "AnchorHub", new(0, 9, 0)),
             bossDoorPos = rig[DoorMount],
             barrelParentTrans = hand,
             lstAnchorBossLazerPoint = cables,
-            lstAnchorPosPoint = cables.ConvertAll(cable => rig.Mount(Column, new SceneObject("CablePoint"), cable.Position)),
+            lstAnchorPosPoint = cables.ConvertAll(cable => rig.Anchor(Column, "CablePoint", cable.Position)),
             groupAnchor = rig[Column],
 
             // From here a tilt to 25 degrees looks into the shaft.
@@ -128,7 +128,7 @@ public static class LaserBossTemplate
             endWidth = BeamWidth * 0.7f,
         };
         line.sharedMaterial.TextureScale = new(8, 1);
-        var lens = rig.Mount(Cannon, new SceneObject("Lens"), LaserBossModel.Lens).With(line);
+        var lens = rig.Anchor(Cannon, "Lens", LaserBossModel.Lens).With(line);
         var charge = Particles.Forwards(Glare(Hostile, 3.2f, Star), Glare(Hostile, 4, Ring, shrinks: true))
             .With(new SoundSource { clip = LaserBossSounds.Charge, playOnEnable = true, isPositioned = true, nearDistance = HeardWithin })
             .With(new PointLight { color = Hostile, intensity = 3, range = 8 });

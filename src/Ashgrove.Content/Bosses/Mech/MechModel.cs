@@ -35,7 +35,7 @@ public static class MechModel
 
     public static MachineRig<MechBone> NewRig()
     {
-        var rig = new MachineRig<MechBone>().Joint(Pelvis, null, new(0, Hip.Y, 0)).Joint(Torso, Pelvis, new(0, 4.7f, 0));
+        var rig = new MachineRig<MechBone>().Joint(Pelvis, new(0, Hip.Y, 0)).Joint(Torso, Pelvis, new(0, 4.7f, 0));
         foreach (var side in MechSide.Both)
         {
             rig.Joint(side.Thigh, Pelvis, side.Of(Hip)).Joint(side.Shin, side.Thigh, side.Of(Knee)).Joint(side.Foot, side.Shin, side.Of(Ankle))

@@ -26,8 +26,8 @@ public static class MechTemplate
     public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(EnemyReserve.BossFolder + "Mech", Build);
-        catalog.Add("Boss_Mech", () => MachineRig<MechBone>.Portrait("Boss_Mech",
-            () => NewRig().Skinned(MechModel.Mesh), MechClips.Menace, eye: new(3, 6, 16.5f), face: new(0, 6.2f, 0)));
+        catalog.Add("Boss_Mech", () => MachineRig.Portrait("Boss_Mech",
+            () => NewRig().Skinned(MechModel.Mesh), eye: new(3, 6, 16.5f), face: new(0, 6.2f, 0), MechClips.Menace));
     }
 
     private static SceneObject Build()
@@ -41,7 +41,7 @@ public static class MechTemplate
         AddEffects(rig, animator);
 
         var pods = Array.ConvertAll(MechSide.Both, side => new Pod(rig, side));
-        var muzzles = Array.ConvertAll(MechSide.Both, side => rig.Mount(side.Gun, new SceneObject("Muzzle"), side.Of(Muzzle)));
+        var muzzles = Array.ConvertAll(MechSide.Both, side => rig.Anchor(side.Gun, "Muzzle", side.Of(Muzzle)));
         AimSolver Solver(MechBone bone, SceneObject muzzle) => root.Attach(new AimSolver { Bones = [rig[bone]], Muzzle = muzzle, Target = target });
 
         root.Add(BossScreens.Intro(Intro, eye: new(-5, 2.6f, 19), lookAt: new(4.8f, 4.8f, 0), marked: pods[1].Part.Owner, out var card));
@@ -53,11 +53,11 @@ public static class MechTemplate
             mechWeapon = root.Attach(new MechWeapon { mechWeaponNormal = root.Attach(Cannon(root, muzzles)), mechWeaponEnergy = root.Attach(Launcher(pods)) }),
 
             // The body is solved before the arms that it carries.
-            aimIK = Solver(Torso, rig.Mount(Torso, new SceneObject("Sight"), new(0, 5.5f, 2))),
+            aimIK = Solver(Torso, rig.Anchor(Torso, "Sight", new(0, 5.5f, 2))),
             aimIKLeftArm = Solver(LeftGun, muzzles[0]),
             aimIKRightArm = Solver(RightGun, muzzles[1]),
             transIkTarget = target,
-            anchorHub = rig.Mount(Torso, new SceneObject("AnchorHub"), new(0, 9.6f, 0)),
+            anchorHub = rig.Anchor(Torso, "AnchorHub", new(0, 9.6f, 0)),
             listBossWeaponOnDamage = [.. pods.Select(pod => pod.Part)],
             listBossWeaponHub = [.. pods.Select(pod => pod.Bars)],
             goExplosion = Array.ConvertAll(Blasts, blast => rig.Mount(blast.Bone, Wound(blast.Radius), blast.Place)),
@@ -97,7 +97,7 @@ public static class MechTemplate
 
     private static void AddEffects(MachineRig<MechBone> rig, Animator animator)
     {
-        rig.Mount(Pelvis, new SceneObject("FurnaceLight"), new(0, 4.6f, 4.6f)).With(new PointLight { color = EffectArt.WhiteHot, intensity = 2.6f, range = 10 });
+        rig.Anchor(Pelvis, "FurnaceLight", new(0, 4.6f, 4.6f)).With(new PointLight { color = EffectArt.WhiteHot, intensity = 2.6f, range = 10 });
         foreach (var side in MechSide.Both)
             rig.Mount(Torso, Fires.Smoking(0.8f), side.Of(StackTop));
 
@@ -157,9 +157,9 @@ public static class MechTemplate
         {
             var centre = side.Of(DrumCentre);
             var box = rig.HitBox(side.Pod, "WeaponPart", centre + Vector3.Forward * 0.3f, Shape.Sphere(DrumRadius + 0.2f), Part);
-            box.Add(BossScreens.WeaponBars(rig.Mount(side.Pod, new SceneObject("AnchorBars"), centre + Vector3.Up * 1.5f), out var bars));
+            box.Add(BossScreens.WeaponBars(rig.Anchor(side.Pod, "AnchorBars", centre + Vector3.Up * 1.5f), out var bars));
             Bars = bars;
-            Seats = [.. Enumerable.Range(0, Chambers).Select(i => rig.Mount(side.Drum, new SceneObject("Seat"), centre + Chamber(i)))];
+            Seats = [.. Enumerable.Range(0, Chambers).Select(i => rig.Anchor(side.Drum, "Seat", centre + Chamber(i)))];
             Headings =
             [
                 .. Enumerable.Range(0, Chambers)

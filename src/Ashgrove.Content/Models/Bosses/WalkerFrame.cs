@@ -1,7 +1,10 @@
 namespace Ashgrove.Content.Models;
 
 /// <summary>A bone of a <see cref="WalkerFrame"/>, and where it lies in the resting machine's space.</summary>
-public sealed record WalkerBone(int Index, string Name, WalkerBone? Parent, Vector3 Rest);
+public sealed record WalkerBone(int Index, string Name, WalkerBone? Parent, Vector3 Rest)
+{
+    public override string ToString() => Name;
+}
 
 /// <summary>A leg's three bones, the place where its foot belongs, and the set that it steps with.</summary>
 public sealed record WalkerLeg(WalkerBone Upper, WalkerBone Lower, WalkerBone Foot, WalkerBone Place, int Set);

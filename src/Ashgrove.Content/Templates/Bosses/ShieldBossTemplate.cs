@@ -1,3 +1,4 @@
+using Ashgrove.Content.Bosses;
 using Ashgrove.Content.Clips;
 using Ashgrove.Content.Effects;
 using Ashgrove.Content.Models;
@@ -44,8 +45,7 @@ public static class ShieldBossTemplate
     public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(EnemyReserve.BossFolder + "MachineShield", Build);
-        catalog.Add(Portrait, () =>
-            new ScenePicture(256, 256, () => NewBody().Posing(eye: new(2, 4.6f, 12), face: new(0, 4.3f, 0))).ToSprite(Portrait));
+        catalog.Add(Portrait, () => MachineRig.Portrait(Portrait, () => NewBody().Root, eye: new(2, 4.6f, 12), face: new(0, 4.3f, 0)));
     }
 
     public static SceneObject Build()
@@ -57,7 +57,7 @@ public static class ShieldBossTemplate
         AddHitBoxes(body);
         AddEffects(body, animator);
         root.Add(BossScreens.Intro(Card, eye: new(1.5f, 1.6f, 15), lookAt: new(2.6f, 3.8f, 0),
-            body.Anchor("Reactor", Torso, Reactor), out var card));
+            body.Anchor(Torso, "Reactor", Reactor), out var card));
 
         var boss = root.Attach(new BossMachineShieldControl
         {
@@ -66,8 +66,8 @@ public static class ShieldBossTemplate
             weaponMiniGun = Minigun(body),
             weaponRPG = RocketPod(body),
             animationShield = HealingShield(root),
-            directShootThreaten = body.Anchor("Sky", Frame.Carriage, new(12, 60, 20)),
-            anchorHub = body.Anchor("AnchorHub", Hips, new(0, 7.5f, 0)),
+            directShootThreaten = body.Anchor(Frame.Carriage, "Sky", new(12, 60, 20)),
+            anchorHub = body.Anchor(Hips, "AnchorHub", new(0, 7.5f, 0)),
             bossMachineAudioSource = root.Voice(),
             startClip = WalkerSounds.Horn,
             moveClip = WalkerSounds.Servos,
@@ -80,12 +80,12 @@ public static class ShieldBossTemplate
 
     private static void AddHitBoxes(WalkerBody body)
     {
-        body.HitBox("Chest", Torso, new(0, 4.35f, -0.2f), Shape.Box(new(2.9f, 2, 2.5f)));
-        body.HitBox("Head", Head, Head.Rest + new Vector3(0, 0.35f, 0), Shape.Sphere(0.65f));
-        body.HitBox("Hips", Hips, Hips.Rest, Shape.Box(new(1.6f, 1.1f, 1.3f)));
-        body.HitBox("Gun", Gun, Gun.Rest + new Vector3(0, 0, 1), Shape.Box(new(1, 1, 3.2f)));
-        body.HitBox("Shield", Shield, Shield.Rest + new Vector3(0, -0.3f, 1.3f), Shape.Box(new(1.5f, 3, 0.6f)));
-        body.HitBox("Pod", Pod, Pod.Rest + new Vector3(0, 0.45f, 0.1f), Shape.Box(new(1.2f, 1, 1.7f)));
+        body.HitBox(Torso, "Chest", new(0, 4.35f, -0.2f), Shape.Box(new(2.9f, 2, 2.5f)));
+        body.HitBox(Head, "Head", Head.Rest + new Vector3(0, 0.35f, 0), Shape.Sphere(0.65f));
+        body.HitBox(Hips, "Hips", Hips.Rest, Shape.Box(new(1.6f, 1.1f, 1.3f)));
+        body.HitBox(Gun, "Gun", Gun.Rest + new Vector3(0, 0, 1), Shape.Box(new(1, 1, 3.2f)));
+        body.HitBox(Shield, "Shield", Shield.Rest + new Vector3(0, -0.3f, 1.3f), Shape.Box(new(1.5f, 3, 0.6f)));
+        body.HitBox(Pod, "Pod", Pod.Rest + new Vector3(0, 0.45f, 0.1f), Shape.Box(new(1.2f, 1, 1.7f)));
         body.HitBox(GunArm, Gun, 0.7f);
         body.HitBox(ShieldArm, Shield, 0.7f);
         foreach (var leg in Frame.Legs)
@@ -109,7 +109,7 @@ public static class ShieldBossTemplate
         WalkerEffects.KickUpDust(walk, size: 1.3f);
         WalkerEffects.BlowUpWhenDying(body, animator, Torso, new(1.9f, 5, 0.5f), new(-1.2f, 6, 0), new(0.5f, 3.3f, 0.8f),
             new(0, 4.6f, -1.6f));
-        body.Mount(Fires.Smoking(0.5f), Torso, StackTop);
+        body.Mount(Torso, Fires.Smoking(0.5f), StackTop);
     }
 
     // Seen from the front a levelled gun is small, so its muzzle flares while the barrels spin up.
@@ -118,14 +118,14 @@ public static class ShieldBossTemplate
         var glint = Particles.Flash(EffectArt.Hostile, size: 4, seconds: 1.1f);
         (glint.playOnEnable, glint.followsEmitter, glint.spin, glint.sizeOverLife) = (false, true, 400, [0.2f, 0.7f, 1]);
         glint.colorOverLife = [EffectArt.Hostile, EffectArt.Flame, EffectArt.WhiteHot];
-        body.Mount(Particles.Forwards(glint), Gun, Muzzle + 0.3f * Vector3.Forward);
+        body.Mount(Gun, Particles.Forwards(glint), Muzzle + 0.3f * Vector3.Forward);
         return glint;
     }
 
     private static BossMachineShieldWeapon Minigun(WalkerBody body)
     {
-        var muzzle = body.Anchor("Muzzle", Gun, Muzzle).Add(Muzzles.Flash(2.2f).As(out var flash));
-        body.Mount(Muzzles.Ejector(out var cases, length: 0.22f), Gun, Gun.Rest + new Vector3(0.55f, 0, 0.6f));
+        var muzzle = body.Anchor(Gun, "Muzzle", Muzzle).Add(Muzzles.Flash(2.2f).As(out var flash));
+        body.Mount(Gun, Muzzles.Ejector(out var cases, length: 0.22f), Gun.Rest + new Vector3(0.55f, 0, 0.6f));
         return muzzle.Attach(new BossMachineShieldWeapon
         {
             projectilePrefab = Projectiles.EnemyBullet,
@@ -142,7 +142,7 @@ public static class ShieldBossTemplate
 
     private static BossMachineShieldWeaponRPG RocketPod(WalkerBody body)
     {
-        var mouth = body.Anchor("PodMouth", Pod, PodMouth);
+        var mouth = body.Anchor(Pod, "PodMouth", PodMouth);
         return mouth.Attach(new BossMachineShieldWeaponRPG
         {
             projectilePrefab = Projectiles.EnemyRocket,

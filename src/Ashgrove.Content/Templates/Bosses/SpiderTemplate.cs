@@ -1,3 +1,4 @@
+using Ashgrove.Content.Bosses;
 using Ashgrove.Content.Clips;
 using Ashgrove.Content.Effects;
 using Ashgrove.Content.Models;
@@ -28,24 +29,23 @@ public static class SpiderTemplate
     public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(EnemyReserve.BossFolder + "SpiderMachine", Build);
-        catalog.Add(Portrait, () =>
-            new ScenePicture(256, 256, () => NewBody().Posing(eye: new(1.5f, 5, 15.5f), face: new(0, 3.2f, 1))).ToSprite(Portrait));
+        catalog.Add(Portrait, () => MachineRig.Portrait(Portrait, () => NewBody().Root, eye: new(1.5f, 5, 15.5f), face: new(0, 3.2f, 1)));
     }
 
     public static SceneObject Build()
     {
         var body = NewBody();
         var animator = body.Root.Attach(new Animator(SpiderMotions.Graph));
-        var core = body.Anchor("Core", Thorax, Core);
-        var weakPoint = body.Anchor("WeakPoint", Thorax, Core - new Vector3(0, 0.5f, 0)).Add(Glare()).Inactive();
+        var core = body.Anchor(Thorax, "Core", Core);
+        var weakPoint = body.Anchor(Thorax, "WeakPoint", Core - new Vector3(0, 0.5f, 0)).Add(Glare()).Inactive();
         var wall = Shape.Sphere(FieldRadius, new(0, FieldCentre, 0));
         var root = new SceneObject("SpiderMachine", body.Root,
             WalkerEffects.Field(FieldSkin, wall, FieldBlue, startsOn: true, out var field),
                 BossScreens.Intro(Card, eye: new(-3, 1.7f, 16.5f), lookAt: new(3.4f, 3, 0), core, out var card))
             .With(new BlobShadow { radius = 3.4f })
             .With(new PathFollower { Style = PathStyle.Curved, Facing = PathFacing.Free });
-        body.Armour("Face", Head, Head.Rest + new Vector3(0, 0.15f, 0.6f), Shape.Sphere(0.8f));
-        body.Armour("Tank", Abdomen, Tank, Shape.Sphere(1.6f));
+        body.Armour(Head, "Face", Head.Rest + new Vector3(0, 0.15f, 0.6f), Shape.Sphere(0.8f));
+        body.Armour(Abdomen, "Tank", Tank, Shape.Sphere(1.6f));
         AddEffects(body, animator);
         animator.On(WalkerClips.BurstEvent, () => field.SetOn(false));
 
@@ -56,10 +56,10 @@ public static class SpiderTemplate
             bossSpiderMachineFireWeapon = FlameThrower(body),
             bossSpiderMachineRocketWeapon = RocketLauncher(body),
             transBoss = core,
-            lstGoCollider = [body.HitBox("Belly", Thorax, Core + new Vector3(0, 0.45f, -0.2f), Shape.Box(new(2.6f, 2, 3)))
+            lstGoCollider = [body.HitBox(Thorax, "Belly", Core + new Vector3(0, 0.45f, -0.2f), Shape.Box(new(2.6f, 2, 3)))
                 .Inactive()],
             goWeakPoint = weakPoint,
-            anchorHub = body.Anchor("AnchorHub", Frame.Carriage, new(0, 7.4f, 0)),
+            anchorHub = body.Anchor(Frame.Carriage, "AnchorHub", new(0, 7.4f, 0)),
             moveSpeed = 3.8f,
             timeRotateEndStart = 1,
             spiderMachineStateAudioSource = root.Voice(),
@@ -109,13 +109,13 @@ public static class SpiderTemplate
             Ember.WithAlpha(0)];
         var sparks = Particles.Sparks(Flame, count: 0, speed: 30, cone: 14, size: 0.12f);
         jet.playOnEnable = haze.playOnEnable = sparks.playOnEnable = false;
-        var nozzle = body.Mount(Particles.Forwards(jet.Streaming(80), haze.Streaming(18), sparks.Streaming(30)), Head, Nozzle);
+        var nozzle = body.Mount(Head, Particles.Forwards(jet.Streaming(80), haze.Streaming(18), sparks.Streaming(30)), Nozzle);
         return nozzle.Attach(new BossSpiderMachineFireWeapon { particleShoot = jet });
     }
 
     private static BossSpiderMachineRocketWeapon RocketLauncher(WalkerBody body)
     {
-        var mouth = body.Anchor("LauncherMouth", Launcher, LauncherMouth);
+        var mouth = body.Anchor(Launcher, "LauncherMouth", LauncherMouth);
         return mouth.Attach(new BossSpiderMachineRocketWeapon
         {
             projectilePrefab = Projectiles.EnemyRocket,

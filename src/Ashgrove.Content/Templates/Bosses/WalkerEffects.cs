@@ -60,7 +60,7 @@ internal static class WalkerEffects
     /// <summary>The death clip's bursts go off at the points in turn; its crash leaves the last of them burning.</summary>
     public static void BlowUpWhenDying(WalkerBody body, Animator animator, WalkerBone trunk, params Vector3[] points)
     {
-        SceneObject[] charges = [.. points.Select(point => body.Anchor("Charge", trunk, point))];
+        SceneObject[] charges = [.. points.Select(point => body.Anchor(trunk, "Charge", point))];
         var fire = Fires.Burning(1.1f).Inactive();
         body.Root.Add(fire);
         int next = 0;

@@ -1,15 +1,12 @@
 namespace Ashgrove.Game.Ui;
 
-/// <summary>A modal window. It is built once; each opening and closing runs through the steps that a dialog fills in.</summary>
-public abstract class BaseDialog : Component
+/// <summary>A modal window. Its caller hears of an opening once the dialog has fully appeared.</summary>
+public abstract class BaseDialog : BasePanel<DialogParam>
 {
     /// <summary>True from the end of the showing to the end of the hiding.</summary>
     public bool isActive;
 
     public DialogIndex index;
-
-    /// <summary>True from the request to close until the dialog is switched off or opened again.</summary>
-    public bool IsHiding { get; private set; }
 
     /// <summary>The dialog's own canvas, whose sort order is its place in the stack.</summary>
     public UiCanvas canvas => field ??= Owner.Get<UiCanvas>();
@@ -17,22 +14,14 @@ public abstract class BaseDialog : Component
     protected BaseDialogAnimation animationDialog =>
         field ??= Owner.FindBelow<BaseDialogAnimation>() ?? throw new InvalidOperationException($"{this} has no animation.");
 
-    public virtual void Setup() { }
+    // A dialog that is already off does not count as closing.
+    private protected override bool IsHidingOnRequest => Owner.IsActive;
 
-    /// <summary>Receives the parameter before each showing.</summary>
-    public virtual void Setup(DialogParam? param) { }
+    private protected override bool IsAnimationDone => animationDialog.isDoneAnimation;
 
-    protected virtual void PreShow() { }
+    protected override void ShowDone() => isActive = true;
 
-    protected virtual void OnShow() { }
-
-    protected virtual void ShowDone() => isActive = true;
-
-    protected virtual void PreHide() { }
-
-    protected virtual void OnHide() { }
-
-    protected virtual void HideDone() => isActive = false;
+    protected override void HideDone() => isActive = false;
 
     /// <summary>The back key, while this dialog is on top.</summary>
     public virtual void OnBackAndroid() { }
@@ -40,23 +29,7 @@ public abstract class BaseDialog : Component
     /// <summary>Closes this dialog through the manager; the callback runs when it has gone.</summary>
     protected void Close(Action? callback = null) => DialogManager.Required.HideDialog(index, callback);
 
-    internal void Show(DialogParam? param, Action? callback)
-    {
-        IsHiding = false;
-        Owner.SetActive(true);
-        StopRoutine(nameof(ProgessHide));
-        StopRoutine(nameof(ProgessShow));
-        Setup(param);
-        StartRoutine(ProgessShow(callback));
-    }
-
-    internal void Hide(Action? callback)
-    {
-        IsHiding = Owner.IsActive;
-        RestartRoutine(ProgessHide(callback));
-    }
-
-    private IEnumerator<Wait> ProgessShow(Action? callback)
+    private protected override IEnumerator<Wait> ProgessShow(Action? callback)
     {
         PreShow();
         animationDialog.ShowAnimation();
@@ -67,17 +40,7 @@ public abstract class BaseDialog : Component
         callback.Raise();
     }
 
-    private IEnumerator<Wait> ProgessHide(Action? callback)
-    {
-        PreHide();
-        yield return Wait.NextStep;
-        OnHide();
-        animationDialog.HideAnimation();
-        yield return Wait.Until(() => animationDialog.isDoneAnimation);
-        HideDone();
-        callback.Raise();
-        // The callback may have opened this dialog again.
-        Owner.SetActive(!IsHiding);
-        IsHiding = false;
-    }
+    private protected override Wait PauseBeforeHiding() => Wait.NextStep;
+
+    private protected override void StartHideAnimation() => animationDialog.HideAnimation();
 }
