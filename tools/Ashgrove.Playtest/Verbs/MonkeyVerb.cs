@@ -38,7 +38,7 @@ public sealed class MonkeyVerb : Verb
         // Some runs start far into the campaigns, so that the fights differ from seed to seed.
         game.HaveWon([.. Enumerable.Range(BootLoaderManager.FirstMissionId + 1, dice.Next(29))]);
         var seen = new SortedSet<string>();
-        var fought = new SortedSet<int>();
+        var fought = new SortedSet<string>();
         int steps = 0, actions = 0, restarts = 0, missions = 0, wins = 0, losses = 0;
         int missionStart = 0;
         bool wasInMission = false, wasResult = false;
@@ -63,10 +63,10 @@ public sealed class MonkeyVerb : Verb
             if (isInMission && !wasInMission)
             {
                 (missions, missionStart) = (missions + 1, steps);
-                fought.Add(GameController.Required.currentMatchData.currentIdMission);
+                fought.Add(MissionName());
             }
             if (isInMission && steps - missionStart > LongestMissionSteps)
-                throw new PlaytestFailure($"Mission {GameController.Required.currentMatchData.currentIdMission} has not ended in {LongestMissionSteps / GameTime.StepsPerSecond} s.");
+                throw new PlaytestFailure($"Mission {MissionName()} has not ended in {LongestMissionSteps / GameTime.StepsPerSecond} s.");
             wasInMission = isInMission;
             bool isResult = game.IsOpen(DialogIndex.WinDialog) || game.IsOpen(DialogIndex.LoseDialog);
             if (isResult && !wasResult)
@@ -82,6 +82,12 @@ public sealed class MonkeyVerb : Verb
         report["missionIds"] = string.Join(' ', fought);
         report["screens"] = string.Join(' ', seen);
         return true;
+    }
+
+    private static string MissionName()
+    {
+        var launcher = GameController.Required;
+        return launcher.configTrialGun is { } trial ? $"trial{trial.id}" : $"{launcher.currentMatchData.currentIdMission}";
     }
 
     private static void Act(GameDriver game, System.Random dice)
