@@ -100,7 +100,6 @@ public sealed class KillsVerb : Verb
         foreach (var word in (string[])["kills", ChildFlag, folder, "--seed", $"{seed}"])
             start.ArgumentList.Add(word);
 
-        var clock = Stopwatch.StartNew();
         var lines = new List<string>();
         var errors = new StringBuilder();
         using var ready = new ManualResetEventSlim();
@@ -141,6 +140,7 @@ public sealed class KillsVerb : Verb
                     where = words[1];
                     break;
                 case "w":
+                    // Every key that the game writes is a known one, so one first seen here was absent.
                     allowed.TryAdd(words[1], [Digest(null)]);
                     allowed[words[1]].Add(words[2]);
                     pending = words[1];
