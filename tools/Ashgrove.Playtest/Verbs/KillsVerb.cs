@@ -224,7 +224,9 @@ public sealed class KillsVerb : Verb
             if (now != where)
                 Console.WriteLine($"at {where = now}");
         };
-        while (true)
+        // A game whose killer has gone stops by itself in the end.
+        var life = Stopwatch.StartNew();
+        while (life.Elapsed.TotalSeconds < 3 * LongestStartSeconds)
         {
             RandomHand.Act(game, dice);
             game.Run(dice.Next(3) == 0 ? 0.05f : dice.NextSingle());
