@@ -50,9 +50,11 @@ public sealed class KillsVerb : Verb
             for (int round = 1; round <= count; round++)
             {
                 string folder = round % FirstStartEvery == 0 ? Path.Combine(scratch, $"{FirstStartFolder}-{round}") : lasting;
-                // Some kills fall on the way to the home view, the rest anywhere in the play after it.
-                bool isEarly = dice.Next(4) == 0;
-                var kill = KillOnce(folder, arguments.Seed * 1000 + round, isEarly, dice.NextSingle() * (isEarly ? MostSecondsToHome : MostSecondsOfPlay));
+                // Some kills fall on the way to the home view, and all on a first start; the rest anywhere in the play
+                // after it, or as the next write begins.
+                var moment = folder != lasting ? Moment.Start : dice.Next(4) switch { 0 => Moment.Start, 1 => Moment.Write, _ => Moment.Play };
+                float seconds = dice.NextSingle() * (moment == Moment.Start ? MostSecondsToHome : MostSecondsOfPlay);
+                var kill = KillOnce(folder, arguments.Seed * 1000 + round, moment, seconds);
                 string? fault = Check(folder, kill);
                 Console.WriteLine($"kill {round,3}: after {kill.Seconds,4:0.0} s at {kill.Where}, {kill.Answered} answered writes"
                     + (kill.IsMidWrite ? ", in a write" : "") + (fault is null ? "" : $": {fault}"));
@@ -80,10 +82,12 @@ public sealed class KillsVerb : Verb
         return true;
     }
 
+    private enum Moment { Start, Play, Write }
+
     /// <summary>What the killed game had said: where it was, and for each key the values the store may now hold.</summary>
     private sealed record Kill(float Seconds, string Where, int Answered, bool IsMidWrite, Dictionary<string, List<string>> Allowed, string Errors);
 
-    private static Kill KillOnce(string folder, int seed, bool isEarly, float seconds)
+    private static Kill KillOnce(string folder, int seed, Moment moment, float seconds)
     {
         // Before the run, a key may hold only what it held after the last kill.
         var allowed = KnownKeys.ToDictionary(key => key, _ => new List<string> { Digest(null) });
@@ -105,6 +109,7 @@ public sealed class KillsVerb : Verb
         using var ready = new ManualResetEventSlim();
         using var home = new ManualResetEventSlim();
         using var game = new Process { StartInfo = start };
+        bool isKillingOnWrite = false;
         game.OutputDataReceived += (_, line) =>
         {
             if (line.Data is not { } text)
@@ -115,18 +120,22 @@ public sealed class KillsVerb : Verb
                 ready.Set();
             if (text == $"at {ViewIndex.HomeView}")
                 home.Set();
+            if (Volatile.Read(ref isKillingOnWrite) && text.StartsWith("w ", StringComparison.Ordinal))
+                game.Kill();
         };
         game.ErrorDataReceived += (_, line) => errors.AppendLine(line.Data);
         game.Start();
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
         ready.Wait(TimeSpan.FromSeconds(LongestStartSeconds));
-        // A first start may never come home: its first mission comes first.
-        if (!isEarly)
+        if (moment != Moment.Start)
             home.Wait(TimeSpan.FromSeconds(LongestStartSeconds / 3));
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
         bool wasRunning = !game.HasExited;
-        game.Kill();
+        // The output comes on another thread, which kills as soon as it reads of a write.
+        Volatile.Write(ref isKillingOnWrite, moment == Moment.Write);
+        if (moment != Moment.Write || !game.WaitForExit(TimeSpan.FromSeconds(MostSecondsOfPlay)))
+            game.Kill();
         game.WaitForExit();
 
         string where = "start", pending = "";
@@ -208,6 +217,12 @@ public sealed class KillsVerb : Verb
         };
         bool isLasting = !folder.Contains(FirstStartFolder, StringComparison.Ordinal);
         var game = new GameDriver(isLasting ? options.AsVeteran() : options);
+        if (isFirstStart && !isLasting)
+        {
+            // With no backend, the other choice ends at a connection notice and writes nothing.
+            game.WaitFor(DialogIndex.SelectModeDialog);
+            game.Click("PLAY OFFLINE");
+        }
         if (isFirstStart && isLasting)
         {
             // Money to spend and missions to choose from, as a player has who has come some way.
