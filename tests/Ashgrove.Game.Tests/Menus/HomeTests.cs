@@ -53,6 +53,21 @@ public sealed class HomeTests : MenuTest
     }
 
     [Fact]
+    public void ALaunchWhileABattleLoadsIsRefused()
+    {
+        Game.Forward();
+        Choose(Node("Main0/Select"));
+        var panel = MissionPanel;
+        GameController.Required.PlayTrialGun(Tables.configTrialGun.Require(1));
+        Game.Run(0.5f);
+        // As a press that overtook the loading view did: the player was set up twice, and the second time threw.
+        panel.PlayMissionProceed();
+        Game.RunUntil(() => MissionManager.instance is { isCanStartAttack: true });
+        Game.Run(5);
+        Assert.Equal((1, false), (GameController.Required.configTrialGun?.id, SystemUiControl.instance.IsBlocking));
+    }
+
+    [Fact]
     public void ALostMissionLeadsToTheFirstWeaponOnARebuiltStage()
     {
         Game.Choose("Slot1");
