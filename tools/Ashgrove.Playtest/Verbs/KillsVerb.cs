@@ -22,6 +22,9 @@ public sealed class KillsVerb : Verb
     private const float MostSecondsToHome = 1.5f;
     private const float MostSecondsOfPlay = 6;
 
+    // A new profile takes a few more writes than this, through the first mission's start.
+    private const int MostWritesOfACreation = 30;
+
     // The keys that the game keeps in its save store, besides any that a run writes.
     private static readonly string[] KnownKeys = [DataLocalModel.DocumentKey, DataLocalModel.OfflineModeKey, DataLocalModel.DamagedKeyPrefix + 1];
 
@@ -50,12 +53,17 @@ public sealed class KillsVerb : Verb
             for (int round = 1; round <= count; round++)
             {
                 string folder = round % FirstStartEvery == 0 ? Path.Combine(scratch, $"{FirstStartFolder}-{round}") : lasting;
-                // Some kills fall on the way to the home view, and all on a first start; the rest anywhere in the play
-                // after it, or as the next write begins.
-                var moment = folder != lasting ? Moment.Start : dice.Next(4) switch { 0 => Moment.Start, 1 => Moment.Write, _ => Moment.Play };
-                float seconds = dice.NextSingle() * (moment == Moment.Start ? MostSecondsToHome : MostSecondsOfPlay);
-                var kill = KillOnce(folder, arguments.Seed * 1000 + round, moment, seconds);
+                // Some kills fall on the way to the home view, the rest anywhere in the play after it, or as the next
+                // write begins. A first start is killed as one of the writes that make the profile begins.
+                bool isFirstStart = folder != lasting;
+                var moment = isFirstStart ? Moment.Write : dice.Next(4) switch { 0 => Moment.Start, 1 => Moment.Write, _ => Moment.Play };
+                float seconds = isFirstStart ? 0 : dice.NextSingle() * (moment == Moment.Start ? MostSecondsToHome : MostSecondsOfPlay);
+                int writes = isFirstStart ? dice.Next(1, MostWritesOfACreation + 1) : 1;
+                var kill = KillOnce(folder, arguments.Seed * 1000 + round, moment, seconds, writes);
                 string? fault = Check(folder, kill);
+                // A profile that was being made when the game died must let the game go on to be played.
+                if (fault is null && isFirstStart)
+                    LoadInTheGame(folder);
                 Console.WriteLine($"kill {round,3}: after {kill.Seconds,4:0.0} s at {kill.Where}, {kill.Answered} answered writes"
                     + (kill.IsMidWrite ? ", in a write" : "") + (fault is null ? "" : $": {fault}"));
                 if (fault is not null)
@@ -87,7 +95,7 @@ public sealed class KillsVerb : Verb
     /// <summary>What the killed game had said: where it was, and for each key the values the store may now hold.</summary>
     private sealed record Kill(float Seconds, string Where, int Answered, bool IsMidWrite, Dictionary<string, List<string>> Allowed, string Errors);
 
-    private static Kill KillOnce(string folder, int seed, Moment moment, float seconds)
+    private static Kill KillOnce(string folder, int seed, Moment moment, float seconds, int writes)
     {
         // Before the run, a key may hold only what it held after the last kill.
         var allowed = KnownKeys.ToDictionary(key => key, _ => new List<string> { Digest(null) });
@@ -110,6 +118,7 @@ public sealed class KillsVerb : Verb
         using var home = new ManualResetEventSlim();
         using var game = new Process { StartInfo = start };
         bool isKillingOnWrite = false;
+        int writesLeft = writes;
         game.OutputDataReceived += (_, line) =>
         {
             if (line.Data is not { } text)
@@ -120,7 +129,7 @@ public sealed class KillsVerb : Verb
                 ready.Set();
             if (text == $"at {ViewIndex.HomeView}")
                 home.Set();
-            if (Volatile.Read(ref isKillingOnWrite) && text.StartsWith("w ", StringComparison.Ordinal))
+            if (Volatile.Read(ref isKillingOnWrite) && text.StartsWith("w ", StringComparison.Ordinal) && --writesLeft == 0)
                 game.Kill();
         };
         game.ErrorDataReceived += (_, line) => errors.AppendLine(line.Data);
@@ -128,7 +137,8 @@ public sealed class KillsVerb : Verb
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
         ready.Wait(TimeSpan.FromSeconds(LongestStartSeconds));
-        if (moment != Moment.Start)
+        // A first start comes home only after its first mission.
+        if (moment == Moment.Play || (moment == Moment.Write && writes == 1))
             home.Wait(TimeSpan.FromSeconds(LongestStartSeconds / 3));
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
         bool wasRunning = !game.HasExited;
@@ -193,10 +203,22 @@ public sealed class KillsVerb : Verb
         return null;
     }
 
-    /// <summary>Opens the save as the game does, and answers the balance that it shows.</summary>
+    /// <summary>
+    /// Starts the game on the save as a player would, until it can be played: at home, or in the first mission of a first
+    /// start. Answers the balance that it shows.
+    /// </summary>
     private static int LoadInTheGame(string folder)
     {
-        using var game = new GameDriver(new DriverOptions { DataFolder = folder }).AtHome();
+        using var game = new GameDriver(new DriverOptions { DataFolder = folder });
+        bool IsPlayable() => ViewManager.Required.IsCurrent(ViewIndex.HomeView) || MissionManager.instance is { isCanStartAttack: true };
+        game.RunUntil(() => game.IsOpen(DialogIndex.SelectModeDialog) || IsPlayable(), LongestStartSeconds, "a playable game");
+        // Killed before the new profile was complete, a first start asks for the mode again.
+        if (game.IsOpen(DialogIndex.SelectModeDialog))
+        {
+            game.WaitFor(DialogIndex.SelectModeDialog);
+            game.Click("PLAY OFFLINE");
+            game.RunUntil(IsPlayable, LongestStartSeconds, "a playable game");
+        }
         if (game.Find<DataLocalModel>().WasDamaged)
             throw new PlaytestFailure("The game found the profile damaged.");
         return DataAPIManager.Required.GetItemAmount(ItemType.cash);
@@ -217,20 +239,24 @@ public sealed class KillsVerb : Verb
         };
         bool isLasting = !folder.Contains(FirstStartFolder, StringComparison.Ordinal);
         var game = new GameDriver(isLasting ? options.AsVeteran() : options);
-        if (isFirstStart && !isLasting)
+        if (!isLasting)
         {
             // With no backend, the other choice ends at a connection notice and writes nothing.
             game.WaitFor(DialogIndex.SelectModeDialog);
+            Console.WriteLine("ready");
             game.Click("PLAY OFFLINE");
         }
-        if (isFirstStart && isLasting)
+        else
         {
-            // Money to spend and missions to choose from, as a player has who has come some way.
-            game.AtHome();
-            DataAPIManager.Required.ChangeItemAmount(ItemType.cash, 20_000);
-            game.HaveWon([.. Enumerable.Range(BootLoaderManager.FirstMissionId + 1, dice.Next(29))]);
+            if (isFirstStart)
+            {
+                // Money to spend and missions to choose from, as a player has who has come some way.
+                game.AtHome();
+                DataAPIManager.Required.ChangeItemAmount(ItemType.cash, 20_000);
+                game.HaveWon([.. Enumerable.Range(BootLoaderManager.FirstMissionId + 1, dice.Next(29))]);
+            }
+            Console.WriteLine("ready");
         }
-        Console.WriteLine("ready");
         string where = "";
         game.Stepped += () =>
         {
