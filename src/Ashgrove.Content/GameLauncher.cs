@@ -16,6 +16,9 @@ public sealed record GameLauncher(string DataFolder)
     /// <summary>Opens an address in the player's own programs. Without it none is ever started.</summary>
     public Action<string>? OpenOnDesktop { get; init; }
 
+    /// <summary>Stands between the game and its save store, for a check that watches every write. None by default.</summary>
+    public Func<IKeyValueStore, IKeyValueStore>? WatchSaves { get; init; }
+
     /// <summary>A world with its stores and services and no scene yet. The stores close with it.</summary>
     /// <exception cref="IOException">The data folder cannot be used.</exception>
     public World CreateWorld()
@@ -27,7 +30,7 @@ public sealed record GameLauncher(string DataFolder)
             Assets = ShippedContent.Catalog,
             Random = new RandomSource(Seed),
             Clock = Clock,
-            SaveStore = stores.Save,
+            SaveStore = WatchSaves?.Invoke(stores.Save) ?? stores.Save,
             PreferenceStore = stores.Preferences,
         });
         world.Provide(stores);

@@ -6,8 +6,12 @@ public sealed partial class GameController
     private const string HubTemplate = "Ingame/IngameManager";
     private const string ManagerTemplatePrefix = "Ingame/MissionManager/MissionManager";
 
+    private bool isLoadingBattle;
+
     public void PlayBattle(int idCampaign, int idMission, List<ItemBattleData> listSupport)
     {
+        if (IsLoadingBattle())
+            return;
         if (Tables.configMission.GetRecordByKey(idMission) is not { } mission)
         {
             Refuse($"There is no mission {idMission}.");
@@ -26,6 +30,8 @@ public sealed partial class GameController
 
     public void PlayBattleTutorial(int idMission)
     {
+        if (IsLoadingBattle())
+            return;
         if (Tables.configMission.GetRecordByKey(idMission) is not { } mission)
         {
             Refuse($"There is no mission {idMission}.");
@@ -37,6 +43,8 @@ public sealed partial class GameController
 
     public void PlayBattleBoss(ConfigProgressEventMissionRecord currentConfigProgressEventMission, List<ItemBattleData> listSupport)
     {
+        if (IsLoadingBattle())
+            return;
         var mission = currentConfigProgressEventMission;
         configTrialGun = null;
         configProgressEventMissionRecord = mission;
@@ -51,6 +59,8 @@ public sealed partial class GameController
 
     public void PlayTrialGun(ConfigTrialGunRecord configTrialGun)
     {
+        if (IsLoadingBattle())
+            return;
         configProgressEventMissionRecord = null;
         this.configTrialGun = configTrialGun;
         currentMatchData.listItemSupport = [];
@@ -73,12 +83,30 @@ public sealed partial class GameController
 
     public bool CheckDoneWarningChangeCoverTutorial() => HasWonMissionFrom(Tables.configDefault.numMissionWarningChangeCover);
 
-    private static void LoadBattle(int battleId, Action loaded)
+    private void LoadBattle(int battleId, Action loaded)
     {
-        if (Tables.configBattle.GetRecordByKey(battleId) is { } battle)
-            LoadSceneManager.instance.LoadScence(battle.scene_name, loaded);
-        else
+        if (Tables.configBattle.GetRecordByKey(battleId) is not { } battle)
+        {
             Refuse($"There is no battle {battleId}.");
+            return;
+        }
+        isLoadingBattle = true;
+        LoadSceneManager.instance.LoadScence(battle.scene_name, () =>
+        {
+            isLoadingBattle = false;
+            loaded();
+        });
+    }
+
+    /// <summary>
+    /// A battle that is loading is the one that begins. A press that overtakes the loading view could launch another,
+    /// which would set the player up twice on the first one's match data. The refused caller's touch blocker goes too.
+    /// </summary>
+    private bool IsLoadingBattle()
+    {
+        if (isLoadingBattle)
+            Refuse("A mission is already being launched.");
+        return isLoadingBattle;
     }
 
     private static void Refuse(string reason)

@@ -34,6 +34,40 @@ public sealed class HomeTests : MenuTest
     }
 
     [Fact]
+    public void BarsTakeNoClicksWhileABattleLoads()
+    {
+        Game.Forward();
+        Choose(Node("Main0/Select"));
+        Game.Click("PLAY");
+        // The bars were still sliding away when the battle's scene lifted the blocker: a click on either could open
+        // the shop over the loading view, or launch the mission a second time.
+        while (MissionManager.instance is not { isCanStartAttack: true })
+        {
+            if ((Game.FindControl("MoreCash") ?? Game.FindControl("Campaign")) is { } control)
+                Game.Click(control.Rect.ScreenCentre);
+            else
+                Game.Step();
+            Assert.Contains(ViewManager.Required.CurrentView!.viewIndex, (ViewIndex[])[ViewIndex.HomeView, ViewIndex.LoadingView, ViewIndex.EmptyView]);
+            Assert.True(Game.World.Time.Now < 60, "The battle never began.");
+        }
+    }
+
+    [Fact]
+    public void ALaunchWhileABattleLoadsIsRefused()
+    {
+        Game.Forward();
+        Choose(Node("Main0/Select"));
+        var panel = MissionPanel;
+        GameController.Required.PlayTrialGun(Tables.configTrialGun.Require(1));
+        Game.Run(0.5f);
+        // As a press that overtook the loading view did: the player was set up twice, and the second time threw.
+        panel.PlayMissionProceed();
+        Game.RunUntil(() => MissionManager.instance is { isCanStartAttack: true });
+        Game.Run(5);
+        Assert.Equal((1, false), (GameController.Required.configTrialGun?.id, SystemUiControl.instance.IsBlocking));
+    }
+
+    [Fact]
     public void ALostMissionLeadsToTheFirstWeaponOnARebuiltStage()
     {
         Game.Choose("Slot1");

@@ -136,6 +136,19 @@ public sealed class DailyProgressTests : MenuTest
         Assert.Equal((2, true), (Home.trialGunInfo.configTrialGun?.id, Home.trialGunInfo.isPermitTrial));
     }
 
+    // A trial is no campaign mission: soldiers placed in its battle once read their rows by the last campaign mission, or by none.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_trial_mission_begins_with_its_battle_manned(int trial)
+    {
+        GameController.Required.PlayTrialGun(Tables.configTrialGun.Require(trial));
+        Game.RunUntil(() => MissionManager.instance is { isCanStartAttack: true });
+        Game.Run(5);
+        Assert.Contains(Game.World.Objects.FindAll<SoldierControl>(), soldier => soldier.dataCreateSoldier is { maxHealth: > 0 });
+    }
+
     private static void Kill(int soldiers)
     {
         for (int i = 0; i < soldiers; i++)

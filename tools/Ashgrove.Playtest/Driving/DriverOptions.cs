@@ -8,6 +8,9 @@ public sealed record DriverOptions
     public int Height { get; init; } = 720;
     public DateTimeOffset Start { get; init; } = new(2025, 3, 12, 10, 0, 0, TimeSpan.Zero);
 
+    /// <summary>A folder of data that outlives the driver. By default the driver makes one of its own and removes it at the end.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Off leaves the world empty, with the shipped content and services at hand.</summary>
     public bool Boots { get; init; } = true;
 

@@ -16,6 +16,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver(DriverOptions? options = null)
     {
         this.options = options ??= new();
+        DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("ashgrove-").FullName;
         Clock = new GameClock(options.Start);
         World = CreateWorld();
         options.Prepare?.Invoke(World);
@@ -27,7 +28,7 @@ public sealed partial class GameDriver : IDisposable
 
     public World World { get; private set; }
     public GameClock Clock { get; }
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("ashgrove-").FullName;
+    public string DataFolder { get; }
 
     public void Step(int steps = 1)
     {
@@ -86,7 +87,8 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         World.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        if (options.DataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
     }
 
     private World CreateWorld()

@@ -9,7 +9,8 @@ public sealed class MonkeyVerb : Verb
     private const float LongestBlockSeconds = 45;
     private const int GameSecondsPerRestart = 300;
 
-    private static readonly Key[] Keys = [Key.Escape, Key.Escape, Key.Enter, Key.Space, Key.R, Key.G, Key.H, Key.A, Key.D, Key.Tab];
+    // A fight that the player neither wins nor loses in this long has stalled: every enemy kills a hiding player sooner.
+    private const int LongestMissionSteps = 12 * 60 * GameTime.StepsPerSecond;
 
     public override string Name => "monkey";
 
@@ -23,9 +24,18 @@ public sealed class MonkeyVerb : Verb
         var dice = new System.Random(arguments.Seed);
         using var game = new GameDriver(new DriverOptions { Seed = arguments.Seed }.AsVeteran()).AtHome();
         DataAPIManager.Required.ChangeItemAmount(ItemType.cash, 20_000);
+        // Some runs start far into the campaigns, so that the fights differ from seed to seed.
+        game.HaveWon([.. Enumerable.Range(BootLoaderManager.FirstMissionId + 1, dice.Next(29))]);
         var seen = new SortedSet<string>();
-        int steps = 0, actions = 0, restarts = 0;
-        game.Stepped += () => steps++;
+        var fought = new SortedSet<string>();
+        int steps = 0, actions = 0, restarts = 0, missions = 0, wins = 0, losses = 0, stepsInMissions = 0;
+        int missionStart = 0;
+        bool wasInMission = false, wasResult = false;
+        game.Stepped += () =>
+        {
+            steps++;
+            stepsInMissions += MissionManager.instance is { isCanStartAttack: true, isEndMission: false } ? 1 : 0;
+        };
         while (steps < seconds * GameTime.StepsPerSecond)
         {
             if (steps / GameTime.StepsPerSecond / GameSecondsPerRestart > restarts)
@@ -34,43 +44,44 @@ public sealed class MonkeyVerb : Verb
                 game.Clock.Advance(TimeSpan.FromHours(dice.Next(1, 40)));
                 game.Restart();
                 game.AtHome();
+                wasInMission = false;
             }
-            Act(game, dice);
+            RandomHand.Act(game, dice);
             actions++;
             game.Run(dice.Next(3) == 0 ? 0.05f : dice.NextSingle());
             Check(game);
             seen.Add($"{DialogManager.Required.CurrentHighestOrderDialog?.index.ToString() ?? ViewManager.Required.CurrentView?.viewIndex.ToString()}");
+
+            bool isInMission = MissionManager.instance is { isCanStartAttack: true };
+            if (isInMission && !wasInMission)
+            {
+                (missions, missionStart) = (missions + 1, steps);
+                fought.Add(MissionName());
+            }
+            if (isInMission && steps - missionStart > LongestMissionSteps)
+                throw new PlaytestFailure($"Mission {MissionName()} has not ended in {LongestMissionSteps / GameTime.StepsPerSecond} s.");
+            wasInMission = isInMission;
+            bool isResult = game.IsOpen(DialogIndex.WinDialog) || game.IsOpen(DialogIndex.LoseDialog);
+            if (isResult && !wasResult)
+                (wins, losses) = game.IsOpen(DialogIndex.WinDialog) ? (wins + 1, losses) : (wins, losses + 1);
+            wasResult = isResult;
         }
 
         report["actions"] = actions;
         report["restarts"] = restarts;
+        report["missions"] = missions;
+        report["minutesInMissions"] = Math.Round(stepsInMissions / 60f / GameTime.StepsPerSecond, 1);
+        report["won"] = wins;
+        report["lost"] = losses;
+        report["missionIds"] = string.Join(' ', fought);
         report["screens"] = string.Join(' ', seen);
         return true;
     }
 
-    private static void Act(GameDriver game, System.Random dice)
+    private static string MissionName()
     {
-        // Leaving the game would end the run.
-        var controls = game.IsOpen(DialogIndex.QuitDialog) ? [] : UiAudit.PressableControls();
-        Vector2 Anywhere() => new(dice.Next(1280), dice.Next(720));
-        switch (dice.Next(12))
-        {
-            case var _ when game.IsOpen(DialogIndex.QuitDialog):
-                game.Press(Key.Escape);
-                break;
-            case 0:
-                game.Press(Keys[dice.Next(Keys.Length)]);
-                break;
-            case 1:
-                game.Drag(Anywhere(), Anywhere());
-                break;
-            case > 2 when controls.Count > 0:
-                game.Click(controls[dice.Next(controls.Count)].Owner.Rect.ScreenCentre);
-                break;
-            default:
-                game.Click(Anywhere());
-                break;
-        }
+        var launcher = GameController.Required;
+        return launcher.configTrialGun is { } trial ? $"trial{trial.id}" : $"{launcher.currentMatchData.currentIdMission}";
     }
 
     // The driver itself fails on anything that the game throws or logs as an error.

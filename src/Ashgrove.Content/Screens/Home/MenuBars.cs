@@ -47,7 +47,8 @@ public static class MenuBars
         banner = Overlay("QuestBanner", UiLayers.FlyingRewards,
             Sliding(QuestPlate(out var quest, out var progress, out var questFill))
                 .Pinned(Anchor.Top, 0, TopBarController.HiddenY).As(out var plate));
-        var canvas = Canvas("TopBar", UiLayers.Bars, Sliding(strip)).With(new TopBarController
+        TopBarController? controller = null;
+        var canvas = Canvas("TopBar", UiLayers.Bars, Sliding(strip, () => controller?.isShow ?? true)).With(new TopBarController
         {
             topRect = strip.Rect,
             listViewHideTop = ViewsWithoutBars,
@@ -72,7 +73,7 @@ public static class MenuBars
         moreGold.Clicked += () => top.ShowShop((int)TypeContainInShop.Gold);
         settings.Clicked += top.ShowSetting;
         quit.Clicked += top.OnClickQuit;
-        bar = top;
+        bar = controller = top;
         return canvas;
     }
 
@@ -128,7 +129,8 @@ public static class MenuBars
                     .Sized(304, 9 * Theme.Step).Named("Campaign"))
             .Spaced(0).Padded(new Insets(Theme.Margin, 2, Theme.Margin, 0)).On(Frames.BottomStrip).Blocking()
             .Docked(Anchor.Bottom, BottomHeight).Named("Buttons");
-        var canvas = Canvas("BottomBar", UiLayers.Bars, Sliding(buttons)).With(new BottomBarController
+        BottomBarController? controller = null;
+        var canvas = Canvas("BottomBar", UiLayers.Bars, Sliding(buttons, () => controller?.isShow ?? true)).With(new BottomBarController
         {
             txtCampaign = label,
             groupBunttonRect = buttons.Rect,
@@ -142,20 +144,24 @@ public static class MenuBars
         shop.Clicked += bar.OnShopView;
         quests.Clicked += bar.OnQuestView;
         campaign.Clicked += bar.OnClickToCampaign;
+        controller = bar;
         return canvas;
     }
 
-    private static SceneObject Sliding(SceneObject bar) => bar.Fading(out var group).With(new UnseenWhenAway(group));
+    private static SceneObject Sliding(SceneObject bar, Func<bool>? isWanted = null) =>
+        bar.Fading(out var group).With(new UnseenWhenAway(group, isWanted ?? (() => true)));
 
     /// <summary>
-    /// Keeps a bar that has slid off the screen from being painted, or counted as pressable, all through a battle.
+    /// Keeps a bar that has slid off the screen from being painted, or counted as pressable, all through a battle. A bar
+    /// that is sliding away takes no clicks either: the loading view lies under it, and a battle's scene lifts the touch
+    /// blocker before the bar has gone, so a press would leave the loading view or launch the mission again.
     /// </summary>
-    private sealed class UnseenWhenAway(UiGroup group) : UiElement
+    private sealed class UnseenWhenAway(UiGroup group, Func<bool> isWanted) : UiElement
     {
         protected override void OnLateUpdate()
         {
             bool isInSight = MathF.Abs(Rect.AnchoredPosition.Y) < TopBarController.HiddenY;
-            (group.Alpha, group.Interactable) = (isInSight ? 1 : 0, isInSight);
+            (group.Alpha, group.Interactable) = (isInSight ? 1 : 0, isInSight && isWanted());
         }
     }
 }

@@ -27,11 +27,12 @@ public sealed partial class SoldierRifleControl : SoldierControl
     /// <summary>Sets a placed soldier up from his group's row and the mission's first wave, and starts his idle business.</summary>
     public void SetupActionWithConfig()
     {
-        var config = ConfigManager.Required;
-        var mission = config.configMission.Require(GameController.Required.currentMatchData.currentIdMission);
-        var wave = config.configMissionDetail.GetListConfig(mission.mission_detail_id).First();
-        var group = config.configEnemyNormal.GetListWaveConfig(idConfigAfterActionStart, mission.battle_id).First();
-        var route = MissionManager.Required.GetListPointPickUp(group.path_id);
+        // The running mission's own rows: a trial or event mission is no campaign row, and the launcher's mission id
+        // then names the last campaign mission played, or none.
+        var mission = MissionManager.Required;
+        var wave = mission.listConfigMissionDetails[0];
+        var group = ConfigManager.Required.configEnemyNormal.GetListWaveConfig(idConfigAfterActionStart, mission.battleID).First();
+        var route = mission.GetListPointPickUp(group.path_id);
         Setup(DataCreateSoldier.For(wave, group.enemy_id, wave.enemy_level_id, [.. route.Skip(1)], group.free_fight_type));
 
         DoAction(SoldierActionKey.ActionStart, new SoldierActionStartData(), _ =>
