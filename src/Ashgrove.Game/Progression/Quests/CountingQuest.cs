@@ -59,9 +59,11 @@ public abstract class CountingQuest<TRecord>(QuestActionType counted) : QuestObj
     protected virtual void CountOne()
     {
         questData.progress++;
+        // A quest that was done already is stored as done by this very write; marking it again would store nothing new.
+        bool wasDone = questData.questState == QuestState.Done;
         Profile.UpdateStateQuest(questData, isStored =>
         {
-            if (isStored && questData.progress >= questData.questCondition)
+            if (isStored && !wasDone && questData.progress >= questData.questCondition)
                 DoneQuest();
         });
     }
