@@ -12,20 +12,26 @@ public sealed class BenchVerb : Verb
     private const int BytesPerStepBudget = 4096, MemoryBudgetMb = 500;
     private const int WarmUpSeconds = 240, MeasuredSeconds = 120;
     private const int WarmUpFrames = 20, MeasuredFrames = 180;
+    private const int KillsReported = 40, KillReportRounds = 15;
+    private const double KillReportBudgetMs = 4;
 
     private static readonly (int Level, double Ms)[] FrameBudgetsMs = [(GraphicsLevel.Low, 16.7), (GraphicsLevel.High, 33)];
 
     public override string Name => "bench";
 
-    public override string Usage => "[--battle ID] [--no-frames]   times the steps and frames of a fight against twelve soldiers";
+    public override string Usage => "[--battle ID] [--no-frames] [--only-kills]   times the steps and frames of a fight against twelve soldiers";
 
     public override bool Run(Arguments arguments, JsonObject report)
     {
         int battleId = arguments.Number("--battle", 2);
         bool drawsFrames = !arguments.Flag("--no-frames");
+        bool onlyKills = arguments.Flag("--only-kills");
         arguments.Finish();
 
-        bool holds = MeasureSteps(battleId, arguments.Seed, report);
+        bool holds = MeasureKillReports(arguments.Seed, report);
+        if (onlyKills)
+            return holds;
+        holds &= MeasureSteps(battleId, arguments.Seed, report);
         foreach (var (level, budget) in drawsFrames ? FrameBudgetsMs : [])
         {
             double median = MeasureFrames(battleId, arguments.Seed, level);
@@ -61,6 +67,42 @@ public sealed class BenchVerb : Verb
         report["bytesPerStep"] = bytes / times.Length;
         report["gen2Collections"] = GC.CollectionCount(2) - collections;
         return mean <= MeanBudgetMs && p99 <= P99BudgetMs && bytes / times.Length <= BytesPerStepBudget && GC.CollectionCount(2) == collections;
+    }
+
+    /// <summary>
+    /// Times what the win dialog does in its first frame for a mission's kills: every kill quest stores each kill it counts,
+    /// once more when it is done. The quests begin short of their goals and are all done after the first round.
+    /// </summary>
+    private static bool MeasureKillReports(int seed, JsonObject report)
+    {
+        using var game = new GameDriver(new DriverOptions { Seed = seed }.AsVeteran()).AtHome();
+        var kills = Enumerable.Range(0, KillsReported).Select(kill => new QuestActionKillEnemyData
+        {
+            enemyType = kill % 10 == 9 ? EnemyTypeEnum.Transport : EnemyTypeEnum.Soldier,
+            idEnemy = 1,
+            isHeadshot = kill % 3 == 0,
+            isGrenade = kill % 8 == 0,
+            multipleKill = kill % 5 == 1 ? 2 : 0,
+        }).ToList();
+        int writes = 0;
+        game.Find<DataLocalModel>().OnDataEventModelTrigger.Add((_, _) => writes++);
+
+        List<double> times = [];
+        for (int round = 0; round < KillReportRounds; round++)
+        {
+            game.World.MakeCurrent();
+            writes = 0;
+            long began = Stopwatch.GetTimestamp();
+            kills.ForEach(QuestController.instance.LogQuest);
+            times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            game.Run(0.5f);
+        }
+
+        double median = times.Order().ElementAt(times.Count / 2);
+        report["killReportMs"] = Math.Round(median, 2);
+        report["killReportFirstMs"] = Math.Round(times[0], 2);
+        report["killReportWrites"] = writes;
+        return median <= KillReportBudgetMs;
     }
 
     private static double MeasureFrames(int battleId, int seed, int level)
