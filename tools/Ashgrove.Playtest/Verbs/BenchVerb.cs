@@ -70,8 +70,8 @@ public sealed class BenchVerb : Verb
     }
 
     /// <summary>
-    /// Times what the win dialog does in its first frame for a mission's kills: every kill quest stores each kill it counts,
-    /// once more when it is done. The quests begin short of their goals and are all done after the first round.
+    /// Times what the win dialog does in its first frame for a mission's kills, as the mission's settlement reports them:
+    /// every kill quest stores each kill it counts. The quests begin short of their goals and are all done after the first round.
     /// </summary>
     private static bool MeasureKillReports(int seed, JsonObject report)
     {
@@ -93,7 +93,7 @@ public sealed class BenchVerb : Verb
             game.World.MakeCurrent();
             writes = 0;
             long began = Stopwatch.GetTimestamp();
-            kills.ForEach(QuestController.instance.LogQuest);
+            DataAPIManager.Required.StoreTogether(() => kills.ForEach(QuestController.instance.LogQuest));
             times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
             game.Run(0.5f);
         }
