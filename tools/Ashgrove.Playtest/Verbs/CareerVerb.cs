@@ -12,12 +12,11 @@ public sealed class CareerVerb : Verb
 
     public override string Name => "career";
 
-    public override string Usage => "[--online] [--until ID] [--check-memory]   from a first start to the last boss, or to the win of one mission";
+    public override string Usage => "[--online] [--until ID]   from a first start to the last boss, or to the win of one mission";
 
     public override bool Run(Arguments arguments, JsonObject report)
     {
         bool isOnline = arguments.Flag("--online");
-        bool checksMemory = arguments.Flag("--check-memory");
         int lastMission = arguments.Number("--until", int.MaxValue);
         arguments.Finish();
 
@@ -34,6 +33,6 @@ public sealed class CareerVerb : Verb
         report["missionsLost"] = career.MissionsLost;
         report["memoryAfterThirdMb"] = early;
         report["memoryAfterLastMb"] = late;
-        return isFinished && (!checksMemory || late <= early * MostMemoryGrowth);
+        return isFinished && late <= early * MostMemoryGrowth;
     }
 }
