@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Ashgrove.Content.Battles;
 using Ashgrove.Playtest.Bots;
 
 namespace Ashgrove.Playtest.Verbs;
@@ -19,18 +20,26 @@ public sealed class BenchVerb : Verb
 
     public override string Name => "bench";
 
-    public override string Usage => "[--battle ID] [--no-frames] [--only-kills]   times the steps and frames of a fight against twelve soldiers";
+    public override string Usage => "[--battle ID] [--no-frames] [--only kills|builds]   times a fight against twelve soldiers, its frames, a win's quest reports and the battles' building";
 
     public override bool Run(Arguments arguments, JsonObject report)
     {
         int battleId = arguments.Number("--battle", 2);
         bool drawsFrames = !arguments.Flag("--no-frames");
-        bool onlyKills = arguments.Flag("--only-kills");
+        string? only = arguments.Option("--only");
         arguments.Finish();
 
-        bool holds = MeasureKillReports(arguments.Seed, report);
-        if (onlyKills)
-            return holds;
+        switch (only)
+        {
+            case "kills":
+                return MeasureKillReports(arguments.Seed, report);
+            case "builds":
+                return MeasureBattleBuilds(report);
+            case not null:
+                throw new UsageException($"--only takes kills or builds, not \"{only}\".");
+        }
+
+        bool holds = MeasureKillReports(arguments.Seed, report) & MeasureBattleBuilds(report);
         holds &= MeasureSteps(battleId, arguments.Seed, report);
         foreach (var (level, budget) in drawsFrames ? FrameBudgetsMs : [])
         {
@@ -103,6 +112,28 @@ public sealed class BenchVerb : Verb
         report["killReportFirstMs"] = Math.Round(times[0], 2);
         report["killReportWrites"] = writes;
         return median <= KillReportBudgetMs;
+    }
+
+    /// <summary>Builds every battle's scene once, in the order of the list, as a career first meets them.</summary>
+    private static bool MeasureBattleBuilds(JsonObject report)
+    {
+        using var game = new GameDriver(new DriverOptions { Boots = false });
+        var times = BattleList.All.Select(battle =>
+        {
+            long began = Stopwatch.GetTimestamp();
+            game.World.MakeCurrent();
+            foreach (var root in battle.CreateScene())
+                game.World.Spawn(root).Destroy();
+            double seconds = Stopwatch.GetElapsedTime(began).TotalSeconds;
+            Console.WriteLine($"{battle.SceneName} built in {seconds:0.00} s");
+            return (battle.SceneName, Seconds: seconds);
+        }).ToList();
+
+        var slowest = times.MaxBy(build => build.Seconds);
+        report["battleBuildMedianS"] = Math.Round(times.Select(build => build.Seconds).Order().ElementAt(times.Count / 2), 2);
+        report["battleBuildSlowestS"] = Math.Round(slowest.Seconds, 2);
+        report["battleBuildSlowest"] = slowest.SceneName;
+        return slowest.Seconds <= LoadSceneManager.HoldSeconds;
     }
 
     private static double MeasureFrames(int battleId, int seed, int level)
