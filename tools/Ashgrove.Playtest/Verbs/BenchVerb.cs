@@ -39,8 +39,7 @@ public sealed class BenchVerb : Verb
                 throw new UsageException($"--only takes kills or builds, not \"{only}\".");
         }
 
-        bool holds = MeasureKillReports(arguments.Seed, report) & MeasureBattleBuilds(report);
-        holds &= MeasureSteps(battleId, arguments.Seed, report);
+        bool holds = MeasureSteps(battleId, arguments.Seed, report);
         foreach (var (level, budget) in drawsFrames ? FrameBudgetsMs : [])
         {
             double median = MeasureFrames(battleId, arguments.Seed, level);
@@ -49,7 +48,9 @@ public sealed class BenchVerb : Verb
         }
         long peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         report["peakMemoryMb"] = peakMemory;
-        return holds && peakMemory <= MemoryBudgetMb;
+        holds &= peakMemory <= MemoryBudgetMb;
+        // Last, because building every battle in one process holds more than a game ever does at once.
+        return MeasureKillReports(arguments.Seed, report) & MeasureBattleBuilds(report) & holds;
     }
 
     private static bool MeasureSteps(int battleId, int seed, JsonObject report)
