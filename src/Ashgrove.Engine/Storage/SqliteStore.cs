@@ -6,28 +6,39 @@ namespace Ashgrove.Engine.Storage;
 /// A store in one database file. Each write is a transaction of its own, so one that was answered outlives a killed
 /// process. The whole file is read on opening; damage shows then, and reads cannot fail later.
 /// </summary>
+/// <remarks>
+/// A write appends to the file's log, which is folded into the file on a thread of its own: folding waits for the disk,
+/// and a burst of writes must not. A write of what the store already holds is answered without touching the file.
+/// </remarks>
 public sealed class SqliteStore : IKeyValueStore, IDisposable
 {
     private const int WrongSchema = 1;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
     private const int LockTimeoutSeconds = 1;
+    private const int WritesBetweenFolds = 100;
 
     private readonly Dictionary<string, string> values = [];
+    private readonly string connectionText;
     private readonly SqliteConnection connection;
+    private SqliteCommand? setting, deleting;
+    private Task folding = Task.CompletedTask;
+    private int writesSinceFold;
 
     private SqliteStore(string path)
     {
-        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockTimeoutSeconds };
-        connection = new(settings.ToString());
+        connectionText = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockTimeoutSeconds }.ToString();
+        connection = new(connectionText);
         try
         {
             connection.Open();
             Load();
+            setting = Prepare("INSERT OR REPLACE INTO entries (key, value) VALUES ($key, $value)");
+            deleting = Prepare("DELETE FROM entries WHERE key = $key");
         }
         catch
         {
-            connection.Dispose();
+            Dispose();
             throw;
         }
     }
@@ -52,7 +63,9 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
 
     public bool Set(string key, string value)
     {
-        if (!Write("INSERT OR REPLACE INTO entries (key, value) VALUES ($key, $value)", key, value))
+        if (values.TryGetValue(key, out var held) && held == value)
+            return true;
+        if (!Write(setting!, key, value))
             return false;
         values[key] = value;
         return true;
@@ -60,13 +73,21 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
 
     public bool Delete(string key)
     {
-        if (!Write("DELETE FROM entries WHERE key = $key", key, ""))
+        if (!values.ContainsKey(key))
+            return true;
+        if (!Write(deleting!, key, ""))
             return false;
         values.Remove(key);
         return true;
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        folding.Wait();
+        setting?.Dispose();
+        deleting?.Dispose();
+        connection.Dispose();
+    }
 
     private static SqliteStore OpenOrReplace(string path)
     {
@@ -106,6 +127,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         command.CommandText = """
             PRAGMA journal_mode = WAL;
             PRAGMA synchronous = NORMAL;
+            PRAGMA wal_autocheckpoint = 0;
             CREATE TABLE IF NOT EXISTS entries (key TEXT NOT NULL PRIMARY KEY, value TEXT NOT NULL);
             """;
         command.ExecuteNonQuery();
@@ -116,20 +138,52 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
             values[rows.GetString(0)] = rows.GetString(1);
     }
 
-    private bool Write(string sql, string key, string value)
+    private SqliteCommand Prepare(string sql)
     {
-        using var command = connection.CreateCommand();
+        var command = connection.CreateCommand();
         command.CommandText = sql;
-        command.Parameters.AddWithValue("$key", key);
-        command.Parameters.AddWithValue("$value", value);
+        command.Parameters.Add("$key", SqliteType.Text);
+        if (sql.Contains("$value", StringComparison.Ordinal))
+            command.Parameters.Add("$value", SqliteType.Text);
+        command.Prepare();
+        return command;
+    }
+
+    private bool Write(SqliteCommand command, string key, string value)
+    {
+        command.Parameters["$key"].Value = key;
+        if (command.Parameters.Contains("$value"))
+            command.Parameters["$value"].Value = value;
         try
         {
             command.ExecuteNonQuery();
-            return true;
         }
         catch (SqliteException)
         {
             return false;
+        }
+
+        if (++writesSinceFold >= WritesBetweenFolds && folding.IsCompleted)
+        {
+            writesSinceFold = 0;
+            folding = Task.Run(Fold);
+        }
+        return true;
+    }
+
+    /// <summary>Moves the log's pages into the file. One that fails leaves a longer log, which holds the writes all the same.</summary>
+    private void Fold()
+    {
+        try
+        {
+            using var folder = new SqliteConnection(connectionText);
+            folder.Open();
+            using var command = folder.CreateCommand();
+            command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
         }
     }
 }

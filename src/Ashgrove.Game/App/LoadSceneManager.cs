@@ -4,7 +4,8 @@ namespace Ashgrove.Game.App;
 public sealed class LoadSceneManager : SingletonMono<LoadSceneManager>
 {
     private const float PollSeconds = 0.01f;
-    private const float HoldSeconds = 3f;
+    /// <summary>The loading view stays up at least this long; a scene should build in less.</summary>
+    public const float HoldSeconds = 3f;
     private const float HoldSecondsByIndex = 5f;
     private const float FirstHalfSeconds = 1f;
     private const float SecondHalfSeconds = 0.5f;

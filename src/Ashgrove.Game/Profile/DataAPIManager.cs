@@ -39,6 +39,9 @@ public sealed partial class DataAPIManager : ManualSingletonMono<DataAPIManager>
 
     public void GotoDataWhenSignedIn() => Controller.InitData();
 
+    /// <inheritdoc cref="DataModel.StoreTogether"/>
+    public void StoreTogether(Action writes) => Controller.StoreTogether(writes);
+
     /// <summary>
     /// Adds a listener, for good, that hears the new value as JSON whenever exactly this path is written. Screens are
     /// built before there is a profile, so those that come early are held until it is ready.

@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Ashgrove.Game.Profile;
 
@@ -7,7 +9,13 @@ namespace Ashgrove.Game.Profile;
 public static class ProfileJson
 {
     // A null where the tree cannot do without a part makes the text unreadable, rather than crashing a screen later.
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, RespectNullableAnnotations = true };
+    // The profile is written after every change, so its shape is compiled in; other values are looked at as they come.
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(CompiledProfile.Default, new DefaultJsonTypeInfoResolver()),
+    };
 
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
 
@@ -29,3 +37,7 @@ public static class ProfileJson
         return value is not null;
     }
 }
+
+[JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(PlayerData))]
+internal sealed partial class CompiledProfile : JsonSerializerContext;

@@ -93,6 +93,8 @@ public sealed class SqliteStoreTests : IDisposable
 
         Assert.False(store.Set("key", "new"));
         Assert.Equal("old", store.Get("key"));
+        // What it holds already is not written again, so it cannot be refused.
+        Assert.True(store.Set("key", "old"));
     }
 
     [Fact]

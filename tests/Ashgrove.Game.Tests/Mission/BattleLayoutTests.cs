@@ -18,6 +18,28 @@ public sealed class BattleLayoutTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
+    public void APieceIsModelledOnceWhileLooksAreKeptAndAfreshOnceTheyAreNot()
+    {
+        var modelled = 0;
+        var crate = new Piece(() =>
+        {
+            Interlocked.Increment(ref modelled);
+            return Solids.Box(1, 1, 1);
+        });
+        var placed = crate.At(2, 0, 3);
+
+        using (Piece.KeepingLooks())
+        {
+            Parallel.For(0, 8, _ => Assert.NotNull(placed.Look));
+            Assert.Same(crate.Look, crate.Look);
+        }
+
+        Assert.Equal(1, modelled);
+        Assert.NotNull(crate.Look);
+        Assert.Equal(2, modelled);
+    }
+
+    [Fact]
     public void APointHandsOutItsPlacesInTurnAndKeepsTheSettingsOfTheLastRowThatNamedIt()
     {
         var layout = new SceneObject("Layout").Attach(new MissionConfig());

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Ashgrove.Game.Tests.Profile;
 
 /// <summary>How the local profile is created, stored, announced and recovered.</summary>
@@ -76,6 +78,21 @@ public sealed class LocalProfileTests : ProfileTest
         Assert.Single(World.Log.TakeErrors());
         Restart();
         Assert.Null(Store.Get("DATA"));
+    }
+
+    [Fact]
+    public void TheStoredTextIsThePlainJsonOfEveryFieldAndReadsBackTheSame()
+    {
+        Fill(Tables.configDailyQuest, "4,1", "5,2");
+        SignIn();
+        Profile.UpdateExp(30);
+        Profile.WinMission(1, 2, [0, 2]);
+        Profile.UpdatePlayerAchievementData(new() { listAchievementData = [new() { id = 3, progress = 7 }] });
+        var text = Store.Get("DATA")!;
+
+        var plain = JsonSerializer.Serialize(Stored, new JsonSerializerOptions { IncludeFields = true });
+        Assert.Equal(plain, text);
+        Assert.Equal(text, ProfileJson.Write(ProfileJson.Read<PlayerData>(text)));
     }
 
     [Theory]

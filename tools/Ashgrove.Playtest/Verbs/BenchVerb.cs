@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Ashgrove.Content.Battles;
 using Ashgrove.Playtest.Bots;
 
 namespace Ashgrove.Playtest.Verbs;
@@ -12,18 +13,31 @@ public sealed class BenchVerb : Verb
     private const int BytesPerStepBudget = 4096, MemoryBudgetMb = 500;
     private const int WarmUpSeconds = 240, MeasuredSeconds = 120;
     private const int WarmUpFrames = 20, MeasuredFrames = 180;
+    private const int KillsReported = 40, KillReportRounds = 15;
+    private const double KillReportBudgetMs = 4;
 
     private static readonly (int Level, double Ms)[] FrameBudgetsMs = [(GraphicsLevel.Low, 16.7), (GraphicsLevel.High, 33)];
 
     public override string Name => "bench";
 
-    public override string Usage => "[--battle ID] [--no-frames]   times the steps and frames of a fight against twelve soldiers";
+    public override string Usage => "[--battle ID] [--no-frames] [--only kills|builds]   times a fight against twelve soldiers, its frames, a win's quest reports and the battles' building";
 
     public override bool Run(Arguments arguments, JsonObject report)
     {
         int battleId = arguments.Number("--battle", 2);
         bool drawsFrames = !arguments.Flag("--no-frames");
+        string? only = arguments.Option("--only");
         arguments.Finish();
+
+        switch (only)
+        {
+            case "kills":
+                return MeasureKillReports(arguments.Seed, report);
+            case "builds":
+                return MeasureBattleBuilds(report);
+            case not null:
+                throw new UsageException($"--only takes kills or builds, not \"{only}\".");
+        }
 
         bool holds = MeasureSteps(battleId, arguments.Seed, report);
         foreach (var (level, budget) in drawsFrames ? FrameBudgetsMs : [])
@@ -34,7 +48,9 @@ public sealed class BenchVerb : Verb
         }
         long peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         report["peakMemoryMb"] = peakMemory;
-        return holds && peakMemory <= MemoryBudgetMb;
+        holds &= peakMemory <= MemoryBudgetMb;
+        // Last, because building every battle in one process holds more than a game ever does at once.
+        return MeasureKillReports(arguments.Seed, report) & MeasureBattleBuilds(report) & holds;
     }
 
     private static bool MeasureSteps(int battleId, int seed, JsonObject report)
@@ -61,6 +77,64 @@ public sealed class BenchVerb : Verb
         report["bytesPerStep"] = bytes / times.Length;
         report["gen2Collections"] = GC.CollectionCount(2) - collections;
         return mean <= MeanBudgetMs && p99 <= P99BudgetMs && bytes / times.Length <= BytesPerStepBudget && GC.CollectionCount(2) == collections;
+    }
+
+    /// <summary>
+    /// Times what the win dialog does in its first frame for a mission's kills, as the mission's settlement reports them:
+    /// every kill quest stores each kill it counts. The quests begin short of their goals and are all done after the first round.
+    /// </summary>
+    private static bool MeasureKillReports(int seed, JsonObject report)
+    {
+        using var game = new GameDriver(new DriverOptions { Seed = seed }.AsVeteran()).AtHome();
+        var kills = Enumerable.Range(0, KillsReported).Select(kill => new QuestActionKillEnemyData
+        {
+            enemyType = kill % 10 == 9 ? EnemyTypeEnum.Transport : EnemyTypeEnum.Soldier,
+            idEnemy = 1,
+            isHeadshot = kill % 3 == 0,
+            isGrenade = kill % 8 == 0,
+            multipleKill = kill % 5 == 1 ? 2 : 0,
+        }).ToList();
+        int writes = 0;
+        game.Find<DataLocalModel>().OnDataEventModelTrigger.Add((_, _) => writes++);
+
+        List<double> times = [];
+        for (int round = 0; round < KillReportRounds; round++)
+        {
+            game.World.MakeCurrent();
+            writes = 0;
+            long began = Stopwatch.GetTimestamp();
+            DataAPIManager.Required.StoreTogether(() => kills.ForEach(QuestController.instance.LogQuest));
+            times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            game.Run(0.5f);
+        }
+
+        double median = times.Order().ElementAt(times.Count / 2);
+        report["killReportMs"] = Math.Round(median, 2);
+        report["killReportFirstMs"] = Math.Round(times[0], 2);
+        report["killReportWrites"] = writes;
+        return median <= KillReportBudgetMs;
+    }
+
+    /// <summary>Builds every battle's scene once, in the order of the list, as a career first meets them.</summary>
+    private static bool MeasureBattleBuilds(JsonObject report)
+    {
+        using var game = new GameDriver(new DriverOptions { Boots = false });
+        var times = BattleList.All.Select(battle =>
+        {
+            long began = Stopwatch.GetTimestamp();
+            game.World.MakeCurrent();
+            foreach (var root in battle.CreateScene())
+                game.World.Spawn(root).Destroy();
+            double seconds = Stopwatch.GetElapsedTime(began).TotalSeconds;
+            Console.WriteLine($"{battle.SceneName} built in {seconds:0.00} s");
+            return (battle.SceneName, Seconds: seconds);
+        }).ToList();
+
+        var slowest = times.MaxBy(build => build.Seconds);
+        report["battleBuildMedianS"] = Math.Round(times.Select(build => build.Seconds).Order().ElementAt(times.Count / 2), 2);
+        report["battleBuildSlowestS"] = Math.Round(slowest.Seconds, 2);
+        report["battleBuildSlowest"] = slowest.SceneName;
+        return slowest.Seconds <= LoadSceneManager.HoldSeconds;
     }
 
     private static double MeasureFrames(int battleId, int seed, int level)

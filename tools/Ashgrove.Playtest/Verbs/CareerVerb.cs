@@ -12,12 +12,11 @@ public sealed class CareerVerb : Verb
 
     public override string Name => "career";
 
-    public override string Usage => "[--online] [--until ID] [--check-memory]   from a first start to the last boss, or to the win of one mission";
+    public override string Usage => "[--online] [--until ID]   from a first start to the last boss, or to the win of one mission";
 
     public override bool Run(Arguments arguments, JsonObject report)
     {
         bool isOnline = arguments.Flag("--online");
-        bool checksMemory = arguments.Flag("--check-memory");
         int lastMission = arguments.Number("--until", int.MaxValue);
         arguments.Finish();
 
@@ -42,6 +41,6 @@ public sealed class CareerVerb : Verb
         report["counted"] = new JsonObject([.. career.Counted.Select(kind => KeyValuePair.Create(kind.Key, (JsonNode?)kind.Value))]);
         // Only a whole career is held to the progression tables.
         bool isComplete = lastMission != int.MaxValue || tally.IsComplete;
-        return isFinished && isComplete && career.WrongPayments.Count == 0 && (!checksMemory || late <= early * MostMemoryGrowth);
+        return isFinished && isComplete && career.WrongPayments.Count == 0 && late <= early * MostMemoryGrowth;
     }
 }

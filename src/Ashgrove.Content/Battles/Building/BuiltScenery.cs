@@ -15,6 +15,7 @@ public sealed class BuiltScenery
 
     public BuiltScenery(Place place, BattlePlan plan)
     {
+        using var keeping = Piece.KeepingLooks();
         this.place = place;
         var walking = Task.Run(() => BakeWalkMesh(plan));
         chunks = BakeMeshes(place, plan);

@@ -1,20 +1,27 @@
+using System.Collections.Concurrent;
 using System.Collections.Immutable;
 
 namespace Ashgrove.Content.Battles;
 
 /// <summary>
 /// One thing in a kit: how it looks and where it is solid. It stands on its origin and shows its front to -Z, where the
-/// player is. The look is modelled on first use, so a battle can be planned without building any of it.
+/// player is. The look is modelled when it is asked for, so a battle can be planned without building any of it.
 /// </summary>
+/// <remarks>
+/// Looks are kept only while <see cref="KeepingLooks"/> lasts: once a battle's meshes are made, its solids are tens of
+/// megabytes that nothing reads again.
+/// </remarks>
 public sealed record Piece
 {
-    private readonly Lazy<Solid> look;
+    private static readonly AsyncLocal<ConcurrentDictionary<Piece, Lazy<Solid>>?> Kept = new();
 
-    public Piece(Func<Solid> model) => look = new(() => model().Mottled().Grounded());
+    private readonly Func<Solid> look;
 
-    private Piece(Lazy<Solid> look) => this.look = look;
+    public Piece(Func<Solid> model) => look = () => model().Mottled().Grounded();
 
-    public Solid Look => look.Value;
+    private Piece(Func<Solid> look, bool _) => this.look = look;
+
+    public Solid Look => Kept.Value is { } kept ? kept.GetOrAdd(this, piece => new(piece.look)).Value : look();
 
     public ImmutableArray<Obstacle> Obstacles { get; private init; } = [];
 
@@ -31,7 +38,15 @@ public sealed record Piece
     }
 
     /// <summary>A piece that lies on the ground or far away, and so is not darkened towards its foot.</summary>
-    public static Piece Plain(Func<Solid> model) => new(new Lazy<Solid>(model));
+    public static Piece Plain(Func<Solid> model) => new(model, false);
+
+    /// <summary>Each look asked for until the end, here and on the threads started meanwhile, is modelled once.</summary>
+    public static Keeping KeepingLooks()
+    {
+        var outer = Kept.Value;
+        Kept.Value ??= new(ReferenceEqualityComparer.Instance);
+        return new(outer);
+    }
 
     /// <summary>Several pieces as one.</summary>
     public static Piece Join(params Piece[] pieces) => Plain(() => [.. pieces.Select(piece => piece.Look)]) with
@@ -97,4 +112,10 @@ public sealed record Piece
         .. Enumerable.Range(0, 8).Select(i => float.SinCosPi((i + 0.5f) / 4))
             .Select(turn => new Vector3(x + turn.SinPi * radius, y, z + turn.CosPi * radius)),
     ];
+
+    /// <summary>Ends a <see cref="KeepingLooks"/>, and with it the keeping of the looks it saw.</summary>
+    public readonly struct Keeping(ConcurrentDictionary<Piece, Lazy<Solid>>? outer) : IDisposable
+    {
+        public void Dispose() => Kept.Value = outer;
+    }
 }

@@ -77,14 +77,15 @@ public sealed class MissionSettlement(Action<MissionSettlement> write)
             Profile.ChangeObjectDataAmount(ObjectType.item_battle, item.id, -1, Answer());
     }
 
-    public void ReportToQuests()
+    /// <summary>Every report may move several quests, and each stores its step: so they are stored as one, in one frame.</summary>
+    public void ReportToQuests() => Profile.StoreTogether(() =>
     {
         var usedIds = UsedEquipment.SelectMany(use => Enumerable.Repeat(use.Id, use.Count)).Concat(supportItems.Select(item => item.id));
         foreach (int id in usedIds)
             QuestController.instance.LogQuest(new QuestActionUseItemData { idItem = id });
         foreach (var kill in statistics.listQuestActionKillEnemyData)
             QuestController.instance.LogQuest(kill);
-    }
+    });
 
     /// <summary>Has the top bar announce the daily quests that this mission moved on.</summary>
     public static void AnnounceQuests() => SystemUiControl.instance.topBarControl.ShowNotifyQuest();

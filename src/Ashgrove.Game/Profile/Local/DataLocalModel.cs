@@ -14,8 +14,10 @@ public sealed class DataLocalModel : DataModel
     /// <summary>Followed by a number from 1, the keys of documents that could not be read.</summary>
     public const string DamagedKeyPrefix = "DATA_DAMAGED_";
 
+    private readonly List<(string Path, object? Value, Action<bool>? CallBack)> held = [];
     private PlayerData? playerData;
     private string? damagedDocument;
+    private int holding;
 
     public bool WasDamaged { get; private set; }
 
@@ -72,6 +74,21 @@ public sealed class DataLocalModel : DataModel
         Commit(path, value, _ => callBack?.Invoke());
     }
 
+    /// <summary>The writes are stored once, when the outermost of these ends; then each is answered and announced in turn.</summary>
+    public override void StoreTogether(Action writes)
+    {
+        holding++;
+        try
+        {
+            writes();
+        }
+        finally
+        {
+            if (--holding == 0)
+                StoreHeld();
+        }
+    }
+
     public void ClearAllData(Action<bool>? callBack = null)
     {
         playerData = new PlayerData();
@@ -82,8 +99,28 @@ public sealed class DataLocalModel : DataModel
 
     private void Commit(string path, object? value, Action<bool>? callBack)
     {
+        if (holding > 0)
+        {
+            held.Add((path, value, callBack));
+            return;
+        }
+
         callBack.Raise(SaveData());
         Announce(path, value);
+    }
+
+    private void StoreHeld()
+    {
+        if (held.Count == 0)
+            return;
+        var writes = held.ToArray();
+        held.Clear();
+        var isStored = SaveData();
+        foreach (var (path, value, callBack) in writes)
+        {
+            callBack.Raise(isStored);
+            Announce(path, value);
+        }
     }
 
     /// <summary>The damaged text is the only copy there is, so nothing is saved over it until it is safe elsewhere.</summary>

@@ -10,6 +10,9 @@ public abstract partial class DataController : Component
 
     protected abstract DataModel Model { get; }
 
+    /// <inheritdoc cref="DataModel.StoreTogether"/>
+    public void StoreTogether(Action writes) => Model.StoreTogether(writes);
+
     private static ConfigManager Tables => ConfigManager.Required;
 
     /// <summary>Loads the profile, creates the parts it lacks and reports to the facade.</summary>

@@ -26,6 +26,12 @@ public abstract class DataModel : Component
         return (T)member.GetValue(owner)!;
     }
 
+    /// <summary>
+    /// Runs writes that may be stored as one. Each is answered, as ever, only once it is stored, and stands in memory
+    /// until then. A model that stores each write on its own runs them as they come.
+    /// </summary>
+    public virtual void StoreTogether(Action writes) => writes();
+
     /// <param name="isSingle">The value is a bare number or text and not a record.</param>
     public abstract void UpdateData<T>(string path, T value, Action<bool>? callBack = null, bool isSingle = false);
 

@@ -59,9 +59,10 @@ public abstract class CountingQuest<TRecord>(QuestActionType counted) : QuestObj
     protected virtual void CountOne()
     {
         questData.progress++;
+        // Once the quest is done, every count's own write stores it as done; marking it again would store nothing new.
         Profile.UpdateStateQuest(questData, isStored =>
         {
-            if (isStored && questData.progress >= questData.questCondition)
+            if (isStored && questData.questState == QuestState.InProgress && questData.progress >= questData.questCondition)
                 DoneQuest();
         });
     }
