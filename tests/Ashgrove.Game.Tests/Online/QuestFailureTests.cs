@@ -91,6 +91,49 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
     }
 
     [Fact]
+    public void A_quest_whose_claim_was_stored_just_before_the_server_went_down_is_paid_once_and_never_again()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        var quest = DailyQuestController.instance.listQuestData[0];
+        (quest.progress, quest.questState) = (quest.questCondition, QuestState.Done);
+        Answers(game, done => Profile.UpdateStateQuest(quest, done));
+        OpenQuests(game, "DAILY QUESTS");
+        var reward = quest.listQuestReward[0];
+        int before = Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID);
+        int claimed = Day.currentNumberDailyQuestDone;
+
+        game.Click("Claim");
+        // A request takes one step, so once memory holds the count its write has been answered, and nothing after it has.
+        game.RunUntil(() => Day.currentNumberDailyQuestDone == claimed + 1);
+        Backend.Kill();
+        try
+        {
+            game.Run(2);
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            game.Click("OK");
+            game.Run(0.5f);
+        }
+        finally
+        {
+            Backend.Restart();
+        }
+
+        // Whatever memory holds reaches the backend with the next write of the inventory.
+        Assert.Equal([true], Answers(game, done => Profile.CollectRewardObjectData([], done)));
+        game.Restart();
+        game.AtHome();
+        OpenQuests(game, "DAILY QUESTS");
+        if (game.FindControl("Claim") is { } again)
+        {
+            game.Click(again);
+            game.Run(3);
+        }
+
+        Assert.Equal(claimed + 1, Day.currentNumberDailyQuestDone);
+        Assert.Equal(before + reward.rewardAmount, Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID));
+    }
+
+    [Fact]
     public void An_achievement_claimed_while_the_server_is_down_pays_nothing_and_stays_claimable()
     {
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
