@@ -204,6 +204,51 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         Assert.Equal((day + 1, 0), (Profile.GetPlayerDailyLoginData().numberDayLogin, CashFromLoginTab(game)));
     }
 
+    [Fact]
+    public void A_level_reached_while_the_server_is_down_pays_nothing_until_it_is_reached_again_and_then_once()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        int level = Profile.GetPlayerInfo().currentUserLevel;
+        int cash = Cash;
+        int paid = LevelUpDialog.RewardsOf(level + 1).Where(reward => reward.itemType == ItemType.cash).Sum(reward => reward.amountReward);
+        Assert.True(paid > 0);
+
+        Backend.Kill();
+        try
+        {
+            LevelUp(game);
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            Assert.False(game.IsOpen(DialogIndex.LevelUpDialog));
+            game.Click("OK");
+            game.Run(1);
+            Assert.Equal(cash, Cash);
+            Assert.False(IsInputBlocked);
+        }
+        finally
+        {
+            Backend.Restart();
+        }
+
+        // Whatever memory holds reaches the backend with the next write of the inventory, but the level was never stored.
+        Assert.Equal([true], Answers(game, done => Profile.CollectRewardObjectData([], done)));
+        game.Restart();
+        game.AtHome();
+        Assert.Equal(level, Profile.GetPlayerInfo().currentUserLevel);
+        LevelUp(game);
+        game.Restart();
+        game.AtHome();
+
+        Assert.Equal((level + 1, cash + paid), (Profile.GetPlayerInfo().currentUserLevel, Cash));
+    }
+
+    private static void LevelUp(GameDriver game)
+    {
+        var info = Profile.GetPlayerInfo();
+        SystemUiControl.instance.ToggleLoadingImage(true);
+        Profile.CollectReward(Reward(ObjectType.item, (int)ItemType.exp, info.expToReachNextLevel - info.currentTotalExp), Till.Finally());
+        game.Run(4);
+    }
+
     private static int Cash => Profile.GetItemAmount(ItemType.cash);
 
     private static int CashFromLoginTab(GameDriver game)
