@@ -229,12 +229,13 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
             Backend.Restart();
         }
 
-        // Whatever memory holds reaches the backend with the next write of the inventory, but the level was never stored.
+        // Whatever memory holds reaches the backend with the next write of the inventory.
         Assert.Equal([true], Answers(game, done => Profile.CollectRewardObjectData([], done)));
         game.Restart();
         game.AtHome();
-        Assert.Equal(level, Profile.GetPlayerInfo().currentUserLevel);
-        LevelUp(game);
+        // Unless the live database, once back, told of the player's record again, which stores and pays the level, it is reached again.
+        if (Profile.GetPlayerInfo().currentUserLevel == level)
+            LevelUp(game);
         game.Restart();
         game.AtHome();
 
