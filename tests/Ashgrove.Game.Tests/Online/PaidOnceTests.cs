@@ -86,7 +86,8 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
         var login = Profile.GetPlayerDailyLoginData();
         // Online the clock is the backend's, so the pack was bought yesterday.
         var yesterday = GameTimestampManager.Now.AddDays(-1).ToDateText();
-        login.listShopPackDaily.Add(new() { idPack = WeeklyWage, itemType = ItemType.cash, amount = Daily, numberDayLogin = 1, lastDayLogin = yesterday });
+        login.listShopPackDaily.Add(
+            new() { idPack = WeeklyWage, itemType = ItemType.cash, amount = Daily, numberDayLogin = 1, lastDayLogin = yesterday });
         Assert.Equal([true], Answers(game, done => Profile.UpdatePlayerDailyLoginData(login, done)));
         int cash = Cash;
 

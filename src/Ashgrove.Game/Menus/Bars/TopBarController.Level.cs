@@ -76,8 +76,10 @@ public sealed partial class TopBarController
             if (!isStored || reached <= paidLevel)
             {
                 levelUpsPending--;
-                if (!isStored)
-                    knownLevel = Math.Min(knownLevel, paidLevel);
+                if (isStored)
+                    return;
+                knownLevel = Math.Min(knownLevel, paidLevel);
+                ConnectionErrorDialog.ShowWithOk();
                 return;
             }
             while (paidLevel < reached)

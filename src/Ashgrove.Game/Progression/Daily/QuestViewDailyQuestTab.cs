@@ -52,7 +52,9 @@ public sealed class QuestViewDailyQuestTab : Component
         int claimed = day.currentNumberDailyQuestDone;
         // The claim goes in the same write as its count: stored apart, a failure between the two would leave a counted
         // quest claimable after a restart, to be paid again.
-        var entries = day.listDailyQuestData.Where(entry => entry.questState != QuestState.Rewarded && IsEntryOf(entry, row.questData)).ToList();
+        var entries = day.listDailyQuestData
+            .Where(entry => entry.questState != QuestState.Rewarded && IsEntryOf(entry, row.questData))
+            .ToList();
         var states = entries.ConvertAll(entry => entry.questState);
         entries.ForEach(entry => entry.questState = QuestState.Rewarded);
         var paid = Till.Finally(() =>
