@@ -26,6 +26,8 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
     private static int AchievementProgress => Profile.GetPlayerAchievementData()?.listAchievementData
         .Find(entry => entry.achievementGroupDetailID == Achievement)?.progress ?? 0;
 
+    private static int Cash => Profile.GetItemAmount(ItemType.cash);
+
     private static int SkinParts => Profile.GetPlayerSkinData().GetValueOrDefault(DataKeyUtilites.ToKey(Skin))?.amount ?? 0;
 
     public static TheoryData<string> TwoStepWriteNames() => [.. TwoStepWrites.Select(write => write.Name)];
@@ -74,6 +76,46 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
 
         Assert.Equal(gold + Handful * Handfuls, Gold);
         Assert.Contains(DataKeyUtilites.ToKey(Pack), Profile.GetPacketData());
+    }
+
+    [Fact]
+    public void ADayOfADailyPackWhoseCreditFailedIsPaidOnceAtTheNextStart()
+    {
+        const int WeeklyWage = 101, Daily = 3000;
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        var login = Profile.GetPlayerDailyLoginData();
+        // Online the clock is the backend's, so the pack was bought yesterday.
+        var yesterday = GameTimestampManager.Now.AddDays(-1).ToDateText();
+        login.listShopPackDaily.Add(
+            new() { idPack = WeeklyWage, itemType = ItemType.cash, amount = Daily, numberDayLogin = 1, lastDayLogin = yesterday });
+        Assert.Equal([true], Answers(game, done => Profile.UpdatePlayerDailyLoginData(login, done)));
+        int cash = Cash;
+
+        game.Restart();
+        game.RunUntil(() => BootLoaderManager.instance is { isInitDataCompleted: true });
+        Backend.Kill();
+        try
+        {
+            game.AtHome();
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            game.Run(2);
+            Assert.False(game.IsOpen(DialogIndex.RewardItemDailyDialog));
+            Assert.Equal(cash, Cash);
+        }
+        finally
+        {
+            Backend.Restart();
+        }
+
+        // Whatever memory holds reaches the backend with the next write of the inventory.
+        Assert.Equal([true], Answers(game, done => Profile.CollectRewardObjectData([], done)));
+        game.Restart();
+        game.AtHome();
+        game.Run(2);
+
+        Assert.True(game.IsOpen(DialogIndex.RewardItemDailyDialog));
+        Assert.Equal(cash + Daily, Cash);
+        Assert.Equal(2, Profile.GetPlayerDailyLoginData().listShopPackDaily.Single().numberDayLogin);
     }
 
     [Fact]

@@ -91,6 +91,49 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
     }
 
     [Fact]
+    public void A_quest_whose_claim_was_stored_just_before_the_server_went_down_is_paid_once_and_never_again()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        var quest = DailyQuestController.instance.listQuestData[0];
+        (quest.progress, quest.questState) = (quest.questCondition, QuestState.Done);
+        Answers(game, done => Profile.UpdateStateQuest(quest, done));
+        OpenQuests(game, "DAILY QUESTS");
+        var reward = quest.listQuestReward[0];
+        int before = Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID);
+        int claimed = Day.currentNumberDailyQuestDone;
+
+        game.Click("Claim");
+        // A request takes one step, so once memory holds the count its write has been answered, and nothing after it has.
+        game.RunUntil(() => Day.currentNumberDailyQuestDone == claimed + 1);
+        Backend.Kill();
+        try
+        {
+            game.Run(2);
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            game.Click("OK");
+            game.Run(0.5f);
+        }
+        finally
+        {
+            Backend.Restart();
+        }
+
+        // Whatever memory holds reaches the backend with the next write of the inventory.
+        Assert.Equal([true], Answers(game, done => Profile.CollectRewardObjectData([], done)));
+        game.Restart();
+        game.AtHome();
+        OpenQuests(game, "DAILY QUESTS");
+        if (game.FindControl("Claim") is { } again)
+        {
+            game.Click(again);
+            game.Run(3);
+        }
+
+        Assert.Equal(claimed + 1, Day.currentNumberDailyQuestDone);
+        Assert.Equal(before + reward.rewardAmount, Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID));
+    }
+
+    [Fact]
     public void An_achievement_claimed_while_the_server_is_down_pays_nothing_and_stays_claimable()
     {
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
@@ -159,6 +202,52 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         game.Restart();
         game.AtHome();
         Assert.Equal((day + 1, 0), (Profile.GetPlayerDailyLoginData().numberDayLogin, CashFromLoginTab(game)));
+    }
+
+    [Fact]
+    public void A_level_reached_while_the_server_is_down_pays_nothing_until_it_is_reached_again_and_then_once()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        int level = Profile.GetPlayerInfo().currentUserLevel;
+        int cash = Cash;
+        int paid = LevelUpDialog.RewardsOf(level + 1).Where(reward => reward.itemType == ItemType.cash).Sum(reward => reward.amountReward);
+        Assert.True(paid > 0);
+
+        Backend.Kill();
+        try
+        {
+            LevelUp(game);
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            Assert.False(game.IsOpen(DialogIndex.LevelUpDialog));
+            game.Click("OK");
+            game.Run(1);
+            Assert.Equal(cash, Cash);
+            Assert.False(IsInputBlocked);
+        }
+        finally
+        {
+            Backend.Restart();
+        }
+
+        // Whatever memory holds reaches the backend with the next write of the inventory.
+        Assert.Equal([true], Answers(game, done => Profile.CollectRewardObjectData([], done)));
+        game.Restart();
+        game.AtHome();
+        // Unless the live database, once back, told of the player's record again, which stores and pays the level, it is reached again.
+        if (Profile.GetPlayerInfo().currentUserLevel == level)
+            LevelUp(game);
+        game.Restart();
+        game.AtHome();
+
+        Assert.Equal((level + 1, cash + paid), (Profile.GetPlayerInfo().currentUserLevel, Cash));
+    }
+
+    private static void LevelUp(GameDriver game)
+    {
+        var info = Profile.GetPlayerInfo();
+        SystemUiControl.instance.ToggleLoadingImage(true);
+        Profile.CollectReward(Reward(ObjectType.item, (int)ItemType.exp, info.expToReachNextLevel - info.currentTotalExp), Till.Finally());
+        game.Run(4);
     }
 
     private static int Cash => Profile.GetItemAmount(ItemType.cash);

@@ -29,6 +29,43 @@ public sealed class DailyProgressTests : MenuTest
     }
 
     [Fact]
+    public void A_daily_pack_pays_through_its_dialog_once_on_each_of_its_days_and_never_after()
+    {
+        const int Daily = 3000, Days = 7;
+        int cash = Cash;
+        Game.Choose("Shop");
+        Game.Choose("CASH");
+        Game.Choose("$1.99");
+        Game.Choose("BUY");
+        Game.Run(2);
+        Assert.Equal(cash + Daily, Cash);
+
+        // The days after each gap: a second start on one day, and a return after a gap of two, pay what they should.
+        (int Gap, int Paid)[] comebacks = [(0, 0), (1, 1), (0, 0), (1, 1), (2, 2), (0, 0), (1, 1), (1, 1), (1, 0), (3, 0)];
+        List<(int, int)> seen = [];
+        foreach (var (gap, _) in comebacks)
+        {
+            cash = Cash;
+            ComeBack(gap);
+            Game.Run(2);
+            bool isOpen = Game.IsOpen(DialogIndex.RewardItemDailyDialog);
+            if (isOpen)
+                Game.Choose("CONTINUE");
+            // Coming home again the same day opens nothing more.
+            Game.Choose("Shop");
+            Game.Escape();
+            Game.Run(2);
+            Assert.False(Game.IsOpen(DialogIndex.RewardItemDailyDialog));
+            seen.Add((gap, (Cash - cash) / Daily));
+            Assert.Equal((Cash - cash) > 0, isOpen);
+        }
+
+        Assert.Equal(comebacks, seen);
+        Assert.Equal(Days - 1, comebacks.Sum(comeback => comeback.Paid));
+        Assert.Empty(Profile.GetPlayerDailyLoginData().listShopPackDaily);
+    }
+
+    [Fact]
     public void A_daily_quest_pays_once_for_a_double_click_and_is_drawn_afresh_the_next_day()
     {
         var quest = Dailies[0];

@@ -16,19 +16,35 @@ public static class DailyPackPayout
     {
         var profile = DataAPIManager.Required;
         var dailyLoginData = profile.GetPlayerDailyLoginData();
-        var credits = dailyLoginData.listShopPackDaily
+        var packs = dailyLoginData.listShopPackDaily;
+        var before = packs.ConvertAll(pack => (pack, pack.numberDayLogin, pack.lastDayLogin, pack.isDoneDailyLogin));
+        var credits = packs
             .Where(pack => !pack.isDoneDailyLogin)
             .Select(pack => new DailyPackCredit(pack, Credit(pack, GameTimestampManager.Now)))
             .Where(credit => credit.Days > 0)
             .ToList();
-        int finished = dailyLoginData.listShopPackDaily.RemoveAll(pack => pack.isDoneDailyLogin);
+        int finished = packs.RemoveAll(pack => pack.isDoneDailyLogin);
         if (credits.Count == 0 && finished == 0)
             return;
 
         SystemUiControl.instance.ToggleLoadingImage(true);
-        profile.UpdatePlayerDailyLoginData(dailyLoginData, _ => SystemUiControl.instance.ToggleLoadingImage(false));
-        if (credits.Count > 0)
-            DialogManager.Required.ShowDialog(DialogIndex.RewardItemDailyDialog, new RewardItemDailyDialogParam { credits = credits });
+        // The days pay only once their credit is stored: a credit that was lost would pay them again at the next start.
+        profile.UpdatePlayerDailyLoginData(dailyLoginData, isStored =>
+        {
+            if (!SystemUiControl.instance.EndWait(isStored))
+            {
+                packs.Clear();
+                foreach (var (pack, days, last, isDone) in before)
+                {
+                    (pack.numberDayLogin, pack.lastDayLogin, pack.isDoneDailyLogin) = (days, last, isDone);
+                    packs.Add(pack);
+                }
+            }
+            else if (credits.Count > 0)
+            {
+                DialogManager.Required.ShowDialog(DialogIndex.RewardItemDailyDialog, new RewardItemDailyDialogParam { credits = credits });
+            }
+        });
     }
 
     /// <returns>The days newly credited.</returns>

@@ -15,11 +15,17 @@ public sealed partial class TopBarController
     private int knownLevel;
     private int levelUpsPending;
 
+    // The highest level whose rewards were paid. A level pays only once the backend holds it: an experience write that
+    // was lost would otherwise let the level be reached, and paid, again after a restart.
+    private int paidLevel;
+
     private static float FillOf(PlayerInfo info) => (float)info.currentTotalExp / info.expToReachNextLevel;
 
     private void ShowLevel(PlayerInfo info)
     {
-        knownLevel = info.currentUserLevel;
+        // The level that the game starts with was paid when it was reached.
+        if (paidLevel == 0)
+            knownLevel = paidLevel = info.currentUserLevel;
         if (info.isLevelMax)
         {
             ShowMaxLevel();
@@ -49,19 +55,40 @@ public sealed partial class TopBarController
         }
         else if (knownLevel < info.currentUserLevel)
         {
-            while (knownLevel < info.currentUserLevel)
-                LevelUpDialog.Pay(++knownLevel);
+            knownLevel = info.currentUserLevel;
             levelUpsPending++;
-            if (isShow)
-                ChangeLevel();
-            else
-                StartRoutine(DelayShowLevelUpDialog());
+            RecordThenPay(info);
         }
         else if (levelUpsPending == 0)
         {
             imgCurrentLevelProcess.TweenFill(FillOf(info), FillSeconds);
             ShowExp(info);
         }
+    }
+
+    // The player's record is written again, and the levels pay on its answer; a failure pays nothing and leaves them to
+    // the next change of the record, or to the next time that they are reached.
+    private void RecordThenPay(PlayerInfo info)
+    {
+        int reached = info.currentUserLevel;
+        Profile.UpdatePlayerInfo(info, isStored =>
+        {
+            if (!isStored || reached <= paidLevel)
+            {
+                levelUpsPending--;
+                if (isStored)
+                    return;
+                knownLevel = Math.Min(knownLevel, paidLevel);
+                ConnectionErrorDialog.ShowWithOk();
+                return;
+            }
+            while (paidLevel < reached)
+                LevelUpDialog.Pay(++paidLevel);
+            if (isShow)
+                ChangeLevel();
+            else
+                StartRoutine(DelayShowLevelUpDialog());
+        });
     }
 
     private IEnumerator<Wait> DelayShowLevelUpDialog()

@@ -48,7 +48,15 @@ public sealed class QuestViewDailyQuestTab : Component
 
     public void RewardQuest(DailyQuestUIObject row)
     {
-        int claimed = Day.currentNumberDailyQuestDone;
+        var day = Day;
+        int claimed = day.currentNumberDailyQuestDone;
+        // The claim goes in the same write as its count: stored apart, a failure between the two would leave a counted
+        // quest claimable after a restart, to be paid again.
+        var entries = day.listDailyQuestData
+            .Where(entry => entry.questState != QuestState.Rewarded && IsEntryOf(entry, row.questData))
+            .ToList();
+        var states = entries.ConvertAll(entry => entry.questState);
+        entries.ForEach(entry => entry.questState = QuestState.Rewarded);
         var paid = Till.Finally(() =>
         {
             DailyQuestController.instance.QuestReward(row.questData);
@@ -57,9 +65,13 @@ public sealed class QuestViewDailyQuestTab : Component
         });
         DataAPIManager.Required.DoneOneDailyQuest(isStored =>
         {
-            // The count was raised before the write failed; the quest stays claimable, and would count twice.
+            // Memory was changed before the write failed; the quest stays claimable, and would count twice.
             if (!isStored)
-                Day.currentNumberDailyQuestDone = claimed;
+            {
+                day.currentNumberDailyQuestDone = claimed;
+                foreach (var (entry, state) in entries.Zip(states))
+                    entry.questState = state;
+            }
             paid(isStored);
         });
     }
@@ -102,6 +114,10 @@ public sealed class QuestViewDailyQuestTab : Component
     /// <summary>A list shorter than a day's quests is not a finished day, even when all of it was claimed.</summary>
     public static bool IsDayCleared(PlayerDailyQuestData day, int amount) =>
         day.listDailyQuestData.Count >= amount && day.listDailyQuestData.Take(amount).All(quest => quest.questState == QuestState.Rewarded);
+
+    private static bool IsEntryOf(DailyQuestData entry, QuestData quest) =>
+        ConfigManager.Required.configDailyQuest.GetRecordByKey(entry.id) is { } row
+        && row.quest_detail_id == quest.questDetailID && row.quest_type == quest.questType;
 
     private void SetupDailyQuestReward()
     {
