@@ -16,7 +16,8 @@ public static class Explosives
     // The object is switched off 1.5 s after the blast, so its smoke must have cleared by then.
     private const float SmokeSeconds = 1.45f;
 
-    private static readonly Color Red = Color.Hex(0xD2301F);
+    // Crimson, not the enemies' orange-red: a drum by a soldier must not read as another soldier, nor hide one.
+    private static readonly Color Red = Color.Hex(0xB0143C);
     private static readonly Color Yellow = Color.Hex(0xFFCB2E);
     private static readonly Color Iron = Color.Hex(0x33363B);
     private static readonly Color Charred = Color.Hex(0x2B2624);

@@ -22,10 +22,10 @@ public static class SoldierModels
 
     private static readonly Outfit Uniform = new()
     {
-        Jacket = Color.Hex(0x51555F),
-        Trousers = Color.Hex(0x40434C),
+        Jacket = Color.Hex(0x7C808A),
+        Trousers = Color.Hex(0x62666F),
         Plate = Paint,
-        Vest = Color.Hex(0x2E3037),
+        Vest = Color.Hex(0x464A54),
         Webbing = Color.Hex(0x72767E),
         Accent = Color.Hex(0xF2E8DA),
         Glow = Color.Hex(0xFFC46B),
@@ -49,8 +49,18 @@ public static class SoldierModels
             _ => Rifleman(),
         };
         Solid details = isFine ? [Belt(Uniform), ThighPouches(Uniform), ElbowPads(Steel), Cummerbund(Steel)] : [];
-        return (outline + details).GlowingWhere(Paint, PaintGlow).Mottled(0.035f);
+        return (outline + details + ArmBands()).GlowingWhere(Paint, PaintGlow).Mottled(0.035f);
     }
+
+    /// <summary>
+    /// Bands round both upper arms and cuffs on the forearms: the arms come forward to the gun, so from the front they are
+    /// most of what shows of a soldier between his head and his cover.
+    /// </summary>
+    private static Solid ArmBands() =>
+    [
+        Loft(new(1.22f, 0.13f, 0.143f, 0.6f), new(1.34f, 0.137f, 0.149f, 0.6f)).Paint(Paint).AtArm().OnBoth(RightUpperArm),
+        Loft(new(0.97f, 0.113f, 0.119f, 0.6f), new(1.07f, 0.116f, 0.122f, 0.6f)).Paint(Paint).AtArm().OnBoth(RightForearm),
+    ];
 
     /// <summary>Round helmet, small shoulder plates, and a radio with a whip aerial.</summary>
     private static Solid Rifleman()
@@ -64,7 +74,7 @@ public static class SoldierModels
         var peak = Slab(0.016f, 0, (-0.095f, 0.06f), (0.095f, 0.06f), (0.06f, 0.165f), (-0.06f, 0.165f)).At(0, 1.718f, 0).Paint(Paint);
         return
         [
-            HumanBody.Of(Uniform), Helmet(Uniform), peak.On(Head), Visor(Uniform), Mask(Steel), Vest(Uniform), MagazinePouches(Uniform),
+            HumanBody.Of(Uniform), Helmet(Uniform), peak.On(Head), Visor(Uniform), Mask(Uniform), Vest(Uniform), MagazinePouches(Uniform),
             ShoulderPads(Uniform, 0.92f), KneePads(Uniform), radio.On(Chest),
         ];
     }

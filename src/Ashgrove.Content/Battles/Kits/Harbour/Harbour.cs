@@ -64,7 +64,7 @@ public static partial class Harbour
 
     /// <summary>Two containers side by side whose tops are a shooting stand.</summary>
     public static Piece BoxStand { get; } =
-        Platform(Surface.Steel, new(BoxLength, BoxHeight, 4), span => BoxSide(span, Pale), Pale, Mustard);
+        Platform(Surface.Steel, new(BoxLength, BoxHeight, 4), span => BoxSide(span, Quiet(Pale)), Pale, Mustard);
 
     /// <summary>Painted bay lines on the ground, in a row along X.</summary>
     public static Piece Markings(int bays) => Piece.Plain(() =>
@@ -95,7 +95,7 @@ public static partial class Harbour
     public static Solid FarStack(int columns, int rows, int highest, int seed) => Many(columns, column => Many(rows, row =>
         Many(1 + (int)(Noise.Unit(seed + column, row) * highest), level => FarBox
             .At((column - (columns - 1) / 2f) * (BoxLength + 0.3f), level * BoxHeight, (row - (rows - 1) / 2f) * (BoxWidth + 0.15f))
-            .PaintCorners((_, shade) => shade * Livery(seed + column * 7 + row * 3 + level * 11)))));
+            .PaintCorners((_, shade) => shade * Quiet(Livery(seed + column * 7 + row * 3 + level * 11))))));
 
     /// <summary>A site office, 6 wide, with lit windows.</summary>
     public static Piece Office { get; } = new Piece(() =>
@@ -150,6 +150,12 @@ public static partial class Harbour
         return liveries[(int)(Noise.Unit(seed, 9) * liveries.Length)];
     }
 
+    /// <summary>
+    /// A container's paint, faded by sea air towards a cool grey: the stacks are the backdrop of the whole fight, and at
+    /// full strength their colours drown the enemies' orange.
+    /// </summary>
+    private static Color Quiet(Color livery) => Maths.Lerp(livery, Color.Hex(0x7A7C8E), 0.3f);
+
     private static Solid BoxSide(float span, Color color) =>
     [
         Corrugated(span - 0.3f, BoxHeight - 0.3f, color, 0.58f).At(0, 0.15f, 0.1f),
@@ -158,9 +164,10 @@ public static partial class Harbour
         Panel(0.18f, BoxHeight).Across(2, span - 0.18f).At(0, BoxHeight / 2, -0.004f).Paint(color).Shaded(0.75f),
     ];
 
-    private static Solid ContainerBox(Color color)
+    private static Solid ContainerBox(Color livery)
     {
-        var mark = color == Pale || color == Mustard ? Blue : Pale;
+        var mark = livery == Pale || livery == Mustard ? Blue : Pale;
+        var color = Quiet(livery);
         Solid doors =
         [
             Panel(1.1f, BoxHeight - 0.3f).Across(2, 1.16f).At(0, BoxHeight / 2, -0.01f).Paint(color),
