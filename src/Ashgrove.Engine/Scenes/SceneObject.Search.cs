@@ -31,8 +31,27 @@ public sealed partial class SceneObject
         return found;
     }
 
-    public List<T> FindAllBelow<T>(bool includeInactive = false) where T : class =>
-        [.. Subtree(includeInactive).SelectMany(node => node.components).Where(component => !component.IsDestroyed).OfType<T>()];
+    public List<T> FindAllBelow<T>(bool includeInactive = false) where T : class
+    {
+        List<T> found = [];
+        CollectBelow(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Depth first, as <see cref="Subtree"/> goes. Searches run often enough that a walk by iterators would fill the heap.</summary>
+    internal void CollectBelow<T>(List<T> into, bool includeInactive) where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T found && !component.IsDestroyed)
+                into.Add(found);
+        }
+        foreach (var child in children)
+        {
+            if (!child.IsDestroyed && (includeInactive || child.IsActive))
+                child.CollectBelow(into, includeInactive);
+        }
+    }
 
     /// <summary>The descendant at a '/'-separated path of names, trying every sibling of the same name.</summary>
     public SceneObject? FindChild(string path, bool includeInactive = true) => FindAmong(children, path, includeInactive);

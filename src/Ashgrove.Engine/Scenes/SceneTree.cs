@@ -17,7 +17,16 @@ public sealed class SceneTree
     /// <summary>The first component of a type on an active object.</summary>
     public T? Find<T>() where T : class => ActiveRoots.Select(root => root.FindBelow<T>()).FirstOrDefault(found => found is not null);
 
-    public List<T> FindAll<T>() where T : class => [.. ActiveRoots.SelectMany(root => root.FindAllBelow<T>())];
+    public List<T> FindAll<T>() where T : class
+    {
+        List<T> found = [];
+        foreach (var root in RootList)
+        {
+            if (root is { IsActive: true, IsDestroyed: false })
+                root.CollectBelow(found, includeInactive: false);
+        }
+        return found;
+    }
 
     /// <summary>An active object by its '/'-separated path from a root, or by its bare name at any depth.</summary>
     public SceneObject? FindObject(string path) => path.Contains('/')

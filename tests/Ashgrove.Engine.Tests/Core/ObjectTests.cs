@@ -39,6 +39,20 @@ public sealed class ObjectTests : CoreTest
     }
 
     [Fact]
+    public void SearchesGoDepthFirstAndPassOverWhatIsInactiveOrDestroyed()
+    {
+        var root = World.Spawn(Watched("a", Watched("b", Watched("c")), Watched("d", Watched("e")).Inactive(), Watched("f")));
+        World.Spawn(Watched("g").Inactive());
+        World.Spawn(Watched("h"));
+        root.FindChild("f")?.Destroy();
+
+        static string Names(List<Witness> found) => string.Join(" ", found.Select(witness => witness.Owner.Name));
+        Assert.Equal("a b c h", Names(World.Objects.FindAll<Witness>()));
+        Assert.Equal("a b c d e", Names(root.FindAllBelow<Witness>(includeInactive: true)));
+        Assert.Equal("b c", Names(root.FindChild("b")!.FindAllBelow<Witness>()));
+    }
+
+    [Fact]
     public void ASceneLoadReplacesAllButPersistentObjectsAndItsTweensGoOn()
     {
         Catalog.AddScene("Next", () => [Watched("a"), Watched("b")]);
