@@ -1,4 +1,5 @@
 using Ashgrove.Playtest.Bots;
+using Ashgrove.Playtest.Online;
 using SkiaSharp;
 
 namespace Ashgrove.Playtest.Shots;
@@ -76,16 +77,19 @@ public sealed class ProgressAlbum : IAlbum
         }),
         new("progress-account", shoot =>
         {
-            var game = shoot.Start(shoot.Options.AsVeteran()).AtHome();
+            // The summary shows the signed-in player only to an online profile.
+            using var backend = BackendProcess.Start();
+            var game = shoot.Start(shoot.Options.AsOnlineVeteran(backend)).AtHome();
             File.WriteAllBytes(Path.Combine(game.DataFolder, "player.png"), Portrait());
-            GameServiceManager.Required.Init();
-            game.Run(0.5f);
+            game.RunUntil(() => GameServiceManager.instance is { IsAuthenticated: true });
             game.Choose("Quests");
             game.Choose("ACHIEVEMENTS");
             var list = game.Find<QuestViewAchivementTab>().scroller;
             list.JumpTo(list.Source!.GetNumberOfCells(list) - 1);
             game.Run(1);
             HomeAlbum.SaveInBothLanguages(shoot, "signed-in");
+            // The game goes before its server does.
+            shoot.Start(shoot.Options with { Boots = false });
         }),
         new("progress-tips", shoot =>
         {
