@@ -58,8 +58,14 @@ public sealed partial class UiIngame : ManualSingletonMono<UiIngame>
         goCountDownReload.SetActive(false);
     }
 
-    /// <summary>Fades in and then unlocks.</summary>
-    public void OnStartUI() => canvasGroup.TweenAlpha(1, FadeInSeconds).WhenDone(() => goLockUiIngame.SetActive(false));
+    /// <summary>
+    /// Fades in and then unlocks, unless the mission ended while the player was still on his way to the first cover.
+    /// </summary>
+    public void OnStartUI()
+    {
+        if (!IsClosing)
+            canvasGroup.TweenAlpha(1, FadeInSeconds).WhenDone(() => goLockUiIngame.SetActive(false));
+    }
 
     /// <summary>Locks, fades out and switches off for good.</summary>
     public void SetActionFalseAllUIInGame()

@@ -90,6 +90,20 @@ public class HudInputTests : HudTest
     }
 
     [Fact]
+    public void NothingUnlocksTheHudOnceTheMissionHasEnded()
+    {
+        TakeCover();
+        Hud.SetActionFalseAllUIInGame();
+        Game.Step();
+        Hud.OnStartUI();
+        Hud.SetHideUiIngame(false);
+        Game.Run(0.8f);
+        Assert.True(Hud.goLockUiIngame.IsActive);
+        Game.Run(1);
+        Assert.False(Hud.Owner.IsActive);
+    }
+
+    [Fact]
     public void LosingTheFocusPausesEvenDuringTheOpeningRun()
     {
         Game.EnterQuietBattle();
