@@ -55,14 +55,15 @@ public sealed class BootTests
     [Theory]
     [InlineData("save.db", "Your saved game")]
     [InlineData("preferences.db", "Your settings")]
-    public void AStoreThatCannotBeReadIsToldOfAndTheModeIsAskedUntilItIsChosen(string file, string notice)
+    [InlineData("save.db,preferences.db", "Your saved game,Your settings")]
+    public void AStoreThatCannotBeReadIsToldOfAndTheModeIsAskedUntilItIsChosen(string files, string notices)
     {
         bool isDamaging = false;
         using var game = new GameDriver(new()
         {
             Adjust = launcher =>
             {
-                if (isDamaging)
+                foreach (var file in isDamaging ? files.Split(',') : [])
                     File.WriteAllText(Path.Combine(launcher.DataFolder, file), new string('x', 4096));
                 return launcher;
             },
@@ -73,9 +74,13 @@ public sealed class BootTests
 
         isDamaging = true;
         game.Restart();
-        game.WaitFor(DialogIndex.ConnectionErrorDialog);
-        Assert.StartsWith(notice, game.Find<ConnectionErrorDialog>().txtDescriptopn.Text);
-        game.Click("OK");
+        foreach (var notice in notices.Split(','))
+        {
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            Assert.StartsWith(notice, game.Find<ConnectionErrorDialog>().txtDescriptopn.Text);
+            game.Click("OK");
+            game.RunUntil(() => !DialogManager.Required.GetCurrentDialog(DialogIndex.ConnectionErrorDialog, out _));
+        }
         game.WaitFor(DialogIndex.SelectModeDialog);
         Assert.Equal(UiLayers.DialogsOverBootScreen, DialogManager.Required.canvas.SortOrder);
 

@@ -104,19 +104,25 @@ public sealed class BootLoaderManager : ManualSingletonMono<BootLoaderManager>
 
     private void TellOfLostStores()
     {
-        if (World.SaveStore.SetAsideAs is not null)
-            StartRoutine(Tell(LostSaveNotice, then: InitializeData));
-        else if (World.Preferences.SetAsideAs is not null)
-            StartRoutine(Tell(LostSettingsNotice, then: InitializeData));
-        else
-            InitializeData();
+        string[] notices =
+        [
+            .. World.SaveStore.SetAsideAs is null ? [] : new[] { LostSaveNotice },
+            .. World.Preferences.SetAsideAs is null ? [] : new[] { LostSettingsNotice },
+        ];
+        StartRoutine(Tell(notices, then: InitializeData));
     }
 
-    // The loading view closes every dialog, and a closing notice drops the layer behind the boot screen: let it go first.
-    private static IEnumerator<Wait> Tell(string notice, Action then)
+    private static IEnumerator<Wait> Tell(string notice, Action then) => Tell([notice], then);
+
+    // One notice at a time. The loading view closes every dialog, and a closing notice drops the layer behind the boot
+    // screen: let each go first.
+    private static IEnumerator<Wait> Tell(string[] notices, Action then)
     {
-        ConnectionErrorDialog.ShowWithOk(notice);
-        yield return Wait.While(static () => DialogManager.Required.GetCurrentDialog(DialogIndex.ConnectionErrorDialog, out _));
+        foreach (var notice in notices)
+        {
+            ConnectionErrorDialog.ShowWithOk(notice);
+            yield return Wait.While(static () => DialogManager.Required.GetCurrentDialog(DialogIndex.ConnectionErrorDialog, out _));
+        }
         then();
     }
 

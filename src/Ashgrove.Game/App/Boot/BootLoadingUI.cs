@@ -39,6 +39,7 @@ public sealed class BootLoadingUI : ManualSingletonMono<BootLoadingUI>
         Play(endSFX);
         mapObject.SetActive(false);
         overObject.SetActive(true);
+        mat.SetFloat(Material.DissolveName, Whole);
         Tween.Of(this, Whole, Dissolved, DissolveSeconds, threshold => mat.SetFloat(Material.DissolveName, threshold))
             .Eased(Ease.Linear)
             .WhenDone(Owner.Destroy);
