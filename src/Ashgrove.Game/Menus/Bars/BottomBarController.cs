@@ -7,7 +7,6 @@ public sealed class BottomBarController : Component
     private const float SlideSeconds = 0.3f;
     private const float WatchSeconds = 1f;
 
-
     public required UiLabel txtCampaign;
     public required UiRect groupBunttonRect;
     public required SceneObject goNotifyChest;
