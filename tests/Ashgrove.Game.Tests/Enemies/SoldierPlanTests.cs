@@ -23,6 +23,12 @@ public sealed class SoldierPlanTests : SoldierTest
         var roaming = (SoldierRifleControl)ground.Send(Rifleman, [wall], tactic);
         Assert.Equal("AimInCover Fire AimOutCover Fire Vault", Outline(roaming.lsStepLoop));
 
+        // A last point that is a free-fight point too loops as his free fight has redrawn it: without cover, no vault.
+        var yard = Point(0, 12, "1,Fire,0");
+        yard.typePointAfterStayAction = TypePointAfterStayAction.Vault;
+        Layout.listPointPickUpsFreeFight.Add(yard);
+        Assert.Equal("Fire", Outline(((SoldierRifleControl)ground.Send(Rifleman, [yard], tactic)).lsStepLoop));
+
         Assert.Equal("MachineMove MachineSprint MachineFire", Outline(ground.Send(MachineGunner, [walk, wall]).lsStep));
     }
 

@@ -32,9 +32,10 @@ public class FSMSystem : Component
         }
         else
         {
-            PreviousState = CurrentState;
             if (states.Count == 0)
                 CurrentState = inState;
+            else
+                PreviousState = CurrentState;
             states.Add(inState);
         }
     }

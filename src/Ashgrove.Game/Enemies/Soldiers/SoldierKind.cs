@@ -10,7 +10,7 @@ public enum SoldierKind
     Sniper = 3,
     MachineGunner = 4,
 
-    /// <summary>Fires as the shotgunner does; no battle fields him yet.</summary>
+    /// <summary>Fires as the shotgunner does; the enemy table has no row for him.</summary>
     HeavyShotgunner = 5,
 
     Medic = 7,

@@ -33,11 +33,16 @@ public sealed partial class SoldierRifleControl
         {
             lsStepMelee.Add(new(SoldierActionKey.MoveAttackMelee, new SoldierActionMoveAttackMeleeData(SoldierDataBiding.Walk)));
         }
-        else if (dataCreateSoldier.freeFightType is FreeFightType.attack_loop or FreeFightType.tactic)
+        else if (dataCreateSoldier.freeFightType == FreeFightType.attack_loop)
         {
-            if (route.Count > 0)
-                GetData(route[^1], lsStepLoop);
+            AddLoop(route);
             ParseDataFreeFight();
+        }
+        else if (dataCreateSoldier.freeFightType == FreeFightType.tactic)
+        {
+            // His last point may be a free-fight point too: his loop then stays as his free fight has drawn it.
+            ParseDataFreeFight();
+            AddLoop(route);
         }
     }
 
@@ -75,6 +80,12 @@ public sealed partial class SoldierRifleControl
             DoStepBySteplv_1_FREEFIGHT();
         else
             DoStepBySteplv_1_LOOP();
+    }
+
+    private void AddLoop(List<PointPickup> route)
+    {
+        if (route.Count > 0)
+            GetData(route[^1], lsStepLoop);
     }
 
     private void DoStepBySteplv_1_LOOP() => DoStepBySteplv_2(lsStepLoop.NextRepeating(), DoStepBySteplv_1_LOOP);

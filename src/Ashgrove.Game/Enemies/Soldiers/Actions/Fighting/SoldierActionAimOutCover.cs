@@ -27,7 +27,7 @@ public sealed class SoldierActionAimOutCover : SoldierAction<SoldierRifleControl
 
     protected override void OnUpdate()
     {
-        if (isSetPos)
+        if (isSetPos && parent.isAlive)
             trans.Position = Maths.MoveTowards(trans.Position, parent.posSnapAgain, SlideSpeed * Time.Delta);
     }
 

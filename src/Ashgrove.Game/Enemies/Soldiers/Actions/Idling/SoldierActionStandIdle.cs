@@ -8,7 +8,7 @@ public sealed class SoldierActionStandIdle : SoldierAction<SoldierRifleControl, 
     protected override void Begin() => parent.dataBiding.Height = SoldierRifleDataBiding.Standing;
 }
 
-// Actions that no plan uses yet. The first two do nothing and never report.
+// Actions that no plan uses. The first two do nothing and never report.
 public sealed class SoldierActionRunAim : SoldierActionBase;
 
 public sealed class SoldierActionCrouchWalk : SoldierActionBase;
