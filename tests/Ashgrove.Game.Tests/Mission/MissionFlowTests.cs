@@ -99,6 +99,26 @@ public sealed class MissionFlowTests : IDisposable
     }
 
     [Fact]
+    public void TheCoverHintsAreRetiredByAWonMissionPastTheirNumberAndADealAwaitsEveryNthReturnHome()
+    {
+        var tuning = ConfigManager.Required.configDefault;
+        (tuning.numShowOneDealTime, tuning.numMissionWarningHideCover, tuning.numMissionWarningChangeCover) =
+            (2, MissionId, MissionId + 1);
+        var preferences = game.World.Preferences;
+        List<string> seen = [];
+        for (int played = 1; played <= 2; played++)
+        {
+            WinByOneHeadshot();
+            seen.Add($"hints {preferences.Has(PreferenceKeys.WarningHideCover)} {preferences.Has(PreferenceKeys.WarningChangeCover)}");
+            game.Click("CONTINUE");
+            game.AtHome();
+            seen.Add($"deal {game.IsOpen(DialogIndex.OneTimeDealDialog)}");
+        }
+
+        Assert.Equal(["hints False False", "deal False", "hints True False", "deal True"], seen);
+    }
+
+    [Fact]
     public void LeavingTheWinDialogBeforeItHasCountedLeavesNoBlockerBehind()
     {
         Enter(("sniper", 0));

@@ -63,6 +63,43 @@ public sealed class ExplosionTests : RangeTest
     }
 
     [Fact]
+    public void TheHubCarriesEveryBlastToAllItsListenersEvenOneThatLeavesMidwayAndToNoneOnceTheMissionHasEnded()
+    {
+        _ = new FiringRange(Game);
+        var hub = InGameManager.Required;
+        var heard = new List<string>();
+        Action<Vector3, float, int, int>? leaver = null;
+        leaver = (_, _, _, _) =>
+        {
+            heard.Add("leaver");
+            hub.playerGrenadeExplodeEvent -= leaver;
+        };
+        hub.playerGrenadeExplodeEvent += leaver;
+        hub.playerGrenadeExplodeEvent += (_, _, _, _) => heard.Add("grenade");
+        hub.explosionWeaponSpecialEvent += (_, _, _, _, _) => heard.Add("special");
+        hub.explosionWeaponSpecialEvent -= (_, _, _, _, _) => heard.Add("never joined");
+        hub.explosionObjectMapEvent += (_, _, _) => heard.Add("map");
+        hub.explosionBulletBossMechEvent += (_, _, _) => heard.Add("mech");
+        hub.bossLazerExplosionEvent += (_, _, _, _) => heard.Add("laser");
+        void BlastEach()
+        {
+            hub.OnPlayerGrenadeExplode(Sky, radius: 1, damage: 1, force: 0);
+            hub.OnExplosionWeaponSpecial(Sky, radius: 1, damage: 1, force: 0, idWeapon: 6);
+            hub.OnExplodeObjectMap(Sky, radius: 1, damage: 1);
+            hub.OnExplodeBulletBossMech(Sky, radius: 1, damage: 1);
+            hub.OnBossLazerExplosion(Sky, radius: 1, damage: 1, force: 0);
+        }
+
+        BlastEach();
+        BlastEach();
+        MissionManager.Required.OnEndMission();
+        BlastEach();
+
+        string[] each = ["special", "map", "mech", "laser"];
+        Assert.Equal(["leaver", "grenade", .. each, "grenade", .. each], heard);
+    }
+
+    [Fact]
     public void AnExplosiveWithoutARowIsReportedAndKeepsItsDefaults()
     {
         _ = new FiringRange(Game);
