@@ -14,6 +14,15 @@ public abstract class OnlineTest
 
     protected static void Fill(DesignAsset table, params string[] rows) => table.CreateBinaryFile(string.Join('\n', ["header", .. rows]));
 
+    /// <summary>Puts a store that sells these packs, and has been asked for its products, in place of the game's own.</summary>
+    protected static void OpenStore(GameDriver game, params string[] packs)
+    {
+        Fill(Tables.configPacket, packs);
+        Purchaser.instance.Remove();
+        game.World.Spawn(new SceneObject("Purchaser")).Attach(new Purchaser()).InitPurchase();
+        game.Step();
+    }
+
     protected static RewardData Reward(ObjectType type, int id, int amount) =>
         RewardController.instance.GetRewardData(type, id, amount, amount);
 

@@ -56,10 +56,7 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
     {
         const int Handfuls = 8, Handful = 10;
         using var game = new GameDriver(isOnline ? new DriverOptions().AsOnlineVeteran(Backend) : new DriverOptions().AsVeteran()).AtHome();
-        Fill(Tables.configPacket, $"{Pack},Pack,,9,,true,tier_499");
-        Purchaser.instance.Remove();
-        game.World.Spawn(new SceneObject("Purchaser")).Attach(new Purchaser()).InitPurchase();
-        game.Step();
+        OpenStore(game, $"{Pack},Pack,,9,,true,tier_499");
         var gold = Gold;
         DialogManager.Required.ShowDialog(DialogIndex.ConfirmPurchaseDialog, new ConfirmPurchaseDialogParam
         {
