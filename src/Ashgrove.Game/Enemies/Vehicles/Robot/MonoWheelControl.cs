@@ -4,7 +4,7 @@ namespace Ashgrove.Game.Enemies;
 /// The robot on one wheel. It leaps into the battle, rolls from point to point firing at each, and at last rolls at the
 /// player and blows itself up.
 /// </summary>
-public sealed partial class MonoWheelControl : EnemyControl
+public sealed partial class MonoWheelControl : MachineEnemy
 {
     public const float PivotYaw = -90f;
 
