@@ -148,11 +148,5 @@ public sealed partial class MonoWheelControl : MachineEnemy
         GoToState(dropState, data.listPointStrategy.FirstOrDefault());
     }
 
-    private void LeaveCarrierEvents()
-    {
-        if (Owner.FindAbove<ICarrier>() is not { } carrier)
-            return;
-        carrier.eventActionDie -= OnDead;
-        carrier.eventActionDropSoldier -= OnStartActionInTransporter;
-    }
+    private void LeaveCarrierEvents() => Owner.FindAbove<ICarrier>()?.LetGo(this, OnStartActionInTransporter);
 }
