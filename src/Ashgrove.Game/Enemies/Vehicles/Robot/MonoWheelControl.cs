@@ -71,14 +71,7 @@ public sealed partial class MonoWheelControl : MachineEnemy
         m_Agent.Enabled = false;
         (aimIK.Weight, aimIK.Target, aimIK.Enabled) = (0f, PlayerControl.Required.transPlayer, false);
         UiIngame.Required.AddIndicatorEnemy(out indicator, Owner);
-        monoWheelWeapon.Setup(new DataCreateEnemyWeapon
-        {
-            damage = data.damageWeapon,
-            hitRate = data.hitRateNormal,
-            hitRateCover = data.hitRateCover,
-            hitRateMoving = data.hitRateMoving,
-            totalMagazineBullet = data.totalMagazineBullet,
-        });
+        monoWheelWeapon.Setup(data.WeaponData);
         foreach (var state in (FSMState[])[moveState, attackState, deadState, moveToDestroyState, startState, dropState, idleState])
             AddState(state);
 
