@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Ashgrove.Playtest.Driving;
+using Ashgrove.Playtest.Online;
 
 namespace Ashgrove.Game.Tests.Online;
 
@@ -34,6 +35,20 @@ public abstract class OnlineTest
         operation(answers.Add);
         game.Run(0.5f);
         return answers;
+    }
+
+    /// <summary>Runs a part of a test with the backend gone, and brings it back whatever the part did.</summary>
+    protected static void WhileDown(BackendProcess backend, Action during)
+    {
+        backend.Kill();
+        try
+        {
+            during();
+        }
+        finally
+        {
+            backend.Restart();
+        }
     }
 
     /// <summary>Live deliveries come in real time, which the game would otherwise outrun.</summary>

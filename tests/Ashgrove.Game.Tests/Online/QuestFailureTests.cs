@@ -24,18 +24,13 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         game.Click("ClaimBonus");
         // A request takes one step, so the claim's record is on the server by the time memory shows it.
         game.RunUntil(() => Day.isClaimSumQuest);
-        Backend.Kill();
-        try
+        WhileDown(Backend, () =>
         {
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
             game.Click("OK");
             game.Run(0.5f);
             Assert.False(IsInputBlocked);
-        }
-        finally
-        {
-            Backend.Restart();
-        }
+        });
 
         game.Run(8);
         Assert.False(game.IsOpen(DialogIndex.ConnectionErrorDialog));
@@ -58,8 +53,7 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         if (isDownBeforeTheRefresh)
             Backend.Kill();
         game.Click(claim);
-        Backend.Kill();
-        try
+        WhileDown(Backend, () =>
         {
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
             Assert.Equal((QuestState.Done, quest.Claimed), (quest.Quest.questState, Day.currentNumberDailyQuestDone));
@@ -67,11 +61,7 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
             game.Click("OK");
             game.Run(0.5f);
             Assert.False(IsInputBlocked);
-        }
-        finally
-        {
-            Backend.Restart();
-        }
+        });
 
         Assert.Equal([true], Answers(game, Profile.GetDataAgain));
         game.Click("Claim");
@@ -90,18 +80,13 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         game.Click("Claim");
         // A request takes one step, so once memory holds the count its write has been answered, and nothing after it has.
         game.RunUntil(() => Day.currentNumberDailyQuestDone == quest.Claimed + 1);
-        Backend.Kill();
-        try
+        WhileDown(Backend, () =>
         {
             game.Run(2);
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
             game.Click("OK");
             game.Run(0.5f);
-        }
-        finally
-        {
-            Backend.Restart();
-        }
+        });
 
         // Whatever memory holds reaches the backend with the next write of the inventory.
         Assert.Equal([true], Answers(game, done => Profile.CollectRewardObjectData([], done)));
@@ -128,8 +113,7 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         int before = Held(reward);
         var claim = game.Find<QuestViewAchivementTab>().scroller.ShownCells.OfType<CellAchievementUiViewer>().First().btnGetReward;
 
-        Backend.Kill();
-        try
+        WhileDown(Backend, () =>
         {
             game.Click(claim);
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
@@ -139,11 +123,7 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
             game.Run(2);
             Assert.Equal(before, Held(reward));
             Assert.False(IsInputBlocked);
-        }
-        finally
-        {
-            Backend.Restart();
-        }
+        });
 
         Assert.Equal([true], Answers(game, Profile.GetDataAgain));
         game.Click(claim);
@@ -161,8 +141,7 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         var record = Profile.GetPlayerDailyLoginData();
         var (day, end, cash) = (record.numberDayLogin, record.lastDayLogin, Cash);
 
-        Backend.Kill();
-        try
+        WhileDown(Backend, () =>
         {
             game.Clock.Advance(TimeSpan.FromDays(1));
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
@@ -173,11 +152,7 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
             Assert.False(IsInputBlocked);
             OpenQuests(game, "DAILY LOGIN");
             Assert.Equal(cash, Cash);
-        }
-        finally
-        {
-            Backend.Restart();
-        }
+        });
 
         game.Escape();
         game.Run(1);
@@ -197,8 +172,7 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         int paid = LevelUpDialog.RewardsOf(level + 1).Where(reward => reward.itemType == ItemType.cash).Sum(reward => reward.amountReward);
         Assert.True(paid > 0);
 
-        Backend.Kill();
-        try
+        WhileDown(Backend, () =>
         {
             LevelUp(game);
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
@@ -207,11 +181,7 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
             game.Run(1);
             Assert.Equal(cash, Cash);
             Assert.False(IsInputBlocked);
-        }
-        finally
-        {
-            Backend.Restart();
-        }
+        });
 
         // Whatever memory holds reaches the backend with the next write of the inventory.
         Assert.Equal([true], Answers(game, done => Profile.CollectRewardObjectData([], done)));
