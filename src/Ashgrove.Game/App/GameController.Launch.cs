@@ -10,13 +10,8 @@ public sealed partial class GameController
 
     public void PlayBattle(int idCampaign, int idMission, List<ItemBattleData> listSupport)
     {
-        if (IsLoadingBattle())
+        if (MissionToLaunch(idMission) is not { } mission)
             return;
-        if (Tables.configMission.GetRecordByKey(idMission) is not { } mission)
-        {
-            Refuse($"There is no mission {idMission}.");
-            return;
-        }
         if (DataAPIManager.Required.GetDicCampaignData().TryGetValue(DataKeyUtilites.ToKey(idCampaign), out var campaign)
             && !campaign.dicMissionData.ContainsKey(DataKeyUtilites.ToKey(idMission)))
             Analytics.Log("MISSION_NEW_PLAY_ALL", "idMission", idMission);
@@ -30,13 +25,8 @@ public sealed partial class GameController
 
     public void PlayBattleTutorial(int idMission)
     {
-        if (IsLoadingBattle())
+        if (MissionToLaunch(idMission) is not { } mission)
             return;
-        if (Tables.configMission.GetRecordByKey(idMission) is not { } mission)
-        {
-            Refuse($"There is no mission {idMission}.");
-            return;
-        }
         currentMatchData.currentIdMission = idMission;
         LoadBattle(mission.battle_id, () => LoadMissionTutorial(mission));
     }
@@ -107,6 +97,17 @@ public sealed partial class GameController
         if (isLoadingBattle)
             Refuse("A mission is already being launched.");
         return isLoadingBattle;
+    }
+
+    /// <summary>The row of a mission that may be launched now; none, with the refusal logged, if it may not.</summary>
+    private ConfigMissionRecord? MissionToLaunch(int idMission)
+    {
+        if (IsLoadingBattle())
+            return null;
+        if (Tables.configMission.GetRecordByKey(idMission) is { } mission)
+            return mission;
+        Refuse($"There is no mission {idMission}.");
+        return null;
     }
 
     private static void Refuse(string reason)

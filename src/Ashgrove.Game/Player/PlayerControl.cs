@@ -70,16 +70,7 @@ public sealed partial class PlayerControl : ManualSingletonMono<PlayerControl>
     public IKControl ikControl => transModel.Get<IKControl>();
 
     /// <summary>True blends the left hand onto the gun; false frees it at once.</summary>
-    public bool ActiveIK
-    {
-        set
-        {
-            if (value)
-                ikControl.ikActiveBlending = true;
-            else
-                ikControl.ikActive = false;
-        }
-    }
+    public bool ActiveIK { set => ikControl.ActiveIK = value; }
 
     public bool ActiveModel { set => playerConfig.goModelPlayer.SetActive(value); }
 

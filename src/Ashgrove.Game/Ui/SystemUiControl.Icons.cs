@@ -10,20 +10,26 @@ public sealed partial class SystemUiControl
     public Sprite GetSpriteByName(string? nameSprite) =>
         World.Assets.Find<Sprite>(nameSprite ?? "") ?? World.Assets.Get<Sprite>(DefaultSpriteName);
 
+    /// <summary>The name of the picture of a thing that can be owned, from its table; none if it has no row there.</summary>
+    public static string? PictureNameOf(ObjectType objectType, int id)
+    {
+        var tables = ConfigManager.Required;
+        return objectType switch
+        {
+            ObjectType.gun or ObjectType.gun_part => tables.configWeapon.GetRecordByKey(id)?.prefabName,
+            ObjectType.material => tables.configMaterial.GetRecordByKey(id)?.image_name,
+            ObjectType.skin => tables.configSkin.GetRecordByKey(id)?.image_name,
+            ObjectType.item => tables.configItem.GetRecordByKey(id)?.image_name,
+            ObjectType.item_battle => tables.configItemBattle.GetRecordByKey(id)?.image_name,
+            _ => tables.configArmor.GetRecordByKey(id)?.prefab_name,
+        };
+    }
+
     /// <summary>Shows the picture of a reward. Whole guns and armour parts leave the image to the caller.</summary>
     public void SetObjecTypeReward(ObjectType objectType_, int objectId, UiImage imgItem)
     {
-        if (objectType_ is < ObjectType.gun_part or > ObjectType.item_battle)
-            return;
-        var tables = ConfigManager.Required;
-        imgItem.Sprite = GetSpriteByName(objectType_ switch
-        {
-            ObjectType.gun_part => tables.configWeapon.GetRecordByKey(objectId)?.prefabName,
-            ObjectType.material => tables.configMaterial.GetRecordByKey(objectId)?.image_name,
-            ObjectType.skin => tables.configSkin.GetRecordByKey(objectId)?.image_name,
-            ObjectType.item => tables.configItem.GetRecordByKey(objectId)?.image_name,
-            _ => tables.configItemBattle.GetRecordByKey(objectId)?.image_name,
-        });
+        if (objectType_ is >= ObjectType.gun_part and <= ObjectType.item_battle)
+            imgItem.Sprite = GetSpriteByName(PictureNameOf(objectType_, objectId));
     }
 
     public void SetBgRareMaterial(UiImage imgBG, UiImage imgStar, int rare)

@@ -16,10 +16,7 @@ public sealed class MonetisationTests : OnlineTest, IDisposable
     public MonetisationTests()
     {
         game.AtHome();
-        Fill(Tables.configPacket, $"{Pack},Pack,,9,,true,{Product}", "78,Twin,,9,,true," + Product, "79,Unlisted,,9,,true,no_such_product");
-        Purchaser.instance.Remove();
-        game.World.Spawn(new SceneObject("Purchaser")).Attach(new Purchaser()).InitPurchase();
-        game.Step();
+        OpenStore(game, $"{Pack},Pack,,9,,true,{Product}", "78,Twin,,9,,true," + Product, "79,Unlisted,,9,,true,no_such_product");
     }
 
     public void Dispose() => game.Dispose();
@@ -95,27 +92,6 @@ public sealed class MonetisationTests : OnlineTest, IDisposable
         Assert.Contains(DataKeyUtilites.ToKey(Pack), Profile.GetPacketData());
         Assert.Equal(1, redraws);
         Assert.False(IsInputBlocked);
-    }
-
-    [Fact]
-    public void QuittingWhileAPacksRewardsFlyLosesNoneOfThem()
-    {
-        const int Handfuls = 8, Handful = 10;
-        var gold = Gold;
-        DialogManager.Required.ShowDialog(DialogIndex.ConfirmPurchaseDialog, new ConfirmPurchaseDialogParam
-        {
-            idPacket = Pack,
-            listRewardData = [.. Enumerable.Repeat(Reward(ObjectType.item, (int)ItemType.gold, Handful), Handfuls)],
-        });
-        game.WaitFor(DialogIndex.ConfirmPurchaseDialog);
-        game.Click("CONTINUE");
-        game.Click("BUY");
-        game.Run(0.1f);
-
-        game.Restart();
-        game.AtHome();
-
-        Assert.Equal(gold + Handful * Handfuls, Gold);
     }
 
     [Theory]

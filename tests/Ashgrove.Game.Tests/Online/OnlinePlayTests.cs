@@ -118,8 +118,7 @@ public sealed class OnlinePlayTests(Server server) : OnlineTest, IClassFixture<S
         var gold = Gold;
         Assert.Equal([true], Answers(game, done => Profile.ChangeItemAmount(ItemType.gold, 10, done)));
 
-        Backend.Kill();
-        try
+        WhileDown(Backend, () =>
         {
             SystemUiControl.instance.ToggleLoadingImage(true);
             Assert.Equal([false], Answers(game, done => Profile.ChangeItemAmount(ItemType.gold, 100, done)));
@@ -130,11 +129,7 @@ public sealed class OnlinePlayTests(Server server) : OnlineTest, IClassFixture<S
             Assert.Equal(0, DialogManager.Required.numberDialogShow);
             Assert.False(IsInputBlocked);
             heard.Clear();
-        }
-        finally
-        {
-            Backend.Restart();
-        }
+        });
 
         AwaitDelivery(game, () => heard.Contains(gold + 10));
         Assert.Equal([true], Answers(game, Profile.GetDataAgain));

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Ashgrove.Playtest.Driving;
+using Ashgrove.Playtest.Online;
 
 namespace Ashgrove.Game.Tests.Online;
 
@@ -14,6 +15,15 @@ public abstract class OnlineTest
 
     protected static void Fill(DesignAsset table, params string[] rows) => table.CreateBinaryFile(string.Join('\n', ["header", .. rows]));
 
+    /// <summary>Puts a store that sells these packs, and has been asked for its products, in place of the game's own.</summary>
+    protected static void OpenStore(GameDriver game, params string[] packs)
+    {
+        Fill(Tables.configPacket, packs);
+        Purchaser.instance.Remove();
+        game.World.Spawn(new SceneObject("Purchaser")).Attach(new Purchaser()).InitPurchase();
+        game.Step();
+    }
+
     protected static RewardData Reward(ObjectType type, int id, int amount) =>
         RewardController.instance.GetRewardData(type, id, amount, amount);
 
@@ -25,6 +35,20 @@ public abstract class OnlineTest
         operation(answers.Add);
         game.Run(0.5f);
         return answers;
+    }
+
+    /// <summary>Runs a part of a test with the backend gone, and brings it back whatever the part did.</summary>
+    protected static void WhileDown(BackendProcess backend, Action during)
+    {
+        backend.Kill();
+        try
+        {
+            during();
+        }
+        finally
+        {
+            backend.Restart();
+        }
     }
 
     /// <summary>Live deliveries come in real time, which the game would otherwise outrun.</summary>

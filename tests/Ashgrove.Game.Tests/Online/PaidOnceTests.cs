@@ -56,10 +56,7 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
     {
         const int Handfuls = 8, Handful = 10;
         using var game = new GameDriver(isOnline ? new DriverOptions().AsOnlineVeteran(Backend) : new DriverOptions().AsVeteran()).AtHome();
-        Fill(Tables.configPacket, $"{Pack},Pack,,9,,true,tier_499");
-        Purchaser.instance.Remove();
-        game.World.Spawn(new SceneObject("Purchaser")).Attach(new Purchaser()).InitPurchase();
-        game.Step();
+        OpenStore(game, $"{Pack},Pack,,9,,true,tier_499");
         var gold = Gold;
         DialogManager.Required.ShowDialog(DialogIndex.ConfirmPurchaseDialog, new ConfirmPurchaseDialogParam
         {
@@ -93,19 +90,14 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
 
         game.Restart();
         game.RunUntil(() => BootLoaderManager.instance is { isInitDataCompleted: true });
-        Backend.Kill();
-        try
+        WhileDown(Backend, () =>
         {
             game.AtHome();
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
             game.Run(2);
             Assert.False(game.IsOpen(DialogIndex.RewardItemDailyDialog));
             Assert.Equal(cash, Cash);
-        }
-        finally
-        {
-            Backend.Restart();
-        }
+        });
 
         // Whatever memory holds reaches the backend with the next write of the inventory.
         Assert.Equal([true], Answers(game, done => Profile.CollectRewardObjectData([], done)));
@@ -127,18 +119,13 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
         timer.nextTimeFree = GameTimestampManager.Now.AddSeconds(-1).ToDateText();
         Answers(game, done => Profile.UpdateDateTimeChest(key, timer, done));
 
-        Backend.Kill();
-        try
+        WhileDown(Backend, () =>
         {
             game.Choose("Chests");
             game.Run(1);
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
             game.Click("OK");
-        }
-        finally
-        {
-            Backend.Restart();
-        }
+        });
 
         // Whatever memory holds reaches the backend with the next write of the inventory, such as a bundle's.
         Assert.Equal([true], Answers(game, done => Profile.CollectRewardObjectData([], done)));
@@ -166,8 +153,7 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
         game.Choose("MARKET");
         Assert.NotNull(game.FindControl("WATCH"));
 
-        Backend.Kill();
-        try
+        WhileDown(Backend, () =>
         {
             // The tab is shown afresh for each try, as a player who comes back to it would see it.
             for (var videos = 0; videos < 2 && game.FindControl("WATCH") is not null; videos++, game.Choose("MARKET"))
@@ -177,11 +163,7 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
                 game.WaitFor(DialogIndex.ConnectionErrorDialog);
                 game.Click("OK");
             }
-        }
-        finally
-        {
-            Backend.Restart();
-        }
+        });
 
         // Whatever memory holds reaches the backend with the next write of the inventory.
         Assert.Equal([true], Answers(game, done => Profile.CollectRewardObjectData([], done)));
@@ -200,18 +182,13 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
         game.Click(OnSale("Firefly Pack")!);
         game.Run(1);
 
-        Backend.Kill();
-        try
+        WhileDown(Backend, () =>
         {
             game.Click("BUY");
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
             game.Click("OK");
             game.Run(1);
-        }
-        finally
-        {
-            Backend.Restart();
-        }
+        });
 
         Assert.Contains(DataKeyUtilites.ToKey(Firefly), Profile.GetPacketData());
         Assert.Null(OnSale("Firefly Pack"));

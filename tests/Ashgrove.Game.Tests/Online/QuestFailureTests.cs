@@ -19,30 +19,25 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         game.Run(0.5f);
         OpenQuests(game, "DAILY QUESTS");
         var bonus = Tables.configDailyQuestReward.Require(Day.currentDailyQuestRewardID).GetListRewardData()[0];
-        int before = Profile.GetObjectAmount(bonus.rewardObjectType, bonus.rewardObjectID);
+        int before = Held(bonus);
 
         game.Click("ClaimBonus");
         // A request takes one step, so the claim's record is on the server by the time memory shows it.
         game.RunUntil(() => Day.isClaimSumQuest);
-        Backend.Kill();
-        try
+        WhileDown(Backend, () =>
         {
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
             game.Click("OK");
             game.Run(0.5f);
             Assert.False(IsInputBlocked);
-        }
-        finally
-        {
-            Backend.Restart();
-        }
+        });
 
         game.Run(8);
         Assert.False(game.IsOpen(DialogIndex.ConnectionErrorDialog));
         game.Restart();
         game.AtHome();
         Assert.True(Day.isClaimSumQuest);
-        Assert.Equal(before + bonus.rewardAmount, Profile.GetObjectAmount(bonus.rewardObjectType, bonus.rewardObjectID));
+        Assert.Equal(before + bonus.rewardAmount, Held(bonus));
     }
 
     [Theory]
@@ -51,72 +46,47 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
     public void A_quest_claimed_while_the_server_is_down_pays_nothing_and_can_be_claimed_once_it_is_back(bool isDownBeforeTheRefresh)
     {
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
-        var quest = DailyQuestController.instance.listQuestData[0];
-        quest.progress = quest.questCondition;
-        quest.questState = QuestState.Done;
-        Answers(game, done => Profile.UpdateStateQuest(quest, done));
-        // The login tab pays the day on opening, so the amount is read after it.
-        OpenQuests(game, "DAILY QUESTS");
-        var reward = quest.listQuestReward[0];
-        int before = Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID);
-        int claimed = Day.currentNumberDailyQuestDone;
+        var quest = FinishFirstDailyQuest(game);
 
         // A request takes one step, so after the click the refresh has been answered and the count is yet to be sent.
         var claim = game.FindControl("Claim")!;
         if (isDownBeforeTheRefresh)
             Backend.Kill();
         game.Click(claim);
-        Backend.Kill();
-        try
+        WhileDown(Backend, () =>
         {
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
-            Assert.Equal((QuestState.Done, claimed), (quest.questState, Day.currentNumberDailyQuestDone));
-            Assert.Equal(before, Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID));
+            Assert.Equal((QuestState.Done, quest.Claimed), (quest.Quest.questState, Day.currentNumberDailyQuestDone));
+            Assert.Equal(quest.Before, Held(quest.Reward));
             game.Click("OK");
             game.Run(0.5f);
             Assert.False(IsInputBlocked);
-        }
-        finally
-        {
-            Backend.Restart();
-        }
+        });
 
         Assert.Equal([true], Answers(game, Profile.GetDataAgain));
         game.Click("Claim");
         game.Run(3);
         game.Restart();
         game.AtHome();
-        Assert.Equal(claimed + 1, Day.currentNumberDailyQuestDone);
-        Assert.Equal(before + reward.rewardAmount, Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID));
+        AssertPaidOnce(quest);
     }
 
     [Fact]
     public void A_quest_whose_claim_was_stored_just_before_the_server_went_down_is_paid_once_and_never_again()
     {
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
-        var quest = DailyQuestController.instance.listQuestData[0];
-        (quest.progress, quest.questState) = (quest.questCondition, QuestState.Done);
-        Answers(game, done => Profile.UpdateStateQuest(quest, done));
-        OpenQuests(game, "DAILY QUESTS");
-        var reward = quest.listQuestReward[0];
-        int before = Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID);
-        int claimed = Day.currentNumberDailyQuestDone;
+        var quest = FinishFirstDailyQuest(game);
 
         game.Click("Claim");
         // A request takes one step, so once memory holds the count its write has been answered, and nothing after it has.
-        game.RunUntil(() => Day.currentNumberDailyQuestDone == claimed + 1);
-        Backend.Kill();
-        try
+        game.RunUntil(() => Day.currentNumberDailyQuestDone == quest.Claimed + 1);
+        WhileDown(Backend, () =>
         {
             game.Run(2);
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
             game.Click("OK");
             game.Run(0.5f);
-        }
-        finally
-        {
-            Backend.Restart();
-        }
+        });
 
         // Whatever memory holds reaches the backend with the next write of the inventory.
         Assert.Equal([true], Answers(game, done => Profile.CollectRewardObjectData([], done)));
@@ -129,8 +99,7 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
             game.Run(3);
         }
 
-        Assert.Equal(claimed + 1, Day.currentNumberDailyQuestDone);
-        Assert.Equal(before + reward.rewardAmount, Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID));
+        AssertPaidOnce(quest);
     }
 
     [Fact]
@@ -141,11 +110,10 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         (level.progress, level.questState) = (level.questCondition, QuestState.Done);
         OpenQuests(game, "ACHIEVEMENTS");
         var reward = level.listQuestReward[0];
-        int before = Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID);
+        int before = Held(reward);
         var claim = game.Find<QuestViewAchivementTab>().scroller.ShownCells.OfType<CellAchievementUiViewer>().First().btnGetReward;
 
-        Backend.Kill();
-        try
+        WhileDown(Backend, () =>
         {
             game.Click(claim);
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
@@ -153,18 +121,14 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
             Assert.Same(level, AchievementController.instance.listQuestData[0]);
             game.Click("OK");
             game.Run(2);
-            Assert.Equal(before, Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID));
+            Assert.Equal(before, Held(reward));
             Assert.False(IsInputBlocked);
-        }
-        finally
-        {
-            Backend.Restart();
-        }
+        });
 
         Assert.Equal([true], Answers(game, Profile.GetDataAgain));
         game.Click(claim);
         game.Run(3);
-        Assert.Equal(before + reward.rewardAmount, Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID));
+        Assert.Equal(before + reward.rewardAmount, Held(reward));
         Assert.Equal(2, AchievementController.instance.listQuestData.Single(quest => quest.questDetailID != level.questDetailID
             && AchievementController.RowOf(quest)?.achievementGroupDetail == AchievementController.RowOf(level)!.achievementGroupDetail).questDifficultLevel);
     }
@@ -177,8 +141,7 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         var record = Profile.GetPlayerDailyLoginData();
         var (day, end, cash) = (record.numberDayLogin, record.lastDayLogin, Cash);
 
-        Backend.Kill();
-        try
+        WhileDown(Backend, () =>
         {
             game.Clock.Advance(TimeSpan.FromDays(1));
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
@@ -189,11 +152,7 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
             Assert.False(IsInputBlocked);
             OpenQuests(game, "DAILY LOGIN");
             Assert.Equal(cash, Cash);
-        }
-        finally
-        {
-            Backend.Restart();
-        }
+        });
 
         game.Escape();
         game.Run(1);
@@ -213,8 +172,7 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         int paid = LevelUpDialog.RewardsOf(level + 1).Where(reward => reward.itemType == ItemType.cash).Sum(reward => reward.amountReward);
         Assert.True(paid > 0);
 
-        Backend.Kill();
-        try
+        WhileDown(Backend, () =>
         {
             LevelUp(game);
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
@@ -223,11 +181,7 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
             game.Run(1);
             Assert.Equal(cash, Cash);
             Assert.False(IsInputBlocked);
-        }
-        finally
-        {
-            Backend.Restart();
-        }
+        });
 
         // Whatever memory holds reaches the backend with the next write of the inventory.
         Assert.Equal([true], Answers(game, done => Profile.CollectRewardObjectData([], done)));
@@ -264,9 +218,32 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         return Cash - before;
     }
 
+    /// <summary>Makes the first daily quest done and stores it, then opens the daily quests.</summary>
+    /// <returns>The quest, with its first reward, the amount of that held and the count of quests claimed before its claim.</returns>
+    private static DoneQuest FinishFirstDailyQuest(GameDriver game)
+    {
+        var quest = DailyQuestController.instance.listQuestData[0];
+        (quest.progress, quest.questState) = (quest.questCondition, QuestState.Done);
+        Answers(game, done => Profile.UpdateStateQuest(quest, done));
+        // The login tab pays the day on opening, so the amount is read after it.
+        OpenQuests(game, "DAILY QUESTS");
+        var reward = quest.listQuestReward[0];
+        return new(quest, reward, Held(reward), Day.currentNumberDailyQuestDone);
+    }
+
+    private static void AssertPaidOnce(DoneQuest quest)
+    {
+        Assert.Equal(quest.Claimed + 1, Day.currentNumberDailyQuestDone);
+        Assert.Equal(quest.Before + quest.Reward.rewardAmount, Held(quest.Reward));
+    }
+
+    private static int Held(RewardConfigData reward) => Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID);
+
     private static void OpenQuests(GameDriver game, string tab)
     {
         game.Choose("Quests");
         game.Choose(tab);
     }
+
+    private sealed record DoneQuest(QuestData Quest, RewardConfigData Reward, int Before, int Claimed);
 }

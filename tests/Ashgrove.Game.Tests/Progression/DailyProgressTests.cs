@@ -230,12 +230,7 @@ public sealed class MenuTutorialTests
     public void The_tutorial_reaches_the_play_button_after_a_restart_at_any_step(int stepsBeforeRestart)
     {
         using var game = new GameDriver();
-        game.WaitFor(DialogIndex.SelectModeDialog);
-        game.Click("PLAY OFFLINE");
-        game.RunUntil(() => MissionManager.instance is { isCanStartAttack: true });
-        game.Fight(1);
-        var menus = new MenuWalker(game);
-        menus.LeaveResult();
+        var menus = game.PlayOpening();
         menus.FollowTutorial(stepsBeforeRestart);
         game.Restart();
         game.AtHome();

@@ -35,6 +35,16 @@ public static class MissionRun
             game.EnterMission(missionId);
         }
 
+        /// <summary>From a first start through the first mission to the menus, where their tutorial begins.</summary>
+        public MenuWalker PlayOpening()
+        {
+            game.Enter(BootLoaderManager.FirstMissionId);
+            game.Fight(1);
+            var menus = new MenuWalker(game);
+            menus.LeaveResult();
+            return menus;
+        }
+
         /// <summary>Lets the bot fight the running mission, and waits for the dialog that follows.</summary>
         public MissionOutcome Fight(int seed = 1, bool isPassive = false)
         {

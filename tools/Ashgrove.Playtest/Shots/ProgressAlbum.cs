@@ -49,13 +49,7 @@ public sealed class ProgressAlbum : IAlbum
         }),
         new("progress-tutorial", shoot =>
         {
-            var game = shoot.Start(shoot.Options);
-            game.WaitFor(DialogIndex.SelectModeDialog);
-            game.Click("PLAY OFFLINE");
-            game.RunUntil(() => MissionManager.instance is { isCanStartAttack: true });
-            game.Fight(1);
-            var menus = new MenuWalker(game);
-            menus.LeaveResult();
+            var menus = shoot.Start(shoot.Options).PlayOpening();
             int step = 0;
             menus.FollowTutorial(beforeClick: () => shoot.Save($"{++step:00}"));
         }),

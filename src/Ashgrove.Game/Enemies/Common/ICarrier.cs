@@ -9,4 +9,11 @@ public interface ICarrier
 
     /// <summary>How long the next passenger waits before jumping, so that they leave one after another.</summary>
     float GetTimeDelayDrop();
+
+    /// <summary>Takes a passenger's answers to the drop and to the vehicle's death off its events.</summary>
+    void LetGo(EnemyControl passenger, Action getOut)
+    {
+        eventActionDie -= passenger.OnDead;
+        eventActionDropSoldier -= getOut;
+    }
 }

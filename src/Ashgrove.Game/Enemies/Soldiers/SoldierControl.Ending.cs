@@ -103,13 +103,7 @@ public abstract partial class SoldierControl
     }
 
     /// <summary>Leaves the events of the vehicle he sits in, if any.</summary>
-    private void CheckSoldierDieInTransporter()
-    {
-        if (Owner.FindAbove<ICarrier>() is not { } carrier)
-            return;
-        carrier.eventActionDie -= OnDead;
-        carrier.eventActionDropSoldier -= OnStartActionInTransporter;
-    }
+    private void CheckSoldierDieInTransporter() => Owner.FindAbove<ICarrier>()?.LetGo(this, OnStartActionInTransporter);
 
     private void JoinEvents()
     {

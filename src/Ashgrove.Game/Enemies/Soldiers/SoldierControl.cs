@@ -122,14 +122,7 @@ public abstract partial class SoldierControl : EnemyControl
             transAimTarget.Position = Maths.Lerp(transAimTarget.Position, TargetPosition, AimFollowRate * Time.Delta);
     }
 
-    protected virtual void Arm(DataCreateSoldier data) => weaponEnemy.Setup(new DataCreateEnemyWeapon
-    {
-        damage = data.damageWeapon,
-        hitRate = data.hitRateNormal,
-        hitRateCover = data.hitRateCover,
-        hitRateMoving = data.hitRateMoving,
-        totalMagazineBullet = data.totalMagazineBullet,
-    });
+    protected virtual void Arm(DataCreateSoldier data) => weaponEnemy.Setup(data.WeaponData);
 
     protected override void OnCreate()
     {

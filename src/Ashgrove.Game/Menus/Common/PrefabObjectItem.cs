@@ -1,11 +1,8 @@
 namespace Ashgrove.Game.Menus;
 
 /// <summary>A battle item of an offer, with its amount.</summary>
-public sealed class PrefabObjectItem : Component
+public sealed class PrefabObjectItem : AmountPicture
 {
-    public required UiImage imgItem;
-    public required UiLabel txtAmount;
-
     public void OnSetup(ConfigPurchaseRecord offer)
     {
         SystemUiControl.instance.SetObjecTypeReward(ObjectType.item_battle, offer.buy_object_id, imgItem);

@@ -19,16 +19,7 @@ public sealed partial class SkinCharacterUiControl : Component
     public WeaponModelUiConfig? weaponModelUiVice { get; private set; }
 
     /// <summary>The left hand takes hold gently and lets go at once.</summary>
-    public bool ActiveIK
-    {
-        set
-        {
-            if (value)
-                ikControl.ikActiveBlending = true;
-            else
-                ikControl.ikActive = false;
-        }
-    }
+    public bool ActiveIK { set => ikControl.ActiveIK = value; }
 
     private IKControl ikControl => field ??= goModelCharacter.Get<IKControl>();
 

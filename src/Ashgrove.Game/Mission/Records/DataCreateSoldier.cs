@@ -15,6 +15,16 @@ public sealed class DataCreateSoldier : EnemyCreateData
 
     public int totalMagazineBullet;
 
+    /// <summary>What his gun, or the robot's, needs to know.</summary>
+    public DataCreateEnemyWeapon WeaponData => new()
+    {
+        damage = damageWeapon,
+        hitRate = hitRateNormal,
+        hitRateCover = hitRateCover,
+        hitRateMoving = hitRateMoving,
+        totalMagazineBullet = totalMagazineBullet,
+    };
+
     /// <summary>He fires where his route says to throw.</summary>
     public bool isNoneGrenade;
 

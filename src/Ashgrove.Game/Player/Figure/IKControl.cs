@@ -55,6 +55,18 @@ public sealed class IKControl : Component
         }
     }
 
+    /// <summary>True blends the hand onto its target; false frees it at once.</summary>
+    public bool ActiveIK
+    {
+        set
+        {
+            if (value)
+                ikActiveBlending = true;
+            else
+                ikActive = false;
+        }
+    }
+
     public void SwapIK(SceneObject target) => leftHandObj = target;
 
     private IEnumerator<Wait> UpWeightIk()

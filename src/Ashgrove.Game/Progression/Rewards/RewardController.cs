@@ -28,22 +28,8 @@ public sealed partial class RewardController : SingletonMono<RewardController>
             objectType = objectType,
             objectID = objectId,
             itemType = item?.item_type ?? ItemType.none,
-            spriteReward = Enum.IsDefined(objectType) ? SystemUiControl.instance.GetSpriteByName(IconName(objectType, objectId)) : null,
+            spriteReward = Enum.IsDefined(objectType) ? SystemUiControl.instance.GetSpriteByName(SystemUiControl.PictureNameOf(objectType, objectId)) : null,
             amountReward = Random.Range(amountMin, amountMax),
-        };
-    }
-
-    private static string? IconName(ObjectType objectType, int id)
-    {
-        var tables = ConfigManager.Required;
-        return objectType switch
-        {
-            ObjectType.gun or ObjectType.gun_part => tables.configWeapon.GetRecordByKey(id)?.prefabName,
-            ObjectType.material => tables.configMaterial.GetRecordByKey(id)?.image_name,
-            ObjectType.skin => tables.configSkin.GetRecordByKey(id)?.image_name,
-            ObjectType.item => tables.configItem.GetRecordByKey(id)?.image_name,
-            ObjectType.item_battle => tables.configItemBattle.GetRecordByKey(id)?.image_name,
-            _ => tables.configArmor.GetRecordByKey(id)?.prefab_name,
         };
     }
 }

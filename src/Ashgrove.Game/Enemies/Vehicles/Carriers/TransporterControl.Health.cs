@@ -9,9 +9,6 @@ public abstract partial class TransporterControl
     /// <summary>Its wreck and blast: an inactive child, left behind at the death.</summary>
     public required SceneObject explosionEffect;
 
-    /// <summary>The <see cref="DeathCause"/> or special weapon of the last blast that reached it.</summary>
-    private int blastCause;
-
     private bool isReported;
 
     protected virtual bool IsHurtByMapObjects => false;
@@ -31,15 +28,6 @@ public abstract partial class TransporterControl
         if (isAlive)
             LoseHealth(damage, blastCause, shown: damage);
     }
-
-    public void OnPlayerGrenadeExplode(Vector3 posExplode, float range, int damage, int force) =>
-        TakeBlast(DeathCause.Grenade, posExplode, range, force, damage);
-
-    public void OnExplosionWeaponSpecial(Vector3 posExplode, float range, int damage, int force, int idWeapon) =>
-        TakeBlast(idWeapon, posExplode, range, force, damage);
-
-    public void OnPlayerExplosionObjectMap(Vector3 posExplode, float range, int damage) =>
-        TakeBlast(DeathCause.MapObject, posExplode, range, MachineBlasts.MapObjectForce, damage);
 
     public override void OnDead(float time)
     {
@@ -66,14 +54,6 @@ public abstract partial class TransporterControl
     {
         maxHP = currentHP = Maths.FloorToInt(dataCreateTransporter.healthFactor * level.hp);
         enemyHub = UiIngame.Required.SpawnEnemyTransporterHub(anchorHub ?? Owner, ID, dataCreateTransporter.level);
-    }
-
-    private void TakeBlast(int cause, Vector3 centre, float range, float force, int damage)
-    {
-        if (!MachineBlasts.Reaches(cause, centre, range, Owner.Position))
-            return;
-        blastCause = cause;
-        OnDamageByExplosion(centre, range, force, damage);
     }
 
     private void LoseHealth(int amount, int cause, int shown)

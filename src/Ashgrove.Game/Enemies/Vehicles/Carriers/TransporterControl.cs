@@ -4,7 +4,7 @@ namespace Ashgrove.Game.Enemies;
 /// What the truck, the helicopter and the large drone share. A carrier follows the paths of its table rows, and at their
 /// waypoints starts actions in two slots: one that attacks and, beside it, one that unloads.
 /// </summary>
-public abstract partial class TransporterControl : EnemyControl, ICarrier
+public abstract partial class TransporterControl : MachineEnemy, ICarrier
 {
     /// <summary>The two kinds whose passengers know how to get out.</summary>
     public const int HelicopterId = 1, TruckId = 2;

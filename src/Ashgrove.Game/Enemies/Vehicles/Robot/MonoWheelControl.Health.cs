@@ -5,9 +5,6 @@ public sealed partial class MonoWheelControl
 {
     private const float OwnBlastRadius = 4.5f;
 
-    /// <summary>The <see cref="DeathCause"/> or special weapon of the last blast that reached it.</summary>
-    private int blastCause;
-
     private bool isDestroySelf, isReported;
 
     public override void OnDamage(int damage, TypeBodyHit typeBody, int idWeapon)
@@ -27,15 +24,6 @@ public sealed partial class MonoWheelControl
         base.OnDamageByExplosion(explosionPos, range, force, damage);
         DieIfSpent(blastCause);
     }
-
-    public void OnPlayerGrenadeExplode(Vector3 posExplode, float range, int damage, int force) =>
-        TakeBlast(DeathCause.Grenade, posExplode, range, force, damage);
-
-    public void OnPlayerExplosionObjectMap(Vector3 posExplode, float range, int damage) =>
-        TakeBlast(DeathCause.MapObject, posExplode, range, MachineBlasts.MapObjectForce, damage);
-
-    public void OnExplosionWeaponSpecial(Vector3 posExplode, float range, int damage, int force, int idWeapon) =>
-        TakeBlast(idWeapon, posExplode, range, force, damage);
 
     public override void OnDead(float time)
     {
@@ -61,14 +49,6 @@ public sealed partial class MonoWheelControl
     }
 
     protected override void OnDestroy() => LeaveEvents();
-
-    private void TakeBlast(int cause, Vector3 centre, float range, float force, int damage)
-    {
-        if (!MachineBlasts.Reaches(cause, centre, range, Owner.Position))
-            return;
-        blastCause = cause;
-        OnDamageByExplosion(centre, range, force, damage);
-    }
 
     private void DieIfSpent(int cause)
     {

@@ -4,7 +4,7 @@ namespace Ashgrove.Game.Enemies;
 /// The robot on one wheel. It leaps into the battle, rolls from point to point firing at each, and at last rolls at the
 /// player and blows itself up.
 /// </summary>
-public sealed partial class MonoWheelControl : EnemyControl
+public sealed partial class MonoWheelControl : MachineEnemy
 {
     public const float PivotYaw = -90f;
 
@@ -71,14 +71,7 @@ public sealed partial class MonoWheelControl : EnemyControl
         m_Agent.Enabled = false;
         (aimIK.Weight, aimIK.Target, aimIK.Enabled) = (0f, PlayerControl.Required.transPlayer, false);
         UiIngame.Required.AddIndicatorEnemy(out indicator, Owner);
-        monoWheelWeapon.Setup(new DataCreateEnemyWeapon
-        {
-            damage = data.damageWeapon,
-            hitRate = data.hitRateNormal,
-            hitRateCover = data.hitRateCover,
-            hitRateMoving = data.hitRateMoving,
-            totalMagazineBullet = data.totalMagazineBullet,
-        });
+        monoWheelWeapon.Setup(data.WeaponData);
         foreach (var state in (FSMState[])[moveState, attackState, deadState, moveToDestroyState, startState, dropState, idleState])
             AddState(state);
 
@@ -148,11 +141,5 @@ public sealed partial class MonoWheelControl : EnemyControl
         GoToState(dropState, data.listPointStrategy.FirstOrDefault());
     }
 
-    private void LeaveCarrierEvents()
-    {
-        if (Owner.FindAbove<ICarrier>() is not { } carrier)
-            return;
-        carrier.eventActionDie -= OnDead;
-        carrier.eventActionDropSoldier -= OnStartActionInTransporter;
-    }
+    private void LeaveCarrierEvents() => Owner.FindAbove<ICarrier>()?.LetGo(this, OnStartActionInTransporter);
 }
