@@ -94,6 +94,27 @@ public sealed class MonetisationTests : OnlineTest, IDisposable
         Assert.False(IsInputBlocked);
     }
 
+    [Fact]
+    public void QuittingWhileAPacksRewardsFlyLosesNoneOfThem()
+    {
+        const int Handfuls = 8, Handful = 10;
+        var gold = Gold;
+        DialogManager.Required.ShowDialog(DialogIndex.ConfirmPurchaseDialog, new ConfirmPurchaseDialogParam
+        {
+            idPacket = Pack,
+            listRewardData = [.. Enumerable.Repeat(Reward(ObjectType.item, (int)ItemType.gold, Handful), Handfuls)],
+        });
+        game.WaitFor(DialogIndex.ConfirmPurchaseDialog);
+        game.Click("CONTINUE");
+        game.Click("BUY");
+        game.Run(0.1f);
+
+        game.Restart();
+        game.AtHome();
+
+        Assert.Equal(gold + Handful * Handfuls, Gold);
+    }
+
     [Theory]
     [InlineData("SKIP")]
     [InlineData(null)]
