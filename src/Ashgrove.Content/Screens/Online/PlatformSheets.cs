@@ -58,6 +58,7 @@ internal static class PlatformSheets
         return sheet;
     }
 
+    // It drops over the top bar, as a phone's notice does, rather than over the soldier's face on the home view.
     private static ReminderToast Toast()
     {
         var toast = Row(
