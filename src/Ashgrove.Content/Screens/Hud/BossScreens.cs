@@ -52,11 +52,11 @@ public static class BossScreens
         };
         if (text.HasMarkerLine)
         {
+            // The marker stands just after the words that name it, however long they are in the language shown.
             canvas.Add(
-                Line(text, out card.txtAttackMarker).Tall(LineHeight)
-                    .Pinned(Anchor.BottomLeft, Left + Theme.Margin, PanelBottom + 12),
-                Icon(HudArt.WeakPoint, LineHeight).As(out card.imgTargetMarker).Inactive()
-                    .Pinned(Anchor.BottomLeft, Left + text.PanelWidth / 2, PanelBottom + 12));
+                Row(Label("", out card.txtAttackMarker).LeftAligned().Tinted(Theme.Bright),
+                        Icon(HudArt.WeakPoint, LineHeight).As(out card.imgTargetMarker).Inactive())
+                    .Spaced(Theme.Step).Tall(LineHeight).Pinned(Anchor.BottomLeft, Left + Theme.Margin, PanelBottom + 12));
         }
         return new SceneObject("Intro", camera.Owner, canvas).Inactive().With(card);
     }

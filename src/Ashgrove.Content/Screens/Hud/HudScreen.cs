@@ -149,6 +149,8 @@ public static class HudScreen
     private static SceneObject LayoutDialog()
     {
         var controls = new HudControls();
+        // No weapon is in hand here: the plate's outline stands for whichever will be, so it should not read as one.
+        controls.weapon.Color = Theme.Muted.WithAlpha(0.6f);
         foreach (var control in controls.All)
         {
             control.Add(Picture(Frames.Highlight, 0, 0).Tinted(Color.White.WithAlpha(0.55f)).Stretched(-3).As(out var outline));

@@ -8,6 +8,15 @@ internal static class AdvertArt
     private const int Width = 1280;
     private const int Height = 720;
 
+    // The poster reaches past the 1280x720 design on every side, so that it fills a window of any shape from 5:4 to
+    // 21:9 and more; the design keeps to the middle.
+    private const int CoverWidth = 1728;
+    private const int CoverHeight = 1024;
+    private const float SideX = (CoverWidth - Width) / 2f;
+    private const float SideY = (CoverHeight - Height) / 2f;
+
+    public static Vector2 CoverSize => new(CoverWidth, CoverHeight);
+
     private static readonly SKPoint Sun = new(930, 350);
 
     public static Sprite Emblem { get; } = Sprite.Icon("Icon_128.png", 128, 128, canvas =>
@@ -17,13 +26,14 @@ internal static class AdvertArt
         PaintSights(canvas, new SKPoint(64, 64), 42, 6, Theme.Bright);
     });
 
-    public static Sprite Poster { get; } = Sprite.Soft("AdvertPoster", Width, Height, canvas =>
+    public static Sprite Poster { get; } = Sprite.Soft("AdvertPoster", CoverWidth, CoverHeight, canvas =>
     {
-        canvas.Fill(SKRect.Create(Width, Height), new SKPoint(0, 0), new SKPoint(0, 560),
+        canvas.Translate(SideX, SideY);
+        canvas.Fill(SKRect.Create(-SideX, -SideY, CoverWidth, CoverHeight), new SKPoint(0, 0), new SKPoint(0, 560),
             Color.Hex(0x1B1F3D), Color.Hex(0x6B3350), Color.Hex(0xE2683A), Color.Hex(0xFFC25C));
         canvas.Glow(Figure.Circle(Sun.X, Sun.Y, 230), Color.Hex(0xFFC25C, 0.7f), 70);
         canvas.Fill(Figure.Circle(Sun.X, Sun.Y, 170), Color.Hex(0xFFF3C4), Color.Hex(0xFFC25C));
-        canvas.Fill("M0 520 L150 440 L270 490 L430 410 L600 500 L740 450 L900 520 L1100 430 L1280 500 V720 H0Z",
+        canvas.Fill("M-224 470 L0 520 L150 440 L270 490 L430 410 L600 500 L740 450 L900 520 L1100 430 L1280 500 L1504 440 V872 H-224Z",
             Color.Hex(0xB4533F), Color.Hex(0xF09A4E));
         PaintForest(canvas, ground: 580, treeHeight: 90, Color.Hex(0x7A3540));
         PaintTower(canvas, Color.Hex(0x2B1A2E));
@@ -43,8 +53,8 @@ internal static class AdvertArt
 
     private static void PaintForest(SKCanvas canvas, float ground, float treeHeight, Color colour)
     {
-        canvas.Fill(new SKRect(0, ground - 1, Width, Height), colour);
-        for (float x = 0; x < Width + treeHeight; x += treeHeight * 0.33f)
+        canvas.Fill(new SKRect(-SideX, ground - 1, Width + SideX, Height + SideY), colour);
+        for (float x = -SideX; x < Width + SideX + treeHeight; x += treeHeight * 0.33f)
             canvas.Fill(Pine(x, ground, treeHeight * (0.75f + 0.25f * MathF.Sin(x * 0.37f + ground))), colour);
     }
 

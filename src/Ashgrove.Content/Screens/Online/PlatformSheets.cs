@@ -38,24 +38,27 @@ internal static class PlatformSheets
 
     private static AdvertSheet Advert()
     {
-        var picture = Picture(AdvertArt.Poster, 1280, 720);
-        var frame = Holder("Video", 1280, 720,
+        // The video fills the window whatever its shape, as a phone's does; its controls keep to the window's edges.
+        var picture = Picture(AdvertArt.Poster, AdvertArt.CoverSize.X, AdvertArt.CoverSize.Y);
+        var video = Layer("Video",
             picture,
             Column(
                     Title("ASHGROVE").Lettered(104),
                     Title("MARKSMAN").Lettered(104).Tinted(Theme.Amber),
                     Heading("FOUR FRONTS. ONE RIFLE.").Lettered(32).Shadowed())
-                .Spaced(-2 * Theme.Step).Aligned(Align.Start, Align.Start).Pinned(Anchor.TopLeft, 72, -80),
+                .Spaced(-2 * Theme.Step).Aligned(Align.Start, Align.Start).Pinned(Anchor.TopLeft, 72, -80)).Masked();
+        var controls = Layer("Controls",
             Badge("ADVERT", Tone.Neutral).Pinned(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
             Heading("", out var countdown).Shadowed().Pinned(Anchor.BottomLeft, Theme.Margin, 5 * Theme.Step),
             Button("SKIP", out var skip).WithKey("Esc").Pinned(Anchor.BottomRight, -Theme.Margin, 4 * Theme.Step),
-            Block(Theme.Amber).Filled(FillMode.FromLeft, 0).Docked(Anchor.Bottom, Theme.Step).Out(out UiImage progress)).Masked();
-        var sheet = Layer("Advert", Block(Theme.Night).Stretched().Blocking(), frame).Inactive()
+            Block(Theme.Amber).Filled(FillMode.FromLeft, 0).Docked(Anchor.Bottom, Theme.Step).Out(out UiImage progress));
+        var sheet = Layer("Advert", Block(Theme.Night).Stretched().Blocking(), video, controls).Inactive()
             .Attach(new AdvertSheet { picture = picture, progress = progress, countdown = countdown });
         skip.Clicked += sheet.Dismiss;
         return sheet;
     }
 
+    // It drops over the top bar, as a phone's notice does, rather than over the soldier's face on the home view.
     private static ReminderToast Toast()
     {
         var toast = Row(
@@ -63,7 +66,7 @@ internal static class PlatformSheets
                 Column(Heading("", out var title).Tinted(Theme.Amber), Label("", out var body))
                     .Spaced(0).Aligned(Align.Centre, Align.Start))
             .Padded(new Insets(Theme.Margin, 2 * Theme.Step)).On(Frames.Panel).Clickable(out var button)
-            .Pinned(Anchor.Top, 0, -10 * Theme.Step).Named("Reminder").Inactive();
+            .Pinned(Anchor.Top, 0, -Theme.Step).Named("Reminder").Inactive();
         var reminder = toast.Attach(new ReminderToast { icon = icon, title = title, body = body, chime = toast.Attach(new SoundSource()) });
         button.Clicked += reminder.Click;
         return reminder;

@@ -61,7 +61,8 @@ public static class ResultScreens
     {
         var screen = Verdict("MISSION FAILED", Theme.Danger,
                 Icon(Glyphs.Skull, 104).Tinted(Theme.Danger),
-                Label("Hide when the fire gets heavy, and bring a weapon whose power matches the mission.").Filling(),
+                // Narrower than the panel, so that the advice breaks into two even lines rather than leaving a word alone.
+                Label("Hide when the fire gets heavy, and bring a weapon whose power matches the mission.").Wide(480),
                 Label("", out var headshots).Tinted(Theme.Cash),
                 Row(Button(Glyphs.Home, "HOME", Tone.Neutral, out var home), Button(Glyphs.Upgrade, "UPGRADE", Tone.Main, out var upgrade)))
             .With(new LoseDialog { txtCashHeadShot = headshots }, out var dialog);
