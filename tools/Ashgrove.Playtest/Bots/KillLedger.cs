@@ -21,7 +21,7 @@ public sealed class KillLedger
         }
     }
 
-    public override string ToString() =>
+    public override string ToString() => kills.Count == 0 ? "none" :
         string.Join(", ", kills.OrderByDescending(pair => pair.Value).ThenBy(pair => pair.Key, StringComparer.Ordinal)
             .Select(pair => $"{pair.Key} {pair.Value}"));
 
