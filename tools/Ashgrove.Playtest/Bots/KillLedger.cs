@@ -21,6 +21,12 @@ public sealed class KillLedger
         }
     }
 
+    /// <summary>Two ledgers are equal when they hold the same counts, so that replayed fights compare whole.</summary>
+    public override bool Equals(object? obj) => obj is KillLedger other && kills.Count == other.kills.Count
+        && kills.All(pair => other.kills.TryGetValue(pair.Key, out int count) && count == pair.Value);
+
+    public override int GetHashCode() => kills.Values.Sum();
+
     public override string ToString() => kills.Count == 0 ? "none" :
         string.Join(", ", kills.OrderByDescending(pair => pair.Value).ThenBy(pair => pair.Key, StringComparer.Ordinal)
             .Select(pair => $"{pair.Key} {pair.Value}"));
