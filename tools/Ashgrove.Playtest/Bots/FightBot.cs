@@ -119,6 +119,9 @@ public sealed class FightBot
         if (TutorialIngameManager.instance is not null || Player is not { weaponMain: { } main, weaponVice: { } vice }
             || Player.isChangeGun || Player.isReloading || Now - changedAt < SecondsBetweenChanges)
             return false;
+        // A change out in the open takes the soldier back behind cover first; it waits until he is there anyway.
+        if (Player.ActionType != PlayerActionType.COVER_HIDE && WeaponChoice.HasAmmo(main))
+            return false;
         float distance = Vector3.Distance(box.Centre, Player.GetPosToEnemyShoot());
         bool isBetter = WeaponChoice.HasAmmo(vice) && (WeaponChoice.Suits(vice, box, distance)
             || (WeaponChoice.IsSpecialist(main) && !WeaponChoice.IsSpecialist(vice) && !WeaponChoice.Suits(main, box, distance)));
