@@ -11,6 +11,7 @@ public sealed class FightBot
     private const float SecondsBetweenDodges = 2.2f;
     private const int StepsBetweenLooks = 6;
     private const int HealthForMedkit = 40;
+    private const float SecondsBetweenChanges = 4f;
 
     private readonly GameDriver game;
     private readonly IReadOnlyList<Tactic> tactics = Tactic.All();
@@ -18,7 +19,7 @@ public sealed class FightBot
     private readonly AimingHand hand;
     private Collider? target;
     private bool isThreatened, mustHide;
-    private float noticedAt, lastSeenAt, threatenedAt, dodgedAt, pressedAt, triggerPulledAt;
+    private float noticedAt, lastSeenAt, threatenedAt, dodgedAt, pressedAt, triggerPulledAt, changedAt;
     private int ammoAtPull;
 
     public FightBot(GameDriver game, int seed)
@@ -30,6 +31,8 @@ public sealed class FightBot
 
     /// <summary>Leans out and never fires, dodges or heals.</summary>
     public bool IsPassive { get; init; }
+
+    public KillLedger Kills { get; } = new();
 
     private float Now => game.World.Time.UnscaledNow;
     private static PlayerControl Player => PlayerControl.Required;
@@ -46,6 +49,7 @@ public sealed class FightBot
             game.Step();
         }
         hand.SetTrigger(false);
+        Kills.Note();
     }
 
     /// <summary>Decides on this step's input.</summary>
@@ -65,11 +69,19 @@ public sealed class FightBot
             return;
         }
         if (game.World.Time.Frame % StepsBetweenLooks == 0)
+        {
             Look();
+            Kills.Note();
+        }
         if (FollowLesson() || Dodge() || Shelter())
             hand.SetTrigger(false);
         else if (target.Exists() && Now - noticedAt >= ReactionSeconds)
-            Engage(target);
+        {
+            if (ArmFor(target))
+                hand.SetTrigger(false);
+            else
+                Engage(target);
+        }
         else
             Regroup();
         if (Player.playerHealth.CurrentHealth <= HealthForMedkit && UiIngame.Required.amountMedkit > 0)
@@ -100,6 +112,24 @@ public sealed class FightBot
         TutorialCue.ChangeCoverLeft => Tap(Key.A),
         _ => false,
     };
+
+    /// <summary>Changes to the other weapon when it suits the target better, or when the one in hand suits it no more.</summary>
+    private bool ArmFor(Collider box)
+    {
+        if (TutorialIngameManager.instance is not null || Player is not { weaponMain: { } main, weaponVice: { } vice }
+            || Player.isChangeGun || Player.isReloading || Now - changedAt < SecondsBetweenChanges)
+            return false;
+        // A change out in the open takes the soldier back behind cover first; it waits until he is there anyway.
+        if (Player.ActionType != PlayerActionType.COVER_HIDE && WeaponChoice.HasAmmo(main))
+            return false;
+        float distance = Vector3.Distance(box.Centre, Player.GetPosToEnemyShoot());
+        bool isBetter = WeaponChoice.HasAmmo(vice) && (WeaponChoice.Suits(vice, box, distance)
+            || (WeaponChoice.IsSpecialist(main) && !WeaponChoice.IsSpecialist(vice) && !WeaponChoice.Suits(main, box, distance)));
+        if (!isBetter && (WeaponChoice.HasAmmo(main) || !WeaponChoice.HasAmmo(vice)))
+            return false;
+        changedAt = Now;
+        return Tap(Key.Tab);
+    }
 
     private bool Dodge()
     {

@@ -1,7 +1,7 @@
 namespace Ashgrove.Playtest.Bots;
 
 /// <summary>How one mission went.</summary>
-public sealed record MissionOutcome(bool IsWon, float Seconds, int Kills, int Health, int MedkitsUsed, int Stars);
+public sealed record MissionOutcome(bool IsWon, float Seconds, int Kills, int Health, int MedkitsUsed, int Stars, KillLedger KillsBy);
 
 /// <summary>One mission from its start to its result dialog, on a profile of just the power that it recommends.</summary>
 public static class MissionRun
@@ -49,17 +49,21 @@ public static class MissionRun
         public MissionOutcome Fight(int seed = 1, bool isPassive = false)
         {
             float start = game.World.Time.Now;
-            new FightBot(game, seed) { IsPassive = isPassive }.Play();
+            var bot = new FightBot(game, seed) { IsPassive = isPassive };
+            bot.Play();
             float seconds = game.World.Time.Now - start;
             game.RunUntil(() => Results.Any(game.IsOpen), what: "a result dialog");
             var statistics = MissionManager.Required.collectDataIngame;
             return new(!game.IsOpen(DialogIndex.LoseDialog), seconds, statistics.listQuestActionKillEnemyData.Count,
                 PlayerControl.Required.playerHealth.CurrentHealth, statistics.countUseItemHealthKit,
-                MissionQuestController.instance.listQuestData.Count(quest => quest.questState != QuestState.InProgress));
+                MissionQuestController.instance.listQuestData.Count(quest => quest.questState != QuestState.InProgress), bot.Kills);
         }
     }
 
-    /// <summary>Opens the mission's campaign and puts the newest weapon of the type that is no stronger, upgraded to its power, in slot 1.</summary>
+    /// <summary>
+    /// Opens the mission's campaign and puts the newest weapon of the type that is no stronger, upgraded to its power, in
+    /// the first slot. The second holds the type that the mission recommends, where that is another.
+    /// </summary>
     private static void Equip(ConfigMissionRecord mission, WeaponType gun)
     {
         var (profile, tables) = (DataAPIManager.Required, ConfigManager.Required);
@@ -67,13 +71,21 @@ public static class MissionRun
         profile.UpdateDicPlayerCampaignData(DataKeyUtilites.ToKey(campaign), new() { id = campaign });
         profile.UpdateIdCurrentCampaign(campaign);
 
-        var rifle = tables.configWeapon.GetAllRecords()
-            .Where(row => row.weaponType == gun && row.weaponPower <= mission.mission_dif).MaxBy(row => row.weaponPower)
-            ?? throw new PlaytestFailure($"No {gun} weapon is weak enough for mission {mission.id}.");
-        profile.UnlockWeapon(rifle.id);
-        var owned = profile.GetWeaponAvailableData()[DataKeyUtilites.ToKey(rifle.id)];
+        Arm(mission, gun, slot: 0);
+        if (mission.GetListRecommendWeapon() is [var recommended, ..] && recommended != gun)
+            Arm(mission, recommended, slot: 1);
+    }
+
+    private static void Arm(ConfigMissionRecord mission, WeaponType type, int slot)
+    {
+        var (profile, tables) = (DataAPIManager.Required, ConfigManager.Required);
+        var weapon = tables.configWeapon.GetAllRecords()
+            .Where(row => row.weaponType == type && row.weaponPower <= mission.mission_dif).MaxBy(row => row.weaponPower)
+            ?? throw new PlaytestFailure($"No {type} weapon is weak enough for mission {mission.id}.");
+        profile.UnlockWeapon(weapon.id);
+        var owned = profile.GetWeaponAvailableData()[DataKeyUtilites.ToKey(weapon.id)];
         owned.weaponPower = (int)mission.mission_dif;
-        profile.UpdateWeaponAvailableData(DataKeyUtilites.ToKey(rifle.id), owned);
-        profile.EquipWeapon(rifle.id, profile.GetAllWeaponEquipped()[0].id);
+        profile.UpdateWeaponAvailableData(DataKeyUtilites.ToKey(weapon.id), owned);
+        profile.EquipWeapon(weapon.id, profile.GetAllWeaponEquipped()[slot].id);
     }
 }

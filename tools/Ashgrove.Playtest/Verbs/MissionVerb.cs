@@ -26,8 +26,11 @@ public sealed class MissionVerb : Verb
         // The first mission cannot be lost.
         var runs = missions.Where(id => !isPassive || id != BootLoaderManager.FirstMissionId)
             .SelectMany(id => Enumerable.Range(arguments.Seed, seeds).Select(seed => (Id: id, Seed: seed))).ToList();
-        var failed = runs.Where(run => !Holds(run.Id, run.Seed, isPassive, isRecommended, pictures)).ToList();
+        var killsBy = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        var failed = runs.Where(run => !Holds(run.Id, run.Seed, isPassive, isRecommended, pictures, killsBy)).ToList();
         report["played"] = runs.Count;
+        // What each weapon type, the grenades and the scenery did, over every run.
+        report["killsBy"] = new JsonObject(killsBy.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
         report["failed"] = new JsonArray([.. failed.Select(run => (JsonNode)$"mission {run.Id}, seed {run.Seed}")]);
         return failed.Count == 0;
     }
@@ -44,7 +47,8 @@ public sealed class MissionVerb : Verb
                 : throw new UsageException($"There is no mission \"{text}\"."))];
     }
 
-    private static bool Holds(int id, int seed, bool isPassive, bool isRecommended, string? pictures)
+    private static bool Holds(
+        int id, int seed, bool isPassive, bool isRecommended, string? pictures, SortedDictionary<string, int> killsBy)
     {
         try
         {
@@ -54,7 +58,9 @@ public sealed class MissionVerb : Verb
                 Photograph(game, Path.Combine(pictures, $"mission{id:00}-seed{seed}"));
             var outcome = game.Fight(seed, isPassive);
             Console.WriteLine($"mission {id,2} seed {seed,2}: {(outcome.IsWon ? "won " : "lost")} in {outcome.Seconds,3:0} s{(isRecommended ? $" with {gun}" : "")}, "
-                + $"{outcome.Kills,2} kills, health {outcome.Health,3}, {outcome.MedkitsUsed} medkits, {outcome.Stars} stars");
+                + $"{outcome.Kills,2} kills, health {outcome.Health,3}, {outcome.MedkitsUsed} medkits, {outcome.Stars} stars; by {outcome.KillsBy}");
+            foreach (var (cause, count) in outcome.KillsBy.Kills)
+                killsBy[cause] = killsBy.GetValueOrDefault(cause) + count;
             return outcome.IsWon != isPassive;
         }
         catch (PlaytestFailure failure)

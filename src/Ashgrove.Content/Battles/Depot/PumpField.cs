@@ -3,38 +3,44 @@ using static Ashgrove.Content.Battles.Desert;
 
 namespace Ashgrove.Content.Battles;
 
-/// <summary>The depot's arena: a salt pan between nodding pumps, before the great arch of the old fort.</summary>
+/// <summary>
+/// The depot's arena: a wide salt pan between nodding pumps, before the great arch of the old fort. Little stands in it,
+/// so the spider has room to turn and the player a long line to run along.
+/// </summary>
 public sealed class PumpField() : Battle(7, new SaltDunes())
 {
     protected override void Lay(BattlePlan b)
     {
         Dress(b);
 
-        b.Spot(HighWall, -7);
-        b.Spot(RoadBlock, 0, start: true);
-        b.Spot(HighWall, 7);
+        // The spider's flame sweeps a cover, so the line is long and low: four blocks to run between.
+        b.Spot(HighWall, -10.5f);
+        b.Spot(RoadBlock, -3.5f, start: true);
+        b.Spot(RoadBlock, 3.5f);
+        b.Spot(HighWall, 10.5f);
 
-        b.Entrance("long tank", BulletTank, -22, 15, yaw: -55);
-        b.Entrance("small tank", SmallTank, 22, 16);
+        b.Entrance("long tank", BulletTank, -23, 14, yaw: -55);
+        b.Entrance("small tank", SmallTank, 23, 15);
         b.Entrance("west wall", -9.5f, 40.5f);
         b.Entrance("east wall", 9.5f, 40.5f);
 
-        b.Deck("terrace", Terrace, -16.5f, 25, from: "long tank");
-        b.Deck("roof", Rooftop, 16, 27, from: "small tank");
-        b.Vault("hurdle", LowWall, 14, 19, from: "small tank");
-        b.Cover("mains", Mains, 11, 12, from: "hurdle");
-        b.Cover("bags", Bags, -11, 12.5f, from: "terrace-jump");
-        b.Cover("wall", LowWall, -5.5f, 9.5f, from: "long tank");
-        b.Cover("block", RoadBlock, 9.5f, 33, from: "east wall");
-        b.Cover("pier", HighWall, -9.5f, 33, from: "west wall");
-        b.Cover("stack", HighCrates, -15, 16.5f, from: "long tank", Drills.GrenadeFromCover);
-        b.Open("pan", 4, 27, from: "east wall");
-        b.Open("edge", 7, 15, from: "hurdle", crouched: true);
+        // Riflemen hold the fort's corners, high above the pan, and little stands between the pan and the pumps.
+        b.Deck("terrace", Terrace, -17, 30, from: "west wall");
+        b.Deck("roof", Rooftop, 18, 27, from: "small tank");
+        b.Vault("hurdle", LowWall, 15, 20, from: "small tank");
+        b.Cover("mains", Mains, 13, 10.5f, from: "hurdle");
+        b.Cover("bags", Bags, -13, 11, from: "long tank");
+        b.Cover("wall", LowWall, -7.5f, 6.5f, from: "bags");
+        b.Cover("block", RoadBlock, 11.5f, 35, from: "east wall");
+        b.Cover("pier", HighWall, -11.5f, 35, from: "west wall");
+        b.Cover("stack", HighCrates, -15.5f, 19, from: "long tank", Drills.GrenadeFromCover);
+        b.Open("pan", -3, 30, from: "west wall");
+        b.Open("edge", 10, 16, from: "hurdle", crouched: true);
 
-        b.FreeCover(LowCrates, 5, 9.5f);
-        b.FreeGround((-6, 17), (8, 22), (-8, 24), (-2, 30), (0, 13));
-        b.GunnerGround((-4, 28), (3, 20), (-1, 11));
-        b.FuelDrums((13.3f, 14.5f), (-13.2f, 14.8f));
+        b.FreeCover(LowCrates, 7.5f, 6.5f);
+        b.FreeGround((-7, 19), (7, 24), (-6, 27), (3, 32), (1, 12));
+        b.GunnerGround((4, 29), (-3, 19), (1, 10));
+        b.FuelDrums((14.5f, 14), (-12, 15));
 
         b.StandardGroups(near: ["mains", "bags", "wall"], far: ["block", "pier", "stack"], open: ["pan", "edge"], high: ["terrace", "roof"]);
         LayBoss(b);
@@ -63,17 +69,17 @@ public sealed class PumpField() : Battle(7, new SaltDunes())
         b.Put(Compound(13), 13, 38);
         b.Put(Tower, -22, 38);
         b.Put(Tower, 22, 38);
-        b.Put(PumpJack, 26, 27, yaw: 25);
-        b.Put(PumpJack, -27, 27, yaw: 160);
-        b.Put(PumpJack, 21, 5, yaw: 55);
+        b.Put(PumpJack, 27, 22, yaw: 25);
+        b.Put(PumpJack, -25, 23, yaw: 160);
+        b.Put(PumpJack, 22, 4, yaw: 55);
         b.Put(OilRig, -15, 55);
         b.Put(Refinery, 15, 56);
         b.Put(BigTank, 34, 56);
         b.Put(Supplies, -19, 5.5f, yaw: -50);
-        b.Put(Props.AmmoBoxes, -2.8f, 1.1f, yaw: 8);
-        b.Dot(OilDrums, (10.2f, 2), (-16.5f, 9.5f));
+        b.Put(Props.AmmoBoxes, 0, 1.2f, yaw: 8);
+        b.Dot(OilDrums, (14.5f, 2.5f), (-16.5f, 8.5f));
         b.Dot(OilStain, (3, 19), (-5, 25), (6, 5), (15, 8));
-        b.Dot([Rock, Agave, Thornbush], (-12, 3.5f), (-10, 5), (13, 5), (-27, 5), (-4, 5), (28, 12));
+        b.Dot([Rock, Agave, Thornbush], (-15, 4.5f), (-17, 6), (15.5f, 6.5f), (-27, 5), (0.5f, 5), (28, 12));
         b.Dot(Palms, (-29, 37), (-31, 19), (30, 38), (-24, -1));
     }
 }

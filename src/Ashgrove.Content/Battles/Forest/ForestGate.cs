@@ -14,6 +14,9 @@ public sealed class ForestGate() : Battle(1, new AshForest())
     /// <summary>The low cover from behind which the last soldier throws his grenades.</summary>
     private static readonly Vector3 ThrowersCover = new(-3, 0, 17);
 
+    /// <summary>Seconds between the soldiers of a practice wave.</summary>
+    private const float PracticePace = 4.5f;
+
     protected override void Lay(BattlePlan b)
     {
         Dress(b);
@@ -31,11 +34,26 @@ public sealed class ForestGate() : Battle(1, new AshForest())
         b.Cover("cordwood", Cordwood, -7.5f, 21, from: "logs");
         b.Cover("thrower", LowPlanks, ThrowersCover.X, ThrowersCover.Z, from: "logs", "0.2,Grenade,1;2,Fire,1");
 
+        // The yard behind the palisade sends the later waves in through the gate, from further off.
+        b.Entrance("yard", 12, 34);
+        b.Passage("gate", 3, 30, from: "yard");
+        b.Cover("woodpile", HighPlanks, 9, 24.5f, from: "gate");
+        b.Cover("sawhorse", LowCrates, -9.5f, 25.5f, from: "gate");
+
         b.FreeGround((-1, 18), (4, 24), (-4, 23), (0, 14));
         b.GunnerGround((0, 22), (-1, 12));
 
         b.Group("guards", secondsBetween: 0, new(Rifleman, "crates"), new(Rifleman, "road"), new(Rifleman, "cordwood"));
         b.Group("thrower", new Order(Rifleman, "thrower"));
+
+        // Once the lessons are over, a short fight that practises them. The men come one at a time, so that a new
+        // player meets each on his own: a pair far off, four spread out, then the yard's last men, a grenade among them.
+        b.Group("pair", PracticePace, new Order(Rifleman, "woodpile"), new(Rifleman, "sawhorse"));
+        b.Group("spread", PracticePace, new Order(Rifleman, "crates"), new(Rifleman, "woodpile"), new(Rifleman, "cordwood"),
+            new(Rifleman, "sawhorse"));
+        b.Group("patrol", PracticePace, new Order(Rifleman, "road"), new(Rifleman, "sawhorse"), new(Rifleman, "crates"));
+        b.Group("rearguard", PracticePace, new Order(Rifleman, "sawhorse"), new(Rifleman, "road"), new(Rifleman, "thrower"),
+            new(Rifleman, "woodpile"));
         b.Add(Lesson);
     }
 

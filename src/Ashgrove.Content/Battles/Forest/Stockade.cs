@@ -3,38 +3,43 @@ using static Ashgrove.Content.Battles.Timber;
 
 namespace Ashgrove.Content.Battles;
 
-/// <summary>The timber yard's arena: a bare floor inside a palisade, with the great gate straight ahead.</summary>
+/// <summary>
+/// The timber yard's arena: a bare floor inside a palisade, with the great gate straight ahead. The player's logs stand
+/// close together, and riflemen hold stands against the back wall.
+/// </summary>
 public sealed class Stockade() : Battle(4, new AshForest())
 {
     protected override void Lay(BattlePlan b)
     {
         Dress(b);
 
-        b.Spot(HighPlanks, -7);
-        b.Spot(Bags, 0, start: true);
-        b.Spot(HighPlanks, 7);
+        // Tight and wooden: low log barriers close together, so that a rocket on one leaves a short run to the next.
+        b.Spot(Cordwood, -6);
+        b.Spot(LogWall, 0, start: true);
+        b.Spot(HighPlanks, 6);
 
-        b.Entrance("logs", LogPile, -21, 16, yaw: -50);
-        b.Entrance("cabin", Cabin, 22, 16, yaw: 52);
+        b.Entrance("logs", LogPile, -21, 14, yaw: -50);
+        b.Entrance("cabin", Cabin, 22, 18, yaw: 52);
         b.Entrance("west gate", -8, 39);
         b.Entrance("east gate", 8, 39);
 
-        b.Deck("dock", Dock, 16, 26, from: "cabin");
-        b.Deck("stand", HighStand, -15, 26, from: "logs");
-        b.Vault("hurdle", LogWall, -13.5f, 19, from: "logs");
-        b.Cover("cordwood", Cordwood, -10.5f, 12, from: "hurdle");
-        b.Cover("crates", LowCrates, 10.5f, 12.5f, from: "dock-jump");
-        b.Cover("bags", Bags, 5.5f, 9.5f, from: "cabin");
-        b.Cover("boards", LowPlanks, -9.5f, 32, from: "west gate");
-        b.Cover("planks", HighPlanks, 9.5f, 32, from: "east gate");
-        b.Cover("stack", HighCrates, 14.5f, 17, from: "cabin", Drills.GrenadeFromCover);
-        b.Open("floor", -4, 27, from: "west gate");
-        b.Open("edge", -6.5f, 15, from: "hurdle", crouched: true);
+        // The stands sit far back on either side, so that riflemen fire down the whole floor past the boss.
+        b.Deck("dock", Dock, -16.5f, 28, from: "logs");
+        b.Deck("stand", HighStand, 15, 25, from: "cabin");
+        b.Vault("hurdle", LogWall, 14, 21, from: "cabin");
+        b.Cover("cordwood", Cordwood, 11.5f, 13.5f, from: "hurdle");
+        b.Cover("crates", LowCrates, -11.5f, 11, from: "logs");
+        b.Cover("bags", Bags, -6.5f, 7.5f, from: "crates");
+        b.Cover("boards", LowPlanks, -11, 33.5f, from: "west gate");
+        b.Cover("planks", HighPlanks, 10, 32.5f, from: "east gate");
+        b.Cover("stack", HighCrates, -15, 18.5f, from: "logs", Drills.GrenadeFromCover);
+        b.Open("floor", 3, 30, from: "east gate");
+        b.Open("edge", 10, 17, from: "hurdle", crouched: true);
 
-        b.FreeCover(LogWall, -5, 9.5f);
-        b.FreeGround((6, 17), (-8, 22), (8, 24), (2, 30), (0, 13));
-        b.GunnerGround((4, 28), (-3, 20), (1, 11));
-        b.FuelDrums((-12.8f, 14.5f), (12.6f, 15));
+        b.FreeCover(LogWall, 7, 8);
+        b.FreeGround((-6, 18), (7, 21), (-7, 26), (-2, 31), (1, 13));
+        b.GunnerGround((-4, 28), (4, 20), (-1, 11));
+        b.FuelDrums((12.5f, 11.5f), (-13, 14.5f));
 
         b.StandardGroups(near: ["cordwood", "crates", "bags"], far: ["boards", "planks", "stack"], open: ["floor", "edge"], high: ["dock", "stand"]);
         LayBoss(b);
@@ -74,7 +79,7 @@ public sealed class Stockade() : Battle(4, new AshForest())
         }
         b.Put(Sawdust, -24, 6);
         b.Put(Supplies, 23, 6.5f, yaw: 60);
-        b.Put(Props.AmmoBoxes, 2, 1.1f, yaw: -10);
+        b.Put(Props.AmmoBoxes, 3, 1.2f, yaw: -10);
         b.Dot(OilDrums, (-10.2f, 2), (17.5f, 10));
         b.Dot(Props.Pallets, (10.2f, 2), (-16, 9));
         b.Dot(Trees, (-27, 49), (28, 49), (-32, 36), (32, 36), (7, 51), (-24, -5), (24, -5));

@@ -2,38 +2,43 @@ using static Ashgrove.Content.Battles.Foundry;
 
 namespace Ashgrove.Content.Battles;
 
-/// <summary>The last arena: a court of trodden snow between the furnace and the mill, under the great crane.</summary>
+/// <summary>
+/// The last arena: a court of trodden snow between the furnace and the mill, under the great crane. Lopsided, unlike the
+/// others: a casting floor close on the left, a catwalk far back on the right.
+/// </summary>
 public sealed class FurnaceCourt() : Battle(13, new WinterValley())
 {
     protected override void Lay(BattlePlan b)
     {
         Dress(b);
 
-        b.Spot(BlastShield, -7);
-        b.Spot(RoadBlock, 0, start: true);
-        b.Spot(BlastShield, 7);
+        // The line leans left, towards the casting floor: the mech's volleys come from the right of the crane.
+        b.Spot(BlastShield, -10);
+        b.Spot(RoadBlock, -2.5f, start: true);
+        b.Spot(BlastShield, 5.5f);
 
-        b.Entrance("wagon", Wagon, -21.5f, 15, yaw: -55);
+        b.Entrance("wagon", Wagon, -23, 10, yaw: -55);
         b.Entrance("boiler house", BoilerHouse, 22.5f, 15.5f, yaw: 55);
         b.Entrance("west train", Wagon, -12.5f, 38.5f);
         b.Entrance("east train", Wagon, 12.5f, 38.5f);
 
-        b.Deck("floor", CastingFloor, -16.5f, 25, from: "wagon");
-        b.Deck("catwalk", Catwalk, 16, 27, from: "boiler house");
-        b.Vault("hurdle", LowWall, 14, 19, from: "boiler house");
-        b.Cover("vent", Vent, 11, 12, from: "hurdle");
-        b.Cover("ingots", Girders, -11, 12.5f, from: "floor-jump");
-        b.Cover("wall", LowWall, -5.5f, 9.5f, from: "wagon");
-        b.Cover("grille", Vent, 9.5f, 33, from: "east train");
-        b.Cover("pier", HighWall, -9.5f, 33, from: "west train");
-        b.Cover("stack", HighCrates, -15, 16.5f, from: "wagon", Drills.GrenadeFromCover);
-        b.Open("court", 4, 27, from: "east train");
-        b.Open("edge", 7, 15, from: "hurdle", crouched: true);
+        // A casting floor juts in close on the left; the catwalk stands far back on the right.
+        b.Deck("floor", CastingFloor, -15.5f, 17.5f, from: "wagon");
+        b.Deck("catwalk", Catwalk, 16.5f, 25, from: "boiler house");
+        b.Vault("hurdle", LowWall, 14, 19.5f, from: "boiler house");
+        b.Cover("vent", Vent, 11.5f, 12.5f, from: "hurdle");
+        b.Cover("ingots", Girders, -10.5f, 10, from: "floor-jump");
+        b.Cover("wall", LowWall, -4.5f, 7.5f, from: "ingots");
+        b.Cover("grille", Vent, 10, 34, from: "east train");
+        b.Cover("pier", HighWall, -10, 33, from: "west train");
+        b.Cover("stack", HighCrates, -15, 26, from: "west train", Drills.GrenadeFromCover);
+        b.Open("court", 3, 29, from: "east train");
+        b.Open("edge", 8, 16, from: "hurdle", crouched: true);
 
-        b.FreeCover(Mains, 5, 9.5f);
-        b.FreeGround((-6, 17), (8, 22), (-8, 24), (-2, 30), (0, 13));
-        b.GunnerGround((-4, 28), (3, 20), (-1, 11));
-        b.FuelDrums((13.3f, 14.5f), (-13.2f, 14.8f));
+        b.FreeCover(Mains, 3, 8.5f);
+        b.FreeGround((-6, 18), (7, 22), (-7, 25), (-2, 31), (1, 13));
+        b.GunnerGround((-4, 27), (4, 20), (-1, 11));
+        b.FuelDrums((13.5f, 15.5f), (-14, 11.5f));
 
         b.StandardGroups(near: ["vent", "ingots", "wall"], far: ["grille", "pier", "stack"], open: ["court", "edge"], high: ["floor", "catwalk"]);
         LayMechPaths(b);
@@ -71,7 +76,7 @@ public sealed class FurnaceCourt() : Battle(13, new WinterValley())
         b.Put(Coils, -23, 2, yaw: -65);
         b.Put(Floodlight, -13, 35.5f, yaw: -35);
         b.Put(Floodlight, 12.5f, 35.5f, yaw: 35);
-        b.Put(Props.AmmoBoxes, -2.8f, 1.1f, yaw: 8);
-        b.Dot(Brazier, (3.6f, 2.6f), (-10.2f, 2.4f));
+        b.Put(Props.AmmoBoxes, 1, 1.2f, yaw: 8);
+        b.Dot(Brazier, (9, 2.8f), (-13.5f, 2.6f));
     }
 }

@@ -2,38 +2,43 @@ using static Ashgrove.Content.Battles.Harbour;
 
 namespace Ashgrove.Content.Battles;
 
-/// <summary>The harbour's arena: a floodlit apron between two quay cranes, with a freighter lying broadside behind it.</summary>
+/// <summary>
+/// The harbour's arena: a floodlit apron between two quay cranes, with a freighter lying broadside behind it. Stands of
+/// boxes flank it close in, and the player's covers lie wide apart.
+/// </summary>
 public sealed class CraneBerth() : Battle(10, new DuskQuay())
 {
     protected override void Lay(BattlePlan b)
     {
         Dress(b);
 
-        b.Spot(HighWall, -7);
+        // The machine stays in its shaft and throws barrels at a cover, so the player's three lie wide apart.
+        b.Spot(HighWall, -8);
         b.Spot(RoadBlock, 0, start: true);
-        b.Spot(HighWall, 7);
+        b.Spot(HighWall, 8);
 
-        b.Entrance("west boxes", Stack(31, 1, 2), -21.5f, 15, yaw: -55);
-        b.Entrance("east boxes", Stack(33, 1, 2), 21.5f, 15, yaw: 55);
+        b.Entrance("west boxes", Stack(31, 1, 2), -22, 12, yaw: -55);
+        b.Entrance("east boxes", Stack(33, 1, 2), 22, 12, yaw: 55);
         b.Entrance("west stack", Stack(35, 1, 2, 1), -14, 38);
         b.Entrance("east stack", Stack(37, 1, 1, 3), 14, 38);
 
-        b.Deck("bay", LoadingBay, 16.5f, 25, from: "east boxes");
-        b.Deck("stand", BoxStand, -16, 26.5f, from: "west boxes");
-        b.Vault("hurdle", RoadBlock, -14, 19, from: "west boxes");
-        b.Cover("skip", Skip, -11, 12, from: "hurdle");
-        b.Cover("crates", LowCrates, 11, 12.5f, from: "bay-jump");
-        b.Cover("block", RoadBlock, 5.5f, 9.5f, from: "east boxes");
-        b.Cover("barrier", RoadBlock, -9.5f, 33, from: "west stack");
-        b.Cover("slab", HighWall, 9.5f, 33, from: "east stack");
-        b.Cover("stack", HighCrates, 15, 16.5f, from: "east boxes", Drills.GrenadeFromCover);
-        b.Open("apron", -7, 29, from: "west stack");
-        b.Open("edge", -7, 15, from: "hurdle", crouched: true);
+        // Riflemen stand high and near, on the flanks, and the far covers are left to the men who come out of the stacks.
+        b.Deck("bay", LoadingBay, 17, 19, from: "east boxes");
+        b.Deck("stand", BoxStand, -17, 20.5f, from: "west boxes");
+        b.Vault("hurdle", RoadBlock, -13, 26, from: "west stack");
+        b.Cover("skip", Skip, -12, 9.5f, from: "west boxes");
+        b.Cover("crates", LowCrates, 12, 10, from: "bay-jump");
+        b.Cover("block", RoadBlock, -5.5f, 9, from: "skip");
+        b.Cover("barrier", RoadBlock, -11, 31, from: "west stack");
+        b.Cover("slab", HighWall, 10.5f, 31.5f, from: "east stack");
+        b.Cover("stack", HighCrates, 14.5f, 26, from: "east stack", Drills.GrenadeFromCover);
+        b.Open("apron", 5, 30, from: "east stack");
+        b.Open("edge", -10, 17, from: "hurdle", crouched: true);
 
-        b.FreeCover(LowCrates, -5, 9.5f);
-        b.FreeGround((6, 16), (-8, 22), (8, 23), (5, 31), (0, 13));
-        b.GunnerGround((6, 28), (-6, 19), (1, 11));
-        b.FuelDrums((-13.3f, 14.5f), (13.2f, 14.8f));
+        b.FreeCover(LowCrates, 6, 7.5f);
+        b.FreeGround((6, 16), (-7, 22), (7, 23), (-4, 31), (0, 13));
+        b.GunnerGround((-6, 28), (6, 19), (-1, 11));
+        b.FuelDrums((-13, 13.5f), (13.5f, 14.5f));
 
         b.StandardGroups(near: ["skip", "crates", "block"], far: ["barrier", "slab", "stack"], open: ["apron", "edge"], high: ["bay", "stand"]);
         Bosses.LaserBossTemplate.AddLair(b, "laser", 0, 24);
@@ -60,6 +65,6 @@ public sealed class CraneBerth() : Battle(10, new DuskQuay())
         b.Put(StreetLamp, 12, 5, yaw: 100);
         b.Put(Cones, -4.5f, 3.5f);
         b.Put(Props.AmmoBoxes, 2, 1.1f, yaw: -10);
-        b.Dot(OilDrums, (10.2f, 2), (-17, 9.5f));
+        b.Dot(OilDrums, (13.5f, 2.5f), (-17, 8.5f));
     }
 }

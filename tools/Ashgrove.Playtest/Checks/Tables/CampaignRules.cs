@@ -65,9 +65,10 @@ public sealed class CampaignRules : ContentRules
         var experience = tutorial.GetListRewardData().Where(RewardRules.IsExperience).Sum(reward => reward.rewardAmount);
         Require(experience < Tables.configUserLevel.GetRecordByKey(2)?.exp_collect, tutorial,
             "a level-up would interrupt the menu tutorial");
-        Require(
-            Tables.configMissionDetail.GetListConfig(tutorial.mission_detail_id)
-                is [{ enemy_is_none_grenade: true }, { enemy_is_none_grenade: false, remain_enemy: 0 }],
-            tutorial, "needs a wave without grenades and then, once that is dead, a wave with them");
+        var waves = Tables.configMissionDetail.GetListConfig(tutorial.mission_detail_id);
+        Require(waves is [{ enemy_is_none_grenade: true }, { enemy_is_none_grenade: false, remain_enemy: 0 }, ..], tutorial,
+            "needs a wave without grenades and then, once that is dead, a wave with them");
+        foreach (var wave in waves)
+            Require(wave is { enemy_transport_id: 0, enemy_boss_around_id: "" }, wave, "the tutorial's waves hold soldiers only");
     }
 }
