@@ -13,14 +13,16 @@ public sealed class SoundClip
 
     /// <summary>A sound that is played once. The recipe is cut or padded to the length, faded out and scaled to the peak.</summary>
     public SoundClip(string name, float seconds, float peak, Func<Signal> recipe)
-        : this(name, seconds, () => Recording.Mono(recipe().Resized(seconds).Fade(0, seconds * EndFadeShare).Normalize(peak)))
+        : this(name, seconds, isLoop: false, () =>
+            Recording.Mono(recipe().Resized(seconds).Fade(0, seconds * EndFadeShare).Normalize(peak)))
     {
     }
 
-    private SoundClip(string name, float seconds, Func<Recording> record)
+    private SoundClip(string name, float seconds, bool isLoop, Func<Recording> record)
     {
         Name = name;
         Seconds = seconds;
+        IsLoop = isLoop;
         recording = new(() => Task.Run(record));
     }
 
@@ -28,15 +30,18 @@ public sealed class SoundClip
 
     public float Seconds { get; }
 
+    /// <summary>Whether its end runs straight into its start.</summary>
+    public bool IsLoop { get; }
+
     /// <summary>The samples, on their way or done.</summary>
     public Task<Recording> Samples => recording.Value;
 
     /// <summary>A seamless loop. The recipe is asked for a little more than the length, to fade the end into the start.</summary>
     public static SoundClip Loop(string name, float seconds, float peak, Func<float, Signal> recipe) =>
-        new(name, seconds, () => Recording.Mono(recipe(seconds + LoopOverlapSeconds).Looped(seconds).Normalize(peak)));
+        new(name, seconds, isLoop: true, () => Recording.Mono(recipe(seconds + LoopOverlapSeconds).Looped(seconds).Normalize(peak)));
 
     public static SoundClip Music(string name, float beatsPerMinute, int bars, float peak, Action<Score> compose) =>
-        new(name, Score.SecondsOf(beatsPerMinute, bars), () =>
+        new(name, Score.SecondsOf(beatsPerMinute, bars), isLoop: true, () =>
         {
             var score = new Score(beatsPerMinute, bars);
             compose(score);
