@@ -9,12 +9,17 @@ public sealed class SoundClip
     private const float EndFadeShare = 0.15f;
     private const float LoopOverlapSeconds = 0.25f;
 
+    // Saturating a lopsided wave leaves it off centre, which wastes headroom and thumps as the sound fades in and out.
+    private const float OffsetHertz = 15;
+
     private readonly Lazy<Task<Recording>> recording;
 
-    /// <summary>A sound that is played once. The recipe is cut or padded to the length, faded out and scaled to the peak.</summary>
+    /// <summary>
+    /// A sound that is played once. The recipe is cut or padded to the length, centred, faded out and scaled to the peak.
+    /// </summary>
     public SoundClip(string name, float seconds, float peak, Func<Signal> recipe)
         : this(name, seconds, isLoop: false, () =>
-            Recording.Mono(recipe().Resized(seconds).Fade(0, seconds * EndFadeShare).Normalize(peak)))
+            Recording.Mono(recipe().Resized(seconds).HighPass(OffsetHertz).Fade(0, seconds * EndFadeShare).Normalize(peak)))
     {
     }
 
