@@ -81,6 +81,7 @@ public sealed class SoundsVerb : Verb
         File.WriteAllText(Path.Combine(folder, "clips.json"), table.ToJsonString(new() { WriteIndented = true }));
         report["clips"] = clips.Count;
         report["groups"] = Groups(rows);
+        report["weaponKinds"] = WeaponKinds(rows);
         report["mission"] = RecordMission(missionId, seconds, Path.Combine(folder, $"mission{missionId:00}.wav"), faults);
         report["faults"] = faults;
         return faults.Count == 0;
@@ -223,6 +224,24 @@ public sealed class SoundsVerb : Verb
             };
         }
         return groups;
+    }
+
+    /// <summary>For each kind of the player's weapons, the other kind whose shot comes closest to one of its own.</summary>
+    private static JsonObject WeaponKinds(List<(SoundClip Clip, string File, SoundMeasure Measure)> rows)
+    {
+        var measures = rows.ToDictionary(row => row.Clip, row => row.Measure);
+        var shots = Guns.All.Select(gun =>
+            (gun.Name, gun.Type, Measure: measures[gun.Type == WeaponType.Sniper ? gun.Voice.BoltShot : gun.Voice.Shots[0]])).ToList();
+        var kinds = new JsonObject();
+        foreach (var kind in shots.Select(shot => shot.Type).Distinct())
+        {
+            var closest = shots.Where(shot => shot.Type == kind)
+                .SelectMany(shot => shots.Where(other => other.Type != kind)
+                    .Select(other => (Pair: $"{shot.Name} {other.Name}", Distance: shot.Measure.DistanceTo(other.Measure))))
+                .MinBy(pair => pair.Distance);
+            kinds[kind.ToString()] = $"{closest.Pair} {closest.Distance:0.00}";
+        }
+        return kinds;
     }
 
     private static string GroupOf(string clip) =>
