@@ -46,7 +46,8 @@ public static class BattleSounds
 
     public static SoundClip[] Shells { get; } = SoundClip.Takes("Shell", 3, 0.6f, 0.12f, take =>
     {
-        var clink = Ring(0.15f, 0.03f, 4300 + 380 * take, 6900 - 250 * take, 9100);
+        // Every automatic shot drops one, so it rings low enough not to hiss through a burst.
+        var clink = Ring(0.15f, 0.03f, 3500 + 330 * take, 5500 - 200 * take, 7300).LowPass(7500);
         return Silence(0.6f).Layer(clink, 1, at: 0.25f).Layer(clink, 0.5f, at: 0.37f).Layer(clink, 0.25f, at: 0.44f);
     });
 
