@@ -34,7 +34,7 @@ public static class BattleSounds
         Silence(0.35f).Layer(Burst(520 + 90 * take, 0.03f, take), 1).Layer(Thump(95, 0.025f), 0.9f)
             .Layer(Crackle(0.3f, 700, take).BandPass(1900).Decay(0.09f), 0.2f, at: 0.04f));
 
-    public static SoundClip[] BodyHits { get; } = SoundClip.Takes("BodyHit", 3, 0.2f, 0.6f, take =>
+    public static SoundClip[] BodyHits { get; } = SoundClip.Takes("BodyHit", 3, 0.2f, 0.45f, take =>
         Thump(120 + 14 * take, 0.03f).Layer(Burst(900 + 150 * take, 0.018f, take), 0.8f).Layer(Burst(3200, 0.004f), 0.5f).Drive(2));
 
     public static SoundClip ShieldHit { get; } = new("ShieldHit", 0.4f, 0.4f, () =>

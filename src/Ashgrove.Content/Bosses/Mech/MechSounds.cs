@@ -17,7 +17,7 @@ public static class MechSounds
         Tone(Waveform.Saw, 1.2f, t => 150 + 110 * MathF.Sin(t * 2.6f)).BandPass(850, 2.5f).Fade(0.12f, 0.2f).Normalize().Resized(1.4f)
             .Layer(Clack(430), 0.8f, at: 1.15f));
 
-    public static SoundClip Charging { get; } = SoundClip.Loop("MechCharging", 0.5f, 0.4f, seconds =>
+    public static SoundClip Charging { get; } = SoundClip.Loop("MechCharging", 0.5f, 0.34f, seconds =>
         Tone(Waveform.Saw, seconds, t => 180 + 520 * (t % 0.5f)).BandPass(900, 2).Normalize().Layer(Tone(Waveform.Sine, seconds, 60), 0.8f));
 
     public static SoundClip Charged { get; } = new("MechCharged", 0.7f, 0.5f, () =>
