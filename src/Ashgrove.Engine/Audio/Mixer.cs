@@ -22,6 +22,9 @@ public sealed class Mixer
     private readonly List<Playhead> playheads = [];
     private float limiterGain = 1;
 
+    /// <summary>How far the limiter has turned the sum down at the end of the last read: 1 is not at all.</summary>
+    public float LimiterGain => limiterGain;
+
     /// <summary>Replaces the playing voices. One that was listed before carries on from where it is.</summary>
     public void SetVoices(ReadOnlySpan<Voice> voices)
     {

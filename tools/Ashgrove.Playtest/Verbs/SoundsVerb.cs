@@ -22,6 +22,9 @@ public sealed class SoundsVerb : Verb
     // The limiter holds the sum at its ceiling; a sample there is one that it had to turn down.
     private const float AtCeiling = Mixer.Ceiling * 0.995f;
 
+    // 1 dB.
+    private const float TurnedDown = 0.891f;
+
     // A jump from silence this large is heard as a click; so is a loop's seam that jumps far more than its samples do.
     private const float ClickStep = 0.01f;
     private const float SeamSteps = 4;
@@ -135,11 +138,13 @@ public sealed class SoundsVerb : Verb
         var left = new List<float>();
         var right = new List<float>();
         var block = new float[Mixer.SampleRate / GameTime.StepsPerSecond * Mixer.Channels];
+        var limiterGains = new List<float>();
         game.Stepped += () =>
         {
             if (left.Count >= seconds * Mixer.SampleRate)
                 return;
             mixer.Read(block);
+            limiterGains.Add(mixer.LimiterGain);
             for (var i = 0; i < block.Length; i += Mixer.Channels)
             {
                 left.Add(block[i]);
@@ -165,6 +170,9 @@ public sealed class SoundsVerb : Verb
             ["loudestDb"] = Math.Round(Decibels(measure.LoudestWindow), 1),
             ["loudnessDb"] = Math.Round(measure.LoudnessDb, 1),
             ["shareLimited"] = Math.Round(atCeiling / (double)Math.Max(1, left.Count * 2), 5),
+            // The limiter recovers slowly, so a loud moment turns down what follows it too.
+            ["shareTurnedDown"] = Math.Round(limiterGains.Count(gain => gain < TurnedDown) / (double)Math.Max(1, limiterGains.Count), 4),
+            ["mostTurnedDownDb"] = Math.Round(Decibels(limiterGains.DefaultIfEmpty(1).Min()), 1),
         };
     }
 
