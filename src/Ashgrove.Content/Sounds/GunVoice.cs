@@ -20,7 +20,7 @@ public sealed class GunVoice
     {
         var seconds = 0.3f + 0.7f * weight;
         var character = Character.Of(kind);
-        var peak = (0.55f + 0.35f * weight) * character.Level;
+        var peak = (0.42f + 0.26f * weight) * character.Level;
         Shots = SoundClip.Takes(name + "Shot", ShotTakes, seconds, peak, take =>
             Shot(seconds, weight, crackHertz, zap, character, take));
         Tail = new(name + "Tail", 1 + weight, 0.1f + 0.12f * weight, () => Echo(1 + weight, weight));
