@@ -44,7 +44,7 @@ public static class VehicleSounds
     public static SoundClip[] Bursts(string name, float secondsPerRound, float hertz)
     {
         float seconds = (BurstRounds - 0.2f) * secondsPerRound;
-        return SoundClip.Takes(name, 2, seconds, 0.7f, take =>
+        return SoundClip.Takes(name, 2, seconds, 0.53f, take =>
         {
             var burst = Silence(seconds);
             for (int round = 0; round < BurstRounds; round++)

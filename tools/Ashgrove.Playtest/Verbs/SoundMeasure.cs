@@ -46,6 +46,11 @@ internal sealed class SoundMeasure
 
     public float SeamBend { get; private set; }
 
+    /// <summary>
+    /// How loud a one-shot still is, against its loudest 50 ms, just before the fade that ends it; high, and it is cut off.
+    /// </summary>
+    public double CutDb { get; private set; }
+
     /// <summary>How much louder a loop's first 250 ms, where it cross-fades into itself, are than the rest, in dB.</summary>
     public double SeamSwellDb { get; private set; }
 
@@ -99,6 +104,13 @@ internal sealed class SoundMeasure
         }
         var count = Math.Max(1, left.Length);
         (Rms, LoudestWindow, Offset) = ((float)Math.Sqrt(sum / count), (float)Math.Sqrt(loudest), (float)Math.Abs(offset / count));
+
+        // One-shots fade out over their last 15%.
+        var fade = (int)(left.Length * 0.85f);
+        double before = 0;
+        for (var i = Math.Max(0, fade - Window); i < fade; i++)
+            before += (left[i] * left[i] + right[i] * right[i]) / 2.0;
+        CutDb = 10 * Math.Log10((before / Window + 1e-12) / (loudest + 1e-12));
     }
 
     private void MeasureEdges(float[] left, float[] right)

@@ -197,6 +197,8 @@ public sealed class SoundsVerb : Verb
             ["highPercent"] = Math.Round(100 * measure.HighShare, 2),
             ["centroidHz"] = Math.Round(measure.CentroidHertz),
         };
+        if (!clip.IsLoop)
+            row["cutDb"] = Math.Round(measure.CutDb, 1);
         if (clip.IsLoop)
         {
             row["seamSteps"] = Math.Round(measure.SeamStep, 2);
