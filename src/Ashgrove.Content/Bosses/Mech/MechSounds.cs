@@ -7,7 +7,7 @@ namespace Ashgrove.Content.Bosses;
 /// <summary>The mech's iron tread, its servos and its weapons.</summary>
 public static class MechSounds
 {
-    public static GunVoice Cannon { get; } = new("MechCannon", weight: 1, crackHertz: 1100, kind: WeaponType.Special);
+    public static GunVoice Cannon { get; } = new("MechCannon", weight: 1, crackHertz: 600, kind: WeaponType.Special);
 
     public static SoundClip Step { get; } = new("MechStep", 1.1f, 0.7f, () =>
         Silence(1.1f).Layer(Thump(42, 0.13f), 1).Layer(Ring(0.8f, 0.14f, 163, 297, 452), 0.35f).Layer(Burst(700, 0.04f), 0.4f).Drive(2)
