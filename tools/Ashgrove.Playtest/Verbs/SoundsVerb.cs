@@ -10,14 +10,13 @@ namespace Ashgrove.Playtest.Verbs;
 
 /// <summary>
 /// Writes every shipped sound to a WAV file and measures it, then records what a mission sounds like through the real
-/// mixer while the bot plays it. Nobody can listen in a build, but clipping, silence and a sound far louder than its
-/// neighbours show in the numbers.
+/// mixer while the bot plays it. Nobody can listen in a build, but clipping, clicks, silence, a sound far louder than its
+/// neighbours and two sounds that cannot be told apart show in the numbers.
 /// </summary>
 public sealed class SoundsVerb : Verb
 {
     private const float ClippingPeak = 0.999f;
     private const float SilentPeak = 0.02f;
-    private const float WindowSeconds = 0.05f;
 
     // The limiter holds the sum at its ceiling; a sample there is one that it had to turn down.
     private const float AtCeiling = Mixer.Ceiling * 0.995f;
@@ -49,7 +48,7 @@ public sealed class SoundsVerb : Verb
     public override string Name => "sounds";
 
     public override string Usage =>
-        "DIR [--mission ID] [--seconds S]   every clip as WAV with its peak and loudness, and a mission through the mixer";
+        "DIR [--mission ID] [--seconds S]   every clip as WAV with its measures, and a mission through the mixer";
 
     public override bool Run(Arguments arguments, JsonObject report)
     {
@@ -139,12 +138,19 @@ public sealed class SoundsVerb : Verb
         var right = new List<float>();
         var block = new float[Mixer.SampleRate / GameTime.StepsPerSecond * Mixer.Channels];
         var limiterGains = new List<float>();
+        var started = new List<List<SoundClip>>();
+        game.World.Audio.Started += (_, clip) =>
+        {
+            if (started.Count > 0)
+                started[^1].Add(clip);
+        };
         game.Stepped += () =>
         {
             if (left.Count >= seconds * Mixer.SampleRate)
                 return;
             mixer.Read(block);
             limiterGains.Add(mixer.LimiterGain);
+            started.Add([]);
             for (var i = 0; i < block.Length; i += Mixer.Channels)
             {
                 left.Add(block[i]);
@@ -173,10 +179,27 @@ public sealed class SoundsVerb : Verb
             // The limiter recovers slowly, so a loud moment turns down what follows it too.
             ["shareTurnedDown"] = Math.Round(limiterGains.Count(gain => gain < TurnedDown) / (double)Math.Max(1, limiterGains.Count), 4),
             ["mostTurnedDownDb"] = Math.Round(Decibels(limiterGains.DefaultIfEmpty(1).Min()), 1),
+            ["startedWhileTurnedDown"] = StartedWhileTurnedDown(limiterGains, started),
         };
     }
 
     private static double Decibels(float level) => SoundMeasure.Decibels(level);
+
+    /// <summary>The sounds that most often began shortly before the limiter had to turn the mix down.</summary>
+    private static string StartedWhileTurnedDown(List<float> limiterGains, List<List<SoundClip>> started)
+    {
+        const int StepsBefore = GameTime.StepsPerSecond / 3;
+        var counts = new Dictionary<string, int>();
+        for (var step = 0; step < limiterGains.Count; step++)
+        {
+            if (limiterGains[step] >= TurnedDown)
+                continue;
+            var recent = started.Skip(Math.Max(0, step - StepsBefore)).Take(Math.Min(step + 1, StepsBefore + 1)).SelectMany(clips => clips);
+            foreach (var family in recent.Select(clip => Family(clip.Name)).Distinct())
+                counts[family] = counts.GetValueOrDefault(family) + 1;
+        }
+        return string.Join(", ", counts.OrderByDescending(count => count.Value).Take(6).Select(count => $"{count.Key} {count.Value}"));
+    }
 
     private static JsonObject Row(
         SoundClip clip, string file, SoundMeasure measure, List<(SoundClip Clip, string File, SoundMeasure Measure)> rows)
