@@ -8,7 +8,7 @@ public static class WalkerSounds
 {
     public static GunVoice Minigun { get; } = new("BossMinigun", weight: 0.75f, crackHertz: 1900, kind: WeaponType.Machine);
 
-    public static SoundClip Footfall { get; } = new("BossFootfall", 0.8f, 0.7f, () =>
+    public static SoundClip Footfall { get; } = new("BossFootfall", 0.8f, 0.55f, () =>
         Silence(0.8f).Layer(Thump(44, 0.11f), 1).Layer(Ring(0.6f, 0.12f, 163, 377, 820), 0.25f).Layer(Burst(700, 0.03f), 0.4f)
             .Drive(2));
 

@@ -9,7 +9,7 @@ public static class MechSounds
 {
     public static GunVoice Cannon { get; } = new("MechCannon", weight: 1, crackHertz: 600, kind: WeaponType.Special);
 
-    public static SoundClip Step { get; } = new("MechStep", 1.1f, 0.7f, () =>
+    public static SoundClip Step { get; } = new("MechStep", 1.1f, 0.55f, () =>
         Silence(1.1f).Layer(Thump(42, 0.13f), 1).Layer(Ring(0.8f, 0.14f, 163, 297, 452), 0.35f).Layer(Burst(700, 0.04f), 0.4f).Drive(2)
             .Layer(Whoosh(0.5f, 3400, 1900), 0.12f, at: 0.3f));
 
