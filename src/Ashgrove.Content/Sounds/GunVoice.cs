@@ -112,7 +112,7 @@ public sealed class GunVoice
             // Light rounds are short, so they stand higher to be heard beside the rest.
             WeaponType.SubMachine => new(
                 Crack: 0.8f, Body: 0.7f, Thump: 0.6f, Action: 3, ActionPitch: 1.8f, ActionAt: 0.018f, Level: 1.3f),
-            WeaponType.Machine => new(Body: 1.2f, Thump: 1.5f, Ring: 0.5f, Action: 2, ActionPitch: 0.8f, Level: 1.15f),
+            WeaponType.Machine => new(Body: 1.35f, Thump: 1.6f, Ring: 0.75f, Action: 2.5f, ActionPitch: 0.7f, Level: 1.15f),
             WeaponType.Sniper => new(Body: 1.25f, Snap: 0.9f, Action: 0),
             WeaponType.Shotgun => new(Crack: 0.5f, Body: 1.3f, Thump: 1.2f, Spread: 3, Action: 0.5f),
             WeaponType.Special => new(Crack: 0.35f, Body: 0.6f, Thump: 0.5f, Pop: 1.2f, Action: 1.5f, ActionPitch: 0.7f),
