@@ -34,7 +34,7 @@ public static class BattleSounds
         Silence(0.35f).Layer(Burst(520 + 90 * take, 0.03f, take), 1).Layer(Thump(95, 0.025f), 0.9f)
             .Layer(Crackle(0.3f, 700, take).BandPass(1900).Decay(0.09f), 0.2f, at: 0.04f));
 
-    public static SoundClip[] BodyHits { get; } = SoundClip.Takes("BodyHit", 3, 0.2f, 0.6f, take =>
+    public static SoundClip[] BodyHits { get; } = SoundClip.Takes("BodyHit", 3, 0.2f, 0.45f, take =>
         Thump(120 + 14 * take, 0.03f).Layer(Burst(900 + 150 * take, 0.018f, take), 0.8f).Layer(Burst(3200, 0.004f), 0.5f).Drive(2));
 
     public static SoundClip ShieldHit { get; } = new("ShieldHit", 0.4f, 0.4f, () =>
@@ -46,7 +46,8 @@ public static class BattleSounds
 
     public static SoundClip[] Shells { get; } = SoundClip.Takes("Shell", 3, 0.6f, 0.12f, take =>
     {
-        var clink = Ring(0.15f, 0.03f, 4300 + 380 * take, 6900 - 250 * take, 9100);
+        // Every automatic shot drops one, so it rings low enough not to hiss through a burst.
+        var clink = Ring(0.15f, 0.03f, 3500 + 330 * take, 5500 - 200 * take, 7300).LowPass(7500);
         return Silence(0.6f).Layer(clink, 1, at: 0.25f).Layer(clink, 0.5f, at: 0.37f).Layer(clink, 0.25f, at: 0.44f);
     });
 

@@ -22,7 +22,7 @@ public static class MenuSounds
     public static SoundClip Notify { get; } = new("Notify", 0.9f, 0.35f, () =>
         Silence(0.9f).Layer(Bell(Pitch.Of("A5"), 0.12f), 0.8f).Layer(Bell(Pitch.Of("D6"), 0.18f), 1, at: 0.12f));
 
-    public static SoundClip Swipe { get; } = new("Swipe", 0.22f, 0.3f, () => Whoosh(0.22f, 700, 3200));
+    public static SoundClip Swipe { get; } = new("Swipe", 0.22f, 0.2f, () => Whoosh(0.22f, 700, 3200));
 
     public static SoundClip TickInfo { get; } = Tick("TickInfo", "A6");
 

@@ -9,7 +9,7 @@ public static class VehicleSounds
     /// <summary>The rounds in one burst clip.</summary>
     private const int BurstRounds = 3;
 
-    public static SoundClip TruckEngine { get; } = SoundClip.Loop("TruckEngine", 2, 0.55f, seconds =>
+    public static SoundClip TruckEngine { get; } = SoundClip.Loop("TruckEngine", 2, 0.46f, seconds =>
         Tone(Waveform.Saw, seconds, 46).LowPass(340).Normalize()
             .Layer(Noise(seconds).BandPass(620).Gain(Pulse(23, 3)), 0.55f)
             .Layer(Tone(Waveform.Sine, seconds, 1150), 0.03f).Drive(2));
@@ -44,7 +44,7 @@ public static class VehicleSounds
     public static SoundClip[] Bursts(string name, float secondsPerRound, float hertz)
     {
         float seconds = (BurstRounds - 0.2f) * secondsPerRound;
-        return SoundClip.Takes(name, 2, seconds, 0.7f, take =>
+        return SoundClip.Takes(name, 2, seconds, 0.53f, take =>
         {
             var burst = Silence(seconds);
             for (int round = 0; round < BurstRounds; round++)
@@ -61,7 +61,7 @@ public static class VehicleSounds
         t => MathF.Pow(0.5f + 0.5f * MathF.Sin(MathF.Tau * perSecond * t), sharpness);
 
     private static SoundClip Rotor(string name, float beats, float turbineHertz, float wash) =>
-        SoundClip.Loop(name, 2, 0.7f, seconds => Noise(seconds).LowPass(420).Gain(Pulse(beats, 5)).Normalize()
+        SoundClip.Loop(name, 2, 0.62f, seconds => Noise(seconds).LowPass(420).Gain(Pulse(beats, 5)).Normalize()
             .Layer(Tone(Waveform.Sine, seconds, beats * 4).Gain(Pulse(beats, 2)), 0.6f)
             .Layer(Noise(seconds, seed: 2).BandPass(1100), wash * 0.4f)
             .Layer(Tone(Waveform.Sine, seconds, turbineHertz), 0.035f).Drive(2));

@@ -6,13 +6,13 @@ namespace Ashgrove.Content.Sounds;
 /// <summary>The voices of the machine-shield boss and the spider machine.</summary>
 public static class WalkerSounds
 {
-    public static GunVoice Minigun { get; } = new("BossMinigun", weight: 0.75f, crackHertz: 1900);
+    public static GunVoice Minigun { get; } = new("BossMinigun", weight: 0.75f, crackHertz: 1900, kind: WeaponType.Machine);
 
-    public static SoundClip Footfall { get; } = new("BossFootfall", 0.8f, 0.7f, () =>
+    public static SoundClip Footfall { get; } = new("BossFootfall", 0.8f, 0.55f, () =>
         Silence(0.8f).Layer(Thump(44, 0.11f), 1).Layer(Ring(0.6f, 0.12f, 163, 377, 820), 0.25f).Layer(Burst(700, 0.03f), 0.4f)
             .Drive(2));
 
-    public static SoundClip Servos { get; } = SoundClip.Loop("BossServos", 1, 0.25f, seconds =>
+    public static SoundClip Servos { get; } = SoundClip.Loop("BossServos", 1, 0.21f, seconds =>
         Tone(Waveform.Saw, seconds, t => 150 + 55 * MathF.Sin(t * 2 * MathF.Tau)).BandPass(620, 2).Normalize()
             .Layer(Tone(Waveform.Square, seconds, 46).LowPass(180), 0.8f));
 
@@ -36,7 +36,7 @@ public static class WalkerSounds
         Tone(Waveform.Saw, 2.6f, Glide(480, 30, 0.7f)).LowPass(1400, 3).Fade(0.02f, 0.9f).Normalize()
             .Layer(Crackle(2.2f, 60).BandPass(2800, 2), 0.6f).Layer(Ring(1.6f, 0.5f, 131, 297, 611), 0.5f).Drive(2));
 
-    public static SoundClip Engine { get; } = SoundClip.Loop("SpiderEngine", 2, 0.3f, seconds =>
+    public static SoundClip Engine { get; } = SoundClip.Loop("SpiderEngine", 2, 0.27f, seconds =>
         Tone(Waveform.Saw, seconds, 55).LowPass(260).Gain(t => 1 + 0.6f * MathF.Sin(t * 11 * MathF.Tau)).Normalize()
             .Layer(Noise(seconds).BandPass(3100, 6), 0.12f));
 

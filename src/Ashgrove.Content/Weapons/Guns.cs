@@ -76,5 +76,5 @@ public static class Guns
     private static Gun Make(
         string name, WeaponType type, Func<GunFinish, Solid> shape, GunFinish finish, float weight, float crack, float kick,
         float zap = 0) =>
-        new(name, type, new GunModel(() => shape(finish)), new GunVoice(name, weight, crack, zap), kick);
+        new(name, type, new GunModel(() => shape(finish)), new GunVoice(name, weight, crack, zap, type), kick);
 }

@@ -15,9 +15,15 @@ public sealed class Mixer
     private const float LimiterRecovery = 1 / (0.2f * SampleRate);
     private const float Inaudible = 0.0005f;
 
+    // A voice that would begin on a sample further from silence than this fades in over the gain's few milliseconds.
+    private const float AudibleStep = 0.01f;
+
     private readonly Lock gate = new();
     private readonly List<Playhead> playheads = [];
     private float limiterGain = 1;
+
+    /// <summary>How far the limiter has turned the sum down at the end of the last read: 1 is not at all.</summary>
+    public float LimiterGain => limiterGain;
 
     /// <summary>Replaces the playing voices. One that was listed before carries on from where it is.</summary>
     public void SetVoices(ReadOnlySpan<Voice> voices)
@@ -82,6 +88,7 @@ public sealed class Mixer
         private float leftGain = first.LeftGain;
         private float rightGain = first.RightGain;
         private bool hasRunOut;
+        private bool hasBegun;
 
         public bool IsFinished => !isListed && (hasRunOut || !samples.IsCompletedSuccessfully || IsSilent);
 
@@ -95,6 +102,8 @@ public sealed class Mixer
                 return;
 
             var (left, right) = samples.Result;
+            if (!hasBegun)
+                BeginQuietly(left, right);
             var (leftTarget, rightTarget) = isSounding ? (voice.LeftGain, voice.RightGain) : (0, 0);
             for (var i = 0; i + 1 < buffer.Length && !hasRunOut; i += Channels)
             {
@@ -107,6 +116,18 @@ public sealed class Mixer
                 buffer[i + 1] += float.Lerp(right[index], right[next], between) * rightGain;
                 Advance(left.Length);
             }
+        }
+
+        /// <summary>
+        /// A loop, or a clip joined late, may begin far from silence, and jumping there clicks. Sounds that start from
+        /// silence keep their attack.
+        /// </summary>
+        private void BeginQuietly(float[] left, float[] right)
+        {
+            hasBegun = true;
+            var index = Math.Min((int)position, left.Length - 1);
+            if (MathF.Max(MathF.Abs(left[index]), MathF.Abs(right[index])) > AudibleStep)
+                (leftGain, rightGain) = (0, 0);
         }
 
         private void Advance(int length)

@@ -9,18 +9,25 @@ public sealed class SoundClip
     private const float EndFadeShare = 0.15f;
     private const float LoopOverlapSeconds = 0.25f;
 
+    // Saturating a lopsided wave leaves it off centre, which wastes headroom and thumps as the sound fades in and out.
+    private const float OffsetHertz = 15;
+
     private readonly Lazy<Task<Recording>> recording;
 
-    /// <summary>A sound that is played once. The recipe is cut or padded to the length, faded out and scaled to the peak.</summary>
+    /// <summary>
+    /// A sound that is played once. The recipe is cut or padded to the length, centred, faded out and scaled to the peak.
+    /// </summary>
     public SoundClip(string name, float seconds, float peak, Func<Signal> recipe)
-        : this(name, seconds, () => Recording.Mono(recipe().Resized(seconds).Fade(0, seconds * EndFadeShare).Normalize(peak)))
+        : this(name, seconds, isLoop: false, () =>
+            Recording.Mono(recipe().Resized(seconds).HighPass(OffsetHertz).Fade(0, seconds * EndFadeShare).Normalize(peak)))
     {
     }
 
-    private SoundClip(string name, float seconds, Func<Recording> record)
+    private SoundClip(string name, float seconds, bool isLoop, Func<Recording> record)
     {
         Name = name;
         Seconds = seconds;
+        IsLoop = isLoop;
         recording = new(() => Task.Run(record));
     }
 
@@ -28,15 +35,18 @@ public sealed class SoundClip
 
     public float Seconds { get; }
 
+    /// <summary>Whether its end runs straight into its start.</summary>
+    public bool IsLoop { get; }
+
     /// <summary>The samples, on their way or done.</summary>
     public Task<Recording> Samples => recording.Value;
 
     /// <summary>A seamless loop. The recipe is asked for a little more than the length, to fade the end into the start.</summary>
     public static SoundClip Loop(string name, float seconds, float peak, Func<float, Signal> recipe) =>
-        new(name, seconds, () => Recording.Mono(recipe(seconds + LoopOverlapSeconds).Looped(seconds).Normalize(peak)));
+        new(name, seconds, isLoop: true, () => Recording.Mono(recipe(seconds + LoopOverlapSeconds).Looped(seconds).Normalize(peak)));
 
     public static SoundClip Music(string name, float beatsPerMinute, int bars, float peak, Action<Score> compose) =>
-        new(name, Score.SecondsOf(beatsPerMinute, bars), () =>
+        new(name, Score.SecondsOf(beatsPerMinute, bars), isLoop: true, () =>
         {
             var score = new Score(beatsPerMinute, bars);
             compose(score);

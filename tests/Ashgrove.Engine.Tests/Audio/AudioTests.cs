@@ -75,7 +75,7 @@ public sealed class AudioTests : IDisposable
             return Listen(steps: 3);
         }
 
-        // A steady tone swells where its loop cross-fades, at the start.
+        // The loop fades in at its start.
         Listen(steps: 16);
         var near = HeardFrom(5);
         Assert.True(near.Right > 2 * near.Left);
@@ -86,11 +86,55 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void ALoopThatBeginsFarFromSilenceFadesInWhileAOneShotKeepsItsAttack()
+    {
+        // A slow square wave is at full swing wherever the loop begins.
+        var buzz = SoundClip.Loop("Buzz", 1, 0.5f, seconds => Signal.Tone(Waveform.Square, seconds, 0.3f));
+        var knock = new SoundClip("Knock", 0.2f, 0.5f, () => Signal.Tone(Waveform.Sine, 0.2f, 3000));
+        var (start, first) = FirstSamples(buzz, loop: true);
+        Assert.True(MathF.Abs(start) > 0.4f);
+        Assert.True(MathF.Abs(first[0]) < 0.01f, $"the loop jumps to {first[0]}");
+        Assert.True(first.Skip(1).Zip(first).All(pair => MathF.Abs(pair.First - pair.Second) < 0.01f));
+        Assert.True(MathF.Abs(first[^1]) > 0.45f);
+
+        // Its sixth sample is already well into its first cycle.
+        Assert.True(MathF.Abs(FirstSamples(knock, loop: false).Heard[5]) > 0.4f);
+    }
+
+    [Theory]
+    [InlineData("tone")]
+    [InlineData("noise")]
+    public void ALoopKeepsItsLevelWhereItFadesIntoItself(string kind)
+    {
+        var sound = kind == "tone" ? Signal.Tone(Waveform.Sine, 1.5f, 200) : Signal.Noise(1.5f).LowPass(2000);
+        var loop = sound.Looped(1).Samples;
+        double Level(int from, int to) => Math.Sqrt(loop[from..to].Average(sample => (double)sample * sample));
+        var seam = Level(Signal.SampleRate / 8, Signal.SampleRate * 3 / 8);
+        var rest = Level(Signal.SampleRate / 2, Signal.SampleRate);
+        Assert.InRange(20 * Math.Log10(seam / rest), -0.5, 0.5);
+    }
+
+    [Fact]
     public void AnyNumberOfLoudSoundsStaysBelowFullScale()
     {
         for (var i = 0; i < 100; i++)
             Place(new SoundSource { volume = 1.5f }).PlayOnce(Hum);
         Assert.InRange(Listen(steps: 20).Left, 0.9f, Mixer.Ceiling + 1e-5f);
+    }
+
+    /// <summary>The clip's first sample, and the left channel of the first 20 ms that a fresh mixer gives of it.</summary>
+    private (float Start, float[] Heard) FirstSamples(SoundClip clip, bool loop)
+    {
+        var start = clip.Samples.Result.Left[0];
+        var source = Place(new SoundSource { clip = clip, loop = loop });
+        source.Play();
+        world.Step();
+        var mixer = world.Audio.Mixer ??= new Mixer();
+        world.Step();
+        var buffer = new float[Mixer.SampleRate / 50 * Mixer.Channels];
+        mixer.Read(buffer);
+        source.Stop();
+        return (start, [.. buffer.Where((_, i) => i % 2 == 0)]);
     }
 
     private SoundSource Place(SoundSource source) => world.Spawn(new SceneObject("Source")).Attach(source);

@@ -13,7 +13,7 @@ public static class LaserBossSounds
         Silence(1.2f).Layer(Tone(Waveform.Saw, 0.9f, Glide(110, 260, 0.4f)).BandPass(700, 2).Fade(0.15f, 0.3f), 0.7f)
             .Layer(Whoosh(1, 2600, 900), 0.6f).Layer(Clack(380), 1, at: 0.85f));
 
-    public static SoundClip Grab { get; } = new("LaserBossGrab", 0.9f, 0.65f, () =>
+    public static SoundClip Grab { get; } = new("LaserBossGrab", 0.9f, 0.85f, () =>
         Ring(0.9f, 0.2f, 146, 233, 391, 612).Normalize().Layer(Clack(520), 1).Layer(Thump(64, 0.08f), 0.9f));
 
     public static SoundClip Fall { get; } = new("LaserBossFall", 3.5f, 0.85f, () =>

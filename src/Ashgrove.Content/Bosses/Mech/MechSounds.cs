@@ -7,9 +7,9 @@ namespace Ashgrove.Content.Bosses;
 /// <summary>The mech's iron tread, its servos and its weapons.</summary>
 public static class MechSounds
 {
-    public static GunVoice Cannon { get; } = new("MechCannon", weight: 1, crackHertz: 1100);
+    public static GunVoice Cannon { get; } = new("MechCannon", weight: 1, crackHertz: 600, kind: WeaponType.Special);
 
-    public static SoundClip Step { get; } = new("MechStep", 1.1f, 0.7f, () =>
+    public static SoundClip Step { get; } = new("MechStep", 1.1f, 0.55f, () =>
         Silence(1.1f).Layer(Thump(42, 0.13f), 1).Layer(Ring(0.8f, 0.14f, 163, 297, 452), 0.35f).Layer(Burst(700, 0.04f), 0.4f).Drive(2)
             .Layer(Whoosh(0.5f, 3400, 1900), 0.12f, at: 0.3f));
 
@@ -17,7 +17,7 @@ public static class MechSounds
         Tone(Waveform.Saw, 1.2f, t => 150 + 110 * MathF.Sin(t * 2.6f)).BandPass(850, 2.5f).Fade(0.12f, 0.2f).Normalize().Resized(1.4f)
             .Layer(Clack(430), 0.8f, at: 1.15f));
 
-    public static SoundClip Charging { get; } = SoundClip.Loop("MechCharging", 0.5f, 0.4f, seconds =>
+    public static SoundClip Charging { get; } = SoundClip.Loop("MechCharging", 0.5f, 0.34f, seconds =>
         Tone(Waveform.Saw, seconds, t => 180 + 520 * (t % 0.5f)).BandPass(900, 2).Normalize().Layer(Tone(Waveform.Sine, seconds, 60), 0.8f));
 
     public static SoundClip Charged { get; } = new("MechCharged", 0.7f, 0.5f, () =>

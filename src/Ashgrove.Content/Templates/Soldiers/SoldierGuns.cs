@@ -10,10 +10,10 @@ public static class SoldierGuns
     private const float HeardWithin = 14f;
 
     private static readonly Color Laser = Color.Hex(0xFF2A1A);
-    private static readonly GunVoice RifleVoice = new("EnemyRifle", weight: 0.35f, crackHertz: 2300f);
-    private static readonly GunVoice ShotgunVoice = new("EnemyShotgun", weight: 0.85f, crackHertz: 1300f);
-    private static readonly GunVoice SniperVoice = new("EnemySniper", weight: 1f, crackHertz: 2800f);
-    private static readonly GunVoice MachineGunVoice = new("EnemyMachineGun", weight: 0.6f, crackHertz: 1600f);
+    private static readonly GunVoice RifleVoice = new("EnemyRifle", weight: 0.35f, crackHertz: 1750f);
+    private static readonly GunVoice ShotgunVoice = new("EnemyShotgun", weight: 0.85f, crackHertz: 1300f, kind: WeaponType.Shotgun);
+    private static readonly GunVoice SniperVoice = new("EnemySniper", weight: 1f, crackHertz: 2800f, kind: WeaponType.Sniper);
+    private static readonly GunVoice MachineGunVoice = new("EnemyMachineGun", weight: 0.6f, crackHertz: 1600f, kind: WeaponType.Machine);
 
     public static WeaponEnemyGun For(SoldierKind kind) => kind switch
     {

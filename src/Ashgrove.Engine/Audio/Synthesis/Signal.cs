@@ -154,12 +154,28 @@ public sealed partial class Signal
     {
         var loop = Resized(seconds);
         var overlap = Math.Min(Samples.Length - loop.Samples.Length, loop.Samples.Length);
+        // Noise keeps its level through an equal-power fade, but a steady tone would swell by half as much again, so the
+        // fade is evened out by how alike the two stretches are.
+        var likeness = Math.Max(Correlation(0, loop.Samples.Length, overlap), -0.5f);
         for (var i = 0; i < overlap; i++)
         {
             var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / overlap);
-            loop.Samples[i] = Samples[i] * rising + Samples[loop.Samples.Length + i] * falling;
+            var evened = 1 / MathF.Sqrt(1 + 2 * likeness * rising * falling);
+            loop.Samples[i] = (Samples[i] * rising + Samples[loop.Samples.Length + i] * falling) * evened;
         }
         return loop;
+    }
+
+    private float Correlation(int first, int second, int count)
+    {
+        double both = 0, firstPower = 0, secondPower = 0;
+        for (var i = 0; i < count; i++)
+        {
+            both += Samples[first + i] * Samples[second + i];
+            firstPower += Samples[first + i] * Samples[first + i];
+            secondPower += Samples[second + i] * Samples[second + i];
+        }
+        return firstPower * secondPower > 0 ? (float)(both / Math.Sqrt(firstPower * secondPower)) : 0;
     }
 
     private static float Oscillate(Waveform waveform, float phase, float step) => waveform switch
