@@ -5,6 +5,9 @@ public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
+    /// <summary>The shape of screen that views are composed for, as the interface is laid out for it.</summary>
+    public const float LayoutAspect = 16f / 9f;
+
     /// <summary>Vertical, in degrees.</summary>
     public float fieldOfView = 60;
 
@@ -38,6 +41,16 @@ public sealed class Camera : Component
         Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
 
     private Vector3 ScreenScale => new(PixelWidth, PixelHeight, 1);
+
+    /// <summary>
+    /// The vertical view that shows on this screen what <paramref name="composedView"/> shows on one of the layout's shape:
+    /// the same on a wider screen, and taller on a narrower one, so that what was composed at the sides stays in sight.
+    /// </summary>
+    public float FittedView(float composedView)
+    {
+        float halfHeight = MathF.Tan(float.DegreesToRadians(composedView) / 2) * MathF.Max(LayoutAspect / Aspect, 1);
+        return 2 * float.RadiansToDegrees(MathF.Atan(halfHeight));
+    }
 
     /// <summary>Half the width and height of the view, one unit ahead.</summary>
     public Vector2 HalfExtent(float aspect) => new Vector2(aspect, 1) * MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);

@@ -22,6 +22,22 @@ public sealed class GraphicsTests : IDisposable
         AssertNear(new Vector3(4, 2, -1).Normalized, camera.ScreenPointToRay(new Vector2(730, 540)).Direction);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 40)]
+    [InlineData(1680, 720, 40)]
+    [InlineData(1024, 768, 51.77f)]
+    public void AFittedViewKeepsTheComposedWidthOnANarrowScreen(int width, int height, float expected)
+    {
+        world.Screen.Resize(width, height);
+        var camera = Spawn(new Camera());
+
+        camera.fieldOfView = camera.FittedView(40);
+
+        Assert.Equal(expected, camera.fieldOfView, 0.01f);
+        var composedWidth = MathF.Tan(float.DegreesToRadians(20)) * Camera.LayoutAspect;
+        Assert.True(camera.HalfExtent(camera.Aspect).X >= composedWidth - 0.0001f);
+    }
+
     [Fact]
     public void TheTopEnabledWorldCameraShows()
     {

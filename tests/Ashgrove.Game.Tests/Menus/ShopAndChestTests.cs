@@ -1,3 +1,4 @@
+using Ashgrove.Content.Screens;
 using Ashgrove.Playtest.Driving;
 
 namespace Ashgrove.Game.Tests.Menus;
@@ -17,6 +18,54 @@ public sealed class ShopAndChestTests : MenuTest
         Assert.InRange(Cash, leastLeft, opens ? cash - 1 : cash);
         Assert.Equal(opens ? 1 : 0, AchievementController.instance.listQuestData.Single(quest => quest.questName == "Scavenger I").progress);
         Assert.Equal(opens, Game.FindControl("CONTINUE") is not null);
+    }
+
+    [Theory]
+    [InlineData(ChestType.BronzeChest, ItemType.bronze_chest)]
+    [InlineData(ChestType.SilverChest, ItemType.silver_chest)]
+    [InlineData(ChestType.GoldChest, ItemType.gold_chest)]
+    public void The_chest_that_opens_wears_the_colours_of_its_picture(ChestType type, ItemType item)
+    {
+        Have(ItemType.bronze_chest, 0);
+        Have(item, 1);
+        Game.Choose("Chests");
+        Choose(At($"ChestView/Cards/Row/{type}/Open"));
+        Game.Run(2);
+
+        var worn = Game.Find<Chest3DDataBiding>().rootObject.FindAllBelow<MeshRenderer>().SelectMany(SurfaceColours).ToList();
+        Color[] own = [ChestModel.PaintOf(type), ChestModel.MetalOf(type)];
+        Assert.All(worn, colour => Assert.Contains(own, kind => IsShadeOf(colour, kind)));
+        Assert.All(own, kind => Assert.Contains(worn, colour => IsShadeOf(colour, kind)));
+    }
+
+    // The treasure inside glows and is the same in every chest.
+    private static IEnumerable<Color> SurfaceColours(MeshRenderer part)
+    {
+        var material = part.sharedMaterial;
+        var colours = new List<Color>();
+        foreach (var corner in part.mesh.Vertices)
+        {
+            if (corner.emission == 0)
+                colours.Add(corner.color * material.Color * TexelAt(material.MainTexture, corner.uv));
+        }
+        return colours;
+    }
+
+    private static Color TexelAt(Texture? texture, Vector2 uv)
+    {
+        if (texture is null)
+            return Color.White;
+        int x = Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1), y = Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1);
+        var texel = texture.Pixels.Slice((y * texture.Width + x) * 4, 4);
+        return Color.Bytes(texel[0], texel[1], texel[2], texel[3]);
+    }
+
+    // Planks are shaded a little each, so a colour counts when it is the kind's colour made lighter or darker.
+    private static bool IsShadeOf(Color colour, Color kind)
+    {
+        var (seen, wanted) = (new Vector3(colour.R, colour.G, colour.B), new Vector3(kind.R, kind.G, kind.B));
+        float share = Vector3.Dot(seen, wanted) / Vector3.Dot(wanted, wanted);
+        return share is > 0.8f and < 1.2f && Vector3.Distance(seen, wanted * share) < 0.02f;
     }
 
     [Fact]

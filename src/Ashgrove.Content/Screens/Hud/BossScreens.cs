@@ -13,7 +13,8 @@ public static class BossScreens
     /// <summary>
     /// A card to add to a machine's root. The texts lie at the lower left, so aim its camera to the left of the machine.
     /// </summary>
-    /// <param name="eye">Where the card's camera stands, in the machine's own space. It sees 40 degrees from top to bottom.</param>
+    /// <param name="eye">Where the card's camera stands, in the machine's own space. It sees 40 degrees from top to bottom on a
+    /// 16:9 screen, and as wide on a narrower one.</param>
     /// <param name="lookAt">The middle of its picture, in the same space.</param>
     /// <param name="marked">The part of the machine that the marker lies on.</param>
     public static SceneObject Intro(IntroText text, Vector3 eye, Vector3 lookAt, SceneObject marked, out IntroCard card)

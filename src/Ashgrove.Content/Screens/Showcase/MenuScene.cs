@@ -62,14 +62,8 @@ public static class MenuScene
     /// </summary>
     private sealed class LayoutLens(Camera camera, float fieldOfView) : Component
     {
-        private const float LayoutAspect = 16f / 9f;
-
         protected override void OnEnable() => OnLateUpdate();
 
-        protected override void OnLateUpdate()
-        {
-            float halfHeight = MathF.Tan(float.DegreesToRadians(fieldOfView) / 2) * MathF.Max(LayoutAspect / camera.Aspect, 1);
-            camera.fieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfHeight));
-        }
+        protected override void OnLateUpdate() => camera.fieldOfView = camera.FittedView(fieldOfView);
     }
 }

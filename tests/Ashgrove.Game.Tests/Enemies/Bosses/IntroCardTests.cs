@@ -35,4 +35,22 @@ public sealed class IntroCardTests() : WalkerTest<BossSpiderMachineControl>(Walk
         game.RunUntil(() => second.isShowIntroBoss);
         Assert.False(second.introCard.IsOpen);
     }
+
+    [Fact]
+    public void ANarrowWindowSeesAsWideAsTheCardWasComposedFor()
+    {
+        game.World.Screen.Resize(1024, 768);
+        var boss = ground.SendArenaBoss<BossSpiderMachineControl>(isKnown: false);
+        var card = boss.introCard;
+        game.RunUntil(() => card.IsOpen);
+        game.Run(1.5f);
+
+        var camera = card.camBossIntro;
+        var composedWidth = MathF.Tan(float.DegreesToRadians(20)) * Camera.LayoutAspect;
+        Assert.Equal(composedWidth, camera.HalfExtent(camera.Aspect).X, 0.001f);
+
+        game.World.Screen.Resize(1280, 720);
+        game.Step();
+        Assert.Equal(40, camera.fieldOfView, 0.01f);
+    }
 }

@@ -31,12 +31,10 @@ public static class Icons
     public static Sprite FireRateBuff { get; } = Make("Item_FireRateBuff",
         canvas => PaintMedal(canvas, Color.Hex(0x25BFC9), Glyphs.Power));
 
-    public static Sprite BronzeChest { get; } = Make("Chest_Bronze",
-        canvas => PaintChest(canvas, Color.Hex(0x55603A), Color.Hex(0xD9894A)));
-    public static Sprite SilverChest { get; } = Make("Chest_Silver",
-        canvas => PaintChest(canvas, Color.Hex(0x35587F), Color.Hex(0xCFDCEA)));
-    public static Sprite GoldChest { get; } = Make("Chest_Gold",
-        canvas => PaintChest(canvas, Color.Hex(0x5B3386), Color.Hex(0xFFCB38)));
+    // In the colours of the chest that opens on the dais.
+    public static Sprite BronzeChest { get; } = Make("Chest_Bronze", canvas => PaintChest(canvas, ChestType.BronzeChest));
+    public static Sprite SilverChest { get; } = Make("Chest_Silver", canvas => PaintChest(canvas, ChestType.SilverChest));
+    public static Sprite GoldChest { get; } = Make("Chest_Gold", canvas => PaintChest(canvas, ChestType.GoldChest));
 
     public static Sprite Star => StarSprite.Gold;
     public static Sprite EmptyStar { get; } = StarSprite.Make("Star_Off", 0xFF34465E, 0xFF253347, 0xFF0A0F17);
@@ -199,8 +197,9 @@ public static class Icons
         canvas.Stamp(Glyphs.Plus, 21, 24, 22);
     }
 
-    private static void PaintChest(SKCanvas canvas, Color paint, Color metal)
+    private static void PaintChest(SKCanvas canvas, ChestType type)
     {
+        var (paint, metal) = (ChestModel.PaintOf(type), ChestModel.MetalOf(type));
         const string lid = "M3 33 V25 L7 19 H43 L47 25 V33Z", side = "M47 25 L43 19 L56 10 L61 16 V44 L47 56Z";
         canvas.Stroke("M3 25 L7 19 L21 10 H56 L61 16 V44 L47 56 H3Z", Outline, 3, round: true);
         canvas.Fill("M7 19 L21 10 H56 L43 19Z", paint.Lighter(0.4f), paint.Lighter(0.25f));

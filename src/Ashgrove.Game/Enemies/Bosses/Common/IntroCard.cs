@@ -9,6 +9,7 @@ public sealed class IntroCard : Component
 {
     public const string MarkerLine = "- Attack Target Marker";
 
+    // Composed for the layout's shape; a narrower window sees taller, or the machine's far side would be cut off.
     private const float CloseView = 40f, ZoomSeconds = 1f;
     private const float TitleAt = 2f, PanelAt = 2.5f, HintAt = 3.25f, MarkerLineAt = 4.25f;
     private const float ContinueAt = 4.5f, ContinueAfterMarkerLineAt = 5f;
@@ -41,6 +42,8 @@ public sealed class IntroCard : Component
     /// <summary>From its opening until Continue is pressed.</summary>
     public bool IsOpen { get; private set; }
 
+    private bool isZoomedIn;
+
     public static string KeyOf(EnemyTypeEnum type, int id) => string.Create(CultureInfo.InvariantCulture, $"{type}_{id}");
 
     /// <summary>Opens the card, unless this installation has met the enemy before or the mission is over.</summary>
@@ -59,7 +62,7 @@ public sealed class IntroCard : Component
     {
         if (!IsOpen)
             return;
-        IsOpen = false;
+        IsOpen = isZoomedIn = false;
         goCanvas.SetActive(false);
         CameraSwitchControl.Required.ActiveMainCamera(true, camBossIntro, () =>
         {
@@ -70,6 +73,8 @@ public sealed class IntroCard : Component
 
     protected override void OnLateUpdate()
     {
+        if (isZoomedIn)
+            camBossIntro.fieldOfView = CloseViewHere;
         if (IsOpen && transMarked.Exists())
             goBossIntroMarker.Position = camBossIntro.WorldToScreenPoint(transMarked.Position) with { Z = 0 };
     }
@@ -84,8 +89,12 @@ public sealed class IntroCard : Component
         btnContinue.Clicked += OnTurnOffBossIntro;
         CameraSwitchControl.Required.ActiveMainCamera(false, camBossIntro);
 
-        Tween.Of(this, () => camBossIntro.fieldOfView, CloseView, ZoomSeconds, value => camBossIntro.fieldOfView = value)
-            .Unscaled().WhenDone(() => goBossIntroMarker.SetActive(true));
+        Tween.Of(this, () => camBossIntro.fieldOfView, CloseViewHere, ZoomSeconds, value => camBossIntro.fieldOfView = value)
+            .Unscaled().WhenDone(() =>
+            {
+                isZoomedIn = true;
+                goBossIntroMarker.SetActive(true);
+            });
         Type(txtBossName, title, TitleAt, ShortSeconds);
         var panel = imgBGInfo.Owner.Rect;
         panel.TweenSize(panel.SizeDelta with { X = panelWidth }, ShortSeconds).Delayed(PanelAt).Unscaled()
@@ -107,6 +116,8 @@ public sealed class IntroCard : Component
         goBossIntro.LocalScale = Vector3.One;
         camBossIntro.Owner.SetPose(position, rotation);
     }
+
+    private float CloseViewHere => camBossIntro.FittedView(CloseView);
 
     private static Tween Type(UiLabel label, string text, float at, float seconds) =>
         label.TweenText(text, seconds).Eased(Ease.Linear).Delayed(at).Unscaled();
