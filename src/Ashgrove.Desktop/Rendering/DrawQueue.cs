@@ -9,15 +9,25 @@ internal sealed class DrawQueue(Gpu gpu)
 {
     private static readonly ConditionalWeakTable<Mesh, Box?[]> BoneBoxes = [];
 
+    /// <summary>
+    /// How far, in pixels, a corner of a moving thing may stray for the sake of fewer vertices. It is the most that
+    /// merging can move one; most move far less, and a soldier 30 units off looks the same.
+    /// </summary>
+    private const float StrayingPixels = 3;
+
     private readonly List<Vector4> placements = [];
     private readonly EffectGeometry effects = new();
     private readonly GpuMesh effectBuffer = new(gpu.Gl);
+    private bool waitsForDetail;
 
     /// <summary>Nearest first, so that hidden pixels are not shaded.</summary>
     public List<Drawable> Opaque { get; } = [];
 
     /// <summary>Farthest first.</summary>
     public List<Drawable> Blended { get; } = [];
+
+    /// <summary>The indices of the parts of meshes that may show, for items that name a start in it.</summary>
+    private List<int> Shown { get; } = [];
 
     /// <summary>All that is static and opaque, in view or not.</summary>
     public List<Drawable> Scenery { get; } = [];
@@ -28,10 +38,12 @@ internal sealed class DrawQueue(Gpu gpu)
     /// <summary>Changes whenever the scenery does.</summary>
     public int SceneryVersion { get; private set; }
 
-    public void Gather(GraphicsSystem graphics, Camera camera, in View view)
+    public void Gather(GraphicsSystem graphics, Camera camera, in View view, bool waitsForDetail)
     {
+        this.waitsForDetail = waitsForDetail;
         foreach (var list in (ReadOnlySpan<List<Drawable>>)[Opaque, Blended, Scenery, StaticCasters, MovingCasters])
             list.Clear();
+        Shown.Clear();
         placements.Clear();
         SceneryVersion = 0;
         foreach (var renderer in graphics.Meshes)
@@ -44,6 +56,15 @@ internal sealed class DrawQueue(Gpu gpu)
         Blended.Sort(static (a, b) => a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance) : a.FirstIndex - b.FirstIndex);
     }
 
+    /// <summary>The item with the coarsest copy of its mesh whose corners stray by less than the given distance in the world.</summary>
+    public Drawable Coarsened(in Drawable item, float straying)
+    {
+        if (item.Mesh is not { } whole)
+            return item;
+        var mesh = DetailLevels.For(whole, straying / item.Scale, waitsForDetail);
+        return mesh == whole ? item : item with { Mesh = mesh, FirstIndex = 0, IndexCount = mesh.Indices.Length };
+    }
+
     /// <summary>Draws with the program in use, which must have the drawable's shape features.</summary>
     public void Submit(GpuProgram program, in Drawable item, bool culls = true)
     {
@@ -52,7 +73,10 @@ internal sealed class DrawQueue(Gpu gpu)
             SetDissolve(program, item);
         gpu.Switch(EnableCap.CullFace, culls && !item.Material.IsDoubleSided);
         gpu.Gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        (item.Mesh is { } mesh ? gpu.Meshes[mesh] : effectBuffer).Draw(item.FirstIndex, item.IndexCount);
+        if (item.Mesh is { } mesh && item.ShownFirst >= 0)
+            gpu.Meshes[mesh].Draw(CollectionsMarshal.AsSpan(Shown).Slice(item.ShownFirst, item.IndexCount));
+        else
+            (item.Mesh is { } whole ? gpu.Meshes[whole] : effectBuffer).Draw(item.FirstIndex, item.IndexCount);
     }
 
     private static bool Shows(Renderer renderer, Camera camera) =>
@@ -90,11 +114,12 @@ internal sealed class DrawQueue(Gpu gpu)
             IsSkinned = renderer is SkinnedMeshRenderer,
             IsMirrored = isMirrored,
             IsStatic = renderer.isStatic,
+            Scale = renderer is SkinnedMeshRenderer ? 1 : LargestScale(renderer.Owner.Matrix),
             // Counting its size in sends the ground, which is near everything, behind what stands on it.
             Distance = Vector3.Distance(bounds.Centre, view.Eye) + (isOpaque ? bounds.Extent.Length() : 0),
         };
         if (bounds.MayShowIn(view.WorldToClip))
-            (isOpaque ? Opaque : Blended).Add(item);
+            AddInView(renderer, item, view);
         if (isOpaque && renderer.castsShadow)
             (renderer.isStatic ? StaticCasters : MovingCasters).Add(item);
         if (isOpaque && renderer.isStatic)
@@ -103,6 +128,39 @@ internal sealed class DrawQueue(Gpu gpu)
             SceneryVersion = HashCode.Combine(SceneryVersion, mesh, bounds);
         }
     }
+
+    private void AddInView(MeshRenderer renderer, in Drawable item, in View view)
+    {
+        if (item.Material.Shader.Blending != Blending.Opaque)
+            Blended.Add(item);
+        else if (!item.IsStatic)
+            Opaque.Add(Coarsened(item, item.Bounds.DistanceTo(view.Eye) * view.PixelSize * StrayingPixels));
+        else if (Clusters.For(renderer.mesh, waitsForDetail) is not { } clusters)
+            Opaque.Add(item);
+        else
+        {
+            int first = Shown.Count;
+            var matrix = renderer.Owner.Matrix;
+            clusters.AddShowing(Shown, matrix, view, facesMatter: !item.Material.IsDoubleSided && KeepsAngles(matrix));
+            if (Shown.Count > first)
+                Opaque.Add(item with { ShownFirst = first, IndexCount = Shown.Count - first });
+        }
+    }
+
+    /// <summary>Whether the matrix only turns, mirrors, moves and scales evenly, so that faces keep their angles.</summary>
+    private static bool KeepsAngles(in Matrix4x4 matrix)
+    {
+        const float slack = 1e-3f;
+        Vector3 x = new(matrix.M11, matrix.M12, matrix.M13), y = new(matrix.M21, matrix.M22, matrix.M23), z = new(matrix.M31, matrix.M32, matrix.M33);
+        float scale = x.LengthSquared();
+        return MathF.Abs(y.LengthSquared() - scale) <= slack * scale && MathF.Abs(z.LengthSquared() - scale) <= slack * scale
+            && MathF.Abs(Vector3.Dot(x, y)) <= slack * scale && MathF.Abs(Vector3.Dot(y, z)) <= slack * scale
+            && MathF.Abs(Vector3.Dot(z, x)) <= slack * scale;
+    }
+
+    private static float LargestScale(in Matrix4x4 matrix) => MathF.Max(
+        new Vector3(matrix.M11, matrix.M12, matrix.M13).Length(),
+        MathF.Max(new Vector3(matrix.M21, matrix.M22, matrix.M23).Length(), new Vector3(matrix.M31, matrix.M32, matrix.M33).Length()));
 
     private (Box Bounds, bool IsMirrored) Place(in Matrix4x4 matrix, Box local)
     {

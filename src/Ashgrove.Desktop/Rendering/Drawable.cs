@@ -9,6 +9,12 @@ internal readonly record struct Drawable(Material Material, Mesh? Mesh, int Firs
     public bool IsMirrored { get; init; }
     public bool IsStatic { get; init; }
 
+    /// <summary>Where its indices start among those the queue has picked out of its mesh, or -1 if they are the mesh's own.</summary>
+    public int ShownFirst { get; init; } = -1;
+
+    /// <summary>How much larger it is drawn than its mesh is made.</summary>
+    public float Scale { get; init; } = 1;
+
     /// <summary>From the eye; what the queue is sorted by.</summary>
     public float Distance { get; init; }
 

@@ -33,8 +33,8 @@ internal sealed class SceneRenderer
             return;
         }
         var air = camera.atmosphere ?? world.Graphics.Atmosphere ?? defaultAir;
-        var view = new View(camera, (float)output.Width / output.Height);
-        queue.Gather(world.Graphics, camera, view);
+        var view = new View(camera, output.Width, output.Height);
+        queue.Gather(world.Graphics, camera, view, waitsForDetail: purpose != Purpose.Play);
         PrepareLight(world, view, air);
 
         var multisamples = purpose != Purpose.Play || !gpu.IsSoftware;
