@@ -15,6 +15,9 @@ internal sealed class Clusters
     /// <summary>Below this a mesh is drawn whole: sorting it out would cost more than it saves.</summary>
     private const int LeastTriangles = 256;
 
+    /// <summary>Fewer triangles than this that face one way in a cube join the cube's group of those facing every way.</summary>
+    private const int LeastFacing = 4;
+
     private static readonly ConditionalWeakTable<Mesh, Task<Clusters?>> Made = [];
 
     /// <summary>The directions that triangles are grouped by: those of a cube's faces, edges and corners.</summary>
@@ -23,7 +26,11 @@ internal sealed class Clusters
     private readonly int[] indices;
     private readonly Group[] groups;
 
-    private Clusters(int[] indices, Group[] groups) => (this.indices, this.groups) = (indices, groups);
+    /// <summary>The groups of one cube of the grid lie together, so that a cube out of view is passed over at once.</summary>
+    private readonly (Box Bounds, int FirstGroup, int GroupCount)[] cells;
+
+    private Clusters(int[] indices, Group[] groups, (Box, int, int)[] cells) =>
+        (this.indices, this.groups, this.cells) = (indices, groups, cells);
 
     /// <summary>The mesh's groups, or none if it is too small to be worth it or they are still being made.</summary>
     /// <param name="waits">Whether to wait for groups still being made, as a kept picture should.</param>
@@ -36,17 +43,26 @@ internal sealed class Clusters
     }
 
     /// <summary>Adds the indices of the groups that may show to the list.</summary>
+    /// <param name="whole">The bounds of the whole mesh as placed.</param>
     /// <param name="facesMatter">False if back faces are drawn, or the placing does not keep angles.</param>
-    public void AddShowing(List<int> shown, in Matrix4x4 placing, in View view, bool facesMatter)
+    public void AddShowing(List<int> shown, in Matrix4x4 placing, Box whole, in View view, bool facesMatter)
     {
         var sides = new Sides(view.WorldToClip);
         var isPlaced = !placing.IsIdentity;
-        foreach (ref readonly var group in groups.AsSpan())
+        bool isWhollyInView = sides.Contain(whole);
+        foreach (var (cellBounds, firstGroup, groupCount) in cells)
         {
-            var bounds = isPlaced ? group.Bounds.Transformed(placing) : group.Bounds;
-            if (sides.Excludes(bounds) || (facesMatter && group.IsTurnedAway(bounds, placing, view.Eye)))
+            var placedCell = isPlaced ? cellBounds.Transformed(placing) : cellBounds;
+            if (!isWhollyInView && sides.Exclude(placedCell))
                 continue;
-            shown.AddRange(indices.AsSpan(group.FirstIndex, group.IndexCount));
+            bool isCellInView = isWhollyInView || sides.Contain(placedCell);
+            foreach (ref readonly var group in groups.AsSpan(firstGroup, groupCount))
+            {
+                var bounds = isPlaced ? group.Bounds.Transformed(placing) : group.Bounds;
+                if ((!isCellInView && sides.Exclude(bounds)) || (facesMatter && group.IsTurnedAway(bounds, isPlaced, placing, view.Eye)))
+                    continue;
+                shown.AddRange(indices.AsSpan(group.FirstIndex, group.IndexCount));
+            }
         }
     }
 
@@ -68,14 +84,26 @@ internal sealed class Clusters
 
         var sorted = new int[indices.Length];
         var groups = new List<Group>(members.Count);
+        List<(Box, int, int)> cells = [];
         int next = 0;
-        foreach (var triangles in members.Values)
+        foreach (var cell in members.GroupBy(member => (member.Key.Item1, member.Key.Item2, member.Key.Item3)))
         {
-            var group = Gather(vertices, indices, triangles, sorted, next);
-            groups.Add(group);
-            next += group.IndexCount;
+            int firstGroup = groups.Count;
+            List<int> mixed = [.. cell.Where(facing => facing.Value.Count < LeastFacing).SelectMany(facing => facing.Value)];
+            foreach (var triangles in cell.Select(facing => facing.Value).Where(list => list.Count >= LeastFacing).Append(mixed))
+            {
+                if (triangles.Count == 0)
+                    continue;
+                var group = Gather(vertices, indices, triangles, sorted, next);
+                groups.Add(group);
+                next += group.IndexCount;
+            }
+            var bounds = groups[firstGroup].Bounds;
+            for (int i = firstGroup + 1; i < groups.Count; i++)
+                bounds = bounds.Including(groups[i].Bounds);
+            cells.Add((bounds, firstGroup, groups.Count - firstGroup));
         }
-        return new Clusters(sorted, [.. groups]);
+        return new Clusters(sorted, [.. groups], [.. cells]);
     }
 
     private static Group Gather(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, List<int> triangles, int[] sorted, int start)
@@ -98,7 +126,7 @@ internal sealed class Clusters
         float leastAlong = 1;
         foreach (int first in triangles)
             leastAlong = MathF.Min(leastAlong, Vector3.Dot(FacingOf(vertices, indices, first), axis));
-        // A group whose faces spread over half a turn or more, or are degenerate, can always be seen from somewhere near.
+        // A group whose faces spread over a right angle or more, or are degenerate, can always be seen from somewhere near.
         float spread = leastAlong > 0.01f && float.IsFinite(axis.X) ? MathF.Sqrt(1 - leastAlong * leastAlong) : float.PositiveInfinity;
         return new Group(bounds, axis, spread, start, at - start);
     }
@@ -151,15 +179,25 @@ internal sealed class Clusters
             (near, far) = (columns.W + columns.Z, columns.W - columns.Z);
         }
 
-        public bool Excludes(Box box)
+        public bool Exclude(Box box)
         {
             var (centre, extent) = (box.Centre, box.Extent);
             return IsBehind(left, centre, extent) || IsBehind(right, centre, extent) || IsBehind(bottom, centre, extent)
                 || IsBehind(top, centre, extent) || IsBehind(near, centre, extent) || IsBehind(far, centre, extent);
         }
 
+        public bool Contain(Box box)
+        {
+            var (centre, extent) = (box.Centre, box.Extent);
+            return IsAhead(left, centre, extent) && IsAhead(right, centre, extent) && IsAhead(bottom, centre, extent)
+                && IsAhead(top, centre, extent) && IsAhead(near, centre, extent) && IsAhead(far, centre, extent);
+        }
+
         private static bool IsBehind(Vector4 plane, Vector3 centre, Vector3 extent) =>
             Vector3.Dot(plane.AsVector3(), centre) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), extent) + plane.W < 0;
+
+        private static bool IsAhead(Vector4 plane, Vector3 centre, Vector3 extent) =>
+            Vector3.Dot(plane.AsVector3(), centre) - Vector3.Dot(Vector3.Abs(plane.AsVector3()), extent) + plane.W >= 0;
     }
 
     /// <param name="Spread">The sine of the widest angle between a face and the axis, or infinity if it is a right angle or more.</param>
@@ -169,11 +207,11 @@ internal sealed class Clusters
         /// True only if every face of the group shows its back to the eye: the eye lies behind each face's plane
         /// wherever in the bounds the face may be and however it may turn within the group's spread.
         /// </summary>
-        public bool IsTurnedAway(Box placed, in Matrix4x4 placing, Vector3 eye)
+        public bool IsTurnedAway(Box placed, bool isPlaced, in Matrix4x4 placing, Vector3 eye)
         {
             if (!float.IsFinite(Spread))
                 return false;
-            var axis = Vector3.Normalize(Vector3.TransformNormal(Axis, placing));
+            var axis = isPlaced ? Vector3.Normalize(Vector3.TransformNormal(Axis, placing)) : Axis;
             var toEye = eye - placed.Centre;
             float radius = placed.Extent.Length(), distance = toEye.Length();
             return distance > radius && Vector3.Dot(toEye, axis) + radius < -(distance - radius) * Spread;

@@ -141,7 +141,7 @@ internal sealed class DrawQueue(Gpu gpu)
         {
             int first = Shown.Count;
             var matrix = renderer.Owner.Matrix;
-            clusters.AddShowing(Shown, matrix, view, facesMatter: !item.Material.IsDoubleSided && KeepsAngles(matrix));
+            clusters.AddShowing(Shown, matrix, item.Bounds, view, facesMatter: !item.Material.IsDoubleSided && KeepsAngles(matrix));
             if (Shown.Count > first)
                 Opaque.Add(item with { ShownFirst = first, IndexCount = Shown.Count - first });
         }

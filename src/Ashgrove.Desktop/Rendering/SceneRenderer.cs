@@ -40,7 +40,8 @@ internal sealed class SceneRenderer
         var multisamples = purpose != Purpose.Play || !gpu.IsSoftware;
         var target = world.Graphics.Quality.SmoothEdges ? edges.TargetFor(output, multisamples) : output;
         var background = purpose == Purpose.CutOut ? Color.Clear : camera.background;
-        Clear(target, background ?? Color.Black);
+        // In play the sky covers every pixel that no surface does, so clearing the colour would be work for nothing.
+        Clear(target, purpose == Purpose.Play && background == null ? null : background ?? Color.Black);
         surfaces.DrawOpaque();
         if (background == null)
             sky.Draw(view, air);
@@ -66,11 +67,17 @@ internal sealed class SceneRenderer
         surfaces.Prepare(world.Graphics, quality, view, isGrounded);
     }
 
-    private void Clear(RenderTarget target, Color color)
+    /// <param name="color">None to leave the colour as it is.</param>
+    private void Clear(RenderTarget target, Color? color)
     {
         target.Bind();
         gpu.Gl.DepthMask(true);
-        gpu.Gl.ClearColor(color.R, color.G, color.B, color.A);
-        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        var buffers = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        if (color is { } flat)
+        {
+            gpu.Gl.ClearColor(flat.R, flat.G, flat.B, flat.A);
+            buffers |= ClearBufferMask.ColorBufferBit;
+        }
+        gpu.Gl.Clear(buffers);
     }
 }

@@ -29,7 +29,8 @@ public sealed class SceneryCullingTests : IDisposable
     [InlineData(5, 1.5f, 25, 0, 135)]
     [InlineData(-30, 40, -30, 60, 45)]
     [InlineData(0, 3, 30, 0, 0)]
-    public void EveryTriangleThatMayShowIsKeptAndMuchElseIsLeftOut(float x, float y, float z, float pitch, float yaw)
+    [InlineData(0, 120, -160, 35, 0)]
+    public void EveryTriangleThatMayShowIsKeptAndMuchOfTheRestIsLeftOut(float x, float y, float z, float pitch, float yaw)
     {
         var mesh = Yard();
         var camera = world.Spawn(new SceneObject("Eye")).Attach(new Camera { fieldOfView = 50 });
@@ -38,12 +39,13 @@ public sealed class SceneryCullingTests : IDisposable
         var placing = Matrix4x4.CreateRotationY(0.3f) * Matrix4x4.CreateTranslation(2, 0, -1);
 
         List<int> shown = [];
-        (Clusters.For(mesh, waits: true) ?? throw new InvalidOperationException("The yard was not grouped.")).AddShowing(shown, placing, view, facesMatter: true);
+        (Clusters.For(mesh, waits: true) ?? throw new InvalidOperationException("The yard was not grouped.")).AddShowing(shown, placing, new Box(mesh.Min, mesh.Max).Transformed(placing), view, facesMatter: true);
 
         var kept = Triangles(shown).ToHashSet();
         var mayShow = Triangles(mesh.Indices.ToArray()).Where(corners => MayShow(mesh, corners, placing, view)).ToList();
         Assert.All(mayShow, corners => Assert.Contains(corners, kept));
-        Assert.True(kept.Count < mesh.TriangleCount * 0.7f, $"{kept.Count} of {mesh.TriangleCount} triangles were kept.");
+        int hidden = mesh.TriangleCount - mayShow.Count, leftOut = mesh.TriangleCount - kept.Count;
+        Assert.True(leftOut >= hidden * 0.4f, $"{leftOut} of the {hidden} triangles that cannot show were left out.");
     }
 
     private static IEnumerable<(int, int, int)> Triangles(IReadOnlyList<int> indices)

@@ -153,9 +153,10 @@ public sealed class BenchVerb : Verb
     }
 
     /// <summary>
-    /// The median time of a frame, and the median processor time that it took on the drawing thread and on all others
-    /// (where a software driver fills pixels), or -1 where the system does not tell. On a busy machine the time of a
-    /// frame grows with the second, which needs free cores.
+    /// The median time of a frame, and the mean processor time that it took on the drawing thread and on all others
+    /// (where a software driver fills pixels), or -1 where the system does not tell. The system counts processor time
+    /// in whole ticks, so only a mean over many frames is true. On a busy machine the time of a frame grows with the
+    /// second, which needs free cores.
     /// </summary>
     private static (double Median, double Drawing, double Others) MeasureFrames(int battleId, int seed, int level)
     {
@@ -180,7 +181,7 @@ public sealed class BenchVerb : Verb
             drawing.Add(ownAfter - ownBefore);
             others.Add(othersAfter - othersBefore);
         }
-        return (Median(times), ThreadTimes.AreKnown ? Median(drawing) : -1, ThreadTimes.AreKnown ? Median(others) : -1);
+        return (Median(times), ThreadTimes.AreKnown ? drawing.Average() : -1, ThreadTimes.AreKnown ? others.Average() : -1);
 
         static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
     }
