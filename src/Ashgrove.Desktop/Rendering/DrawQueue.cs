@@ -115,6 +115,7 @@ internal sealed class DrawQueue(Gpu gpu)
             IsMirrored = isMirrored,
             IsStatic = renderer.isStatic,
             Scale = renderer is SkinnedMeshRenderer ? 1 : LargestScale(renderer.Owner.Matrix),
+            Straying = bounds.DistanceTo(view.Eye) * view.PixelSize * StrayingPixels,
             // Counting its size in sends the ground, which is near everything, behind what stands on it.
             Distance = Vector3.Distance(bounds.Centre, view.Eye) + (isOpaque ? bounds.Extent.Length() : 0),
         };
@@ -134,7 +135,7 @@ internal sealed class DrawQueue(Gpu gpu)
         if (item.Material.Shader.Blending != Blending.Opaque)
             Blended.Add(item);
         else if (!item.IsStatic)
-            Opaque.Add(Coarsened(item, item.Bounds.DistanceTo(view.Eye) * view.PixelSize * StrayingPixels));
+            Opaque.Add(Coarsened(item, item.Straying));
         else if (Clusters.For(renderer.mesh, waitsForDetail) is not { } clusters)
             Opaque.Add(item);
         else

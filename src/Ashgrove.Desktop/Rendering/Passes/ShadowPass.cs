@@ -79,8 +79,10 @@ internal sealed class ShadowPass(Gpu gpu, DrawQueue queue)
                 continue;
             var program = gpu.Use(ProgramSource.Depth, caster.ShapeFeatures);
             program.Set("worldToMap", worldToClip);
-            // Shadows are soft and the map's texels far coarser than a figure's details, so a coarse copy throws the same one.
-            queue.Submit(program, caster.IsStatic ? caster : queue.Coarsened(caster, TexelInWorld * StrayingTexels));
+            // Shadows are soft and the map's texels coarser than a far figure's details, so a coarse copy throws the same
+            // shadow; but a near one's shadow falls near the eye too, and is drawn as finely as the figure itself.
+            var straying = MathF.Min(TexelInWorld * StrayingTexels, caster.Straying);
+            queue.Submit(program, caster.IsStatic ? caster : queue.Coarsened(caster, straying));
             if (!caster.IsStatic)
                 NotePatch(caster.Bounds.Transformed(WorldToTexture));
         }
