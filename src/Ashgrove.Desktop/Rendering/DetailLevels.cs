@@ -4,7 +4,7 @@ namespace Ashgrove.Desktop.Rendering;
 
 /// <summary>
 /// Coarser copies of meshes, for drawing what is far enough away that its finest details fall within a pixel. In
-/// software every vertex is placed on the drawing thread, so far soldiers and scenery cost less this way. Each copy is
+/// software every vertex is placed on the drawing thread, so far soldiers and their guns cost less this way. Each copy is
 /// made on first need, off the drawing thread; a frame of play draws the whole mesh until it is ready.
 /// </summary>
 internal static class DetailLevels

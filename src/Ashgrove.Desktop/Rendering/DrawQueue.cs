@@ -26,9 +26,6 @@ internal sealed class DrawQueue(Gpu gpu)
     /// <summary>Farthest first.</summary>
     public List<Drawable> Blended { get; } = [];
 
-    /// <summary>The indices of the parts of meshes that may show, for items that name a start in it.</summary>
-    private List<int> Shown { get; } = [];
-
     /// <summary>All that is static and opaque, in view or not.</summary>
     public List<Drawable> Scenery { get; } = [];
 
@@ -43,7 +40,6 @@ internal sealed class DrawQueue(Gpu gpu)
         this.waitsForDetail = waitsForDetail;
         foreach (var list in (ReadOnlySpan<List<Drawable>>)[Opaque, Blended, Scenery, StaticCasters, MovingCasters])
             list.Clear();
-        Shown.Clear();
         placements.Clear();
         SceneryVersion = 0;
         foreach (var renderer in graphics.Meshes)
@@ -73,10 +69,7 @@ internal sealed class DrawQueue(Gpu gpu)
             SetDissolve(program, item);
         gpu.Switch(EnableCap.CullFace, culls && !item.Material.IsDoubleSided);
         gpu.Gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if (item.Mesh is { } mesh && item.ShownFirst >= 0)
-            gpu.Meshes[mesh].Draw(CollectionsMarshal.AsSpan(Shown).Slice(item.ShownFirst, item.IndexCount));
-        else
-            (item.Mesh is { } whole ? gpu.Meshes[whole] : effectBuffer).Draw(item.FirstIndex, item.IndexCount);
+        (item.Mesh is { } mesh ? gpu.Meshes[mesh] : effectBuffer).Draw(item.FirstIndex, item.IndexCount);
     }
 
     private static bool Shows(Renderer renderer, Camera camera) =>
@@ -120,7 +113,7 @@ internal sealed class DrawQueue(Gpu gpu)
             Distance = Vector3.Distance(bounds.Centre, view.Eye) + (isOpaque ? bounds.Extent.Length() : 0),
         };
         if (bounds.MayShowIn(view.WorldToClip))
-            AddInView(renderer, item, view);
+            AddInView(item);
         if (isOpaque && renderer.castsShadow)
             (renderer.isStatic ? StaticCasters : MovingCasters).Add(item);
         if (isOpaque && renderer.isStatic)
@@ -130,33 +123,12 @@ internal sealed class DrawQueue(Gpu gpu)
         }
     }
 
-    private void AddInView(MeshRenderer renderer, in Drawable item, in View view)
+    private void AddInView(in Drawable item)
     {
         if (item.Material.Shader.Blending != Blending.Opaque)
             Blended.Add(item);
-        else if (!item.IsStatic)
-            Opaque.Add(Coarsened(item, item.Straying));
-        else if (Clusters.For(renderer.mesh, waitsForDetail) is not { } clusters)
-            Opaque.Add(item);
         else
-        {
-            int first = Shown.Count;
-            var matrix = renderer.Owner.Matrix;
-            clusters.AddShowing(Shown, matrix, item.Bounds, view, facesMatter: !item.Material.IsDoubleSided && KeepsAngles(matrix));
-            if (Shown.Count > first)
-                Opaque.Add(item with { ShownFirst = first, IndexCount = Shown.Count - first });
-        }
-    }
-
-    /// <summary>Whether the matrix only turns, mirrors, moves and scales evenly, so that faces keep their angles.</summary>
-    private static bool KeepsAngles(in Matrix4x4 matrix)
-    {
-        const float slack = 1e-3f;
-        Vector3 x = new(matrix.M11, matrix.M12, matrix.M13), y = new(matrix.M21, matrix.M22, matrix.M23), z = new(matrix.M31, matrix.M32, matrix.M33);
-        float scale = x.LengthSquared();
-        return MathF.Abs(y.LengthSquared() - scale) <= slack * scale && MathF.Abs(z.LengthSquared() - scale) <= slack * scale
-            && MathF.Abs(Vector3.Dot(x, y)) <= slack * scale && MathF.Abs(Vector3.Dot(y, z)) <= slack * scale
-            && MathF.Abs(Vector3.Dot(z, x)) <= slack * scale;
+            Opaque.Add(item.IsStatic ? item : Coarsened(item, item.Straying));
     }
 
     private static float LargestScale(in Matrix4x4 matrix) => MathF.Max(

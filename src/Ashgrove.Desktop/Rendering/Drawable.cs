@@ -9,9 +9,6 @@ internal readonly record struct Drawable(Material Material, Mesh? Mesh, int Firs
     public bool IsMirrored { get; init; }
     public bool IsStatic { get; init; }
 
-    /// <summary>Where its indices start among those the queue has picked out of its mesh, or -1 if they are the mesh's own.</summary>
-    public int ShownFirst { get; init; } = -1;
-
     /// <summary>How far in the world its corners may stray and still look the same from the eye.</summary>
     public float Straying { get; init; }
 

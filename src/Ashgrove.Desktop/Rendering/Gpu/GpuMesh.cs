@@ -11,14 +11,21 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
 
-    /// <summary>The same vertices with indices that change with every picture, made on first need.</summary>
-    private (uint Array, uint Indices)? picked;
-
     public GpuMesh(GL gl)
     {
         this.gl = gl;
         (array, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        Describe(array, indexBuffer);
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        DescribeFloats(0, 3, nameof(Vertex.position));
+        DescribeFloats(1, 3, nameof(Vertex.normal));
+        DescribeFloats(2, 4, nameof(Vertex.color));
+        DescribeFloats(3, 2, nameof(Vertex.emission));
+        DescribeFloats(4, 2, nameof(Vertex.uv));
+        gl.EnableVertexAttribArray(5);
+        gl.VertexAttribIPointer(5, 2, VertexAttribIType.Int, (uint)sizeof(Vertex), OffsetOf(nameof(Vertex.bone)));
+        DescribeFloats(6, 1, nameof(Vertex.secondWeight));
     }
 
     public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
@@ -35,48 +42,14 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
-    /// <summary>Draws the triangles that these indices name, of the vertices uploaded last.</summary>
-    public void Draw(ReadOnlySpan<int> indices)
-    {
-        if (picked is not { } own)
-        {
-            own = (gl.GenVertexArray(), gl.GenBuffer());
-            Describe(own.Array, own.Indices);
-            picked = own;
-        }
-        gl.BindVertexArray(own.Array);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, null);
-    }
-
     public void Dispose()
     {
         gl.DeleteVertexArray(array);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
-        if (picked is { } own)
-        {
-            gl.DeleteVertexArray(own.Array);
-            gl.DeleteBuffer(own.Indices);
-        }
     }
 
     private static void* OffsetOf(string field) => (void*)Marshal.OffsetOf<Vertex>(field);
-
-    private void Describe(uint vertexArray, uint indices)
-    {
-        gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        DescribeFloats(0, 3, nameof(Vertex.position));
-        DescribeFloats(1, 3, nameof(Vertex.normal));
-        DescribeFloats(2, 4, nameof(Vertex.color));
-        DescribeFloats(3, 2, nameof(Vertex.emission));
-        DescribeFloats(4, 2, nameof(Vertex.uv));
-        gl.EnableVertexAttribArray(5);
-        gl.VertexAttribIPointer(5, 2, VertexAttribIType.Int, (uint)sizeof(Vertex), OffsetOf(nameof(Vertex.bone)));
-        DescribeFloats(6, 1, nameof(Vertex.secondWeight));
-    }
 
     private void DescribeFloats(uint location, int count, string firstField)
     {
