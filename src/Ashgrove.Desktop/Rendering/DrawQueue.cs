@@ -11,9 +11,9 @@ internal sealed class DrawQueue(Gpu gpu)
 
     /// <summary>
     /// How far, in pixels, a corner of a moving thing may stray for the sake of fewer vertices. It is the most that
-    /// merging can move one; most move far less, and a soldier 30 units off looks the same.
+    /// merging can move one; most move far less. Soldiers 20 to 45 units off look the same but for a visor's edge.
     /// </summary>
-    private const float StrayingPixels = 3;
+    private const float StrayingPixels = 5;
 
     private readonly List<Vector4> placements = [];
     private readonly EffectGeometry effects = new();

@@ -41,6 +41,7 @@ internal sealed class SceneRenderer
         var target = world.Graphics.Quality.SmoothEdges ? edges.TargetFor(output, multisamples) : output;
         var background = purpose == Purpose.CutOut ? Color.Clear : camera.background;
         // In play the sky covers every pixel that no surface does, so clearing the colour would be work for nothing.
+        // The stencil is the interface's alone, which clears what it uses, as it does on the smoothing level's output.
         Clear(target, purpose == Purpose.Play && background == null ? null : background ?? Color.Black);
         surfaces.DrawOpaque();
         if (background == null)
@@ -67,12 +68,12 @@ internal sealed class SceneRenderer
         surfaces.Prepare(world.Graphics, quality, view, isGrounded);
     }
 
-    /// <param name="color">None to leave the colour as it is.</param>
+    /// <param name="color">None to leave the colour and the stencil as they are.</param>
     private void Clear(RenderTarget target, Color? color)
     {
         target.Bind();
         gpu.Gl.DepthMask(true);
-        var buffers = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        var buffers = color is null ? ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
         if (color is { } flat)
         {
             gpu.Gl.ClearColor(flat.R, flat.G, flat.B, flat.A);
