@@ -9,9 +9,16 @@ internal sealed class DrawQueue(Gpu gpu)
 {
     private static readonly ConditionalWeakTable<Mesh, Box?[]> BoneBoxes = [];
 
+    /// <summary>
+    /// How far, in pixels, a corner of a moving thing may stray for the sake of fewer vertices. It is the most that
+    /// merging can move one; most move far less. Soldiers 20 to 45 units off look the same but for a visor's edge.
+    /// </summary>
+    private const float StrayingPixels = 5;
+
     private readonly List<Vector4> placements = [];
     private readonly EffectGeometry effects = new();
     private readonly GpuMesh effectBuffer = new(gpu.Gl);
+    private bool waitsForDetail;
 
     /// <summary>Nearest first, so that hidden pixels are not shaded.</summary>
     public List<Drawable> Opaque { get; } = [];
@@ -28,8 +35,9 @@ internal sealed class DrawQueue(Gpu gpu)
     /// <summary>Changes whenever the scenery does.</summary>
     public int SceneryVersion { get; private set; }
 
-    public void Gather(GraphicsSystem graphics, Camera camera, in View view)
+    public void Gather(GraphicsSystem graphics, Camera camera, in View view, bool waitsForDetail)
     {
+        this.waitsForDetail = waitsForDetail;
         foreach (var list in (ReadOnlySpan<List<Drawable>>)[Opaque, Blended, Scenery, StaticCasters, MovingCasters])
             list.Clear();
         placements.Clear();
@@ -42,6 +50,15 @@ internal sealed class DrawQueue(Gpu gpu)
         AddEffects(graphics, camera, view);
         Opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         Blended.Sort(static (a, b) => a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance) : a.FirstIndex - b.FirstIndex);
+    }
+
+    /// <summary>The item with the coarsest copy of its mesh whose corners stray by less than the given distance in the world.</summary>
+    public Drawable Coarsened(in Drawable item, float straying)
+    {
+        if (item.Mesh is not { } whole)
+            return item;
+        var mesh = DetailLevels.For(whole, straying / item.Scale, waitsForDetail);
+        return mesh == whole ? item : item with { Mesh = mesh, FirstIndex = 0, IndexCount = mesh.Indices.Length };
     }
 
     /// <summary>Draws with the program in use, which must have the drawable's shape features.</summary>
@@ -90,11 +107,13 @@ internal sealed class DrawQueue(Gpu gpu)
             IsSkinned = renderer is SkinnedMeshRenderer,
             IsMirrored = isMirrored,
             IsStatic = renderer.isStatic,
+            Scale = renderer is SkinnedMeshRenderer ? 1 : LargestScale(renderer.Owner.Matrix),
+            Straying = bounds.DistanceTo(view.Eye) * view.PixelSize * StrayingPixels,
             // Counting its size in sends the ground, which is near everything, behind what stands on it.
             Distance = Vector3.Distance(bounds.Centre, view.Eye) + (isOpaque ? bounds.Extent.Length() : 0),
         };
         if (bounds.MayShowIn(view.WorldToClip))
-            (isOpaque ? Opaque : Blended).Add(item);
+            AddInView(item);
         if (isOpaque && renderer.castsShadow)
             (renderer.isStatic ? StaticCasters : MovingCasters).Add(item);
         if (isOpaque && renderer.isStatic)
@@ -103,6 +122,18 @@ internal sealed class DrawQueue(Gpu gpu)
             SceneryVersion = HashCode.Combine(SceneryVersion, mesh, bounds);
         }
     }
+
+    private void AddInView(in Drawable item)
+    {
+        if (item.Material.Shader.Blending != Blending.Opaque)
+            Blended.Add(item);
+        else
+            Opaque.Add(item.IsStatic ? item : Coarsened(item, item.Straying));
+    }
+
+    private static float LargestScale(in Matrix4x4 matrix) => MathF.Max(
+        new Vector3(matrix.M11, matrix.M12, matrix.M13).Length(),
+        MathF.Max(new Vector3(matrix.M21, matrix.M22, matrix.M23).Length(), new Vector3(matrix.M31, matrix.M32, matrix.M33).Length()));
 
     private (Box Bounds, bool IsMirrored) Place(in Matrix4x4 matrix, Box local)
     {

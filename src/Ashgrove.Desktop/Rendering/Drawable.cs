@@ -9,6 +9,12 @@ internal readonly record struct Drawable(Material Material, Mesh? Mesh, int Firs
     public bool IsMirrored { get; init; }
     public bool IsStatic { get; init; }
 
+    /// <summary>How far in the world its corners may stray and still look the same from the eye.</summary>
+    public float Straying { get; init; }
+
+    /// <summary>How much larger it is drawn than its mesh is made.</summary>
+    public float Scale { get; init; } = 1;
+
     /// <summary>From the eye; what the queue is sorted by.</summary>
     public float Distance { get; init; }
 

@@ -33,14 +33,16 @@ internal sealed class SceneRenderer
             return;
         }
         var air = camera.atmosphere ?? world.Graphics.Atmosphere ?? defaultAir;
-        var view = new View(camera, (float)output.Width / output.Height);
-        queue.Gather(world.Graphics, camera, view);
+        var view = new View(camera, output.Width, output.Height);
+        queue.Gather(world.Graphics, camera, view, waitsForDetail: purpose != Purpose.Play);
         PrepareLight(world, view, air);
 
         var multisamples = purpose != Purpose.Play || !gpu.IsSoftware;
         var target = world.Graphics.Quality.SmoothEdges ? edges.TargetFor(output, multisamples) : output;
         var background = purpose == Purpose.CutOut ? Color.Clear : camera.background;
-        Clear(target, background ?? Color.Black);
+        // In play the sky covers every pixel that no surface does, so clearing the colour would be work for nothing.
+        // The stencil is the interface's alone, which clears what it uses, as it does on the smoothing level's output.
+        Clear(target, purpose == Purpose.Play && background == null ? null : background ?? Color.Black);
         surfaces.DrawOpaque();
         if (background == null)
             sky.Draw(view, air);
@@ -66,11 +68,17 @@ internal sealed class SceneRenderer
         surfaces.Prepare(world.Graphics, quality, view, isGrounded);
     }
 
-    private void Clear(RenderTarget target, Color color)
+    /// <param name="color">None to leave the colour and the stencil as they are.</param>
+    private void Clear(RenderTarget target, Color? color)
     {
         target.Bind();
         gpu.Gl.DepthMask(true);
-        gpu.Gl.ClearColor(color.R, color.G, color.B, color.A);
-        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        var buffers = color is null ? ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        if (color is { } flat)
+        {
+            gpu.Gl.ClearColor(flat.R, flat.G, flat.B, flat.A);
+            buffers |= ClearBufferMask.ColorBufferBit;
+        }
+        gpu.Gl.Clear(buffers);
     }
 }

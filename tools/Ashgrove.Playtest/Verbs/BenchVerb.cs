@@ -20,7 +20,7 @@ public sealed class BenchVerb : Verb
 
     public override string Name => "bench";
 
-    public override string Usage => "[--battle ID] [--no-frames] [--only kills|builds]   times a fight against twelve soldiers, its frames, a win's quest reports and the battles' building";
+    public override string Usage => "[--battle ID] [--no-frames] [--only frames|kills|builds]   times a fight against twelve soldiers, its frames, a win's quest reports and the battles' building";
 
     public override bool Run(Arguments arguments, JsonObject report)
     {
@@ -35,22 +35,37 @@ public sealed class BenchVerb : Verb
                 return MeasureKillReports(arguments.Seed, report);
             case "builds":
                 return MeasureBattleBuilds(report);
+            case "frames":
+                return MeasureAllFrames(battleId, arguments.Seed, report);
             case not null:
-                throw new UsageException($"--only takes kills or builds, not \"{only}\".");
+                throw new UsageException($"--only takes frames, kills or builds, not \"{only}\".");
         }
 
         bool holds = MeasureSteps(battleId, arguments.Seed, report);
-        foreach (var (level, budget) in drawsFrames ? FrameBudgetsMs : [])
-        {
-            double median = MeasureFrames(battleId, arguments.Seed, level);
-            report[$"frameMsLevel{level}"] = Math.Round(median, 1);
-            holds &= median <= budget;
-        }
+        if (drawsFrames)
+            holds &= MeasureAllFrames(battleId, arguments.Seed, report);
         long peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         report["peakMemoryMb"] = peakMemory;
         holds &= peakMemory <= MemoryBudgetMb;
         // Last, because building every battle in one process holds more than a game ever does at once.
         return MeasureKillReports(arguments.Seed, report) & MeasureBattleBuilds(report) & holds;
+    }
+
+    private static bool MeasureAllFrames(int battleId, int seed, JsonObject report)
+    {
+        bool holds = true;
+        foreach (var (level, budget) in FrameBudgetsMs)
+        {
+            var (median, drawing, others) = MeasureFrames(battleId, seed, level);
+            report[$"frameMsLevel{level}"] = Math.Round(median, 1);
+            if (drawing >= 0)
+            {
+                report[$"frameDrawingCpuMsLevel{level}"] = Math.Round(drawing, 1);
+                report[$"frameOtherCpuMsLevel{level}"] = Math.Round(others, 1);
+            }
+            holds &= median <= budget;
+        }
+        return holds;
     }
 
     private static bool MeasureSteps(int battleId, int seed, JsonObject report)
@@ -137,24 +152,38 @@ public sealed class BenchVerb : Verb
         return slowest.Seconds <= LoadSceneManager.HoldSeconds;
     }
 
-    private static double MeasureFrames(int battleId, int seed, int level)
+    /// <summary>
+    /// The median time of a frame, and the mean processor time that it took on the drawing thread and on all others
+    /// (where a software driver fills pixels), or -1 where the system does not tell. The system counts processor time
+    /// in whole ticks, so only a mean over many frames is true. On a busy machine the time of a frame grows with the
+    /// second, which needs free cores.
+    /// </summary>
+    private static (double Median, double Drawing, double Others) MeasureFrames(int battleId, int seed, int level)
     {
         const int SecondsToTakePosts = 12;
         using var fight = new Fight(battleId, seed, level);
         fight.Play(SecondsToTakePosts);
 
-        List<double> times = [];
+        List<double> times = [], drawing = [], others = [];
         for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
             fight.Prepare();
             fight.Game.Step();
+            var (ownBefore, othersBefore) = ThreadTimes.Read();
             long began = Stopwatch.GetTimestamp();
             Darkroom.Renderer.Draw(fight.Game.World);
             Darkroom.Renderer.Finish();
-            if (frame >= 0)
-                times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            double elapsed = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            var (ownAfter, othersAfter) = ThreadTimes.Read();
+            if (frame < 0)
+                continue;
+            times.Add(elapsed);
+            drawing.Add(ownAfter - ownBefore);
+            others.Add(othersAfter - othersBefore);
         }
-        return times.Order().ElementAt(times.Count / 2);
+        return (Median(times), ThreadTimes.AreKnown ? drawing.Average() : -1, ThreadTimes.AreKnown ? others.Average() : -1);
+
+        static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
     }
 
     private sealed class Fight : IDisposable

@@ -15,6 +15,9 @@ internal sealed class ShadowPass(Gpu gpu, DrawQueue queue)
 
     private const int MostPatches = 24;
 
+    /// <summary>How far, in texels of the map, a corner of a moving caster may stray for the sake of fewer vertices.</summary>
+    private const float StrayingTexels = 6;
+
     private readonly List<SKRectI> patches = [];
     private RenderTarget? scenery;
     private RenderTarget? current;
@@ -76,7 +79,10 @@ internal sealed class ShadowPass(Gpu gpu, DrawQueue queue)
                 continue;
             var program = gpu.Use(ProgramSource.Depth, caster.ShapeFeatures);
             program.Set("worldToMap", worldToClip);
-            queue.Submit(program, caster);
+            // Shadows are soft and the map's texels coarser than a far figure's details, so a coarse copy throws the same
+            // shadow; but a near one's shadow falls near the eye too, and is drawn as finely as the figure itself.
+            var straying = MathF.Min(TexelInWorld * StrayingTexels, caster.Straying);
+            queue.Submit(program, caster.IsStatic ? caster : queue.Coarsened(caster, straying));
             if (!caster.IsStatic)
                 NotePatch(caster.Bounds.Transformed(WorldToTexture));
         }
