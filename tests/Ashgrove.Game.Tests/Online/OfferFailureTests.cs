@@ -21,8 +21,7 @@ public sealed class OfferFailureTests(Server server) : OnlineTest, IClassFixture
             new OneTimeDealDialogParam { data = Tables.configOneTimeDealSchedule.Require(1), idOnTimeDeal = deal.id });
         game.WaitFor(DialogIndex.OneTimeDealDialog);
 
-        server.Process.Kill();
-        try
+        WhileDown(server.Process, () =>
         {
             game.Choose("Buy");
             game.Choose("BUY");
@@ -30,11 +29,7 @@ public sealed class OfferFailureTests(Server server) : OnlineTest, IClassFixture
             Assert.False(game.IsOpen(DialogIndex.OneTimeDealDialog));
             game.Choose("OK");
             Assert.False(IsInputBlocked);
-        }
-        finally
-        {
-            server.Process.Restart();
-        }
+        });
 
         var (weaponsBefore, inventoriesBefore) = (weapons.Count, inventories.Count);
         AwaitDelivery(game, () => weapons.Count > weaponsBefore && inventories.Count > inventoriesBefore);
