@@ -11,6 +11,7 @@ public abstract class OnlineTest
     protected static ConfigManager Tables => ConfigManager.Required;
     protected static PlatformServices Platform => World.Current.Service<PlatformServices>();
     protected static int Gold => Profile.GetItemAmount(ItemType.gold);
+    protected static int Cash => Profile.GetItemAmount(ItemType.cash);
     protected static bool IsInputBlocked => SystemUiControl.instance.IsBlocking || PlatformScreens.Required.IsCovering;
 
     protected static void Fill(DesignAsset table, params string[] rows) => table.CreateBinaryFile(string.Join('\n', ["header", .. rows]));

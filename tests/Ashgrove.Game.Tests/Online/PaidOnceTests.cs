@@ -26,8 +26,6 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
     private static int AchievementProgress => Profile.GetPlayerAchievementData()?.listAchievementData
         .Find(entry => entry.achievementGroupDetailID == Achievement)?.progress ?? 0;
 
-    private static int Cash => Profile.GetItemAmount(ItemType.cash);
-
     private static int SkinParts => Profile.GetPlayerSkinData().GetValueOrDefault(DataKeyUtilites.ToKey(Skin))?.amount ?? 0;
 
     public static TheoryData<string> TwoStepWriteNames() => [.. TwoStepWrites.Select(write => write.Name)];

@@ -204,8 +204,6 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         game.Run(4);
     }
 
-    private static int Cash => Profile.GetItemAmount(ItemType.cash);
-
     private static int CashFromLoginTab(GameDriver game)
     {
         int before = Cash;
