@@ -1,20 +1,10 @@
 using static Ashgrove.Engine.Graphics.Solids;
+using static Ashgrove.Engine.Tests.Graphics.MeshMeasures;
 
 namespace Ashgrove.Engine.Tests.Graphics;
 
 public class MeshCoarseningTests
 {
-    private static float VolumeOf(Mesh mesh)
-    {
-        float volume = 0;
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            Vertex a = mesh.Vertices[mesh.Indices[i]], b = mesh.Vertices[mesh.Indices[i + 1]], c = mesh.Vertices[mesh.Indices[i + 2]];
-            volume += Vector3.Dot(a.position, Vector3.Cross(b.position - a.position, c.position - a.position)) / 6;
-        }
-        return volume;
-    }
-
     [Fact]
     public void AFineBallLosesMostOfItsTrianglesButKeepsItsShapeAndFaces()
     {
@@ -24,12 +14,8 @@ public class MeshCoarseningTests
 
         Assert.InRange(coarse.TriangleCount, 1, ball.TriangleCount / 4);
         Assert.Equal(VolumeOf(ball), VolumeOf(coarse), tolerance: VolumeOf(ball) * 0.1f);
-        for (int i = 0; i < coarse.Indices.Length; i += 3)
-        {
-            Vertex a = coarse.Vertices[coarse.Indices[i]], b = coarse.Vertices[coarse.Indices[i + 1]], c = coarse.Vertices[coarse.Indices[i + 2]];
-            Assert.True(Vector3.Dot(Vector3.Cross(b.position - a.position, c.position - a.position), a.normal) > 0,
-                "A merged triangle was turned over.");
-        }
+        foreach (var (a, b, c) in Triangles(coarse))
+            Assert.True(Vector3.Dot(Across(a, b, c), a.normal) > 0, "A merged triangle was turned over.");
     }
 
     [Fact]

@@ -32,15 +32,9 @@ public class ModellingTests
     {
         // Away from the origin, a hole or a reversed face changes the enclosed volume by a lot.
         var mesh = Bodies[name].Solid.At(7, 8, 9).ToMesh();
-        float volume = 0;
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            Vertex a = mesh.Vertices[mesh.Indices[i]], b = mesh.Vertices[mesh.Indices[i + 1]], c = mesh.Vertices[mesh.Indices[i + 2]];
-            var across = Vector3.Cross(b.position - a.position, c.position - a.position);
-            Assert.True(Vector3.Dot(across, a.normal) > 0, "A normal disagrees with its triangle's winding.");
-            volume += Vector3.Dot(a.position, across) / 6;
-        }
-        Assert.Equal(Bodies[name].Volume, volume, tolerance: 0.02f);
+        foreach (var (a, b, c) in MeshMeasures.Triangles(mesh))
+            Assert.True(Vector3.Dot(MeshMeasures.Across(a, b, c), a.normal) > 0, "A normal disagrees with its triangle's winding.");
+        Assert.Equal(Bodies[name].Volume, MeshMeasures.VolumeOf(mesh), tolerance: 0.02f);
     }
 
     [Fact]
