@@ -1,3 +1,5 @@
+using Ashgrove.Content.Templates;
+
 namespace Ashgrove.Playtest.Checks;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Ashgrove.Playtest.Checks;
 /// </summary>
 public sealed class QuestReachRules : ContentRules
 {
-    private const int Robot = 8;
+    private const int Robot = VehicleTemplates.RobotId;
 
     protected override void Check()
     {
