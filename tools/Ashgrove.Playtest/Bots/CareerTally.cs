@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Ashgrove.Playtest.Checks;
 
 namespace Ashgrove.Playtest.Bots;
 
@@ -57,7 +58,5 @@ public sealed class CareerTally
     };
 
     private static string? NameOf(QuestType type, int detailId) =>
-        ConfigManager.AssetTypes.FirstOrDefault(table => table.Name == $"Config{type}") is { } table
-            ? ((KVDataBase)Tables.Load(table)).Rows.OfType<ConfigQuestRecord>().FirstOrDefault(row => row.id == detailId)?.quest_name
-            : null;
+        (QuestTableRules.QuestRow(type, detailId) as ConfigQuestRecord)?.quest_name;
 }

@@ -10,9 +10,7 @@ public sealed class CrowdTactic : Tactic
     {
         int mission = GameController.Required.currentMatchData.currentIdMission;
         bool isBossAhead = ConfigManager.Required.configMission.GetRecordByKey(mission) is not { boss_image: "" };
-        if (isBossAhead || hitBox.Owner.FindAbove<SoldierControl>() is not { isAlive: true } target)
-            return false;
-        return World.Current.Objects.FindAll<SoldierControl>().Exists(other => other != target && other.isAlive
-            && Vector3.Distance(other.Owner.Position, target.Owner.Position) < Crowded);
+        return !isBossAhead && hitBox.Owner.FindAbove<SoldierControl>() is { isAlive: true } target
+            && WeaponChoice.IsBunched(target, Crowded);
     }
 }

@@ -51,8 +51,7 @@ public static class RandomHand
         }
     }
 
-    private static bool IsWayOn(UiControl control) =>
-        WaysOn.Contains(control.Owner.Name) || control.Owner.FindAllBelow<UiLabel>().Exists(label => WaysOn.Contains(label.Text));
+    private static bool IsWayOn(UiControl control) => GameDriver.Bears(control, WaysOn.Contains);
 
     /// <summary>What a player does behind cover: looks about, holds the trigger, and presses the fight's keys.</summary>
     private static void Fight(GameDriver game, System.Random dice)

@@ -21,7 +21,7 @@ public static class WeaponChoice
         SpecialWeapon => box.Owner.FindAbove<EnemyControl>() switch
         {
             BossEnemy or TransporterControl or MonoWheelControl => true,
-            SoldierControl soldier => IsBunched(soldier),
+            SoldierControl soldier => IsBunched(soldier, Bunched),
             _ => false,
         },
         _ => false,
@@ -29,7 +29,8 @@ public static class WeaponChoice
 
     public static bool HasAmmo(WeaponBehaviour weapon) => weapon.countBulletCurrent > 0 || weapon.totalAmountBullet > 0;
 
-    private static bool IsBunched(SoldierControl target) =>
+    /// <summary>Whether another living soldier stands nearer the target than this.</summary>
+    public static bool IsBunched(SoldierControl target, float within) =>
         World.Current.Objects.FindAll<SoldierControl>().Exists(other => other != target && other.isAlive
-            && Vector3.Distance(other.Owner.Position, target.Owner.Position) < Bunched);
+            && Vector3.Distance(other.Owner.Position, target.Owner.Position) < within);
 }

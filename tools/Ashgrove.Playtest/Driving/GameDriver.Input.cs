@@ -65,9 +65,12 @@ public sealed partial class GameDriver
     {
         World.MakeCurrent();
         World.Ui.Arrange();
-        return UiAudit.PressableControls().FindLast(control =>
-            control.Owner.Name == caption || control.Owner.FindAllBelow<UiLabel>().Exists(label => label.Text == caption));
+        return UiAudit.PressableControls().FindLast(control => Bears(control, text => text == caption));
     }
+
+    /// <summary>Whether a control's name, or the text of a label on it, is one that a player would look for.</summary>
+    public static bool Bears(UiControl control, Predicate<string> isSought) =>
+        isSought(control.Owner.Name) || control.Owner.FindAllBelow<UiLabel>().Exists(label => isSought(label.Text));
 
     private SceneObject? HitAt(SceneObject widget)
     {

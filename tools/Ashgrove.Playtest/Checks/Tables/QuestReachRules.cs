@@ -1,3 +1,5 @@
+using Ashgrove.Content.Templates;
+
 namespace Ashgrove.Playtest.Checks;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Ashgrove.Playtest.Checks;
 /// </summary>
 public sealed class QuestReachRules : ContentRules
 {
-    private const int Robot = 8;
+    private const int Robot = VehicleTemplates.RobotId;
 
     protected override void Check()
     {
@@ -60,7 +62,7 @@ public sealed class QuestReachRules : ContentRules
             {
                 yield return (EnemyTypeEnum.Transport, vehicle.transport_id);
                 var dropped = wave.GetListEnemyDrop()?.SelectMany(drop => drop) ?? [];
-                (vehicle.transport_id is 1 or 2 ? soldierGroups : bossGroups).AddRange(dropped);
+                (vehicle.transport_id is TransporterControl.HelicopterId or TransporterControl.TruckId ? soldierGroups : bossGroups).AddRange(dropped);
             }
             foreach (var soldier in soldierGroups.SelectMany(group => Tables.configEnemyNormal.GetListWaveConfig(group, battle)))
                 yield return (EnemyTypeEnum.Soldier, soldier.enemy_id);

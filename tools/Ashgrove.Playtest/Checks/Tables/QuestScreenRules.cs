@@ -36,12 +36,8 @@ public sealed partial class QuestScreenRules : ContentRules
     [GeneratedRegex(@"\ I+")]
     private static partial Regex LevelMark();
 
-    private static string? QuestName(ConfigAchievementRecord row)
-    {
-        var tableType = ConfigManager.AssetTypes.FirstOrDefault(table => table.Name == $"Config{row.questType}");
-        var quest = tableType is null ? null : ((KVDataBase)Tables.Load(tableType)).Rows.FirstOrDefault(quest => quest.id == row.questDetailID);
-        return (quest as ConfigQuestRecord)?.quest_name;
-    }
+    private static string? QuestName(ConfigAchievementRecord row) =>
+        (QuestTableRules.QuestRow(row.questType, row.questDetailID) as ConfigQuestRecord)?.quest_name;
 
     private void FitsCells<T>(KVDataConfig<T> table, Func<T, List<RewardConfigData>> rewards) where T : ConfigRecord, new()
     {

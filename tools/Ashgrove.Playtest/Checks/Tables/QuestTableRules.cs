@@ -48,13 +48,18 @@ public sealed class QuestTableRules : ContentRules
             Require(false, user, $"shares its quest with {NameOf(first)}, so they overwrite each other's progress");
         Require(!NeverCounted.Contains(type), user, $"nothing reports {type}");
 
-        var tableType = ConfigManager.AssetTypes.FirstOrDefault(table => table.Name == $"Config{type}");
-        var quest = tableType is null ? null : ((KVDataBase)Tables.Load(tableType)).Rows.FirstOrDefault(row => row.id == id);
+        var quest = QuestRow(type, id);
         if (quest is null)
             Require(false, user, $"Config{type} has no id {id}");
         else
             Require(CheckGoal(quest), quest, "its goal is out of reach, or met before it starts");
     }
+
+    /// <summary>The row of its kind's table that a quest counts against, where there is one.</summary>
+    public static ConfigRecord? QuestRow(QuestType type, int id) =>
+        ConfigManager.AssetTypes.FirstOrDefault(table => table.Name == $"Config{type}") is { } table
+            ? ((KVDataBase)Tables.Load(table)).Rows.FirstOrDefault(row => row.id == id)
+            : null;
 
     private bool CheckGoal(ConfigRecord quest) => quest switch
     {

@@ -7,7 +7,7 @@ namespace Ashgrove.Playtest.Checks;
 /// </summary>
 public sealed class RepertoireRules : ContentRules
 {
-    private const int Helicopter = 1, Truck = 2;
+    private const int Helicopter = TransporterControl.HelicopterId, Truck = TransporterControl.TruckId;
 
     private readonly HashSet<string> reached = [];
 
