@@ -44,8 +44,7 @@ public sealed class WeaponsVerb : Verb
         arguments.Finish();
 
         // By default, the first mission to recommend each type.
-        var missions = (ConfigMission)ShippedContent.Catalog.Get<DesignAsset>(ConfigManager.PathOf(typeof(ConfigMission)));
-        var recommended = missions.GetAllRecords()
+        var recommended = MissionVerb.Missions.GetAllRecords()
             .SelectMany(mission => mission.GetListRecommendWeapon().Take(1).Select(type => (Type: type, Mission: mission)));
         var firsts = chosen is null
             ? [.. recommended.DistinctBy(pair => pair.Type)]
