@@ -123,7 +123,7 @@ public sealed class BenchVerb : Verb
             game.Run(0.5f);
         }
 
-        double median = times.Order().ElementAt(times.Count / 2);
+        double median = Median(times);
         report["killReportMs"] = Math.Round(median, 2);
         report["killReportFirstMs"] = Math.Round(times[0], 2);
         report["killReportWrites"] = writes;
@@ -146,7 +146,7 @@ public sealed class BenchVerb : Verb
         }).ToList();
 
         var slowest = times.MaxBy(build => build.Seconds);
-        report["battleBuildMedianS"] = Math.Round(times.Select(build => build.Seconds).Order().ElementAt(times.Count / 2), 2);
+        report["battleBuildMedianS"] = Math.Round(Median([.. times.Select(build => build.Seconds)]), 2);
         report["battleBuildSlowestS"] = Math.Round(slowest.Seconds, 2);
         report["battleBuildSlowest"] = slowest.SceneName;
         return slowest.Seconds <= LoadSceneManager.HoldSeconds;
@@ -182,9 +182,9 @@ public sealed class BenchVerb : Verb
             others.Add(othersAfter - othersBefore);
         }
         return (Median(times), ThreadTimes.AreKnown ? drawing.Average() : -1, ThreadTimes.AreKnown ? others.Average() : -1);
-
-        static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
     }
+
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
     private sealed class Fight : IDisposable
     {

@@ -35,7 +35,7 @@ public sealed class MissionVerb : Verb
         return failed.Count == 0;
     }
 
-    private static ConfigMission Missions => (ConfigMission)ShippedContent.Catalog.Get<DesignAsset>(ConfigManager.PathOf(typeof(ConfigMission)));
+    internal static ConfigMission Missions => (ConfigMission)ShippedContent.Catalog.Get<DesignAsset>(ConfigManager.PathOf(typeof(ConfigMission)));
 
     private static List<int> Choose(string word)
     {

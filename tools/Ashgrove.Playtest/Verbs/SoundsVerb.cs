@@ -165,9 +165,10 @@ public sealed class SoundsVerb : Verb
         {
             faults.Add($"mission {missionId}: {failure.Message}");
         }
-        WriteWav(path, [.. left], [.. right]);
-        var measure = SoundMeasure.Of([.. left], [.. right]);
-        var atCeiling = left.Concat(right).Count(sample => MathF.Abs(sample) >= AtCeiling);
+        float[] leftSamples = [.. left], rightSamples = [.. right];
+        WriteWav(path, leftSamples, rightSamples);
+        var measure = SoundMeasure.Of(leftSamples, rightSamples);
+        var atCeiling = leftSamples.Concat(rightSamples).Count(sample => MathF.Abs(sample) >= AtCeiling);
         return new JsonObject
         {
             ["seconds"] = Math.Round(left.Count / (double)Mixer.SampleRate, 1),

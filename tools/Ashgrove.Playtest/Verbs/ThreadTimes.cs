@@ -5,7 +5,7 @@ internal static class ThreadTimes
 {
     private const string Tasks = "/proc/self/task";
 
-    public static bool AreKnown => Directory.Exists(Tasks);
+    public static bool AreKnown { get; } = Directory.Exists(Tasks);
 
     public static (double Own, double Others) Read()
     {

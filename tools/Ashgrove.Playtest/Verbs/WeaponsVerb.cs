@@ -44,8 +44,7 @@ public sealed class WeaponsVerb : Verb
         arguments.Finish();
 
         // By default, the first mission to recommend each type.
-        var missions = (ConfigMission)ShippedContent.Catalog.Get<DesignAsset>(ConfigManager.PathOf(typeof(ConfigMission)));
-        var recommended = missions.GetAllRecords()
+        var recommended = MissionVerb.Missions.GetAllRecords()
             .SelectMany(mission => mission.GetListRecommendWeapon().Take(1).Select(type => (Type: type, Mission: mission)));
         var firsts = chosen is null
             ? [.. recommended.DistinctBy(pair => pair.Type)]
@@ -63,7 +62,7 @@ public sealed class WeaponsVerb : Verb
                 continue;
             var rifle = Measure(mission, WeaponType.Assault, ranges, arguments.Seed);
             table.Add(rifle);
-            misuses.AddRange(Uses(type, ranges).Where(use => !Beats(own, rifle, use.Mark, use.Range))
+            misuses.AddRange(Uses(type, ranges).Where(use => !Beats(own, rifle, use.Mark, ranges.IndexOf(use.Range)))
                 .Select(use => $"mission {mission.id}: the {type} is no quicker than the rifle at a {use.Mark} {use.Range:0} away"));
         }
         misuses.ForEach(Console.WriteLine);
@@ -83,11 +82,8 @@ public sealed class WeaponsVerb : Verb
         _ => [],
     };
 
-    private static bool Beats(JsonObject own, JsonObject rifle, Mark mark, float range)
-    {
-        int at = own["ranges"]!.AsArray().Select(node => (float)node!).ToList().IndexOf(range);
-        return Seconds(own, mark, at) is { } mine && (Seconds(rifle, mark, at) is not { } theirs || mine < theirs);
-    }
+    private static bool Beats(JsonObject own, JsonObject rifle, Mark mark, int at) =>
+        Seconds(own, mark, at) is { } mine && (Seconds(rifle, mark, at) is not { } theirs || mine < theirs);
 
     private static double? Seconds(JsonObject row, Mark mark, int at) => (double?)row[mark.ToString()]![at];
 
