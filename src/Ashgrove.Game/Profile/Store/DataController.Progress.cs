@@ -48,10 +48,8 @@ public abstract partial class DataController
     {
         foreach (var entry in GetPlayerDailyQuestData()?.listDailyQuestData.ToArray() ?? [])
         {
-            var row = Tables.configDailyQuest.GetRecordByKey(entry.id);
-            if (row?.quest_detail_id != questData.questDetailID || row.quest_type != questData.questType)
-                continue;
-            ChangeDailyQuests(_ => (entry.progress, entry.questState) = (questData.progress, questData.questState), callBack);
+            if (DailyQuestController.IsEntryOf(entry, questData))
+                ChangeDailyQuests(_ => (entry.progress, entry.questState) = (questData.progress, questData.questState), callBack);
         }
 
         // Star quests last for one play and are stored only with the win.

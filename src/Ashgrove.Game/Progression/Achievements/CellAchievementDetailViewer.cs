@@ -32,10 +32,13 @@ public sealed class CellAchievementDetailViewer : UiListCell
 
     public void CheckConnectService()
     {
-        var service = GameServiceManager.instance;
-        ShowUser(service is { IsAuthenticated: true } ? service.GetLocalUserInfo() : null);
-        if (service is { IsAuthenticated: true })
-            service.GetImageUser(ShowAvatar);
+        if (GameServiceManager.instance is not { IsAuthenticated: true } service)
+        {
+            ShowUser(null);
+            return;
+        }
+        ShowUser(service.GetLocalUserInfo());
+        service.GetImageUser(ShowAvatar);
     }
 
     private void ShowUser(LocalPlayer? user)

@@ -8,6 +8,11 @@ public sealed class DailyQuestController : QuestOwner<DailyQuestController>
     /// <summary>Read afresh each time, since a refresh from the server replaces the record.</summary>
     public static PlayerDailyQuestData playerDailyQuestData => DataAPIManager.Required.GetPlayerDailyQuestData() ?? new();
 
+    /// <summary>Whether a stored entry of the day is this quest: its row names the quest's detail and type.</summary>
+    public static bool IsEntryOf(DailyQuestData entry, QuestData quest) =>
+        Tables.configDailyQuest.GetRecordByKey(entry.id) is { } row
+        && row.quest_detail_id == quest.questDetailID && row.quest_type == quest.questType;
+
     public void QuestReward(QuestData questData)
     {
         QuestController.instance.QuestReward(questData);

@@ -53,7 +53,7 @@ public sealed class QuestViewDailyQuestTab : Component
         // The claim goes in the same write as its count: stored apart, a failure between the two would leave a counted
         // quest claimable after a restart, to be paid again.
         var entries = day.listDailyQuestData
-            .Where(entry => entry.questState != QuestState.Rewarded && IsEntryOf(entry, row.questData))
+            .Where(entry => entry.questState != QuestState.Rewarded && DailyQuestController.IsEntryOf(entry, row.questData))
             .ToList();
         var states = entries.ConvertAll(entry => entry.questState);
         entries.ForEach(entry => entry.questState = QuestState.Rewarded);
@@ -114,10 +114,6 @@ public sealed class QuestViewDailyQuestTab : Component
     /// <summary>A list shorter than a day's quests is not a finished day, even when all of it was claimed.</summary>
     public static bool IsDayCleared(PlayerDailyQuestData day, int amount) =>
         day.listDailyQuestData.Count >= amount && day.listDailyQuestData.Take(amount).All(quest => quest.questState == QuestState.Rewarded);
-
-    private static bool IsEntryOf(DailyQuestData entry, QuestData quest) =>
-        ConfigManager.Required.configDailyQuest.GetRecordByKey(entry.id) is { } row
-        && row.quest_detail_id == quest.questDetailID && row.quest_type == quest.questType;
 
     private void SetupDailyQuestReward()
     {
