@@ -52,10 +52,13 @@ internal sealed class DrawQueue(Gpu gpu)
         Blended.Sort(static (a, b) => a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance) : a.FirstIndex - b.FirstIndex);
     }
 
-    /// <summary>The item with the coarsest copy of its mesh whose corners stray by less than the given distance in the world.</summary>
+    /// <summary>
+    /// The item with the coarsest copy of its mesh whose corners stray by less than the given distance in the world.
+    /// Scenery is always drawn whole.
+    /// </summary>
     public Drawable Coarsened(in Drawable item, float straying)
     {
-        if (item.Mesh is not { } whole)
+        if (item.IsStatic || item.Mesh is not { } whole)
             return item;
         var mesh = DetailLevels.For(whole, straying / item.Scale, waitsForDetail);
         return mesh == whole ? item : item with { Mesh = mesh, FirstIndex = 0, IndexCount = mesh.Indices.Length };
@@ -113,7 +116,12 @@ internal sealed class DrawQueue(Gpu gpu)
             Distance = Vector3.Distance(bounds.Centre, view.Eye) + (isOpaque ? bounds.Extent.Length() : 0),
         };
         if (bounds.MayShowIn(view.WorldToClip))
-            AddInView(item);
+        {
+            if (isOpaque)
+                Opaque.Add(Coarsened(item, item.Straying));
+            else
+                Blended.Add(item);
+        }
         if (isOpaque && renderer.castsShadow)
             (renderer.isStatic ? StaticCasters : MovingCasters).Add(item);
         if (isOpaque && renderer.isStatic)
@@ -121,14 +129,6 @@ internal sealed class DrawQueue(Gpu gpu)
             Scenery.Add(item);
             SceneryVersion = HashCode.Combine(SceneryVersion, mesh, bounds);
         }
-    }
-
-    private void AddInView(in Drawable item)
-    {
-        if (item.Material.Shader.Blending != Blending.Opaque)
-            Blended.Add(item);
-        else
-            Opaque.Add(item.IsStatic ? item : Coarsened(item, item.Straying));
     }
 
     private static float LargestScale(in Matrix4x4 matrix) => MathF.Max(

@@ -48,7 +48,7 @@ public sealed partial class SceneObject
         }
         foreach (var child in children)
         {
-            if (!child.IsDestroyed && (includeInactive || child.IsActive))
+            if (child.IsSearched(includeInactive))
                 child.CollectBelow(into, includeInactive);
         }
     }
@@ -61,9 +61,12 @@ public sealed partial class SceneObject
 
     /// <summary>This object and its descendants, depth first.</summary>
     public IEnumerable<SceneObject> Subtree(bool includeInactive = true) => children
-        .Where(child => !child.IsDestroyed && (includeInactive || child.IsActive))
+        .Where(child => child.IsSearched(includeInactive))
         .SelectMany(child => child.Subtree(includeInactive))
         .Prepend(this);
+
+    /// <summary>Whether a search that goes into inactive objects or not looks at this one and below it.</summary>
+    internal bool IsSearched(bool includeInactive) => !IsDestroyed && (includeInactive || IsActive);
 
     /// <summary>Whether this is the given object or lies under it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
@@ -74,7 +77,7 @@ public sealed partial class SceneObject
         var name = slash < 0 ? path : path[..slash];
         foreach (var sibling in siblings)
         {
-            if (sibling.IsDestroyed || !(includeInactive || sibling.IsActive) || !name.SequenceEqual(sibling.Name))
+            if (!sibling.IsSearched(includeInactive) || !name.SequenceEqual(sibling.Name))
                 continue;
             if ((slash < 0 ? sibling : FindAmong(sibling.children, path[(slash + 1)..], includeInactive)) is { } found)
                 return found;

@@ -10,7 +10,7 @@ public sealed class SceneTree
 
     internal List<SceneObject> RootList { get; } = [];
 
-    private IEnumerable<SceneObject> ActiveRoots => RootList.Where(root => root is { IsActive: true, IsDestroyed: false });
+    private IEnumerable<SceneObject> ActiveRoots => RootList.Where(root => root.IsSearched(includeInactive: false));
 
     private IEnumerable<SceneObject> ActiveObjects => ActiveRoots.SelectMany(root => root.Subtree(includeInactive: false));
 
@@ -22,7 +22,7 @@ public sealed class SceneTree
         List<T> found = [];
         foreach (var root in RootList)
         {
-            if (root is { IsActive: true, IsDestroyed: false })
+            if (root.IsSearched(includeInactive: false))
                 root.CollectBelow(found, includeInactive: false);
         }
         return found;

@@ -82,7 +82,7 @@ internal sealed class ShadowPass(Gpu gpu, DrawQueue queue)
             // Shadows are soft and the map's texels coarser than a far figure's details, so a coarse copy throws the same
             // shadow; but a near one's shadow falls near the eye too, and is drawn as finely as the figure itself.
             var straying = MathF.Min(TexelInWorld * StrayingTexels, caster.Straying);
-            queue.Submit(program, caster.IsStatic ? caster : queue.Coarsened(caster, straying));
+            queue.Submit(program, queue.Coarsened(caster, straying));
             if (!caster.IsStatic)
                 NotePatch(caster.Bounds.Transformed(WorldToTexture));
         }

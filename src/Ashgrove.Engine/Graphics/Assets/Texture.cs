@@ -57,12 +57,18 @@ public sealed class Texture
     /// <summary>The picture in an image file; null when the bytes are none, or one too large to hold.</summary>
     public static Texture? Decode(byte[] file)
     {
-        const int longestSide = 4096;
-        var bounds = file.Length > 0 ? SKBitmap.DecodeBounds(file) : default;
-        if (bounds.Width is < 1 or > longestSide || bounds.Height is < 1 or > longestSide)
+        if (HoldableBounds(file) is not { } bounds)
             return null;
         using var bitmap = SKBitmap.Decode(file, new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         return bitmap is null ? null : new Texture(bitmap.Width, bitmap.Height, bitmap.Bytes);
+    }
+
+    /// <summary>The size of the picture in an image file; null when the bytes are none or it is too large to hold.</summary>
+    internal static SKImageInfo? HoldableBounds(byte[]? file)
+    {
+        const int longestSide = 4096;
+        var bounds = file is { Length: > 0 } ? SKBitmap.DecodeBounds(file) : default;
+        return bounds.Width is < 1 or > longestSide || bounds.Height is < 1 or > longestSide ? null : bounds;
     }
 
     /// <summary>A copy of the given size, at least one pixel. Each size is made once, as every model asks for the same.</summary>

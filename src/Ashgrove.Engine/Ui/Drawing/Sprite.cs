@@ -55,9 +55,7 @@ public sealed class Sprite
     /// <summary>The picture in an image file, at its own size; null when the bytes are none or no picture that can be held.</summary>
     public static Sprite? Decode(string name, byte[]? file)
     {
-        const int longestSide = 4096;
-        var bounds = file is { Length: > 0 } ? SKBitmap.DecodeBounds(file) : default;
-        if (bounds.Width is < 1 or > longestSide || bounds.Height is < 1 or > longestSide)
+        if (Texture.HoldableBounds(file) is null)
             return null;
         var image = SKImage.FromEncodedData(file);
         return image is null ? null : new(name, new Vector2(image.Width, image.Height), null, new Lazy<SKImage>(() => image));
