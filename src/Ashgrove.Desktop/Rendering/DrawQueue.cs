@@ -16,6 +16,7 @@ internal sealed class DrawQueue(Gpu gpu)
     private const float StrayingPixels = 5;
 
     private readonly List<Vector4> placements = [];
+    private readonly FaceCulling facing = new(gpu.Gl);
     private readonly EffectGeometry effects = new();
     private readonly GpuMesh effectBuffer = new(gpu.Gl);
     private bool waitsForDetail;
@@ -41,6 +42,7 @@ internal sealed class DrawQueue(Gpu gpu)
         foreach (var list in (ReadOnlySpan<List<Drawable>>)[Opaque, Blended, Scenery, StaticCasters, MovingCasters])
             list.Clear();
         placements.Clear();
+        facing.Begin();
         SceneryVersion = 0;
         foreach (var renderer in graphics.Meshes)
         {
@@ -48,6 +50,7 @@ internal sealed class DrawQueue(Gpu gpu)
                 AddMesh(renderer, view);
         }
         AddEffects(graphics, camera, view);
+        facing.Choose(Opaque, view);
         Opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         Blended.Sort(static (a, b) => a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance) : a.FirstIndex - b.FirstIndex);
     }
@@ -72,7 +75,12 @@ internal sealed class DrawQueue(Gpu gpu)
             SetDissolve(program, item);
         gpu.Switch(EnableCap.CullFace, culls && !item.Material.IsDoubleSided);
         gpu.Gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        (item.Mesh is { } mesh ? gpu.Meshes[mesh] : effectBuffer).Draw(item.FirstIndex, item.IndexCount);
+        if (item.Mesh is not { } mesh)
+            effectBuffer.Draw(item.FirstIndex, item.IndexCount);
+        else if (item.HasOnlyFacing)
+            gpu.Meshes[mesh].Draw(facing.Indices, item.FirstIndex, item.IndexCount);
+        else
+            gpu.Meshes[mesh].Draw(item.FirstIndex, item.IndexCount);
     }
 
     private static bool Shows(Renderer renderer, Camera camera) =>
@@ -101,22 +109,25 @@ internal sealed class DrawQueue(Gpu gpu)
     private void AddMesh(MeshRenderer renderer, in View view)
     {
         var (mesh, material, first) = (renderer.mesh, renderer.sharedMaterial, placements.Count);
+        var matrix = renderer.Owner.Matrix;
         var (bounds, isMirrored) = renderer is SkinnedMeshRenderer skin
             ? PlaceBones(skin)
-            : Place(renderer.Owner.Matrix, new Box(mesh.Min, mesh.Max));
+            : Place(matrix, new Box(mesh.Min, mesh.Max));
         var isOpaque = material.Shader.Blending == Blending.Opaque;
         var item = new Drawable(material, mesh, 0, mesh.Indices.Length, first..placements.Count, bounds)
         {
             IsSkinned = renderer is SkinnedMeshRenderer,
             IsMirrored = isMirrored,
             IsStatic = renderer.isStatic,
-            Scale = renderer is SkinnedMeshRenderer ? 1 : LargestScale(renderer.Owner.Matrix),
+            Scale = renderer is SkinnedMeshRenderer ? 1 : LargestScale(matrix),
             Straying = bounds.DistanceTo(view.Eye) * view.PixelSize * StrayingPixels,
             // Counting its size in sends the ground, which is near everything, behind what stands on it.
             Distance = Vector3.Distance(bounds.Centre, view.Eye) + (isOpaque ? bounds.Extent.Length() : 0),
         };
         if (bounds.MayShowIn(view.WorldToClip))
         {
+            if (isOpaque && item.IsStatic)
+                facing.Offer(Opaque.Count, item, matrix);
             if (isOpaque)
                 Opaque.Add(Coarsened(item, item.Straying));
             else

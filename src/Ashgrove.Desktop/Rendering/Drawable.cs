@@ -9,6 +9,9 @@ internal readonly record struct Drawable(Material Material, Mesh? Mesh, int Firs
     public bool IsMirrored { get; init; }
     public bool IsStatic { get; init; }
 
+    /// <summary>Whether its indices are the queue's chosen triangles of its mesh, not the mesh's own.</summary>
+    public bool HasOnlyFacing { get; init; }
+
     /// <summary>How far in the world its corners may stray and still look the same from the eye.</summary>
     public float Straying { get; init; }
 

@@ -20,6 +20,8 @@ public sealed class SceneLoad
 /// <summary>Replaces the loaded scene by another from the catalog. Persistent objects stay.</summary>
 public sealed class SceneLoader(Catalog catalog, SceneTree tree)
 {
+    public const string KeepsGarbageSwitch = "Ashgrove.Scenes.KeepsGarbageAfterLoad";
+
     private readonly Queue<SceneLoad> pending = [];
 
     /// <summary>Raised with the scene's name after its create hooks, before its start hooks and before the load reads as done.</summary>
@@ -53,6 +55,12 @@ public sealed class SceneLoader(Catalog catalog, SceneTree tree)
         {
             Log.Fault(exception, $"Scene {load.Recipe.Name}");
         }
+        // The old scene has just died and the new one is all alive, which is when a full collection is cheapest and
+        // nobody sees its pause. It also sets the collector's next full collection by the new scene's size, so that
+        // what a battle then makes and drops does not start one in the middle of the fight.
+        // A host that loads hundreds of scenes and fights in none, like a test run, may turn it off.
+        if (!AppContext.TryGetSwitch(KeepsGarbageSwitch, out var keeps) || !keeps)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         load.IsDone = true;
     }
 
