@@ -19,12 +19,7 @@ public sealed class WeaponsVerb : Verb
     private const int Rifleman = 1, Truck = 2;
 
     /// <summary>How far the shotgun and the launcher must still beat the rifle at their own work.</summary>
-    /// <remarks>
-    /// A shot bursts only on what it strikes. Farther than this the hand's tremor and the launcher's spread carry about
-    /// half its rounds past the side of the stand-in aimed at and through the gap beside it, to burst on scenery far
-    /// behind or on nothing, so the time for a group there depends on the seed.
-    /// </remarks>
-    private const float ShotgunReach = 10, LauncherReach = 20;
+    private const float ShotgunReach = 10, LauncherReach = 40;
 
     private static readonly Vector3 SoldierSize = new(0.6f, 1.8f, 0.4f);
     private static readonly Vector3 TruckSize = new(5, 3, 2.5f);
