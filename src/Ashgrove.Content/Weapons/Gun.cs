@@ -80,7 +80,9 @@ public sealed record Gun(string Name, WeaponType Type, GunModel Model, GunVoice 
         weapon.crosshairDropPerShot = Kick;
         weapon.crosshairRecoverRate = RecoilRecovery;
         weapon.currentAccuracy = StartingAccuracy;
-        weapon.accuracyDropPerShot = Kick * AccuracyLostPerDegree;
+        // A shot loses its accuracy before its round leaves. A launcher's next round waits out a charge, by which time the
+        // loss has healed, so it would only spoil the round that caused it.
+        weapon.accuracyDropPerShot = Charge is null ? Kick * AccuracyLostPerDegree : 0;
         weapon.accuracyRecoverRate = AccuracyRecovery;
         weapon.accuracyViewportDrop = Scatter;
     }

@@ -120,6 +120,21 @@ public sealed class ShootingTests : RangeTest
         Assert.Empty(wall.Hits);
     }
 
+    [Theory]
+    [InlineData("Kiln")]
+    [InlineData("Tinder")]
+    [InlineData("Thunderhead")]
+    public void ALaunchersRoundLeavesAtTheAccuracyTheWeaponIsRatedFor(string gun)
+    {
+        var weapon = Aiming(gun).Weapon;
+        var shots = new SeenShots();
+        (weapon.shotAlgorithm, weapon.currentAccuracy) = (shots, weapon.accuracy);
+        Game.ButtonDown();
+        Game.RunUntil(() => shots.Accuracies.Count > 0, seconds: 3);
+        Game.ButtonUp();
+        Assert.Equal(weapon.accuracy, Assert.Single(shots.Accuracies), precision: 1);
+    }
+
     [Fact]
     public void ChangingWeaponWhileChargingEndsTheChargeAndItsSound()
     {
@@ -216,5 +231,13 @@ public sealed class ShootingTests : RangeTest
         Assert.Null(Game.World.Objects.Find<ImpactControl>());
         Game.Run(0.2f);
         Assert.Equal(0, skin.Material.Color.A);
+    }
+
+    /// <summary>Notes the accuracy that each bullet leaves with.</summary>
+    private sealed class SeenShots : ShotAlgorithm
+    {
+        public List<float> Accuracies { get; } = [];
+
+        public void FireHandle(WeaponBehaviour weapon) => Accuracies.Add(weapon.currentAccuracy);
     }
 }

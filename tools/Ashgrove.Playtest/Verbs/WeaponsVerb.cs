@@ -19,7 +19,7 @@ public sealed class WeaponsVerb : Verb
     private const int Rifleman = 1, Truck = 2;
 
     /// <summary>How far the shotgun and the launcher must still beat the rifle at their own work.</summary>
-    private const float ShotgunReach = 10, LauncherReach = 20;
+    private const float ShotgunReach = 10, LauncherReach = 40;
 
     private static readonly Vector3 SoldierSize = new(0.6f, 1.8f, 0.4f);
     private static readonly Vector3 TruckSize = new(5, 3, 2.5f);
