@@ -119,8 +119,9 @@ internal sealed class DrawQueue(Gpu gpu)
             IsSkinned = renderer is SkinnedMeshRenderer,
             IsMirrored = isMirrored,
             IsStatic = renderer.isStatic,
-            Scale = renderer is SkinnedMeshRenderer ? 1 : LargestScale(matrix),
-            Straying = bounds.DistanceTo(view.Eye) * view.PixelSize * StrayingPixels,
+            // Scenery is drawn whole, so its corners may not stray.
+            Scale = renderer is SkinnedMeshRenderer || renderer.isStatic ? 1 : LargestScale(matrix),
+            Straying = renderer.isStatic ? 0 : bounds.DistanceTo(view.Eye) * view.PixelSize * StrayingPixels,
             // Counting its size in sends the ground, which is near everything, behind what stands on it.
             Distance = Vector3.Distance(bounds.Centre, view.Eye) + (isOpaque ? bounds.Extent.Length() : 0),
         };

@@ -29,10 +29,13 @@ internal sealed class FaceCulling(GL gl)
     /// <summary>Forgets the last picture's scenery.</summary>
     public void Begin() => offered.Clear();
 
-    /// <summary>Takes an item of the opaque list to judge, if the card would cull its back faces as this does.</summary>
+    /// <summary>
+    /// Takes an item of the opaque list to judge, if the card would cull its back faces as this does and its corners stand
+    /// where its mesh has them.
+    /// </summary>
     public void Offer(int item, in Drawable drawable, in Matrix4x4 placement)
     {
-        if (!drawable.IsMirrored && !drawable.Material.IsDoubleSided && drawable.Mesh != null)
+        if (!drawable.IsMirrored && !drawable.IsSkinned && !drawable.Material.IsDoubleSided && drawable.Mesh != null)
             offered.Add((item, placement));
     }
 
