@@ -21,7 +21,6 @@ internal sealed class FaceCulling(GL gl)
     private static readonly ConditionalWeakTable<Mesh, Task<Faces>> Measured = [];
 
     private readonly List<(int Item, Matrix4x4 Placement)> offered = [];
-    private readonly List<List<int>> kept = [];
     private readonly List<int> all = [];
 
     public uint Indices { get; } = gl.GenBuffer();
@@ -47,19 +46,16 @@ internal sealed class FaceCulling(GL gl)
     {
         if (offered.Count == 0)
             return;
-        while (kept.Count < offered.Count)
-            kept.Add([]);
         all.Clear();
         var hasEmpty = false;
-        for (int i = 0; i < offered.Count; i++)
+        foreach (var (index, placement) in offered)
         {
-            var indices = kept[i];
-            if (!Keep(items[offered[i].Item].Mesh!, offered[i].Placement, view.WorldToClip, view.Eye, indices))
+            var first = all.Count;
+            ref var item = ref CollectionsMarshal.AsSpan(items)[index];
+            if (!Keep(item.Mesh!, placement, view.WorldToClip, view.Eye, all))
                 continue;
-            ref var item = ref CollectionsMarshal.AsSpan(items)[offered[i].Item];
-            item = item with { FirstIndex = all.Count, IndexCount = indices.Count, HasOnlyFacing = true };
-            hasEmpty |= indices.Count == 0;
-            all.AddRange(indices);
+            item = item with { FirstIndex = first, IndexCount = all.Count - first, HasOnlyFacing = true };
+            hasEmpty |= item.IndexCount == 0;
         }
         if (hasEmpty)
             items.RemoveAll(static item => item.HasOnlyFacing && item.IndexCount == 0);
@@ -69,11 +65,11 @@ internal sealed class FaceCulling(GL gl)
     }
 
     /// <summary>
-    /// Fills the list with the indices of the mesh's triangles that can show, in the mesh's order. The placement must not
+    /// Adds to the list the indices of the mesh's triangles that can show, in the mesh's order. The placement must not
     /// mirror the mesh.
     /// </summary>
     /// <param name="waits">Whether to wait for the faces to be measured rather than answer that they are not known.</param>
-    /// <returns>Whether the faces were known; if not, the list holds nothing of use and the mesh is best drawn whole.</returns>
+    /// <returns>Whether the faces were known; if not, nothing was added and the mesh is best drawn whole.</returns>
     public static bool Keep(Mesh mesh, in Matrix4x4 placement, in Matrix4x4 worldToClip, Vector3 eye, List<int> indices, bool waits = false)
     {
         var measuring = Measured.GetValue(mesh, static mesh => Task.Run(() => new Faces(mesh)));
@@ -86,9 +82,9 @@ internal sealed class FaceCulling(GL gl)
         sides = sides[..SidesCutting(new Box(mesh.Min, mesh.Max), placement * worldToClip, sides)];
 
         var source = mesh.Indices;
-        CollectionsMarshal.SetCount(indices, source.Length);
+        int count = indices.Count;
+        CollectionsMarshal.SetCount(indices, count + source.Length);
         var kept = CollectionsMarshal.AsSpan(indices);
-        int count = 0;
         for (int block = 0; block < faces.Blocks.Length; block++)
         {
             ref readonly var b = ref faces.Blocks[block];

@@ -20,7 +20,7 @@ public sealed class SceneLoad
 /// <summary>Replaces the loaded scene by another from the catalog. Persistent objects stay.</summary>
 public sealed class SceneLoader(Catalog catalog, SceneTree tree)
 {
-    public const string KeepsGarbageSwitch = "Ashgrove.Scenes.KeepsGarbageAfterLoad";
+    private const string KeepsGarbageSwitch = "Ashgrove.Scenes.KeepsGarbageAfterLoad";
 
     private readonly Queue<SceneLoad> pending = [];
 
@@ -59,7 +59,8 @@ public sealed class SceneLoader(Catalog catalog, SceneTree tree)
         // nobody sees its pause. It also sets the collector's next full collection by the new scene's size, so that
         // what a battle then makes and drops does not start one in the middle of the fight.
         // A host that loads hundreds of scenes and fights in none, like a test run, may turn it off.
-        if (!AppContext.TryGetSwitch(KeepsGarbageSwitch, out var keeps) || !keeps)
+        AppContext.TryGetSwitch(KeepsGarbageSwitch, out var keeps);
+        if (!keeps)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         load.IsDone = true;
     }
