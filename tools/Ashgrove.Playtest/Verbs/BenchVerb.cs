@@ -154,9 +154,8 @@ public sealed class BenchVerb : Verb
 
     /// <summary>
     /// The median time of a frame, and the mean processor time that it took on the drawing thread and on all others
-    /// (where a software driver fills pixels), or -1 where the system does not tell. The system counts processor time
-    /// in whole ticks, so only a mean over many frames is true. On a busy machine the time of a frame grows with the
-    /// second, which needs free cores.
+    /// (where a software driver fills pixels), or -1 where the system does not tell. On a busy machine the time of a
+    /// frame grows with the second, which needs free cores.
     /// </summary>
     private static (double Median, double Drawing, double Others) MeasureFrames(int battleId, int seed, int level)
     {
