@@ -50,7 +50,7 @@ internal sealed class DrawQueue(Gpu gpu)
                 AddMesh(renderer, view);
         }
         AddEffects(graphics, camera, view);
-        facing.Choose(Opaque, view);
+        facing.Choose(Opaque, CollectionsMarshal.AsSpan(placements), view);
         Opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         Blended.Sort(static (a, b) => a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance) : a.FirstIndex - b.FirstIndex);
     }
@@ -127,10 +127,11 @@ internal sealed class DrawQueue(Gpu gpu)
         };
         if (bounds.MayShowIn(view.WorldToClip))
         {
-            if (isOpaque && item.IsStatic)
-                facing.Offer(Opaque.Count, item, matrix);
             if (isOpaque)
+            {
+                facing.Offer(Opaque.Count, item);
                 Opaque.Add(Coarsened(item, item.Straying));
+            }
             else
                 Blended.Add(item);
         }

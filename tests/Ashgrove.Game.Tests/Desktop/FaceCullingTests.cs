@@ -54,10 +54,49 @@ public sealed class FaceCullingTests
         Assert.True(kept.Count < front.Count);
     }
 
+    // Two balls on bones of their own, and a tube that stretches between them, as a figure's limbs and joints are made.
+    private static readonly Mesh Limbs = (Solids.Ball(1, 12).At(-1.5f, 0, 0).Bone(0) + Solids.Ball(1, 12).At(1.5f, 0, 0).Bone(1)
+        + Solids.Cylinder(0.5f, 3, 8).AlongX().Bones(0, 1, corner => corner.X / 3 + 0.5f)).ToMesh();
+
+    public static TheoryData<string, Matrix4x4, Matrix4x4> Bent => new()
+    {
+        { "apart", Matrix4x4.CreateTranslation(-1, 0, 9), Matrix4x4.CreateFromYawPitchRoll(1.2f, 0.4f, 0) * Matrix4x4.CreateTranslation(1, 0.5f, 8) },
+        { "mirrored, as a figure on a left-hand spot is", Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateTranslation(0, 0, 9), Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateRotationY(0.5f) * Matrix4x4.CreateTranslation(0, 1, 9) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Bent))]
+    public void OfAMeshThatBendsItKeepsWhatTheCardWouldFillAndAllThatStretchesBetweenBones(string how, Matrix4x4 first, Matrix4x4 second)
+    {
+        Matrix4x4[] bones = [first, second];
+        bool mirrored = first.GetDeterminant() < 0;
+        List<int> indices = [];
+        Assert.True(FaceCulling.Keep(Limbs, bones, bends: true, WorldToClip, Vector3.Zero, indices, waits: true));
+
+        var kept = indices.Chunk(3).Select(Named).ToHashSet();
+        var faces = Limbs.Indices.ToArray().Chunk(3).ToList();
+        var filled = faces.Where(face => IsClockwiseOnScreen([.. face.Select(index => Placed(Limbs.Vertices[index], bones))]) != mirrored)
+            .Select(Named).ToHashSet();
+        var tube = faces.Where(face => face.Any(index => Limbs.Vertices[index].secondBone == 1)).ToList();
+        var stretched = tube.Where(face => face.Select(index => Limbs.Vertices[index].secondWeight).Distinct().Count() > 1)
+            .Select(Named).ToHashSet();
+        Assert.NotEmpty(stretched);
+        Assert.Superset(filled.Union(stretched).ToHashSet(), kept);
+        Assert.Subset(filled.Union(tube.Select(Named)).ToHashSet(), kept);
+        Assert.True(kept.Count < faces.Count * 3 / 4, how);
+    }
+
+    private static Vector4 Placed(Vertex corner, Matrix4x4[] bones)
+    {
+        var world = Vector3.Lerp(Vector3.Transform(corner.position, bones[corner.bone]),
+            Vector3.Transform(corner.position, bones[corner.secondBone]), corner.secondWeight);
+        return Vector4.Transform(new Vector4(world, 1), WorldToClip);
+    }
+
     private static List<int[]> Kept(Matrix4x4 placement)
     {
         List<int> indices = [];
-        Assert.True(FaceCulling.Keep(Ball, placement, WorldToClip, Vector3.Zero, indices, waits: true));
+        Assert.True(FaceCulling.Keep(Ball, [placement], bends: false, WorldToClip, Vector3.Zero, indices, waits: true));
         return [.. indices.Chunk(3)];
     }
 
@@ -71,9 +110,12 @@ public sealed class FaceCullingTests
     private static bool IsInView(Vector4 clip) => MathF.Abs(clip.X) <= clip.W && MathF.Abs(clip.Y) <= clip.W && clip.W > 0;
 
     /// <summary>How the card judges a face that it keeps: clockwise on the screen.</summary>
-    private static bool IsClockwiseOnScreen(int[] face, Matrix4x4 placement)
+    private static bool IsClockwiseOnScreen(int[] face, Matrix4x4 placement) =>
+        IsClockwiseOnScreen(face.Select(index => Corner(index, placement)).ToArray());
+
+    private static bool IsClockwiseOnScreen(Vector4[] corners)
     {
-        var screen = face.Select(index => Corner(index, placement)).Select(clip => new Vector2(clip.X, clip.Y) / clip.W).ToArray();
+        var screen = corners.Select(clip => new Vector2(clip.X, clip.Y) / clip.W).ToArray();
         var (a, b, c) = (screen[0], screen[1], screen[2]);
         return (b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y) < 0;
     }
