@@ -18,11 +18,14 @@ const float HEIGHT_SPAN = 8.0;
 // Gamma 2 is near enough to the screen's curve and far cheaper where pixels are shaded in software.
 vec3 toLinear(vec3 color) { return color * color; }
 
-// A film-like curve with a mild toe, so that dark cloth and gunmetal keep their form in shadow.
-vec3 toScreen(vec3 light) {
+// A film-like curve with a mild toe, so that dark cloth and gunmetal keep their form in shadow. Squared, as the screen
+// takes it before gamma 2 is undone.
+vec3 toScreenSquared(vec3 light) {
     vec3 x = light * sunLight.w;
-    return sqrt(x * (2.51 * x + 0.15) / (x * (2.43 * x + 0.75) + 0.17));
+    return x * (2.51 * x + 0.15) / (x * (2.43 * x + 0.75) + 0.17);
 }
+
+vec3 toScreen(vec3 light) { return sqrt(toScreenSquared(light)); }
 
 // The colour of the air in a direction: the sky, and with a lower climb to the zenith, what far things fade into.
 vec3 haze(vec3 direction, float climb) {

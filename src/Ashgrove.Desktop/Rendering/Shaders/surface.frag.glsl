@@ -119,9 +119,8 @@ vec3 shade(vec3 albedo, vec3 view) {
 
     // Glow bypasses the tone curve, which would bleach an orange accent yellow; only beyond full strength does it whiten.
     float peak = max(max(glow.r, glow.g), glow.b);
-    vec3 lit = toScreen(light);
     vec3 whitening = max(peak - 1.0, 0.0) * (0.06 + 0.25 * glow / (peak + 0.01));
-    return sqrt(lit * lit * max(1.0 - peak * 0.7, 0.0) + glow / max(peak, 1.0) + whitening);
+    return sqrt(toScreenSquared(light) * max(1.0 - peak * 0.7, 0.0) + glow / max(peak, 1.0) + whitening);
 }
 #elif defined(FORCE_FIELD)
 uniform float strength;
