@@ -58,7 +58,7 @@ internal sealed class FaceCulling(GL gl)
             int count = columns.Length / 3;
             for (int matrix = 0; matrix < count; matrix++)
                 placing[matrix] = FromColumns(columns.Slice(3 * matrix, 3));
-            if (!Keep(item.Mesh!, placing.AsSpan(0, count), item.IsSkinned, view.WorldToClip, view.Eye, all))
+            if (!Keep(item.Mesh!, placing.AsSpan(0, count), item.IsSkinned, item.IsMirrored, view.WorldToClip, view.Eye, all))
                 continue;
             item = item with { FirstIndex = first, IndexCount = all.Count - first, HasOnlyFacing = true };
             hasEmpty |= item.IndexCount == 0;
@@ -75,10 +75,11 @@ internal sealed class FaceCulling(GL gl)
     /// bone by bone in its order.
     /// </summary>
     /// <param name="placements">The mesh's matrix, or those of its bones if it bends with them.</param>
+    /// <param name="mirrored">Whether the card is told that the item is mirrored, and so takes its other side as the front.</param>
     /// <param name="waits">Whether to wait for the faces to be measured rather than answer that they are not known.</param>
     /// <returns>Whether the faces were known; if not, nothing was added and the mesh is best drawn whole.</returns>
-    public static bool Keep(Mesh mesh, ReadOnlySpan<Matrix4x4> placements, bool bends, in Matrix4x4 worldToClip, Vector3 eye,
-        List<int> indices, bool waits = false)
+    public static bool Keep(Mesh mesh, ReadOnlySpan<Matrix4x4> placements, bool bends, bool mirrored, in Matrix4x4 worldToClip,
+        Vector3 eye, List<int> indices, bool waits = false)
     {
         var measuring = (bends ? MeasuredByBone : Measured).GetValue(mesh, bends
             ? static mesh => Task.Run(() => new Faces(mesh, byBone: true))
@@ -93,8 +94,10 @@ internal sealed class FaceCulling(GL gl)
         Span<Vector4> sides = stackalloc Vector4[5];
         foreach (var part in faces.Parts)
         {
-            // Faces that stretch between bones bend out of any one plane, and so are always kept.
-            if (part.Bone < 0 || part.Bone >= placements.Length || !Matrix4x4.Invert(placements[part.Bone], out var toLocal))
+            // Faces that stretch between bones bend out of any one plane, and so are always kept. So are those of a bone
+            // that mirrors unlike the item as a whole, since the card takes their other side for the front.
+            if (part.Bone < 0 || part.Bone >= placements.Length || placements[part.Bone].GetDeterminant() < 0 != mirrored
+                || !Matrix4x4.Invert(placements[part.Bone], out var toLocal))
             {
                 for (int slot = part.FirstBlock * Faces.Width; slot < (part.FirstBlock + part.Blocks) * Faces.Width; slot++)
                 {

@@ -18,6 +18,7 @@ public sealed class FaceCullingTests
         { "ahead", Matrix4x4.CreateTranslation(0, 0, 6) },
         { "turned, stretched and off to one side", Matrix4x4.CreateScale(2, 0.5f, 1) * Matrix4x4.CreateFromYawPitchRoll(0.7f, 0.3f, -0.4f) * Matrix4x4.CreateTranslation(3, -1, 12) },
         { "near", Matrix4x4.CreateTranslation(0, 0, 2.5f) },
+        { "mirrored, which the card is told of", Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateRotationY(0.4f) * Matrix4x4.CreateTranslation(1, 0, 6) },
     };
 
     [Theory]
@@ -26,7 +27,7 @@ public sealed class FaceCullingTests
     {
         var kept = Kept(placement);
 
-        var onScreen = Triangles().Where(face => IsClockwiseOnScreen(face, placement)).ToList();
+        var onScreen = Triangles().Where(face => IsClockwiseOnScreen(face, placement) != placement.GetDeterminant() < 0).ToList();
         Assert.True(onScreen.Count > Ball.TriangleCount / 5, where);
         Assert.Equal(onScreen, kept);
     }
@@ -58,20 +59,22 @@ public sealed class FaceCullingTests
     private static readonly Mesh Limbs = (Solids.Ball(1, 12).At(-1.5f, 0, 0).Bone(0) + Solids.Ball(1, 12).At(1.5f, 0, 0).Bone(1)
         + Solids.Cylinder(0.5f, 3, 8).AlongX().Bones(0, 1, corner => corner.X / 3 + 0.5f)).ToMesh();
 
-    public static TheoryData<string, Matrix4x4, Matrix4x4> Bent => new()
+    // The card is told that a skin is mirrored if any of its bones is.
+    public static TheoryData<string, Matrix4x4, Matrix4x4, bool> Bent => new()
     {
-        { "apart", Matrix4x4.CreateTranslation(-1, 0, 9), Matrix4x4.CreateFromYawPitchRoll(1.2f, 0.4f, 0) * Matrix4x4.CreateTranslation(1, 0.5f, 8) },
-        { "mirrored, as a figure on a left-hand spot is", Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateTranslation(0, 0, 9), Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateRotationY(0.5f) * Matrix4x4.CreateTranslation(0, 1, 9) },
+        { "apart", Matrix4x4.CreateTranslation(-1, 0, 9), Matrix4x4.CreateFromYawPitchRoll(1.2f, 0.4f, 0) * Matrix4x4.CreateTranslation(1, 0.5f, 8), false },
+        { "mirrored, as a figure on a left-hand spot is", Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateTranslation(0, 0, 9), Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateRotationY(0.5f) * Matrix4x4.CreateTranslation(0, 1, 9), true },
+        { "one bone mirrored and the other not", Matrix4x4.CreateTranslation(-1, 0, 9), Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateRotationY(0.5f) * Matrix4x4.CreateTranslation(1, 0.5f, 8), true },
     };
 
     [Theory]
     [MemberData(nameof(Bent))]
-    public void OfAMeshThatBendsItKeepsWhatTheCardWouldFillAndAllThatStretchesBetweenBones(string how, Matrix4x4 first, Matrix4x4 second)
+    public void OfAMeshThatBendsItKeepsWhatTheCardWouldFillAndAllThatStretchesBetweenBones(string how, Matrix4x4 first, Matrix4x4 second,
+        bool mirrored)
     {
         Matrix4x4[] bones = [first, second];
-        bool mirrored = first.GetDeterminant() < 0;
         List<int> indices = [];
-        Assert.True(FaceCulling.Keep(Limbs, bones, bends: true, WorldToClip, Vector3.Zero, indices, waits: true));
+        Assert.True(FaceCulling.Keep(Limbs, bones, bends: true, mirrored, WorldToClip, Vector3.Zero, indices, waits: true));
 
         var kept = indices.Chunk(3).Select(Named).ToHashSet();
         var faces = Limbs.Indices.ToArray().Chunk(3).ToList();
@@ -80,10 +83,13 @@ public sealed class FaceCullingTests
         var tube = faces.Where(face => face.Any(index => Limbs.Vertices[index].secondBone == 1)).ToList();
         var stretched = tube.Where(face => face.Select(index => Limbs.Vertices[index].secondWeight).Distinct().Count() > 1)
             .Select(Named).ToHashSet();
+        // The card fills the other side of a bone that mirrors unlike the whole, so all of its faces must stay.
+        var unlike = faces.Where(face => face.All(index => Limbs.Vertices[index] is var corner && corner.secondWeight == 0
+            && bones[corner.bone].GetDeterminant() < 0 != mirrored)).Select(Named).ToHashSet();
         Assert.NotEmpty(stretched);
         Assert.Superset(filled.Union(stretched).ToHashSet(), kept);
-        Assert.Subset(filled.Union(tube.Select(Named)).ToHashSet(), kept);
-        Assert.True(kept.Count < faces.Count * 3 / 4, how);
+        Assert.Subset(filled.Union(tube.Select(Named)).Union(unlike).ToHashSet(), kept);
+        Assert.True(kept.Count(face => !unlike.Contains(face)) < (faces.Count - unlike.Count) * 3 / 4, how);
     }
 
     private static Vector4 Placed(Vertex corner, Matrix4x4[] bones)
@@ -96,7 +102,8 @@ public sealed class FaceCullingTests
     private static List<int[]> Kept(Matrix4x4 placement)
     {
         List<int> indices = [];
-        Assert.True(FaceCulling.Keep(Ball, [placement], bends: false, WorldToClip, Vector3.Zero, indices, waits: true));
+        Assert.True(FaceCulling.Keep(Ball, [placement], bends: false, placement.GetDeterminant() < 0, WorldToClip, Vector3.Zero, indices,
+            waits: true));
         return [.. indices.Chunk(3)];
     }
 
