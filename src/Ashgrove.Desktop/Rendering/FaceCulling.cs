@@ -232,14 +232,17 @@ internal sealed class FaceCulling(GL gl)
 
         public Part[] Parts { get; }
 
-        /// <summary>The one bone that all three corners follow wholly, or -1.</summary>
+        /// <summary>
+        /// The one bone that all three corners follow wholly, or -1. The card mixes the two bones' matrices by the weight,
+        /// so only a weight of exactly 0 or 1 leaves a corner on one of them.
+        /// </summary>
         private static int BoneOf(in Vertex a, in Vertex b, in Vertex c)
         {
             int bone = Only(a);
             return bone >= 0 && Only(b) == bone && Only(c) == bone ? bone : -1;
 
             static int Only(in Vertex corner) =>
-                corner.secondWeight <= 0 || corner.secondBone == corner.bone ? corner.bone : corner.secondWeight >= 1 ? corner.secondBone : -1;
+                corner.secondWeight == 0 || corner.secondBone == corner.bone ? corner.bone : corner.secondWeight == 1 ? corner.secondBone : -1;
         }
     }
 
