@@ -50,7 +50,7 @@ internal sealed class DrawQueue(Gpu gpu)
                 AddMesh(renderer, view);
         }
         AddEffects(graphics, camera, view);
-        facing.Choose(Opaque, CollectionsMarshal.AsSpan(placements), view);
+        facing.Choose(Opaque, CollectionsMarshal.AsSpan(placements), view, waitsForDetail);
         Opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         Blended.Sort(static (a, b) => a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance) : a.FirstIndex - b.FirstIndex);
     }

@@ -44,7 +44,11 @@ internal sealed class FaceCulling(GL gl)
     /// Has each offered item of the list draw only its triangles that can show. Items with none left leave the list.
     /// </summary>
     /// <param name="placements">The queue's matrices, three columns each, that the items' placements point into.</param>
-    public void Choose(List<Drawable> items, ReadOnlySpan<Vector4> placements, in View view)
+    /// <param name="waits">
+    /// Whether to wait for faces still being measured, as a kept picture should: a figure's faces come bone by bone, and
+    /// where two of them lie at one depth the order decides which shows, so the picture would depend on the timing.
+    /// </param>
+    public void Choose(List<Drawable> items, ReadOnlySpan<Vector4> placements, in View view, bool waits)
     {
         if (offered.Count == 0)
             return;
@@ -58,7 +62,7 @@ internal sealed class FaceCulling(GL gl)
             int count = columns.Length / 3;
             for (int matrix = 0; matrix < count; matrix++)
                 placing[matrix] = FromColumns(columns.Slice(3 * matrix, 3));
-            if (!Keep(item.Mesh!, placing.AsSpan(0, count), item.IsSkinned, item.IsMirrored, view.WorldToClip, view.Eye, all))
+            if (!Keep(item.Mesh!, placing.AsSpan(0, count), item.IsSkinned, item.IsMirrored, view.WorldToClip, view.Eye, all, waits))
                 continue;
             item = item with { FirstIndex = first, IndexCount = all.Count - first, HasOnlyFacing = true };
             hasEmpty |= item.IndexCount == 0;
