@@ -21,15 +21,31 @@ internal readonly record struct Box(Vector3 Min, Vector3 Max)
     /// <summary>False only if the box lies wholly beyond one side of the volume that the matrix projects.</summary>
     public bool MayShowIn(in Matrix4x4 worldToClip)
     {
-        var columns = Matrix4x4.Transpose(worldToClip);
-        for (var axis = 0; axis < 3; axis++)
+        Span<Vector4> sides = stackalloc Vector4[6];
+        SidesOf(worldToClip, sides);
+        foreach (var side in sides)
         {
-            if (IsBehind(columns.W + columns[axis]) || IsBehind(columns.W - columns[axis]))
+            if (Across(side).Farthest < 0)
                 return false;
         }
         return true;
     }
 
-    private bool IsBehind(Vector4 plane) =>
-        Vector3.Dot(plane.AsVector3(), Centre) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), Extent) + plane.W < 0;
+    /// <summary>
+    /// The left, right, lower, upper, near and far sides of the volume that the matrix projects, each facing inwards, as
+    /// many as the span holds.
+    /// </summary>
+    public static void SidesOf(in Matrix4x4 toClip, Span<Vector4> sides)
+    {
+        var columns = Matrix4x4.Transpose(toClip);
+        for (var side = 0; side < sides.Length; side++)
+            sides[side] = side % 2 == 0 ? columns.W + columns[side / 2] : columns.W - columns[side / 2];
+    }
+
+    /// <summary>How far in front of the plane the box's nearest and farthest corners lie, in the plane's units.</summary>
+    public (float Nearest, float Farthest) Across(Vector4 plane)
+    {
+        var (towards, reach) = (Vector3.Dot(plane.AsVector3(), Centre), Vector3.Dot(Vector3.Abs(plane.AsVector3()), Extent));
+        return (towards - reach + plane.W, towards + reach + plane.W);
+    }
 }

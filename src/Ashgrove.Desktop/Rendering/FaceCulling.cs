@@ -151,14 +151,13 @@ internal sealed class FaceCulling(GL gl)
     /// </summary>
     private static int SidesCutting(Box box, in Matrix4x4 toClip, Span<Vector4> sides)
     {
-        var columns = Matrix4x4.Transpose(toClip);
-        ReadOnlySpan<Vector4> all = [columns.W + columns.X, columns.W - columns.X, columns.W + columns.Y, columns.W - columns.Y, columns.W + columns.Z];
+        Span<Vector4> all = stackalloc Vector4[5];
+        Box.SidesOf(toClip, all);
         int count = 0;
         foreach (var side in all)
         {
-            var facing = side.AsVector3();
-            if (Vector3.Dot(facing, box.Centre) - Vector3.Dot(Vector3.Abs(facing), box.Extent) + side.W < 0)
-                sides[count++] = side / facing.Length();
+            if (box.Across(side).Nearest < 0)
+                sides[count++] = side / side.AsVector3().Length();
         }
         return count;
     }
