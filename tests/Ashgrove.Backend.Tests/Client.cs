@@ -48,6 +48,13 @@ internal sealed record Client(BackendProcess Backend, string UserId, string? IdT
         return answer.StatusCode;
     }
 
+    /// <summary>Writes several nodes in one request; the body is a list of {path, value}.</summary>
+    public async Task<HttpStatusCode> WriteMany(string json)
+    {
+        using var answer = await Send(HttpMethod.Post, "data/updateDataByPaths", request => request.Content = new StringContent(json));
+        return answer.StatusCode;
+    }
+
     public async Task<IAsyncEnumerator<SseItem<string>>> Listen(string path, CancellationToken cancel)
     {
         var answer = (await Send(HttpMethod.Get, $"live/userData/{UserId}/{path}")).EnsureSuccessStatusCode();

@@ -51,6 +51,42 @@ public sealed class ProfileTests(Server server) : IClassFixture<Server>
     }
 
     [Fact]
+    public async Task Several_nodes_are_stored_in_order_together_or_not_at_all()
+    {
+        var user = await Client.Join(server.Process);
+        Assert.Equal(OK, await user.WriteMany("""
+            [{"path":"playerObjData/playerItemData/dicItemData","value":{"K_1":{"amount":5}}},
+            {"path":"playerObjData/playerItemData/dicItemData/K_1","value":{"amount":4}},
+            {"path":"playerArmorData/idCurrentArmor","value":2}]
+            """));
+        Assert.Equal("""{"playerObjData":{"playerItemData":{"dicItemData":{"K_1":{"amount":4}}}},"playerArmorData":{"idCurrentArmor":2}}""",
+            await user.Profile());
+
+        string[] refused =
+        [
+            $$$"""[{"path":"{{{Client.Items}}}/K_2","value":1},{"path":"../accounts","value":{}}]""",
+            $$"""[{"path":"{{Client.Items}}/K_2","value":1},{"path":"playerInfoData"}]""",
+            $$"""[{"path":"{{Client.Items}}/K_2","value":1,"other":0}]""",
+            """[]""",
+            """{"path":"playerInfoData","value":{}}""",
+        ];
+        foreach (var body in refused)
+            Assert.Equal(BadRequest, await user.WriteMany(body));
+        // Each body stays within its own limit, and the last one takes the profile over its limit.
+        string big = new('x', 110_000);
+        for (int pair = 0; pair < 4; pair++)
+        {
+            Assert.Equal(OK, await user.WriteMany(
+                $$"""[{"path":"{{Client.Items}}/K_{{10 + pair}}","value":"{{big}}"},{"path":"{{Client.Items}}/K_{{20 + pair}}","value":"{{big}}"}]"""));
+        }
+        Assert.Equal(RequestEntityTooLarge, await user.WriteMany(
+            $$"""[{"path":"{{Client.Items}}/K_2","value":1},{"path":"{{Client.Items}}/K_7","value":"{{new string('x', 180_000)}}"}]"""));
+        var profile = await user.Profile();
+        Assert.DoesNotContain("\"K_2\"", profile);
+        Assert.DoesNotContain("\"K_7\"", profile);
+    }
+
+    [Fact]
     public async Task Too_much_data_is_refused()
     {
         var user = await Client.Join(server.Process);

@@ -20,6 +20,7 @@ internal static class ProfileEndpoints
             Update(http, profiles, Header(http, "dataPath"), isSingle: false));
         data.MapPost("/updateDataByPathSingle", (HttpContext http, ProfileStore profiles) =>
             Update(http, profiles, $"{Header(http, "dataPath")}/{Header(http, "dataPathKey")}", isSingle: true));
+        data.MapPost("/updateDataByPaths", UpdateMany);
         app.MapGet("/live/userData/{userId}/{**path}", Listen).RequireAuthorization();
     }
 
@@ -38,18 +39,10 @@ internal static class ProfileEndpoints
     {
         if (!ProfilePaths.Allows(path))
             return NoSuchNode();
-
-        using var body = new MemoryStream();
-        try
-        {
-            await http.Request.Body.CopyToAsync(body, http.RequestAborted);
-        }
-        catch (BadHttpRequestException error)
-        {
-            return Refusal.With(error.StatusCode, "The body is too large or incomplete.");
-        }
-
-        if (!TryParse(body.ToArray(), out var value))
+        var (body, status) = await ReadBody(http);
+        if (body is null)
+            return Refusal.With(status, "The body is too large or incomplete.");
+        if (!TryParse(body, out var value))
             return Refusal.BadRequest("The body is not valid JSON.");
         if (isSingle)
         {
@@ -58,9 +51,48 @@ internal static class ProfileEndpoints
             value = amount.DeepClone();
         }
 
-        return await profiles.Write(Header(http, "uuid"), path, value)
-            ? Results.Ok()
-            : Refusal.With(StatusCodes.Status413PayloadTooLarge, "The profile is full.");
+        return await Stored(profiles.Write(Header(http, "uuid"), path, value));
+    }
+
+    /// <summary>Several nodes, [{"path": ..., "value": ...}, ...], stored in order and together, or none of them.</summary>
+    private static async Task<IResult> UpdateMany(HttpContext http, ProfileStore profiles)
+    {
+        var (body, status) = await ReadBody(http);
+        if (body is null)
+            return Refusal.With(status, "The body is too large or incomplete.");
+        if (!TryParse(body, out var list) || list is not JsonArray { Count: > 0 } entries)
+            return Refusal.BadRequest("The body needs a list of paths and values.");
+
+        List<(string Path, JsonNode? Value)> nodes = [];
+        foreach (var entry in entries)
+        {
+            if (entry is not JsonObject node || node["path"] is not JsonValue path || !path.TryGetValue(out string? text) || node.Count != 2
+                || !node.ContainsKey("value"))
+                return Refusal.BadRequest("Each entry needs a path and a value, and nothing else.");
+            if (!ProfilePaths.Allows(text))
+                return NoSuchNode();
+            nodes.Add((text, node["value"]?.DeepClone()));
+        }
+
+        return await Stored(profiles.Write(Header(http, "uuid"), nodes));
+    }
+
+    private static async Task<IResult> Stored(Task<bool> writing) =>
+        await writing ? Results.Ok() : Refusal.With(StatusCodes.Status413PayloadTooLarge, "The profile is full.");
+
+    /// <summary>No body, and the status to refuse with, when it is over its limit or breaks off.</summary>
+    private static async Task<(byte[]? Body, int Status)> ReadBody(HttpContext http)
+    {
+        using var body = new MemoryStream();
+        try
+        {
+            await http.Request.Body.CopyToAsync(body, http.RequestAborted);
+            return (body.ToArray(), StatusCodes.Status200OK);
+        }
+        catch (BadHttpRequestException error)
+        {
+            return (null, error.StatusCode);
+        }
     }
 
     private static bool TryParse(byte[] body, out JsonNode? value)

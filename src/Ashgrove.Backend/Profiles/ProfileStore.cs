@@ -28,8 +28,11 @@ internal sealed class ProfileStore : IDisposable
     public Task<string> Read(string userId) => Enqueue(() => Load(userId));
 
     /// <summary>Replaces one node. False, with nothing stored, when the profile would grow beyond its limit.</summary>
-    public async Task<bool> Write(string userId, string path, JsonNode? value) =>
-        await Enqueue(() => Store(userId, path, value), profile => Announce(userId, profile)) != null;
+    public Task<bool> Write(string userId, string path, JsonNode? value) => Write(userId, [(path, value)]);
+
+    /// <summary>Replaces nodes in order, all in one commit. False, with none stored, when the profile would grow beyond its limit.</summary>
+    public async Task<bool> Write(string userId, IReadOnlyList<(string Path, JsonNode? Value)> nodes) =>
+        await Enqueue(() => Store(userId, nodes), profile => Announce(userId, profile)) != null;
 
     public Task Watch(NodeWatcher watcher) => Enqueue(() => ProfileTree.Parse(Load(watcher.UserId)), profile =>
     {
@@ -55,10 +58,11 @@ internal sealed class ProfileStore : IDisposable
     private string Load(string userId) =>
         database.ReadText("SELECT document FROM profiles WHERE user_id = $0", userId) ?? ProfileTree.Empty;
 
-    private JsonObject? Store(string userId, string path, JsonNode? value)
+    private JsonObject? Store(string userId, IReadOnlyList<(string Path, JsonNode? Value)> nodes)
     {
         var profile = ProfileTree.Parse(Load(userId));
-        ProfileTree.Set(profile, path, value);
+        foreach (var (path, value) in nodes)
+            ProfileTree.Set(profile, path, value);
         var document = profile.ToJsonString();
         if (document.Length > MaxProfileLength)
             return null;
