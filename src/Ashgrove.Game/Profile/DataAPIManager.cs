@@ -40,7 +40,10 @@ public sealed partial class DataAPIManager : ManualSingletonMono<DataAPIManager>
     public void GotoDataWhenSignedIn() => Controller.InitData();
 
     /// <inheritdoc cref="DataModel.StoreTogether"/>
-    public void StoreTogether(Action writes) => Controller.StoreTogether(writes);
+    public void StoreTogether(Action writes, Action<bool>? done = null) => Controller.StoreTogether(writes, done);
+
+    /// <inheritdoc cref="DataModel.Retry"/>
+    public void RetryWrites() => dataController?.RetryWrites();
 
     /// <summary>
     /// Adds a listener, for good, that hears the new value as JSON whenever exactly this path is written. Screens are

@@ -31,6 +31,7 @@ public sealed class OfferFailureTests(Server server) : OnlineTest, IClassFixture
             Assert.False(IsInputBlocked);
         });
 
+        // What failed is sent again on its own once the server is back, and the live database tells of it.
         var (weaponsBefore, inventoriesBefore) = (weapons.Count, inventories.Count);
         AwaitDelivery(game, () => weapons.Count > weaponsBefore && inventories.Count > inventoriesBefore);
         game.Restart();

@@ -134,9 +134,10 @@ public sealed class OnlinePlayTests(Server server) : OnlineTest, IClassFixture<S
         AwaitDelivery(game, () => heard.Contains(gold + 10));
         Assert.Equal([true], Answers(game, Profile.GetDataAgain));
         Assert.Equal([true], Answers(game, done => Profile.ChangeItemAmount(ItemType.gold, 1, done)));
+        // What failed was kept, and went with the next write.
         game.Restart();
         game.AtHome();
-        Assert.Equal(gold + 11, Gold);
+        Assert.Equal(gold + 111, Gold);
     }
 
     [Fact]

@@ -74,7 +74,7 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
     }
 
     [Fact]
-    public void ADayOfADailyPackWhoseCreditFailedIsPaidOnceAtTheNextStart()
+    public void ADayOfADailyPackWhoseCreditFailedIsPaidWithItAndStoredOnce()
     {
         const int WeeklyWage = 101, Daily = 3000;
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
@@ -93,23 +93,22 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
             game.AtHome();
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
             game.Run(2);
-            Assert.False(game.IsOpen(DialogIndex.RewardItemDailyDialog));
-            Assert.Equal(cash, Cash);
+            Assert.True(game.IsOpen(DialogIndex.RewardItemDailyDialog));
+            Assert.Equal(cash + Daily, Cash);
         });
 
-        // Whatever memory holds reaches the backend with the next write of the inventory.
-        Assert.Equal([true], Answers(game, done => Profile.CollectRewardObjectData([], done)));
+        Assert.Equal([true], Answers(game, Profile.GetDataAgain));
         game.Restart();
         game.AtHome();
         game.Run(2);
 
-        Assert.True(game.IsOpen(DialogIndex.RewardItemDailyDialog));
+        Assert.False(game.IsOpen(DialogIndex.RewardItemDailyDialog));
         Assert.Equal(cash + Daily, Cash);
         Assert.Equal(2, Profile.GetPlayerDailyLoginData().listShopPackDaily.Single().numberDayLogin);
     }
 
     [Fact]
-    public void AFreeChestWhoseGrantFailedIsGrantedOnceWhenItsChestIsStoredLater()
+    public void AFreeChestWhoseGrantFailedIsGrantedWithItsClaimAndStoredOnce()
     {
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
         Answers(game, done => Profile.ChangeItemAmount(ItemType.bronze_chest, -Profile.GetItemAmount(ItemType.bronze_chest), done));
@@ -122,12 +121,14 @@ public sealed class PaidOnceTests(Server server) : OnlineTest, IClassFixture<Ser
             game.Choose("Chests");
             game.Run(1);
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            Assert.Equal((1, false), (Profile.GetItemAmount(ItemType.bronze_chest), Profile.GetDateTimeChest()[key].isCouting));
             game.Click("OK");
         });
 
-        // Whatever memory holds reaches the backend with the next write of the inventory, such as a bundle's.
-        Assert.Equal([true], Answers(game, done => Profile.CollectRewardObjectData([], done)));
-        game.Escape();
+        Assert.Equal([true], Answers(game, Profile.GetDataAgain));
+        game.Restart();
+        game.AtHome();
+        Assert.Equal((1, false), (Profile.GetItemAmount(ItemType.bronze_chest), Profile.GetDateTimeChest()[key].isCouting));
         game.Choose("Chests");
         game.Run(1);
         Assert.Equal(1, Profile.GetItemAmount(ItemType.bronze_chest));

@@ -11,7 +11,7 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
     private static PlayerDailyQuestData Day => DailyQuestController.playerDailyQuestData;
 
     [Fact]
-    public void A_bonus_whose_grant_fails_after_its_claim_was_stored_is_sent_again_and_stored_once()
+    public void A_bonus_claimed_as_the_server_goes_down_is_paid_with_its_claim_and_stored_once_when_it_is_back()
     {
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
         foreach (var _ in DailyQuestController.instance.listQuestData)
@@ -21,18 +21,19 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         var bonus = Tables.configDailyQuestReward.Require(Day.currentDailyQuestRewardID).GetListRewardData()[0];
         int before = Held(bonus);
 
+        // A request takes one step, so after the click the refresh has been answered and the claim is yet to be sent.
         game.Click("ClaimBonus");
-        // A request takes one step, so the claim's record is on the server by the time memory shows it.
-        game.RunUntil(() => Day.isClaimSumQuest);
         WhileDown(Backend, () =>
         {
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            Assert.True(Day.isClaimSumQuest);
+            Assert.Equal(before + bonus.rewardAmount, Held(bonus));
             game.Click("OK");
             game.Run(0.5f);
             Assert.False(IsInputBlocked);
         });
 
-        game.Run(8);
+        Assert.Equal([true], Answers(game, Profile.GetDataAgain));
         Assert.False(game.IsOpen(DialogIndex.ConnectionErrorDialog));
         game.Restart();
         game.AtHome();
@@ -43,12 +44,13 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_quest_claimed_while_the_server_is_down_pays_nothing_and_can_be_claimed_once_it_is_back(bool isDownBeforeTheRefresh)
+    public void A_quest_claimed_while_the_server_is_down_is_paid_once(bool isDownBeforeTheRefresh)
     {
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
         var quest = FinishFirstDailyQuest(game);
 
         // A request takes one step, so after the click the refresh has been answered and the count is yet to be sent.
+        // Without the refresh nothing is claimed; after it the claim and its pay are one change, kept until stored.
         var claim = game.FindControl("Claim")!;
         if (isDownBeforeTheRefresh)
             Backend.Kill();
@@ -56,16 +58,21 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         WhileDown(Backend, () =>
         {
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
-            Assert.Equal((QuestState.Done, quest.Claimed), (quest.Quest.questState, Day.currentNumberDailyQuestDone));
-            Assert.Equal(quest.Before, Held(quest.Reward));
+            var (state, claimed, held) = isDownBeforeTheRefresh
+                ? (QuestState.Done, quest.Claimed, quest.Before)
+                : (QuestState.Rewarded, quest.Claimed + 1, quest.Before + quest.Reward.rewardAmount);
+            Assert.Equal((state, claimed, held), (quest.Quest.questState, Day.currentNumberDailyQuestDone, Held(quest.Reward)));
             game.Click("OK");
             game.Run(0.5f);
             Assert.False(IsInputBlocked);
         });
 
         Assert.Equal([true], Answers(game, Profile.GetDataAgain));
-        game.Click("Claim");
-        game.Run(3);
+        if (game.FindControl("Claim") is { } again)
+        {
+            game.Click(again);
+            game.Run(3);
+        }
         game.Restart();
         game.AtHome();
         AssertPaidOnce(quest);
@@ -134,37 +141,34 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
     }
 
     [Fact]
-    public void A_new_login_day_that_cannot_be_stored_is_paid_once_it_is_stored_on_coming_home()
+    public void A_new_login_day_reached_while_the_server_is_down_pays_at_once_and_is_stored_once()
     {
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
         CashFromLoginTab(game);
         var record = Profile.GetPlayerDailyLoginData();
-        var (day, end, cash) = (record.numberDayLogin, record.lastDayLogin, Cash);
+        var (day, cash) = (record.numberDayLogin, Cash);
+        int paid = Tables.configDailyLogin.GetRecordByDay(day + 1)!.GetListRewardData().Concrete()
+            .Where(reward => reward.itemType == ItemType.cash).Sum(reward => reward.amountReward);
 
         WhileDown(Backend, () =>
         {
             game.Clock.Advance(TimeSpan.FromDays(1));
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
-            Assert.Equal((day, end), (record.numberDayLogin, record.lastDayLogin));
+            Assert.Equal((day + 1, cash + paid), (record.numberDayLogin, Cash));
             game.Click("OK");
             game.Run(2);
-            Assert.False(game.IsOpen(DialogIndex.ConnectionErrorDialog));
             Assert.False(IsInputBlocked);
-            OpenQuests(game, "DAILY LOGIN");
-            Assert.Equal(cash, Cash);
         });
 
-        game.Escape();
-        game.Run(1);
-        Assert.Equal(day + 1, Profile.GetPlayerDailyLoginData().numberDayLogin);
-        Assert.True(CashFromLoginTab(game) > 0);
+        Assert.Equal([true], Answers(game, Profile.GetDataAgain));
+        Assert.Equal(0, CashFromLoginTab(game));
         game.Restart();
         game.AtHome();
-        Assert.Equal((day + 1, 0), (Profile.GetPlayerDailyLoginData().numberDayLogin, CashFromLoginTab(game)));
+        Assert.Equal((day + 1, cash + paid, 0), (Profile.GetPlayerDailyLoginData().numberDayLogin, Cash, CashFromLoginTab(game)));
     }
 
     [Fact]
-    public void A_level_reached_while_the_server_is_down_pays_nothing_until_it_is_reached_again_and_then_once()
+    public void A_level_reached_while_the_server_is_down_pays_at_once_and_is_stored_once()
     {
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
         int level = Profile.GetPlayerInfo().currentUserLevel;
@@ -176,24 +180,22 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         {
             LevelUp(game);
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
-            Assert.False(game.IsOpen(DialogIndex.LevelUpDialog));
+            Assert.Equal((level + 1, cash + paid), (Profile.GetPlayerInfo().currentUserLevel, Cash));
+            // The new level is announced over the error.
+            game.WaitFor(DialogIndex.LevelUpDialog);
+            game.Click("CONTINUE", withinSeconds: 5);
             game.Click("OK");
             game.Run(1);
-            Assert.Equal(cash, Cash);
             Assert.False(IsInputBlocked);
         });
 
-        // Whatever memory holds reaches the backend with the next write of the inventory.
-        Assert.Equal([true], Answers(game, done => Profile.CollectRewardObjectData([], done)));
-        game.Restart();
-        game.AtHome();
-        // Unless the live database, once back, told of the player's record again, which stores and pays the level, it is reached again.
-        if (Profile.GetPlayerInfo().currentUserLevel == level)
-            LevelUp(game);
-        game.Restart();
-        game.AtHome();
-
-        Assert.Equal((level + 1, cash + paid), (Profile.GetPlayerInfo().currentUserLevel, Cash));
+        Assert.Equal([true], Answers(game, Profile.GetDataAgain));
+        for (int start = 0; start < 2; start++)
+        {
+            game.Restart();
+            game.AtHome();
+            Assert.Equal((level + 1, cash + paid), (Profile.GetPlayerInfo().currentUserLevel, Cash));
+        }
     }
 
     private static void LevelUp(GameDriver game)
@@ -223,7 +225,6 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         var quest = DailyQuestController.instance.listQuestData[0];
         (quest.progress, quest.questState) = (quest.questCondition, QuestState.Done);
         Answers(game, done => Profile.UpdateStateQuest(quest, done));
-        // The login tab pays the day on opening, so the amount is read after it.
         OpenQuests(game, "DAILY QUESTS");
         var reward = quest.listQuestReward[0];
         return new(quest, reward, Held(reward), Day.currentNumberDailyQuestDone);

@@ -81,7 +81,8 @@ public sealed class ProfileRuleTests : ProfileTest
         Assert.Equal((3, 191, 150, true), Gain(1));
         Assert.Equal((3, 191, 150, true), Gain(500));
         Assert.Equal([QuestActionType.UserLevel], actions);
-        Assert.Equal(["UNLOCK_LEVEL_2"], Platform.Events);
+        // The level pays its rewards in the change that records it.
+        Assert.Equal(["UNLOCK_LEVEL_2", "USER_LEVEL"], Platform.Events);
 
         (int, int, int, bool) Gain(int amount)
         {

@@ -12,12 +12,11 @@ public sealed class DailyProgressTests : MenuTest
     [Fact]
     public void The_login_streak_pays_each_day_once_and_continues_breaks_and_wraps()
     {
-        Assert.Equal(500, CashFromLogin());
+        // The first day was paid on the way home, with its record.
+        Assert.Equal(1, Profile.GetPlayerDailyLoginData().numberDayLogin);
         Assert.Equal(0, CashFromLogin());
-        ComeBack(days: 0);
-        Assert.Equal(0, CashFromLogin());
-        ComeBack(days: 1);
-        Assert.Equal(1000, CashFromLogin());
+        Assert.Equal(0, CashFromComingBack(days: 0));
+        Assert.Equal(1000, CashFromComingBack(days: 1));
         ComeBack(days: 2);
         Assert.Equal(1, Profile.GetPlayerDailyLoginData().numberDayLogin);
 
@@ -57,7 +56,8 @@ public sealed class DailyProgressTests : MenuTest
             Game.Run(2);
             Assert.False(Game.IsOpen(DialogIndex.RewardItemDailyDialog));
             seen.Add((gap, (Cash - cash) / Daily));
-            Assert.Equal((Cash - cash) > 0, isOpen);
+            // A login day may pay some cash too, though never a pack's day of it.
+            Assert.Equal((Cash - cash) >= Daily, isOpen);
         }
 
         Assert.Equal(comebacks, seen);
@@ -203,6 +203,14 @@ public sealed class DailyProgressTests : MenuTest
         int before = Cash;
         Open("DAILY LOGIN");
         Game.Escape();
+        return Cash - before;
+    }
+
+    private int CashFromComingBack(int days)
+    {
+        int before = Cash;
+        ComeBack(days);
+        CashFromLogin();
         return Cash - before;
     }
 

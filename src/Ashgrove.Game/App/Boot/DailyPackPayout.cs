@@ -17,7 +17,6 @@ public static class DailyPackPayout
         var profile = DataAPIManager.Required;
         var dailyLoginData = profile.GetPlayerDailyLoginData();
         var packs = dailyLoginData.listShopPackDaily;
-        var before = packs.ConvertAll(pack => (pack, pack.numberDayLogin, pack.lastDayLogin, pack.isDoneDailyLogin));
         var credits = packs
             .Where(pack => !pack.isDoneDailyLogin)
             .Select(pack => new DailyPackCredit(pack, Credit(pack, GameTimestampManager.Now)))
@@ -27,24 +26,29 @@ public static class DailyPackPayout
         if (credits.Count == 0 && finished == 0)
             return;
 
+        // The days' credit and their pay are one change: a credit stored without its pay would never pay them, and pay
+        // stored without its credit would pay them again at the next start.
+        var rewards = credits.ConvertAll(RewardOf);
         SystemUiControl.instance.ToggleLoadingImage(true);
-        // The days pay only once their credit is stored: a credit that was lost would pay them again at the next start.
-        profile.UpdatePlayerDailyLoginData(dailyLoginData, isStored =>
+        profile.StoreTogether(() =>
         {
-            if (!SystemUiControl.instance.EndWait(isStored))
-            {
-                packs.Clear();
-                foreach (var (pack, days, last, isDone) in before)
-                {
-                    (pack.numberDayLogin, pack.lastDayLogin, pack.isDoneDailyLogin) = (days, last, isDone);
-                    packs.Add(pack);
-                }
-            }
-            else if (credits.Count > 0)
-            {
+            profile.UpdatePlayerDailyLoginData(dailyLoginData);
+            profile.CollectRewardObjectData(rewards);
+        }, isStored =>
+        {
+            // Memory holds both either way, and what failed is sent again.
+            SystemUiControl.instance.EndWait(isStored);
+            if (credits.Count > 0)
                 DialogManager.Required.ShowDialog(DialogIndex.RewardItemDailyDialog, new RewardItemDailyDialogParam { credits = credits });
-            }
         });
+    }
+
+    /// <summary>A pack's amount times the days that it pays now.</summary>
+    public static RewardData RewardOf(DailyPackCredit credit)
+    {
+        var item = ConfigManager.Required.configItem.GetAllRecords().First(row => row.item_type == credit.Pack.itemType);
+        int amount = credit.Pack.amount * credit.Days;
+        return RewardController.instance.GetRewardData(ObjectType.item, item.id, amount, amount);
     }
 
     /// <returns>The days newly credited.</returns>

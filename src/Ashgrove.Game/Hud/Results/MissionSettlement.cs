@@ -1,7 +1,7 @@
 namespace Ashgrove.Game.Hud;
 
 /// <summary>
-/// Writes the outcome of one mission to the profile, exactly once: a refresh, then the charges and grants side by side.
+/// Writes the outcome of one mission to the profile, exactly once: a refresh, then the charges and grants as one change.
 /// It keeps what it needs of the battle, which may be gone before the backend answers.
 /// </summary>
 /// <param name="write">Issues the writes once the refresh has succeeded.</param>
@@ -40,9 +40,10 @@ public sealed class MissionSettlement(Action<MissionSettlement> write)
                 return;
             }
             isWritten = true;
-            // Held open, so that writes which answer at once do not end the wait before the last is issued.
+            // Held open, so that writes which answer at once do not end the wait before the last is issued. The
+            // outcome is one change: stored whole, or not at all.
             var issued = Answer();
-            write(this);
+            Profile.StoreTogether(() => write(this));
             issued(true);
             then?.Invoke();
         });

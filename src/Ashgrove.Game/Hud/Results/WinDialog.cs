@@ -103,13 +103,9 @@ public sealed class WinDialog : RewardsDialog
         writes.WriteItems();
         List<RewardData> rewards =
             [.. listRewardData, .. newStars.SelectMany(star => star.listQuestReward.Take(1)).Select(RewardController.instance.GetRewardData)];
-        var recorded = writes.Answer();
-        // The win stands in memory even if its write failed, so its rewards are owed either way.
-        Profile.WinMission(idCampaign, idMission, newStars.ConvertAll(ItemRewardStarWinDialog.StarIndexOf), success =>
-        {
-            Profile.CollectRewardObjectData(rewards, writes.Answer());
-            recorded(success);
-        });
+        // The win and its rewards go in the settlement's one change: a first win paid without its record would pay again.
+        Profile.WinMission(idCampaign, idMission, newStars.ConvertAll(ItemRewardStarWinDialog.StarIndexOf), writes.Answer());
+        Profile.CollectRewardObjectData(rewards, writes.Answer());
         MissionSettlement.AnnounceQuests();
     }
 }

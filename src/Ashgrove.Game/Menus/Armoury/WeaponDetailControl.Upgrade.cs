@@ -23,20 +23,22 @@ public sealed partial class WeaponDetailControl
             return;
         }
         Till.Charge(ItemType.cash, configWeapon.UpgradeCash(CurrentWeaponData.level),
-            paid: () => RunUntil(GameTimestampManager.Now.AddMinutes(TimeNextUpgrade())),
+            goods: () => RunUntil(GameTimestampManager.Now.AddMinutes(TimeNextUpgrade())), stored: null,
             isShort: () => GoShopping(TypeContainInShop.Cash));
     });
 
     public void OnClickSkipTimeUpgrade() => AdsManager.Required.OfferRewardedVideo(isWatched =>
     {
-        if (VideoResult.Counts(isWatched) && IsRunningUpgrade)
-            Skip();
+        if (!VideoResult.Counts(isWatched) || !IsRunningUpgrade)
+            return;
+        Gates.ToggleLoadingImage(true);
+        Profile.StoreTogether(Skip, Till.Finally());
     });
 
     public void OnClickSkipTimeByGold() => Till.Open(() =>
     {
         if (IsRunningUpgrade)
-            Till.Charge(ItemType.gold, GoldSkipTimeUpgrade(), paid: Skip, isShort: () => GoShopping(TypeContainInShop.Gold));
+            Till.Charge(ItemType.gold, GoldSkipTimeUpgrade(), goods: Skip, stored: null, isShort: () => GoShopping(TypeContainInShop.Gold));
         else
             Gates.ToggleLoadingImage(false);
     });
@@ -92,25 +94,31 @@ public sealed partial class WeaponDetailControl
 
     private void Skip() => RunUntil(timeCountDownUpgrade.AddMinutes(-configWeapon.time_skip_upgrade));
 
+    // The panel follows the entry in memory, which has changed whether the write succeeds or not.
     private void RunUntil(DateTime end)
     {
         var weapon = CurrentWeaponData;
         (weapon.timeUpgrade, weapon.isCounting) = (end.ToDateText(), true);
-        Store(weapon);
+        Write(weapon);
+        SetInfoWeapon();
     }
 
-    // The entry in memory has changed whether the write succeeds or not, and the panel follows it.
-    private void Store(WeaponData weapon, Action? stored = null)
+    private void Store(WeaponData weapon, Action stored)
     {
         Gates.ToggleLoadingImage(true);
-        Profile.UpdateWeaponAvailableData(DataKeyUtilites.ToKey(weapon.id), weapon, isStored =>
+        Profile.StoreTogether(() => Write(weapon), isStored =>
         {
             SetInfoWeapon();
-            if (!Gates.EndWait(isStored))
-                return;
-            Profile.UpdateAllWeaponSlot(weapon);
-            stored?.Invoke();
+            if (Gates.EndWait(isStored))
+                stored();
         });
+    }
+
+    /// <summary>A slot holds its own copy of an equipped weapon, which changes with the entry.</summary>
+    private static void Write(WeaponData weapon)
+    {
+        Profile.UpdateWeaponAvailableData(DataKeyUtilites.ToKey(weapon.id), weapon);
+        Profile.UpdateAllWeaponSlot(weapon);
     }
 
     private void GoShopping(TypeContainInShop tab)

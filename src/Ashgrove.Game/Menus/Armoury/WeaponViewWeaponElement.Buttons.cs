@@ -63,12 +63,13 @@ public sealed partial class WeaponViewWeaponElement
     private void Buy(ConfigWeaponRecord weapon, ItemType currency, int price, TypeContainInShop tabForMore)
     {
         var view = weaponView;
-        Till.Open(() => Till.Charge(currency, price, Deliver, isShort: () => GoShopping(view, weapon.id, tabForMore)));
+        Till.Open(() => Till.Charge(currency, price, goods: () => Profile.UnlockWeapon(weapon.id), stored: Bought,
+            isShort: () => GoShopping(view, weapon.id, tabForMore)));
 
-        void Deliver()
+        void Bought()
         {
             SoundManager.instance?.BuySuccessSFX();
-            Profile.UnlockWeapon(weapon.id, Till.Finally(SetStatusWeapon));
+            SetStatusWeapon();
         }
     }
 }

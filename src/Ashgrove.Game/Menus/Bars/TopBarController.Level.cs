@@ -15,17 +15,13 @@ public sealed partial class TopBarController
     private int knownLevel;
     private int levelUpsPending;
 
-    // The highest level whose rewards were paid. A level pays only once the backend holds it: an experience write that
-    // was lost would otherwise let the level be reached, and paid, again after a restart.
-    private int paidLevel;
-
     private static float FillOf(PlayerInfo info) => (float)info.currentTotalExp / info.expToReachNextLevel;
 
     private void ShowLevel(PlayerInfo info)
     {
-        // The level that the game starts with was paid when it was reached.
-        if (paidLevel == 0)
-            knownLevel = paidLevel = info.currentUserLevel;
+        // The level that the game starts with was announced when it was reached.
+        if (knownLevel == 0)
+            knownLevel = info.currentUserLevel;
         if (info.isLevelMax)
         {
             ShowMaxLevel();
@@ -57,38 +53,17 @@ public sealed partial class TopBarController
         {
             knownLevel = info.currentUserLevel;
             levelUpsPending++;
-            RecordThenPay(info);
+            // The level paid its rewards in the change that reached it; here it is only announced.
+            if (isShow)
+                ChangeLevel();
+            else
+                StartRoutine(DelayShowLevelUpDialog());
         }
         else if (levelUpsPending == 0)
         {
             imgCurrentLevelProcess.TweenFill(FillOf(info), FillSeconds);
             ShowExp(info);
         }
-    }
-
-    // The player's record is written again, and the levels pay on its answer; a failure pays nothing and leaves them to
-    // the next change of the record, or to the next time that they are reached.
-    private void RecordThenPay(PlayerInfo info)
-    {
-        int reached = info.currentUserLevel;
-        Profile.UpdatePlayerInfo(info, isStored =>
-        {
-            if (!isStored || reached <= paidLevel)
-            {
-                levelUpsPending--;
-                if (isStored)
-                    return;
-                knownLevel = Math.Min(knownLevel, paidLevel);
-                ConnectionErrorDialog.ShowWithOk();
-                return;
-            }
-            while (paidLevel < reached)
-                LevelUpDialog.Pay(++paidLevel);
-            if (isShow)
-                ChangeLevel();
-            else
-                StartRoutine(DelayShowLevelUpDialog());
-        });
     }
 
     private IEnumerator<Wait> DelayShowLevelUpDialog()

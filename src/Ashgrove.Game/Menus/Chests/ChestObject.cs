@@ -105,27 +105,21 @@ public sealed class ChestObject : Component
         Profile.UpdateDateTimeChest(TimerKey, timer, Till.Finally(() => goPrice.SetActive(true)));
     }
 
-    // The end of the timer is claimed before the chest is granted. A grant whose answer was lost may well be stored, and
-    // a timer still due would then grant it once more; a claim that was not stored grants nothing, and the timer stays due.
+    // The end of the timer and the chest it grants are one change: a timer claimed without its chest would lose it, and
+    // a chest granted beside a timer still due would be granted once more.
     private void GrantFreeChest(ChestFreeTimeData timer)
     {
         SystemUiControl.instance.ToggleLoadingImage(true);
         timer.isCouting = false;
-        Profile.UpdateDateTimeChest(TimerKey, timer, isClaimed =>
+        Profile.StoreTogether(() =>
         {
-            if (!isClaimed)
-            {
-                timer.isCouting = true;
-                SystemUiControl.instance.EndWait(false);
-                return;
-            }
-
-            Profile.ChangeObjectDataAmount(itemOpenData[0].rewardObjectType, itemOpenData[0].rewardObjectID, 1, Till.Finally(() =>
-            {
-                txtChestFreeTime?.Owner.SetActive(false);
-                ShowCount();
-                SystemUiControl.instance.CheckNotifyUi();
-            }));
-        });
+            Profile.UpdateDateTimeChest(TimerKey, timer);
+            Profile.ChangeObjectDataAmount(itemOpenData[0].rewardObjectType, itemOpenData[0].rewardObjectID, 1);
+        }, Till.Finally(() =>
+        {
+            txtChestFreeTime?.Owner.SetActive(false);
+            ShowCount();
+            SystemUiControl.instance.CheckNotifyUi();
+        }));
     }
 }

@@ -84,7 +84,12 @@ public sealed class ChestViewController : Component
         var (pay, amount) = chest.watch_ad || Held(ways[0]) > 0 ? (ways[0], 1) : (ways[1], ways[1].rewardAmount);
         if (Held(pay) >= amount)
         {
-            Profile.ChangeObjectDataAmount(pay.rewardObjectType, pay.rewardObjectID, -amount, Next(() => CallEventOpenChestAndCheckNotify(idChest)));
+            // The price and the chest's contents are one change; its answer ends the wait at the reveal.
+            Profile.StoreTogether(() =>
+            {
+                Profile.ChangeObjectDataAmount(pay.rewardObjectType, pay.rewardObjectID, -amount);
+                CallEventOpenChestAndCheckNotify(idChest);
+            });
             return;
         }
         GiveUp();

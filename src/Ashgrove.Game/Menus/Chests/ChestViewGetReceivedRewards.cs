@@ -1,8 +1,7 @@
 namespace Ashgrove.Game.Menus;
 
 /// <summary>
-/// Rolls an opened chest slot by slot. Each reward is granted before the next is rolled, so a later slot sees it as owned;
-/// the next roll follows from the grant's answer, which quitting still hears, so a chest paid for is rolled to its end.
+/// Rolls an opened chest slot by slot. Each reward is granted before the next is rolled, so a later slot sees it as owned.
 /// </summary>
 public sealed class ChestViewGetReceivedRewards : Component
 {
@@ -36,36 +35,28 @@ public sealed class ChestViewGetReceivedRewards : Component
             _ => null,
         };
 
+    // The slots are rolled and granted in the change that pays for the chest, when it is paid for: each grant is in
+    // memory before the next slot is rolled, and none can be stored without the others or without the price.
     private void GetRewardAndUpdateData(ConfigChestRecord chest)
     {
         QuestController.instance.LogQuest(new QuestActionOpenChestData { chestType = chest.chest_type });
-        var slots = chest.GetListChestSlot();
         List<RewardData> listRewardData = [];
-        bool isAllStored = true;
-        RollFrom(0);
-
-        void RollFrom(int place)
+        DataAPIManager.Required.StoreTogether(() =>
         {
-            for (; place < slots.Count; place++)
+            foreach (var slot in chest.GetListChestSlot())
             {
-                if (Roll(slots[place]) is not { } reward)
+                if (Roll(slot) is not { } reward)
                     continue;
-                var next = place + 1;
-                DataAPIManager.Required.CollectReward(reward, isStored =>
-                {
-                    if (isStored)
-                        listRewardData.Add(reward);
-                    else
-                        isAllStored = false;
-                    RollFrom(next);
-                });
-                return;
+                DataAPIManager.Required.CollectReward(reward);
+                listRewardData.Add(reward);
             }
-
+        }, isStored =>
+        {
+            // Memory holds the chest's contents either way, and what failed is sent again.
             SystemUiControl.instance.topBarControl.ShowNotifyQuest();
             SystemUiControl.instance.CheckNotifyUi();
             onGetListRewardEvent.Raise(listRewardData);
-            SystemUiControl.instance.EndWait(isAllStored);
-        }
+            SystemUiControl.instance.EndWait(isStored);
+        });
     }
 }

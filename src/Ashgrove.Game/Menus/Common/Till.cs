@@ -1,7 +1,7 @@
 namespace Ashgrove.Game.Menus;
 
 /// <summary>
-/// Where the menus take payment: a press is counted once, the profile is fresh, and the debit comes before the goods.
+/// Where the menus take payment: a press is counted once, the profile is fresh, and the debit and the goods are one change.
 /// </summary>
 public static class Till
 {
@@ -31,21 +31,30 @@ public static class Till
     }
 
     /// <summary>
-    /// Takes a price and goes on with the overlay still up; when the player is short, lowers it and takes nothing.
+    /// Takes a price and grants what it buys as one change, which is stored whole or not at all: the debit first, then
+    /// <paramref name="goods"/>, whose writes need no callbacks. The overlay goes once the change is answered, and
+    /// <paramref name="stored"/> runs if all of it was stored. When the player is short, lowers the overlay and takes
+    /// nothing.
     /// </summary>
-    public static void Charge(ObjectType kind, int id, int price, Action paid, Action isShort)
+    public static void Charge(ObjectType kind, int id, int price, Action goods, Action? stored, Action isShort)
     {
-        if (DataAPIManager.Required.GetObjectAmount(kind, id) >= price)
+        var profile = DataAPIManager.Required;
+        if (profile.GetObjectAmount(kind, id) < price)
         {
-            DataAPIManager.Required.ChangeObjectDataAmount(kind, id, -price, Next(paid));
+            Gates.ToggleLoadingImage(false);
+            isShort();
             return;
         }
-        Gates.ToggleLoadingImage(false);
-        isShort();
+
+        profile.StoreTogether(() =>
+        {
+            profile.ChangeObjectDataAmount(kind, id, -price);
+            goods();
+        }, Finally(stored));
     }
 
-    public static void Charge(ItemType currency, int price, Action paid, Action isShort) =>
-        Charge(ObjectType.item, (int)currency, price, paid, isShort);
+    public static void Charge(ItemType currency, int price, Action goods, Action? stored, Action isShort) =>
+        Charge(ObjectType.item, (int)currency, price, goods, stored, isShort);
 
     /// <summary>The completion of a write that others follow. A failure ends the wait and tells the player.</summary>
     public static Action<bool> Next(Action stored) => isStored =>

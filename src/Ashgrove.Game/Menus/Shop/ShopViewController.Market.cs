@@ -88,15 +88,17 @@ public sealed partial class ShopViewController
         nextTimeResetMarket = MarketController.NextReset();
         Log.Info("---------------------Update Market-----------------");
         SystemUiControl.instance.ToggleLoadingImage(true);
-        Profile.UpdateTimeResetMarketData(nextTimeResetMarket.ToDateText(), Till.Next(() =>
+        // The new time and the new offers are one change: a time stored without its offers would keep the old ones open.
+        Profile.StoreTogether(() =>
         {
+            Profile.UpdateTimeResetMarketData(nextTimeResetMarket.ToDateText());
             var offers = Profile.GetListMarketData();
             MarketController.Renew(offers);
-            Profile.UpdateDicMarketData(offers, Till.Finally(() =>
-            {
-                if (isTabMarket)
-                    OnClickMarketBuy();
-            }));
+            Profile.UpdateDicMarketData(offers);
+        }, Till.Finally(() =>
+        {
+            if (isTabMarket)
+                OnClickMarketBuy();
         }));
     }
 }

@@ -35,14 +35,15 @@ public sealed class WeaponViewItemElement : Component
     public void OnClickBuyItem()
     {
         var (offer, tabs) = (configPurchase, WeaponView.Current.weaponChangeControl);
-        Till.Open(() => Till.Charge(offer.pay_object_type, offer.pay_object_id, offer.pay_num, Deliver, GoShopping));
+        Till.Open(() => Till.Charge(offer.pay_object_type, offer.pay_object_id, offer.pay_num,
+            goods: () => DataAPIManager.Required.ChangeObjectDataAmount(offer.buy_object_type, offer.buy_object_id, offer.buy_num_bonus),
+            stored: Bought, isShort: GoShopping));
 
-        void Deliver()
+        void Bought()
         {
             Analytics.Log("SHOP_ITEM", "id", offer.id);
             SoundManager.instance?.BuySuccessSFX();
-            DataAPIManager.Required.ChangeObjectDataAmount(
-                offer.buy_object_type, offer.buy_object_id, offer.buy_num_bonus, Till.Finally(tabs.SetInfoItemElementAgain));
+            tabs.SetInfoItemElementAgain();
         }
 
         void GoShopping()

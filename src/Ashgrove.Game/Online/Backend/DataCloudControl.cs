@@ -25,7 +25,7 @@ public sealed class DataCloudControl : DataController
     public override void InitData()
     {
         RestartRoutine(OnCreateData());
-        databaseModel.InitData(isLoaded =>
+        databaseModel.InitData(IsStillOurs, isLoaded =>
         {
             // Creation must never run after a failed load: it would write defaults over the stored profile.
             isPermitCreateData = isLoaded;
@@ -35,6 +35,10 @@ public sealed class DataCloudControl : DataController
     }
 
     public override PlayerData GetPlayerData() => databaseModel.GetPlayerData();
+
+    /// <summary>Whether no other device has entered itself in the stored profile.</summary>
+    private static bool IsStillOurs(PlayerData stored) =>
+        stored.playerInfoData.deviceID is not { Length: >= ShortestDeviceId } device || device == DeviceId;
 
     public override void GetDataAgain(Action<bool>? callBack = null) => databaseModel.GetDataAgain(callBack);
 
@@ -63,6 +67,13 @@ public sealed class DataCloudControl : DataController
 
     protected override void UpdateStateAchievement(QuestData questData, Action<bool>? callBack)
     {
+        // A change goes out as one, in order behind what came before it, so the write needs no turn of its own.
+        if (Model.IsGathering)
+        {
+            WriteAchievement(questData, callBack);
+            return;
+        }
+
         var update = new AchievementDataUpdate(questData, callBack);
         achievementsWaiting.Add(update);
         StartRoutine(UpdateStateAchievementData(update));

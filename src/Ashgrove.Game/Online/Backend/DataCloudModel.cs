@@ -2,16 +2,21 @@ namespace Ashgrove.Game.Online;
 
 /// <summary>
 /// This device's copy of a profile that lives on the backend. A write changes memory and is announced at once; its
-/// callback hears later whether the backend stored it, and nothing is rolled back if it did not.
+/// callback hears later whether the backend stored it. Nothing is rolled back if it did not: the write stays in the
+/// <see cref="ProfileOutbox"/> until it is stored.
 /// </summary>
 public sealed class DataCloudModel : DataModel
 {
     private const string UsersNode = "userData";
 
+    /// <summary>How often writes that failed are sent again on their own, in real seconds.</summary>
+    private const float ResendSeconds = 3f;
+
     private static readonly string[] RefreshedParts =
         [nameof(PlayerData.playerObjData), nameof(PlayerData.playerArmorData), nameof(PlayerData.playerWeaponData)];
 
     private readonly Dictionary<string, IDisposable> subscriptions = [];
+    private readonly ProfileOutbox outbox = new();
     private string? rootUserDataPath;
     private ILiveDatabase? mDatabaseRef;
     private PlayerData playerData = new();
@@ -26,15 +31,40 @@ public sealed class DataCloudModel : DataModel
 
     public void InitDataBaseRef() => mDatabaseRef = World.Service<ILiveDatabase>();
 
-    /// <summary>Loads the whole profile. On failure memory stays as it was.</summary>
-    public void InitData(Action<bool> callBack) => Fetch(stored =>
+    /// <summary>
+    /// Loads the whole profile, once what an earlier run left unanswered has been stored. On failure memory stays as it
+    /// was.
+    /// </summary>
+    /// <param name="isStillOurs">Whether the stored profile lets this device's unanswered writes in.</param>
+    public void InitData(Func<PlayerData, bool> isStillOurs, Action<bool> callBack)
     {
-        playerData = stored ?? playerData;
-        callBack(stored is not null);
-    });
+        outbox.UserId = RootUserDataPath;
+        outbox.Recover(Fetch, isStillOurs, isRecovered =>
+        {
+            if (!isRecovered)
+            {
+                callBack(false);
+                return;
+            }
+            Fetch(stored =>
+            {
+                playerData = stored ?? playerData;
+                callBack(stored is not null);
+            });
+        });
+    }
 
     /// <summary>Replaces the inventory, the armour and the weapons with the backend's, and announces nothing.</summary>
-    public void GetDataAgain(Action<bool>? callBack)
+    public void GetDataAgain(Action<bool>? callBack) => outbox.WhenSettled(isSettled =>
+    {
+        // The backend's copy lacks what it has not answered, and would take it out of memory.
+        if (isSettled)
+            Refresh(callBack);
+        else
+            callBack?.Invoke(false);
+    });
+
+    private void Refresh(Action<bool>? callBack)
     {
         var writesBefore = writesToRefreshedParts;
         Fetch(stored =>
@@ -73,30 +103,34 @@ public sealed class DataCloudModel : DataModel
         Announce($"{path}/{key}", value);
     }
 
-    /// <summary>The backend write alone.</summary>
+    /// <summary>
+    /// The backend write alone. The value is taken now, as callers go on changing the live records; it goes out with the
+    /// rest of its change.
+    /// </summary>
     public void SaveData<T>(string path, T data, Action<bool>? callBack, bool isSingle)
     {
-        var segments = GetPath(path);
-        if (RefreshedParts.Contains(segments[0]))
+        if (RefreshedParts.Contains(GetPath(path)[0]))
             writesToRefreshedParts++;
+        outbox.UserId = RootUserDataPath;
+        outbox.Add(path, isSingle, ProfileJson.Write(data), Join(callBack));
+        if (!IsGathering)
+            outbox.Commit();
+    }
 
-        if (isSingle)
-        {
-            var parent = string.Join('/', segments.Take(Math.Max(1, segments.Length - 1)));
-            HttpManager.instance.OnPost(
-                URLConfig.UpdateDataByPathSingle, parent, new DataSingle<T> { amount = data }, Answer, segments[^1]);
-        }
-        else
-        {
-            HttpManager.instance.OnPost(URLConfig.UpdateDataByPath, path, data, Answer, segments[^1]);
-        }
+    /// <summary>Sends again what the backend has not answered.</summary>
+    public override void Retry() => outbox.Retry();
 
-        void Answer(FunctionReply? reply)
+    protected override void CloseChange() => outbox.Commit();
+
+    protected override void OnStart() => StartRoutine(ResendWhileFailed());
+
+    private IEnumerator<Wait> ResendWhileFailed()
+    {
+        while (true)
         {
-            // Whoever waits for a write may have raised the busy overlay, and this dialog takes it down.
-            if (reply is null && callBack is not null)
-                ConnectionErrorDialog.ShowWithOk();
-            callBack.Raise(reply is not null);
+            yield return Wait.RealSeconds(ResendSeconds);
+            if (outbox.HasFailed && OfflineRule.IsConnected)
+                outbox.Retry();
         }
     }
 

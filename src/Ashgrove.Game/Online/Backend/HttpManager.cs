@@ -15,6 +15,10 @@ public sealed class HttpManager : SingletonMono<HttpManager>
     public void OnPost(string urlAdd, string dataPath, object? dataSend, Action<FunctionReply?>? callback, string key) =>
         Post(ForUser(urlAdd, ProfileJson.Write(dataSend)) with { Headers = [("dataPath", dataPath), ("dataPathKey", key)] }, callback);
 
+    /// <summary>Posts JSON text that is written already, for the signed-in user.</summary>
+    public void OnPostJson(string urlAdd, string json, Action<FunctionReply?>? callback, IReadOnlyList<(string Name, string Value)> headers) =>
+        Post(ForUser(urlAdd, json) with { Headers = headers }, callback);
+
     /// <summary>Posts a record for the signed-in user; without a record the request names nobody.</summary>
     public void OnPost(string urlAdd, object? dataSend, Action<FunctionReply?>? callback) =>
         Post(dataSend is null ? new(urlAdd) : ForUser(urlAdd, ProfileJson.Write(dataSend)), callback);

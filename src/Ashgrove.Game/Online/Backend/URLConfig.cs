@@ -9,6 +9,9 @@ public static class URLConfig
     public const string UpdateDataByPath = "data/updateDataByPath";
     public const string UpdateDataByPathSingle = UpdateDataByPath + "Single";
 
+    /// <summary>Several values at their paths, stored in one transaction or not at all.</summary>
+    public const string UpdateDataByPaths = "data/updateDataByPaths";
+
     public static string ROOT_CLOUD_URL => Settings.BackendUrl;
 
     public static string VideoAdsID => Settings.VideoAdsId;

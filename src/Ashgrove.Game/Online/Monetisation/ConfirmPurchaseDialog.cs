@@ -95,22 +95,24 @@ public sealed class ConfirmPurchaseDialog : BaseDialog
 
     private IEnumerator<Wait> DelayCollectReward(int idPacket)
     {
-        // All of it is owed from now on, also if the game is closed before the last reward has taken off; and so is the
-        // record of a pack sold once, without which it would be offered again.
-        foreach (var (place, reward) in listRewardData.Index())
-            RewardController.instance.GrantInFlight(reward, place * RewardIntervalSeconds);
-        bool? isRecorded = configPacketRecord is { one_time_buy: true } ? null : true;
-        if (isRecorded is null)
-            DataAPIManager.Required.UpdatePacketData(
-                DataKeyUtilites.ToKey(idPacket), new PacketData { idPacket = idPacket }, isStored => isRecorded = isStored);
+        // The goods and the record of a pack sold once are one change, stored before they take off: a pack whose goods
+        // were stored without its record would be offered again.
+        var profile = DataAPIManager.Required;
+        bool? isStored = null;
+        profile.StoreTogether(() =>
+        {
+            profile.CollectRewardObjectData([.. listRewardData]);
+            if (configPacketRecord is { one_time_buy: true })
+                profile.UpdatePacketData(DataKeyUtilites.ToKey(idPacket), new PacketData { idPacket = idPacket });
+        }, answer => isStored = answer);
         foreach (var reward in listRewardData)
         {
             RewardController.instance.SpawnPrefabRewardTheme(reward, Owner.Position);
             yield return Wait.Seconds(RewardIntervalSeconds);
         }
 
-        yield return Wait.Until(() => isRecorded is not null);
-        Finish(isRecorded == true);
+        yield return Wait.Until(() => isStored is not null);
+        Finish(isStored == true);
     }
 
     private void Finish(bool isStored)

@@ -17,7 +17,6 @@ public sealed class DataLocalModel : DataModel
     private readonly List<(string Path, object? Value, Action<bool>? CallBack)> held = [];
     private PlayerData? playerData;
     private string? damagedDocument;
-    private int holding;
 
     public bool WasDamaged { get; private set; }
 
@@ -74,20 +73,8 @@ public sealed class DataLocalModel : DataModel
         Commit(path, value, _ => callBack?.Invoke());
     }
 
-    /// <summary>The writes are stored once, when the outermost of these ends; then each is answered and announced in turn.</summary>
-    public override void StoreTogether(Action writes)
-    {
-        holding++;
-        try
-        {
-            writes();
-        }
-        finally
-        {
-            if (--holding == 0)
-                StoreHeld();
-        }
-    }
+    /// <summary>A change is stored once, when the outermost one ends; then each write is answered and announced in turn.</summary>
+    protected override void CloseChange() => StoreHeld();
 
     public void ClearAllData(Action<bool>? callBack = null)
     {
@@ -99,9 +86,9 @@ public sealed class DataLocalModel : DataModel
 
     private void Commit(string path, object? value, Action<bool>? callBack)
     {
-        if (holding > 0)
+        if (IsGathering)
         {
-            held.Add((path, value, callBack));
+            held.Add((path, value, Join(callBack)));
             return;
         }
 

@@ -22,9 +22,8 @@ public abstract partial class DataController
     }
 
     /// <summary>
-    /// Records a win and unlocks the next campaign when that is due. A failed write does not stop the rest; the callback
-    /// hears whether all of them were stored. Memory changes at once, so the writes go out together, in order: quitting
-    /// waits for what has been sent, but not for a step of the game.
+    /// Records a win and unlocks the next campaign when that is due, as one change; the callback hears whether it was
+    /// stored. A caller that pays for the win writes inside the same change.
     /// </summary>
     public void WinMission(int idCampaign, int idMission, List<int> listStarQuestDone, Action<bool>? callBack = null)
     {
@@ -34,38 +33,24 @@ public abstract partial class DataController
             return;
         }
 
-        var (isAllStored, unanswered) = (true, 0);
-        // Held open until the last write is issued, since local writes answer at once.
-        var issued = Answer();
-        var win = new WinMissionData { idCampaign = idCampaign, idMission = idMission, listStarQuestDone = [.. listStarQuestDone] };
-        var isFirstWin = !campaign.dicMissionData.ContainsKey(DataKeyUtilites.ToKey(idMission));
-        var newStars = RecordStars(campaign, win);
-        if (isFirstWin || newStars > 0)
+        StoreTogether(() =>
         {
-            UpdateDicPlayerCampaignData(DataKeyUtilites.ToKey(idCampaign), campaign, Answer());
-            UpdateTotalStarCampaign(GetTotalStarCampaign() + newStars, Answer());
-        }
-
-        if (CampaignToUnlock() is { } next)
-        {
-            Analytics.Log($"UNLOCK_CAMPAIGN_{next}");
-            // The entry follows in the same call, so that nothing sees a current campaign without one.
-            UpdateIdCurrentCampaign(next, Answer());
-            UpdateDicPlayerCampaignData(DataKeyUtilites.ToKey(next), FindCampaign(next) ?? new() { id = next }, Answer());
-        }
-
-        issued(true);
-
-        Action<bool> Answer()
-        {
-            unanswered++;
-            return isStored =>
+            var win = new WinMissionData { idCampaign = idCampaign, idMission = idMission, listStarQuestDone = [.. listStarQuestDone] };
+            var isFirstWin = !campaign.dicMissionData.ContainsKey(DataKeyUtilites.ToKey(idMission));
+            var newStars = RecordStars(campaign, win);
+            if (isFirstWin || newStars > 0)
             {
-                isAllStored &= isStored;
-                if (--unanswered == 0)
-                    callBack?.Invoke(isAllStored);
-            };
-        }
+                UpdateDicPlayerCampaignData(DataKeyUtilites.ToKey(idCampaign), campaign);
+                UpdateTotalStarCampaign(GetTotalStarCampaign() + newStars);
+            }
+
+            if (CampaignToUnlock() is { } next)
+            {
+                Analytics.Log($"UNLOCK_CAMPAIGN_{next}");
+                UpdateIdCurrentCampaign(next);
+                UpdateDicPlayerCampaignData(DataKeyUtilites.ToKey(next), FindCampaign(next) ?? new() { id = next });
+            }
+        }, callBack);
     }
 
     /// <summary>Adds the star quests that no earlier win completed, and answers how many they were.</summary>

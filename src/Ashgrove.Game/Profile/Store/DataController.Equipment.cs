@@ -37,7 +37,11 @@ public abstract partial class DataController
     public void SwitchWeapon(Action<bool>? callBack = null)
     {
         var first = GetWeaponDataSlot1();
-        UpdateWeaponDataSlot1(GetWeaponDataSlot2(), IfStored(() => UpdateWeaponDataSlot2(first, callBack), callBack));
+        StoreTogether(() =>
+        {
+            UpdateWeaponDataSlot1(GetWeaponDataSlot2());
+            UpdateWeaponDataSlot2(first);
+        }, callBack);
     }
 
     /// <summary>Adds parts to an armour.</summary>

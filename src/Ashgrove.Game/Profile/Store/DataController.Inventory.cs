@@ -48,25 +48,21 @@ public abstract partial class DataController
     public void UpdateAmountPlayerItemBattleData(string id, int amount, Action<bool>? callBack = null) =>
         AddAmount<ItemBattleData>(DataPath.PLAYER_ITEMBATTLE_DATA, id, amount, callBack);
 
-    public void UpdateAmountPlayerMaterialData(string id, int amount, Action<bool>? callBack = null)
+    /// <summary>A material never owned gets its entry first, in the same change.</summary>
+    public void UpdateAmountPlayerMaterialData(string id, int amount, Action<bool>? callBack = null) => StoreTogether(() =>
     {
         if (!GetPlayerMaterialData().ContainsKey(id) && NewMaterial(DataKeyUtilites.FromKey(id)) is { } material)
-            UpdatePlayerMaterialData(id, material, _ => Add());
-        else
-            Add();
+            UpdatePlayerMaterialData(id, material);
+        AddAmount<MaterialData>(DataPath.PLAYER_MATERIAL_DATA, id, amount, callBack);
+    });
 
-        void Add() => AddAmount<MaterialData>(DataPath.PLAYER_MATERIAL_DATA, id, amount, callBack);
-    }
-
-    public void UpdateAmountPlayerSkinData(string id, int amount, Action<bool>? callBack = null)
+    /// <summary>A skin never owned gets its entry first, in the same change.</summary>
+    public void UpdateAmountPlayerSkinData(string id, int amount, Action<bool>? callBack = null) => StoreTogether(() =>
     {
         if (!GetPlayerSkinData().ContainsKey(id) && NewSkin(DataKeyUtilites.FromKey(id)) is { } skin)
-            UpdatePlayerSkinData(id, skin, IfStored(Add, callBack));
-        else
-            Add();
-
-        void Add() => AddAmount<SkinPartData>(DataPath.PLAYER_SKIN_DATA, id, amount, callBack);
-    }
+            UpdatePlayerSkinData(id, skin);
+        AddAmount<SkinPartData>(DataPath.PLAYER_SKIN_DATA, id, amount, callBack);
+    });
 
     /// <summary>Unlike an amount change, a reward names an item by its type, and experience goes to the player's level.</summary>
     public void CollectReward(RewardData rewardData, Action<bool>? callBack = null)
@@ -81,39 +77,29 @@ public abstract partial class DataController
 
     /// <summary>
     /// Grants a list and writes the inventory once, so only that path is announced and not the single entries. A reward
-    /// that names nothing is skipped. The inventory is written from the last answer of the rewards that write on their
-    /// own, and not a step later, so that quitting, which still hears answers, cannot cut the list off from its end.
+    /// that names nothing is skipped. The rewards that write on their own go in the same change as the inventory.
     /// </summary>
-    public void CollectRewardObjectData(List<RewardData> listRewardData, Action<bool>? callBack = null)
+    public void CollectRewardObjectData(List<RewardData> listRewardData, Action<bool>? callBack = null) => StoreTogether(() =>
     {
         RewardData[] rewards = [.. listRewardData];
         var inventory = Model.ReadData<PlayerObjectData>(DataPath.PLAYER_OBJECT_DATA);
-        // Held open while the rewards are handed out, as some answer at once.
-        var unhandled = rewards.Length + 1;
-        Model.UnwrittenEdits++;
         foreach (var reward in rewards)
-            CollectUnwritten(reward, _ => Handled());
-        Handled();
+            CollectUnwritten(reward);
+        Model.UpdateData(DataPath.PLAYER_OBJECT_DATA, inventory, callBack);
+    });
 
-        void Handled()
-        {
-            if (--unhandled > 0)
-                return;
-            Model.UnwrittenEdits--;
-            Model.UpdateData(DataPath.PLAYER_OBJECT_DATA, inventory, callBack);
-        }
-    }
-
-    private void CollectUnwritten(RewardData reward, Action<bool> handled)
+    private void CollectUnwritten(RewardData reward)
     {
         var key = DataKeyUtilites.ToKey(reward.objectID);
         switch (reward.objectType)
         {
             case ObjectType.material when !GetPlayerMaterialData().ContainsKey(key) && NewMaterial(reward.objectID) is { } material:
-                UpdatePlayerMaterialData(key, material, _ => Raise(material));
+                UpdatePlayerMaterialData(key, material);
+                Raise(material);
                 break;
             case ObjectType.skin when !GetPlayerSkinData().ContainsKey(key) && NewSkin(reward.objectID) is { } skin:
-                UpdatePlayerSkinData(key, skin, _ => Raise(skin));
+                UpdatePlayerSkinData(key, skin);
+                Raise(skin);
                 break;
             case ObjectType.material:
                 Raise(GetPlayerMaterialData().GetValueOrDefault(key));
@@ -128,15 +114,11 @@ public abstract partial class DataController
                 Raise(GetPlayerItemBattleData().GetValueOrDefault(key));
                 break;
             default:
-                CollectReward(reward, handled);
+                CollectReward(reward);
                 break;
         }
 
-        void Raise(ObjectData? entry)
-        {
-            entry?.amount += reward.amountReward;
-            handled(entry is not null);
-        }
+        void Raise(ObjectData? entry) => entry?.amount += reward.amountReward;
     }
 
     private void AddAmount<T>(string path, string key, int amount, Action<bool>? callBack) where T : ObjectData
@@ -150,15 +132,6 @@ public abstract partial class DataController
         entry.amount += amount;
         Model.UpdateDataDictionary(path, key, entry, callBack);
     }
-
-    /// <summary>A callback for the first of two writes: goes on when it was stored, else tells the caller.</summary>
-    private static Action<bool> IfStored(Action next, Action<bool>? callBack) => isStored =>
-    {
-        if (isStored)
-            next();
-        else
-            callBack?.Invoke(false);
-    };
 
     private static int ItemId(ItemType itemType) => Tables.configItem.GetRecordByItemType(itemType)?.id ?? 0;
 

@@ -3,10 +3,14 @@ namespace Ashgrove.Game.Profile;
 // Experience, the login streak and quests.
 public abstract partial class DataController
 {
-    /// <summary>Adds experience. One call raises the level by one at most; the rest waits for the next gain.</summary>
-    public void UpdateExp(int amountExp, Action<bool>? callBack = null)
+    /// <summary>
+    /// Adds experience. One call raises the level by one at most; the rest waits for the next gain. A new level pays its
+    /// rewards in the same change that records it, so that neither can be stored without the other.
+    /// </summary>
+    public void UpdateExp(int amountExp, Action<bool>? callBack = null) => StoreTogether(() =>
     {
         var info = GetPlayerInfo();
+        var levelBefore = info.currentUserLevel;
         if (!info.isLevelMax)
         {
             info.currentTotalExp += amountExp;
@@ -15,7 +19,9 @@ public abstract partial class DataController
         }
 
         UpdatePlayerInfo(info, callBack);
-    }
+        if (info.currentUserLevel > levelBefore && !info.isLevelMax)
+            LevelUpDialog.Pay(info.currentUserLevel);
+    });
 
     /// <summary>Starts the login streak afresh. Daily packs were paid for, so they stay.</summary>
     public void CreatePlayerDailyLoginData(Action<bool>? callBack = null) =>

@@ -11,7 +11,10 @@ public abstract partial class DataController : Component
     protected abstract DataModel Model { get; }
 
     /// <inheritdoc cref="DataModel.StoreTogether"/>
-    public void StoreTogether(Action writes) => Model.StoreTogether(writes);
+    public void StoreTogether(Action writes, Action<bool>? done = null) => Model.StoreTogether(writes, done);
+
+    /// <inheritdoc cref="DataModel.Retry"/>
+    public void RetryWrites() => Model.Retry();
 
     private static ConfigManager Tables => ConfigManager.Required;
 

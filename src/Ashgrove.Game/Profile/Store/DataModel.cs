@@ -9,6 +9,7 @@ namespace Ashgrove.Game.Profile;
 public abstract class DataModel : Component
 {
     private readonly Dictionary<string, FieldInfo[]> routes = [];
+    private readonly List<Change> open = [];
 
     public DataEventModelTrigger OnDataEventModelTrigger { get; } = new();
 
@@ -27,15 +28,59 @@ public abstract class DataModel : Component
     }
 
     /// <summary>
-    /// Runs writes that may be stored as one. Each is answered, as ever, only once it is stored, and stands in memory
-    /// until then. A model that stores each write on its own runs them as they come.
+    /// Runs the writes of one change, which is stored whole or not at all: a charge with its goods, a win with its
+    /// rewards. Each write is answered, as ever, once it is stored, and stands in memory from the call. Changes may nest;
+    /// the outermost decides what goes together.
     /// </summary>
-    public virtual void StoreTogether(Action writes) => writes();
+    /// <param name="done">Hears once, after every write of the change has been answered, whether all were stored.</param>
+    public void StoreTogether(Action writes, Action<bool>? done = null)
+    {
+        var change = new Change(done);
+        open.Add(change);
+        try
+        {
+            writes();
+        }
+        finally
+        {
+            open.Remove(change);
+            if (open.Count == 0)
+                CloseChange();
+            change.Close();
+        }
+    }
 
     /// <param name="isSingle">The value is a bare number or text and not a record.</param>
     public abstract void UpdateData<T>(string path, T value, Action<bool>? callBack = null, bool isSingle = false);
 
     public abstract void UpdateDataDictionary<T>(string path, string key, T value, Action<bool>? callBack = null);
+
+    /// <summary>Whether a write now belongs to a change that is still being gathered.</summary>
+    public bool IsGathering => open.Count > 0;
+
+    /// <summary>Every change still open waits for this write's answer, as well as the write's own caller.</summary>
+    protected Action<bool>? Join(Action<bool>? callBack)
+    {
+        if (open.Count == 0)
+            return callBack;
+        var changes = open.ToArray();
+        foreach (var change in changes)
+            change.Expect();
+        return isStored =>
+        {
+            callBack.Raise(isStored);
+            foreach (var change in changes)
+                change.Answer(isStored);
+        };
+    }
+
+    /// <summary>Sends again what an earlier attempt failed to store, where the store can fail.</summary>
+    public virtual void Retry()
+    {
+    }
+
+    /// <summary>The outermost change has been gathered: store or send its writes as one.</summary>
+    protected abstract void CloseChange();
 
     protected void UpdateDataBypath(string path, object? value)
     {
@@ -68,5 +113,37 @@ public abstract class DataModel : Component
             type = member.FieldType;
             return member;
         });
+    }
+
+    /// <summary>One change's count of unanswered writes, and whether all so far were stored.</summary>
+    private sealed class Change(Action<bool>? done)
+    {
+        private int unanswered;
+        private bool isAllStored = true;
+        private bool isClosed;
+
+        public void Expect() => unanswered++;
+
+        public void Answer(bool isStored)
+        {
+            isAllStored &= isStored;
+            unanswered--;
+            Report();
+        }
+
+        public void Close()
+        {
+            isClosed = true;
+            Report();
+        }
+
+        private void Report()
+        {
+            if (!isClosed || unanswered > 0 || done is null)
+                return;
+            var listener = done;
+            done = null;
+            listener.Raise(isAllStored);
+        }
     }
 }

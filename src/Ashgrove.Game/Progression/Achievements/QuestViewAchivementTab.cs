@@ -81,8 +81,13 @@ public sealed class QuestViewAchivementTab : Component, IListSource
         if (DataAPIManager.Required.dataSaveType == DataSaveType.CLOUD)
             GameServiceManager.instance?.ProcessAchievement(quest.questName);
         quest.isDoneAchievement = star >= AchievementController.StarsPerGroup;
-        RewardPayout.FlyAndGrant(quest.listQuestReward.Concrete(), position);
-        AchievementController.instance.QuestReward(quest, next => entry.questData = next);
+        // The rewards and the next level of the achievement are one change, so that neither is stored without the other.
+        var rewards = quest.listQuestReward.Concrete();
+        DataAPIManager.Required.StoreTogether(() =>
+        {
+            RewardPayout.FlyAndGrant(rewards, position);
+            AchievementController.instance.QuestReward(quest, next => entry.questData = next);
+        });
 
         scroller.RefreshShownCells();
         questView?.CheckStatusOfQuestView();

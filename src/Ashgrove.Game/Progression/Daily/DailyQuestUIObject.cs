@@ -15,6 +15,9 @@ public sealed class DailyQuestUIObject : Component
     public QuestData questData = new();
 
     private List<RewardData> listRewardData = [];
+
+    /// <summary>What the quest pays, as its row shows it.</summary>
+    public IReadOnlyList<RewardData> Rewards => listRewardData;
     private QuestViewDailyQuestTab? dailyQuestTab;
 
     public void Setup(QuestData quest, QuestViewDailyQuestTab tab)
@@ -51,11 +54,11 @@ public sealed class DailyQuestUIObject : Component
             Till.Open(() => dailyQuestTab?.RewardQuest(this));
     }
 
-    /// <summary>Pays the quest, once its claim has been counted.</summary>
-    public void GetReward()
+    /// <summary>Shows the quest's rewards flying, once they have been granted with its claim.</summary>
+    public void ShowReward()
     {
         SoundManager.instance?.ClaimRewardSFX();
-        RewardPayout.FlyAndGrant(listRewardData, Owner.Position, () => Owner.SetActive(false));
+        RewardPayout.Fly(listRewardData, Owner.Position, () => Owner.SetActive(false));
     }
 
     public void OnClickQuestion() => DialogManager.Required.ShowDialog(DialogIndex.GuideQuestDialog, GuideQuestDialogParam.For(questData));

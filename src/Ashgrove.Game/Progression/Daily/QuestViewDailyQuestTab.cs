@@ -49,30 +49,24 @@ public sealed class QuestViewDailyQuestTab : Component
     public void RewardQuest(DailyQuestUIObject row)
     {
         var day = Day;
-        int claimed = day.currentNumberDailyQuestDone;
-        // The claim goes in the same write as its count: stored apart, a failure between the two would leave a counted
-        // quest claimable after a restart, to be paid again.
+        var profile = DataAPIManager.Required;
+        // The claim, its count and its rewards are one change: stored apart, a failure between them would leave a
+        // counted quest claimable after a restart, to be paid again.
         var entries = day.listDailyQuestData
             .Where(entry => entry.questState != QuestState.Rewarded && DailyQuestController.IsEntryOf(entry, row.questData))
             .ToList();
-        var states = entries.ConvertAll(entry => entry.questState);
         entries.ForEach(entry => entry.questState = QuestState.Rewarded);
-        var paid = Till.Finally(() =>
+        profile.StoreTogether(() =>
         {
+            profile.DoneOneDailyQuest();
+            profile.CollectRewardObjectData([.. row.Rewards]);
+        }, isStored =>
+        {
+            // Memory holds the claim either way, and what failed is sent again: the row goes, or it would pay twice.
+            SystemUiControl.instance.EndWait(isStored);
             DailyQuestController.instance.QuestReward(row.questData);
-            row.GetReward();
+            row.ShowReward();
             ShowClaim();
-        });
-        DataAPIManager.Required.DoneOneDailyQuest(isStored =>
-        {
-            // Memory was changed before the write failed; the quest stays claimable, and would count twice.
-            if (!isStored)
-            {
-                day.currentNumberDailyQuestDone = claimed;
-                foreach (var (entry, state) in entries.Zip(states))
-                    entry.questState = state;
-            }
-            paid(isStored);
         });
     }
 
@@ -94,19 +88,19 @@ public sealed class QuestViewDailyQuestTab : Component
     private void ClaimBonus()
     {
         var day = Day;
-        int paid = day.currentDailyQuestRewardID;
         day.isClaimSumQuest = true;
-        day.currentDailyQuestRewardID = paid % Bonuses.GetAllRecords().Count + 1;
-        DataAPIManager.Required.UpdatePlayerDailyQuestData(day, isStored =>
+        day.currentDailyQuestRewardID = day.currentDailyQuestRewardID % Bonuses.GetAllRecords().Count + 1;
+        var bonus = listSumQuestRewarData;
+        DataAPIManager.Required.StoreTogether(() =>
         {
-            if (!SystemUiControl.instance.EndWait(isStored))
-            {
-                (day.isClaimSumQuest, day.currentDailyQuestRewardID) = (false, paid);
-                return;
-            }
+            DataAPIManager.Required.UpdatePlayerDailyQuestData(day);
+            DataAPIManager.Required.CollectRewardObjectData([.. bonus]);
+        }, isStored =>
+        {
+            SystemUiControl.instance.EndWait(isStored);
             CountFinishedDay();
             SoundManager.instance?.ClaimRewardSFX();
-            RewardPayout.GrantBundle(listSumQuestRewarData, () => RewardPayout.Fly(listSumQuestRewarData, Owner.Position));
+            RewardPayout.Fly(bonus, Owner.Position);
             ShowClaim();
         });
     }

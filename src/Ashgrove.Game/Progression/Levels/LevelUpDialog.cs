@@ -17,10 +17,13 @@ public sealed class LevelUpDialog : BaseDialog
 
     private float shownAt;
 
-    /// <summary>Paid when the level is reached: the dialog waits for the home screen, and the game may be closed before that.</summary>
+    /// <summary>
+    /// Paid in the change that reaches the level: the dialog waits for the home screen, and the game may be closed before
+    /// that.
+    /// </summary>
     public static void Pay(int level)
     {
-        RewardPayout.GrantEach(RewardsOf(level));
+        DataAPIManager.Required.CollectRewardObjectData(RewardsOf(level));
         Analytics.Log("USER_LEVEL", "level", level);
     }
 

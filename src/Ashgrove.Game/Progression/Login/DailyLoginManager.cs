@@ -18,7 +18,6 @@ public sealed class DailyLoginManager : ManualSingletonMono<DailyLoginManager>
 
     private DateTime? timeCountDownDailyLogin;
     private bool isFocus;
-    private bool isWaitingForHome;
 
     public event Action? eventUpdateDailyLogin;
 
@@ -31,26 +30,24 @@ public sealed class DailyLoginManager : ManualSingletonMono<DailyLoginManager>
         var (record, table, now) = (dailyLoginData, ConfigManager.Required.configDailyLogin, GameTimestampManager.Now);
         if (now - timeCountDownDailyLogin is not { TotalDays: > 0 and var elapsed })
             return;
-        var before = (record.numberDayLogin, record.lastDayLogin, record.isDoneDailyLogin, timeCountDownDailyLogin);
         bool continues = elapsed < 1;
         int next = record.numberDayLogin + 1;
         record.numberDayLogin = continues && next <= table.GetAllRecords().Count ? next : 1;
         record.isDoneDailyLogin = table.GetRecordByKey(record.numberDayLogin) is null;
         var end = (now + ShortestDay).EndOfDay();
         (timeCountDownDailyLogin, record.lastDayLogin) = (end, end.ToDateText());
+        var rewards = table.GetRecordByDay(record.numberDayLogin)?.GetListRewardData().Concrete() ?? [];
 
+        // The day and what it pays are one change: a day stored without its rewards would never pay them.
         SystemUiControl.instance.ToggleLoadingImage(true);
-        DataAPIManager.Required.UpdatePlayerDailyLoginData(record, isStored =>
+        DataAPIManager.Required.StoreTogether(() =>
         {
-            if (!SystemUiControl.instance.EndWait(isStored))
-            {
-                // A day that is paid but not stored would begin again at the next start and be paid twice. The next
-                // try waits for the player to come home again, so that a lost connection does not ask every frame.
-                (record.numberDayLogin, record.lastDayLogin, record.isDoneDailyLogin, timeCountDownDailyLogin) = before;
-                (isUpdateData, isAutoClaimData) = (true, false);
-                StartRoutine(WaitForNextHome());
-                return;
-            }
+            DataAPIManager.Required.UpdatePlayerDailyLoginData(record);
+            DataAPIManager.Required.CollectRewardObjectData(rewards);
+        }, isStored =>
+        {
+            // Memory holds the day either way, and what failed is sent again.
+            SystemUiControl.instance.EndWait(isStored);
             if (continues)
                 Analytics.Log("DAILY_LOGIN_NEW_REWEARD", "day", record.numberDayLogin);
             World.Preferences.SetInt(AdsManager.CountKey, World.Preferences.Has(AdsManager.CountKey) ? 0 : 1);
@@ -66,7 +63,7 @@ public sealed class DailyLoginManager : ManualSingletonMono<DailyLoginManager>
 
     protected override void OnUpdate()
     {
-        if (timeCountDownDailyLogin is not { } end || !isFocus || !isUpdateData || dailyLoginData.isDoneDailyLogin || isWaitingForHome)
+        if (timeCountDownDailyLogin is not { } end || !isFocus || !isUpdateData || dailyLoginData.isDoneDailyLogin)
             return;
         var left = end - GameTimestampManager.Now;
         if (left < TimeSpan.Zero)
@@ -87,14 +84,6 @@ public sealed class DailyLoginManager : ManualSingletonMono<DailyLoginManager>
         World.Preferences.SetInt(DaysKey, days);
         if (days is 2 or 3 or 7 or 14)
             Analytics.Log($"DAILY_LOGIN_{days}");
-    }
-
-    private IEnumerator<Wait> WaitForNextHome()
-    {
-        isWaitingForHome = true;
-        yield return Wait.Until(() => !IsHomeShown);
-        yield return Wait.Until(() => IsHomeShown);
-        isWaitingForHome = false;
     }
 
     private IEnumerator<Wait> WaitForHome()

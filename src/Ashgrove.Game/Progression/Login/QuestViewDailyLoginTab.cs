@@ -53,10 +53,8 @@ public sealed class QuestViewDailyLoginTab : Component
         txtCountDown.Text = "CLAIM DAILY";
         btnClaim.SetActive(true);
         RewardDailyLogin(Today);
-        if (!Manager.isAutoClaimData)
-            return;
+        // The day's rewards were granted with its record; the tab only shows them.
         Manager.isAutoClaimData = false;
-        RewardPayout.GrantEach(listDailyLoginRewardData);
     }
 
     public void OnClickClaim()

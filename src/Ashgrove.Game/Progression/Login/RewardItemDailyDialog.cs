@@ -8,7 +8,7 @@ public sealed class RewardItemDailyDialog : BaseDialog
     public override void Setup(DialogParam? param)
     {
         var credits = (param as RewardItemDailyDialogParam)?.credits ?? [];
-        var rewards = credits.Select(RewardOf).ToList();
+        var rewards = credits.Select(DailyPackPayout.RewardOf).ToList();
         foreach (var (place, (cell, day)) in slots.Index())
         {
             cell.Owner.SetActive(place < credits.Count);
@@ -17,7 +17,8 @@ public sealed class RewardItemDailyDialog : BaseDialog
             day.Text = $"DAY {credits[place].Pack.numberDayLogin}";
             cell.Setup(rewards[place].spriteReward, rewards[place].amountReward);
         }
-        RewardPayout.FlyAndGrant(rewards, Vector3.Zero);
+        // Granted with the credit of their days; here they only fly.
+        RewardPayout.Fly(rewards, Vector3.Zero);
     }
 
     public void OnClickContinue() => Close();
@@ -26,12 +27,5 @@ public sealed class RewardItemDailyDialog : BaseDialog
     {
         SoundManager.instance?.ButtonSFX();
         OnClickContinue();
-    }
-
-    private static RewardData RewardOf(DailyPackCredit credit)
-    {
-        var item = ConfigManager.Required.configItem.GetAllRecords().First(row => row.item_type == credit.Pack.itemType);
-        int amount = credit.Pack.amount * credit.Days;
-        return RewardController.instance.GetRewardData(ObjectType.item, item.id, amount, amount);
     }
 }

@@ -32,7 +32,12 @@ public sealed class ConnectionErrorDialog : BaseDialog
         goBtnOk.SetActive(error.isHaveOk);
     }
 
-    public void OnClickHideDialog() => Close();
+    /// <summary>The player has seen that a write failed, and may have mended the connection: what failed goes again.</summary>
+    public void OnClickHideDialog()
+    {
+        Close();
+        DataAPIManager.instance?.RetryWrites();
+    }
 
     public void OnClickQuit() => World.Quit();
 

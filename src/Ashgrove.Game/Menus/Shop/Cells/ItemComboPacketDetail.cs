@@ -69,32 +69,17 @@ public sealed class ItemComboPacketDetail : ShopCell
         Analytics.Log("SHOP_PACKS", "id", pack.id);
         // On the shop, since this cell is recycled when the pack leaves the list.
         Shop?.StartRoutine(DelayCollectReward(goods, Owner.Position));
-        if (!pack.one_time_buy)
+        // A pack sold once is recorded in the change that grants it, so that it is never offered beside goods it paid.
+        Profile.StoreTogether(() =>
         {
-            Profile.CollectRewardObjectData(goods, Till.Finally());
-            return;
-        }
-
-        // Recorded beside its goods and not after them: a pack whose goods failed to be stored is bought all the same,
-        // and must not be offered again.
-        bool? isGranted = null, isRecorded = null;
-        Profile.CollectRewardObjectData(goods, answer =>
+            Profile.CollectRewardObjectData(goods);
+            if (pack.one_time_buy)
+                Profile.UpdatePacketData(DataKeyUtilites.ToKey(pack.id), new() { idPacket = pack.id });
+        }, isStored =>
         {
-            isGranted = answer;
-            Finish();
+            SystemUiControl.instance.EndWait(isStored);
+            if (pack.one_time_buy)
+                Shop?.OnClickPacket();
         });
-        Profile.UpdatePacketData(DataKeyUtilites.ToKey(pack.id), new() { idPacket = pack.id }, answer =>
-        {
-            isRecorded = answer;
-            Finish();
-        });
-
-        void Finish()
-        {
-            if (isGranted is not { } granted || isRecorded is not { } recorded)
-                return;
-            SystemUiControl.instance.EndWait(granted && recorded);
-            Shop?.OnClickPacket();
-        }
     }
 }

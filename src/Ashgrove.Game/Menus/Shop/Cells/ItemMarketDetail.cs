@@ -43,7 +43,8 @@ public sealed class ItemMarketDetail : ShopCell
         if (pressed.IsProduct)
             BuyProduct(pressed.Shown.pay_dolla_id_, () => Deliver(pressed));
         else
-            Till.Open(() => Till.Charge(ItemType.gold, pressed.Shown.payNum_, () => Deliver(pressed), isShort: SayTooLittleGold));
+            Till.Open(() => Till.Charge(ItemType.gold, pressed.Shown.payNum_, goods: () => Grant(pressed), stored: () => Delivered(pressed),
+                isShort: SayTooLittleGold));
     }
 
     public void OnClickWatchADS()
@@ -66,26 +67,28 @@ public sealed class ItemMarketDetail : ShopCell
     private static void SayTooLittleGold() => DialogManager.Required.ShowDialog(DialogIndex.NotifyUnlockCampaignDialog,
         new NotifyUnlockCampaignDialogParam { notifyTitle = "NOT ENOUGH GOLD", notifyDetail = "Missions, quests and chests all pay gold." });
 
-    // The offer is closed whatever the grant answered: an answer can be lost after the goods were stored, and an offer
-    // left open would pay them once more.
-    private void Deliver(Offer pressed)
+    // The offer is closed in the change that grants it: an offer left open beside stored goods would pay them once more.
+    private void Grant(Offer pressed)
+    {
+        Profile.ChangeObjectDataAmount(pressed.Shown.objectType_, pressed.Shown.objectID_, pressed.Shown.amount_);
+        pressed.Stored.isBought = true;
+        Profile.UpdateDicMarketData(Profile.GetListMarketData());
+    }
+
+    private void Deliver(Offer pressed) => Profile.StoreTogether(() => Grant(pressed), isStored =>
+    {
+        if (SystemUiControl.instance.EndWait(isStored))
+            Delivered(pressed);
+        else
+            Shop?.AutoReloadMarketBuy();
+    });
+
+    private void Delivered(Offer pressed)
     {
         var (type, id, amount) = (pressed.Shown.objectType_, pressed.Shown.objectID_, pressed.Shown.amount_);
-        Profile.ChangeObjectDataAmount(type, id, amount, isGranted =>
-        {
-            if (isGranted)
-            {
-                SystemUiControl.instance.CheckNotifyUi();
-                FlyUp(RewardController.instance.GetRewardData(type, id, amount, amount));
-            }
-
-            pressed.Stored.isBought = true;
-            Profile.UpdateDicMarketData(Profile.GetListMarketData(), isStored =>
-            {
-                SystemUiControl.instance.EndWait(isGranted && isStored);
-                Shop?.AutoReloadMarketBuy();
-            });
-        });
+        SystemUiControl.instance.CheckNotifyUi();
+        FlyUp(RewardController.instance.GetRewardData(type, id, amount, amount));
+        Shop?.AutoReloadMarketBuy();
     }
 
     /// <summary>What the cell shows, and the very record that it was made from: a renewal replaces that, never changes it.</summary>

@@ -30,18 +30,14 @@ public sealed class ItemMarketSellDetail : ShopCell
     public void OnClickSell()
     {
         var weapon = configWeapon;
-        Till.Open(() => Till.Charge(ObjectType.gun_part, weapon.id, 1, () => Pay(weapon.part_sell_price), isShort: ShowWhatIsLeft));
-    }
-
-    private void Pay(int price)
-    {
-        SoundManager.instance?.BuySuccessSFX();
+        var price = weapon.part_sell_price;
         var cash = RewardController.instance.GetRewardData(ObjectType.item, (int)ItemType.cash, price, price);
-        Profile.CollectReward(cash, Till.Finally(() =>
+        Till.Open(() => Till.Charge(ObjectType.gun_part, weapon.id, 1, goods: () => Profile.CollectReward(cash), stored: () =>
         {
+            SoundManager.instance?.BuySuccessSFX();
             FlyUp(cash);
             ShowWhatIsLeft();
-        }));
+        }, isShort: ShowWhatIsLeft));
     }
 
     private void ShowWhatIsLeft()

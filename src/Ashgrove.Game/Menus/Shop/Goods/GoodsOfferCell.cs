@@ -43,11 +43,9 @@ public abstract class GoodsOfferCell : Component
     public void BuyItem()
     {
         var offer = configPurchaseRecord;
-        Till.Open(() => Till.Charge(offer.pay_object_type, offer.pay_object_id, offer.pay_num, () =>
-        {
-            SoundManager.instance?.BuySuccessSFX();
-            DataAPIManager.Required.ChangeObjectDataAmount(offer.buy_object_type, offer.buy_object_id, offer.buy_num_bonus, Till.Finally());
-        }, isShort: () => ShowPacksOf((ItemType)offer.pay_object_id)));
+        Till.Open(() => Till.Charge(offer.pay_object_type, offer.pay_object_id, offer.pay_num,
+            goods: () => DataAPIManager.Required.ChangeObjectDataAmount(offer.buy_object_type, offer.buy_object_id, offer.buy_num_bonus),
+            stored: () => SoundManager.instance?.BuySuccessSFX(), isShort: () => ShowPacksOf((ItemType)offer.pay_object_id)));
     }
 
     protected abstract bool ShowsPlainAmount(ConfigPurchaseRecord offer);

@@ -115,7 +115,10 @@ public sealed class ShopViewShowGoods : Component
     {
         nextTimeResetMarket = MarketController.NextReset();
         SystemUiControl.instance.ToggleLoadingImage(true);
-        Profile.UpdateDicMarketData([], Till.Next(() =>
-            Profile.UpdateTimeResetMarketData(nextTimeResetMarket.ToDateText(), Till.Finally(LoadItemMarket))));
+        Profile.StoreTogether(() =>
+        {
+            Profile.UpdateDicMarketData([]);
+            Profile.UpdateTimeResetMarketData(nextTimeResetMarket.ToDateText());
+        }, Till.Finally(LoadItemMarket));
     }
 }

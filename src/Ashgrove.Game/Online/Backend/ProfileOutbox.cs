@@ -1,0 +1,244 @@
+using System.Text.Json;
+
+namespace Ashgrove.Game.Online;
+
+/// <summary>
+/// The writes that memory holds and the backend may not. A change is kept in the save store before any of it is sent,
+/// and the changes go out strictly one request after another, each request in one backend transaction. So the backend
+/// always holds a prefix of this device's changes, never half of one, and what is still unanswered when a request
+/// fails, goes unanswered or the game quits is sent again: when the player answers the connection dialog, with the
+/// next change, every few seconds while the network is there, and at the next start. Every write is a whole value at a path, so sending one twice grants nothing twice.
+/// </summary>
+public sealed class ProfileOutbox
+{
+    /// <summary>The save store's key of what is unanswered. Local profiles keep theirs under other keys.</summary>
+    public const string StoreKey = "UNANSWERED_WRITES";
+
+    private readonly List<Write> queued = [];
+    // Each waits from a number of requests sent: one that fails counts only for those who were waiting before it went.
+    private readonly List<(int Since, Action<bool> Settled)> waiters = [];
+    private int sends;
+    private List<Write>? inFlight;
+    private bool isFailing;
+
+    /// <summary>Whose profile the writes belong to. They are never sent for anybody else.</summary>
+    public string UserId { get; set; } = "";
+
+    public bool IsEmpty => inFlight is null && queued.Count == 0;
+
+    /// <summary>The last request failed, and what it carried waits to be sent again.</summary>
+    public bool HasFailed { get; private set; }
+
+    /// <summary>
+    /// Takes one write of a change. A write still queued for the same path, or for one below it, says nothing that this
+    /// one does not, so it goes, and its caller hears this one's answer.
+    /// </summary>
+    public void Add(string path, bool isSingle, string json, Action<bool>? callBack)
+    {
+        var write = new Write(path, isSingle, json);
+        foreach (var older in queued.Where(older => older.Path == path || older.Path.StartsWith(path + "/", StringComparison.Ordinal)))
+            write.CallBacks.AddRange(older.CallBacks);
+        queued.RemoveAll(older => older.Path == path || older.Path.StartsWith(path + "/", StringComparison.Ordinal));
+        if (callBack is not null)
+            write.CallBacks.Add(callBack);
+        queued.Add(write);
+    }
+
+    /// <summary>A change is whole: it is kept, and then sent unless a request is under way already.</summary>
+    public void Commit()
+    {
+        Keep();
+        Send();
+    }
+
+    /// <summary>Sends again whatever failed, now, unless there is no network to send it on.</summary>
+    public void Retry()
+    {
+        if (OfflineRule.IsConnected)
+            Send();
+    }
+
+    /// <summary>Hears true once nothing is unanswered, or false when a request sent from now on fails.</summary>
+    public void WhenSettled(Action<bool> settled)
+    {
+        if (IsEmpty)
+        {
+            settled(true);
+            return;
+        }
+        waiters.Add((sends, settled));
+        Send();
+    }
+
+    /// <summary>
+    /// What a run that ended early left unanswered, for this user, is sent before the profile is loaded; unless
+    /// <paramref name="isStillOurs"/> finds in the stored profile that another device has taken the account since.
+    /// </summary>
+    public void Recover(Action<Action<PlayerData?>> fetch, Func<PlayerData, bool> isStillOurs, Action<bool> done)
+    {
+        if (Read() is not { } kept || kept.userId != UserId || kept.writes.Count == 0)
+        {
+            Discard();
+            done(true);
+            return;
+        }
+
+        fetch(stored =>
+        {
+            if (stored is null)
+            {
+                done(false);
+                return;
+            }
+            if (!isStillOurs(stored))
+            {
+                Log.Warning("Another device has taken the account since this one last wrote, so its unanswered writes are dropped.");
+                Discard();
+                done(true);
+                return;
+            }
+            queued.InsertRange(0, kept.writes.Select(write => new Write(write.path, write.isSingle, write.json)));
+            Log.Info($"Sending {queued.Count} writes that the last run left unanswered.");
+            WhenSettled(done);
+        });
+    }
+
+    private void Discard()
+    {
+        queued.Clear();
+        World.Current.SaveStore.Delete(StoreKey);
+    }
+
+    private void Send()
+    {
+        if (inFlight is not null || isFailing || queued.Count == 0)
+            return;
+        var batch = inFlight = [.. queued];
+        queued.Clear();
+        sends++;
+
+        if (batch is [var only])
+        {
+            var segments = DataModel.GetPath(only.Path);
+            var (function, path) = only.IsSingle
+                ? (URLConfig.UpdateDataByPathSingle, string.Join('/', segments.Take(Math.Max(1, segments.Length - 1))))
+                : (URLConfig.UpdateDataByPath, only.Path);
+            var body = only.IsSingle ? $$"""{"amount":{{only.Json}}}""" : only.Json;
+            HttpManager.instance.OnPostJson(function, body, reply => Answered(batch, reply is not null), [("dataPath", path), ("dataPathKey", segments[^1])]);
+        }
+        else
+        {
+            var body = $"[{string.Join(',', batch.Select(write => $$"""{"path":{{JsonSerializer.Serialize(write.Path)}},"value":{{write.Json}}}"""))}]";
+            HttpManager.instance.OnPostJson(URLConfig.UpdateDataByPaths, body, reply => Answered(batch, reply is not null), []);
+        }
+    }
+
+    private void Answered(List<Write> batch, bool isStored)
+    {
+        inFlight = null;
+        HasFailed = !isStored;
+        if (isStored)
+        {
+            Keep();
+            Answer(batch, isStored: true);
+            if (queued.Count > 0)
+                Send();
+            else
+                Settle(true);
+            return;
+        }
+
+        // Nothing more goes out until the player or the next change asks: what is queued waits behind the failure, so
+        // that the backend never holds a later change without an earlier one.
+        queued.InsertRange(0, batch);
+        isFailing = true;
+        try
+        {
+            if (queued.Exists(write => write.CallBacks.Count > 0))
+                ConnectionErrorDialog.ShowWithOk();
+            // A caller that hears of the failure may write again; that write is answered in the same way.
+            while (queued.Exists(write => write.CallBacks.Count > 0))
+                Answer(queued, isStored: false);
+            Settle(false);
+        }
+        finally
+        {
+            isFailing = false;
+        }
+
+        // Whoever began to wait while the failed request was under way has not seen a try of their own yet.
+        if (waiters.Count > 0)
+            Send();
+    }
+
+    private static void Answer(List<Write> writes, bool isStored)
+    {
+        // A caller may write again as it hears, which adds to the queue.
+        foreach (var write in writes.ToArray())
+        {
+            var callBacks = write.CallBacks.ToArray();
+            write.CallBacks.Clear();
+            foreach (var callBack in callBacks)
+                callBack.Raise(isStored);
+        }
+    }
+
+    private void Settle(bool isSettled)
+    {
+        // On a failure, those who came while the request was out wait for the next.
+        var settled = waiters.FindAll(waiter => isSettled || waiter.Since < sends);
+        waiters.RemoveAll(settled.Contains);
+        foreach (var (_, waiter) in settled)
+            waiter.Raise(isSettled);
+    }
+
+    private void Keep()
+    {
+        List<Write> unanswered = [.. inFlight ?? [], .. queued];
+        if (unanswered.Count == 0)
+        {
+            World.Current.SaveStore.Delete(StoreKey);
+            return;
+        }
+        var kept = new KeptWrites
+        {
+            userId = UserId,
+            writes = unanswered.ConvertAll(write => new KeptWrite { path = write.Path, isSingle = write.IsSingle, json = write.Json }),
+        };
+        if (!World.Current.SaveStore.Set(StoreKey, JsonSerializer.Serialize(kept, KeptOptions)))
+            Log.Warning("The unanswered writes could not be kept; they are lost if the game ends before the backend answers.");
+    }
+
+    private static KeptWrites? Read()
+    {
+        try
+        {
+            return World.Current.SaveStore.Get(StoreKey) is { } text ? JsonSerializer.Deserialize<KeptWrites>(text, KeptOptions) : null;
+        }
+        catch (JsonException)
+        {
+            Log.Warning("The unanswered writes of the last run cannot be read and are dropped.");
+            return null;
+        }
+    }
+
+    private static readonly JsonSerializerOptions KeptOptions = new() { IncludeFields = true };
+
+    private sealed record Write(string Path, bool IsSingle, string Json)
+    {
+        public List<Action<bool>> CallBacks { get; } = [];
+    }
+
+    private sealed class KeptWrites
+    {
+        public string userId = "";
+        public List<KeptWrite> writes = [];
+    }
+
+    private sealed class KeptWrite
+    {
+        public string path = "";
+        public bool isSingle;
+        public string json = "";
+    }
+}
