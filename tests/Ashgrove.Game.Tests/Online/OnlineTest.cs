@@ -38,6 +38,12 @@ public abstract class OnlineTest
         return answers;
     }
 
+    protected static void OpenQuests(GameDriver game, string tab)
+    {
+        game.Choose("Quests");
+        game.Choose(tab);
+    }
+
     /// <summary>Runs a part of a test with the backend gone, and brings it back whatever the part did.</summary>
     protected static void WhileDown(BackendProcess backend, Action during)
     {

@@ -238,11 +238,5 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
 
     private static int Held(RewardConfigData reward) => Profile.GetObjectAmount(reward.rewardObjectType, reward.rewardObjectID);
 
-    private static void OpenQuests(GameDriver game, string tab)
-    {
-        game.Choose("Quests");
-        game.Choose(tab);
-    }
-
     private sealed record DoneQuest(QuestData Quest, RewardConfigData Reward, int Before, int Claimed);
 }
