@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
@@ -9,11 +10,13 @@ namespace Ashgrove.Playtest.Verbs;
 /// <summary>
 /// Kills the game's process at random moments while it plays and saves, and after each kill checks that its save opens
 /// undamaged and holds every write that the store had answered. The game is this tool run again, playing at random on a
-/// data folder that lasts from kill to kill; now and then a kill falls on a first start instead.
+/// data folder that lasts from kill to kill; now and then a kill falls on a first start instead, or between the writes
+/// of a purchase, which must then be stored whole or not at all.
 /// </summary>
 public sealed class KillsVerb : Verb
 {
     private const string ChildFlag = "--play-until-killed";
+    private const string ChangeFlag = "--buy-after";
     private const string SaveFile = "save.db";
     private const string PreferencesFile = "preferences.db";
     private const int FirstStartEvery = 10;
@@ -36,8 +39,9 @@ public sealed class KillsVerb : Verb
     {
         if (arguments.Option(ChildFlag) is { } childFolder)
         {
+            float? buyAfter = arguments.Option(ChangeFlag) is { } after ? float.Parse(after, CultureInfo.InvariantCulture) : null;
             arguments.Finish();
-            PlayUntilKilled(childFolder, arguments.Seed);
+            PlayUntilKilled(childFolder, arguments.Seed, buyAfter);
             return true;
         }
         int count = arguments.Number("--count", 10);
@@ -46,7 +50,7 @@ public sealed class KillsVerb : Verb
         var dice = new System.Random(arguments.Seed);
         var scratch = Directory.CreateTempSubdirectory("ashgrove-kills-").FullName;
         var where = new SortedDictionary<string, int>();
-        int midWrite = 0, answered = 0;
+        int midWrite = 0, midChange = 0, answered = 0;
         try
         {
             string lasting = Path.Combine(scratch, "lasting");
@@ -56,7 +60,13 @@ public sealed class KillsVerb : Verb
                 // Some kills fall on the way to the home view, the rest anywhere in the play after it, or as the next
                 // write begins. A first start is killed as one of the writes that make the profile begins.
                 bool isFirstStart = folder != lasting;
-                var moment = isFirstStart ? Moment.Write : dice.Next(4) switch { 0 => Moment.Start, 1 => Moment.Write, _ => Moment.Play };
+                var moment = isFirstStart ? Moment.Write : dice.Next(5) switch
+                {
+                    0 => Moment.Start,
+                    1 => Moment.Write,
+                    2 => Moment.Change,
+                    _ => Moment.Play,
+                };
                 float seconds = isFirstStart ? 0 : dice.NextSingle() * (moment == Moment.Start ? MostSecondsToHome : MostSecondsOfPlay);
                 int writes = isFirstStart ? dice.Next(1, MostWritesOfACreation + 1) : 1;
                 var kill = KillOnce(folder, arguments.Seed * 1000 + round, moment, seconds, writes);
@@ -65,7 +75,8 @@ public sealed class KillsVerb : Verb
                 if (fault is null && isFirstStart)
                     LoadInTheGame(folder);
                 Console.WriteLine($"kill {round,3}: after {kill.Seconds,4:0.0} s at {kill.Where}, {kill.Answered} answered writes"
-                    + (kill.IsMidWrite ? ", in a write" : "") + (fault is null ? "" : $": {fault}"));
+                    + (kill.IsMidWrite ? ", in a write" : "") + (kill.Purchase is null ? "" : ", inside a purchase")
+                    + (fault is null ? "" : $": {fault}"));
                 if (fault is not null)
                 {
                     report["failedAt"] = round;
@@ -74,6 +85,7 @@ public sealed class KillsVerb : Verb
                 }
                 where[kill.Where] = where.GetValueOrDefault(kill.Where) + 1;
                 midWrite += kill.IsMidWrite ? 1 : 0;
+                midChange += kill.Purchase is null ? 0 : 1;
                 answered += kill.Answered;
             }
             report["cashAfterAll"] = LoadInTheGame(lasting);
@@ -85,15 +97,31 @@ public sealed class KillsVerb : Verb
 
         report["kills"] = count;
         report["inAWrite"] = midWrite;
+        report["insideAPurchase"] = midChange;
         report["answeredWrites"] = answered;
         report["killedAt"] = new JsonObject([.. where.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))]);
         return true;
     }
 
-    private enum Moment { Start, Play, Write }
+    private enum Moment { Start, Play, Write, Change }
 
-    /// <summary>What the killed game had said: where it was, and for each key the values the store may now hold.</summary>
-    private sealed record Kill(float Seconds, string Where, int Answered, bool IsMidWrite, Dictionary<string, List<string>> Allowed, string Errors);
+    /// <summary>
+    /// What the killed game had said: where it was, for each key the values the store may now hold, and the purchase
+    /// that it was killed inside, if any.
+    /// </summary>
+    private sealed record Kill(
+        float Seconds, string Where, int Answered, bool IsMidWrite, Dictionary<string, List<string>> Allowed, string Errors, Purchase? Purchase);
+
+    /// <summary>A price and its goods, as held before the purchase and as held after all of it.</summary>
+    private sealed record Purchase(ObjectType PaidIn, int PaidId, ObjectType GoodsIn, int GoodsId, (int Paid, int Goods) Before, (int Paid, int Goods) After)
+    {
+        public static Purchase? Parse(string line) => line.Split(' ') is ["buying", var paidIn, var paidId, var goodsIn, var goodsId, var paid, var goods, var price, var got]
+            ? new(Enum.Parse<ObjectType>(paidIn), int.Parse(paidId, CultureInfo.InvariantCulture), Enum.Parse<ObjectType>(goodsIn),
+                int.Parse(goodsId, CultureInfo.InvariantCulture), (Number(paid), Number(goods)), (Number(paid) - Number(price), Number(goods) + Number(got)))
+            : null;
+
+        private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+    }
 
     private static Kill KillOnce(string folder, int seed, Moment moment, float seconds, int writes)
     {
@@ -109,7 +137,8 @@ public sealed class KillsVerb : Verb
         var start = new ProcessStartInfo(Environment.ProcessPath ?? "dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
             start.ArgumentList.Add(typeof(KillsVerb).Assembly.Location);
-        foreach (var word in (string[])["kills", ChildFlag, folder, "--seed", $"{seed}"])
+        string[] buying = moment == Moment.Change ? [ChangeFlag, seconds.ToString(CultureInfo.InvariantCulture)] : [];
+        foreach (var word in (string[])["kills", ChildFlag, folder, "--seed", $"{seed}", .. buying])
             start.ArgumentList.Add(word);
 
         var lines = new List<string>();
@@ -131,6 +160,9 @@ public sealed class KillsVerb : Verb
                 home.Set();
             if (Volatile.Read(ref isKillingOnWrite) && text.StartsWith("w ", StringComparison.Ordinal) && --writesLeft == 0)
                 game.Kill();
+            // Between the purchase's debit and its goods.
+            if (text == "paid")
+                game.Kill();
         };
         game.ErrorDataReceived += (_, line) => errors.AppendLine(line.Data);
         game.Start();
@@ -138,23 +170,29 @@ public sealed class KillsVerb : Verb
         game.BeginErrorReadLine();
         ready.Wait(TimeSpan.FromSeconds(LongestStartSeconds));
         // A first start comes home only after its first mission.
-        if (moment == Moment.Play || (moment == Moment.Write && writes == 1))
+        if (moment is Moment.Play or Moment.Change || (moment == Moment.Write && writes == 1))
             home.Wait(TimeSpan.FromSeconds(LongestStartSeconds / 3));
-        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        // A purchase kills itself half-way through, on the game's own time.
+        if (moment != Moment.Change)
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
         bool wasRunning = !game.HasExited;
         // The output comes on another thread, which kills as soon as it reads of a write.
         Volatile.Write(ref isKillingOnWrite, moment == Moment.Write);
-        if (moment != Moment.Write || !game.WaitForExit(TimeSpan.FromSeconds(MostSecondsOfPlay)))
+        if (moment is not (Moment.Write or Moment.Change) || !game.WaitForExit(TimeSpan.FromSeconds(LongestStartSeconds / 3)))
             game.Kill();
         game.WaitForExit();
 
         string where = "start", pending = "";
         int answered = 0;
+        Purchase? purchase = null;
         foreach (var line in lines)
         {
             var words = line.Split(' ', 3);
             switch (words[0])
             {
+                case "buying":
+                    purchase = Purchase.Parse(line);
+                    break;
                 case "at":
                     where = words[1];
                     break;
@@ -176,7 +214,9 @@ public sealed class KillsVerb : Verb
         }
 
         string problems = wasRunning && ready.IsSet ? "" : $"The game was not running when it was to be killed.\n{errors}";
-        return new(seconds, where, answered, pending != "", allowed, problems);
+        if (moment == Moment.Change && (purchase is null || !lines.Contains("paid")))
+            problems += $"The game was not killed inside a purchase.\n{errors}";
+        return new(seconds, where, answered, pending != "", allowed, problems, purchase);
     }
 
     private static string? Check(string folder, Kill kill)
@@ -200,7 +240,23 @@ public sealed class KillsVerb : Verb
             if (!values.Contains(Digest(save.Get(key))))
                 return $"\"{key}\" holds {Digest(save.Get(key))}, but the last answered write was {values[0]}.";
         }
-        return null;
+        return kill.Purchase is { } purchase ? CheckWhole(purchase, ProfileJson.Read<PlayerData>(save.Get(DataLocalModel.DocumentKey))) : null;
+    }
+
+    /// <summary>A purchase killed between its writes holds either its price and its goods, or neither.</summary>
+    private static string? CheckWhole(Purchase purchase, PlayerData? stored)
+    {
+        var objects = stored?.playerObjData;
+        int Held(ObjectType kind, int id) => kind switch
+        {
+            ObjectType.item => objects?.playerItemData.dicItemData.GetValueOrDefault(DataKeyUtilites.ToKey(id))?.amount ?? 0,
+            ObjectType.item_battle => objects?.playerItemBattleData.dicItemBattleData.GetValueOrDefault(DataKeyUtilites.ToKey(id))?.amount ?? 0,
+            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "The purchase pays and buys only items."),
+        };
+        var held = (Held(purchase.PaidIn, purchase.PaidId), Held(purchase.GoodsIn, purchase.GoodsId));
+        return held == purchase.Before || held == purchase.After
+            ? null
+            : $"A purchase killed half-way left {held} of its price and goods, where none of it is {purchase.Before} and all {purchase.After}.";
     }
 
     /// <summary>
@@ -225,7 +281,7 @@ public sealed class KillsVerb : Verb
     }
 
     /// <summary>The game to be killed. It says on its output where it is and what it stores.</summary>
-    private static void PlayUntilKilled(string folder, int seed)
+    private static void PlayUntilKilled(string folder, int seed, float? buyAfter)
     {
         var dice = new System.Random(seed);
         bool isFirstStart = !File.Exists(Path.Combine(folder, SaveFile));
@@ -269,9 +325,40 @@ public sealed class KillsVerb : Verb
         var life = Stopwatch.StartNew();
         while (life.Elapsed.TotalSeconds < 3 * LongestStartSeconds)
         {
+            if (buyAfter is { } after && life.Elapsed.TotalSeconds >= after && DataAPIManager.instance is { IsReady: true })
+            {
+                BuyWithAPause();
+                buyAfter = null;
+            }
             RandomHand.Act(game, dice);
             game.Run(dice.Next(3) == 0 ? 0.05f : dice.NextSingle());
         }
+    }
+
+    /// <summary>
+    /// Buys a battle supply through the till, as the supply cards do, and stops between its debit and its goods for the
+    /// killer, which is told what is held before and what all of the purchase would leave.
+    /// </summary>
+    private static void BuyWithAPause()
+    {
+        var profile = DataAPIManager.Required;
+        var supply = ConfigManager.Required.configPurchase.GetAllRecords().First(row =>
+            row is { buy_object_type: ObjectType.item_battle, pay_object_type: ObjectType.item, pay_num: > 0 });
+        int paid = profile.GetObjectAmount(supply.pay_object_type, supply.pay_object_id);
+        int goods = profile.GetObjectAmount(supply.buy_object_type, supply.buy_object_id);
+        if (paid < supply.pay_num)
+        {
+            profile.ChangeObjectDataAmount(supply.pay_object_type, supply.pay_object_id, supply.pay_num - paid);
+            paid = supply.pay_num;
+        }
+        Console.WriteLine(string.Join(' ', "buying", supply.pay_object_type, supply.pay_object_id, supply.buy_object_type, supply.buy_object_id,
+            paid, goods, supply.pay_num, supply.buy_num_bonus));
+        Till.Charge(supply.pay_object_type, supply.pay_object_id, supply.pay_num, goods: () =>
+        {
+            Console.WriteLine("paid");
+            Thread.Sleep(TimeSpan.FromSeconds(LongestStartSeconds));
+            profile.ChangeObjectDataAmount(supply.buy_object_type, supply.buy_object_id, supply.buy_num_bonus);
+        }, stored: null, isShort: () => Console.WriteLine("short"));
     }
 
     private static string Digest(string? text) =>
