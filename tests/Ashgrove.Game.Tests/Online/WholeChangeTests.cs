@@ -112,6 +112,36 @@ public sealed class WholeChangeTests(Server server) : OnlineTest, IClassFixture<
         }
     }
 
+    [Fact]
+    public void What_another_device_may_have_overtaken_is_not_sent_again()
+    {
+        var folder = Directory.CreateTempSubdirectory("ashgrove-").FullName;
+        var options = new DriverOptions { DataFolder = folder }.AsOnlineVeteran(server.Process);
+        try
+        {
+            int gold;
+            using (var first = new GameDriver(options).AtHome())
+            {
+                gold = Gold;
+                FlakyWebFunctions.Install(first.World).Spoil(1, WriteFault.Unanswered);
+                Profile.ChangeItemAmount(ItemType.gold, 100);
+                first.Run(0.5f);
+            }
+
+            // Another device takes the account, and plays on from what the backend holds.
+            using (var other = new GameDriver(options with { DataFolder = null }).AtHome())
+                Assert.Equal(gold, Gold);
+
+            using var again = new GameDriver(options).AtHome();
+            again.Run(1);
+            Assert.Equal(gold, Gold);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     /// <summary>Plays the change on a fresh veteran, spoils one write, and starts again twice.</summary>
     /// <returns>What the change touches before it and after the second start, and how many writes the change sent.</returns>
     private (string Before, string After, int Writes) Play(Change change, (int Write, WriteFault Fault)? fault)
