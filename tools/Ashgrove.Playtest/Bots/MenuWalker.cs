@@ -48,7 +48,9 @@ public sealed class MenuWalker(GameDriver game)
     {
         Repeat("the loading view", () => ViewManager.Required.IsCurrent(ViewIndex.LoadingView), () =>
         {
-            if ((game.FindControl("SKIP") ?? game.FindControl("CONTINUE") ?? game.FindControl("HOME")) is { } way)
+            // An error over the result is answered first; the result goes on once it is.
+            var error = game.IsOpen(DialogIndex.ConnectionErrorDialog) ? game.FindControl("OK") : null;
+            if ((error ?? game.FindControl("SKIP") ?? game.FindControl("CONTINUE") ?? game.FindControl("HOME")) is { } way)
                 game.Click(way);
             game.Run(0.5f);
         });

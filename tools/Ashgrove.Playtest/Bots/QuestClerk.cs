@@ -55,8 +55,11 @@ public sealed class QuestClerk(GameDriver game, MenuWalker menus)
         menus.Repeat("the chests to be opened", () => OpenButton() is null || IsAchievementDue, () =>
         {
             menus.Choose(OpenButton()!);
-            game.RunUntil(() => game.FindControl("CONTINUE") is not null, 20, "a chest's reveal to end");
-            game.Choose("CONTINUE");
+            // Without the backend the chest stays shut, and the press is made again once the error is answered.
+            game.RunUntil(() => game.FindControl("CONTINUE") is not null || game.IsOpen(DialogIndex.ConnectionErrorDialog), 20,
+                "a chest's reveal to end");
+            if (game.FindControl("CONTINUE") is not null)
+                game.Choose("CONTINUE");
             menus.ClearDialogs();
         });
         bool isStopped = OpenButton() is not null;

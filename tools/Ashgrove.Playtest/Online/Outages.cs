@@ -2,7 +2,8 @@ namespace Ashgrove.Playtest.Online;
 
 /// <summary>
 /// Takes the backend down at random moments of a run, as a crash or a lost network would, and brings it back with its
-/// data a little later. The moments are counted in the game's steps, so a seed repeats them.
+/// data a little later, once the profile has been loaded. The moments are counted in the game's steps, so a seed repeats
+/// them.
 /// </summary>
 public sealed class Outages : IDisposable
 {
@@ -36,9 +37,10 @@ public sealed class Outages : IDisposable
         isDown = false;
     }
 
+    // Without a profile there is no game to go on with, only a notice that offers to quit.
     private void Step()
     {
-        if (--stepsLeft > 0)
+        if (DataAPIManager.instance is not { IsReady: true } || --stepsLeft > 0)
             return;
         if (isDown)
         {
