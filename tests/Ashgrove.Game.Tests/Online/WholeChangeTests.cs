@@ -27,6 +27,15 @@ public sealed class WholeChangeTests(Server server) : OnlineTest, IClassFixture<
                 control.Owner.Name == "Buy" && control.Owner.FindAbove<ItemComboPacketDetail>()?.txtTitlePacket.Text == "Firefly Pack")!);
             game.Click("BUY");
         }, () => $"{Gold} {Cash} {Profile.GetPacketData().Count} {Profile.GetWeaponAvailableData().Values.Count(weapon => weapon.level > 0)}"),
+        new("a pack paid by the day", game =>
+        {
+            game.Choose("Shop");
+            game.Choose("CASH");
+        }, game =>
+        {
+            game.Choose("$1.99");
+            game.Click("BUY");
+        }, () => $"{Cash} {Profile.GetPlayerDailyLoginData().listShopPackDaily.Count}"),
         new("a first win and its rewards", _ => { }, _ => Profile.StoreTogether(() =>
         {
             Profile.WinMission(1, 2, [0]);

@@ -60,25 +60,29 @@ public abstract class CurrencyPackCell(ItemType currency, string analyticsEvent)
         Profile.UpdatePlayerDailyLoginData(login, Till.Finally());
     }
 
-    // What is paid for is stored first; the flight only shows it.
+    // What is paid for is stored before it flies: the first day and the record of a pack that pays by the day are one
+    // change, so that neither is stored without the other.
     private void Deliver(ConfigPurchaseRecord offer, Sprite? picture)
     {
         Analytics.Log(analyticsEvent, "id", offer.id);
         int amount = offer.day_num != 0 ? offer.buy_num : offer.buy_num_bonus;
         var reward = RewardController.instance.GetRewardData(offer.buy_object_type, offer.buy_object_id, amount, amount);
         reward.spriteReward = picture;
-        Profile.CollectReward(reward, isGranted =>
+        Profile.StoreTogether(() =>
         {
-            if (isGranted)
+            Profile.CollectReward(reward);
+            if (offer.day_num != 0)
+                StartDailyPack(offer);
+        }, isStored =>
+        {
+            if (SystemUiControl.instance.EndWait(isStored))
                 FlyUp(reward);
-            if (offer.day_num == 0)
-                SystemUiControl.instance.EndWait(isGranted);
-            else
-                StartDailyPack(offer, isGranted);
+            if (offer.day_num != 0)
+                Shop?.scroller.RefreshShownCells();
         });
     }
 
-    private void StartDailyPack(ConfigPurchaseRecord offer, bool isFirstDayGranted)
+    private void StartDailyPack(ConfigPurchaseRecord offer)
     {
         var login = Profile.GetPlayerDailyLoginData();
         login.listShopPackDaily.RemoveAll(pack => pack.itemType == currency);
@@ -90,11 +94,7 @@ public abstract class CurrencyPackCell(ItemType currency, string analyticsEvent)
             numberDayLogin = 1,
             lastDayLogin = GameTimestampManager.Now.ToDateText(),
         });
-        Profile.UpdatePlayerDailyLoginData(login, isStored =>
-        {
-            SystemUiControl.instance.EndWait(isStored && isFirstDayGranted);
-            Shop?.scroller.RefreshShownCells();
-        });
+        Profile.UpdatePlayerDailyLoginData(login);
     }
 
     public override void RefreshCellView() => SetData(new ItemCashDetailData { idPurchase = configPurchaseRecord.id });
