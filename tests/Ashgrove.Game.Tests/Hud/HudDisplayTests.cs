@@ -187,6 +187,37 @@ public class HudDisplayTests : HudTest
         }
     }
 
+    [Fact]
+    public void RoundsPassingTheEyeAreDrawnAFewPixelsWideAndNoneOfThemWithinReach()
+    {
+        const float MostPixels = 8, NearestDistance = 1;
+        TakeCover();
+        LeanOut();
+        HudAlbum.FireAtTheEye(Game);
+        var camera = Camera.Main!;
+        float pixelsPerRadian = camera.PixelHeight / 2 / MathF.Tan(float.DegreesToRadians(camera.fieldOfView) / 2);
+        var (widest, nearest) = (0f, float.MaxValue);
+        for (int step = 0; step < 40; step++)
+        {
+            Game.Step();
+            var eye = camera.Owner.Position;
+            foreach (var bullet in Game.World.Objects.FindAll<BulletEnemyNormal>())
+            {
+                if (bullet.lineObj.Find<MeshRenderer>() is not { IsRunning: true } trail)
+                    continue;
+                var toWorld = bullet.lineObj.Matrix;
+                var (front, back) = (Vector3.Transform(new Vector3(0, 0, trail.mesh.Max.Z), toWorld), Vector3.Transform(new Vector3(0, 0, trail.mesh.Min.Z), toWorld));
+                var along = back - front;
+                var closest = front + along * Math.Clamp(Vector3.Dot(eye - front, along) / along.LengthSquared(), 0, 1);
+                float distance = Vector3.Distance(eye, closest);
+                float radius = Vector3.TransformNormal(new Vector3(trail.mesh.Max.X, 0, 0), toWorld).Length();
+                (widest, nearest) = (MathF.Max(widest, 2 * radius / distance * pixelsPerRadian), MathF.Min(nearest, distance));
+            }
+        }
+        Assert.InRange(widest, 0.5f, MostPixels);
+        Assert.InRange(nearest, NearestDistance, 20);
+    }
+
     private static List<(Vector2, Vector2, Vector2)> FigureOnScreen()
     {
         var camera = Camera.Main!;
