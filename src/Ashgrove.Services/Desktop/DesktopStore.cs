@@ -20,7 +20,7 @@ public sealed class DesktopStore(World world) : IStore
 
         public StoreProduct? WithId(string productId) => products.FirstOrDefault(product => product.Id == productId);
 
-        public void BeginPurchase(StoreProduct product)
+        public void BeginPurchase(StoreProduct product, string goodsName)
         {
             if (pending is not null)
             {
@@ -33,7 +33,7 @@ public sealed class DesktopStore(World world) : IStore
             else
             {
                 pending = product;
-                screens.AskToBuy(product, isBought => world.Post(() => Report(product, isBought)));
+                screens.AskToBuy(product, goodsName, isBought => world.Post(() => Report(product, isBought)));
             }
         }
 

@@ -6,7 +6,8 @@ namespace Ashgrove.Services.Platform;
 /// </summary>
 public interface IPlatformScreens
 {
-    void AskToBuy(StoreProduct product, Action<bool> answered);
+    /// <summary>Asks whether to buy <paramref name="goodsName"/> at the product's price.</summary>
+    void AskToBuy(StoreProduct product, string goodsName, Action<bool> answered);
 
     void PlayAdvert(bool isRewarded, Action<AdvertResult> ended);
 

@@ -49,6 +49,26 @@ public sealed class ScreenFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void APressAndAReleaseInsideOneStepIsAClickOnEveryKindOfControl()
+    {
+        QuickClick(game.FindControl("Settings")!.Rect.ScreenCentre);
+        game.Run(1);
+        var settings = game.Find<SettingDialog>();
+        var (music, aimSpeed) = (settings.options.toggleBGM, settings.options.sliderSensitivity);
+        bool wasOn = music.IsOn;
+
+        QuickClick(music.Rect.ScreenCentre);
+        QuickClick(game.FindControl("NextLanguage")!.Rect.ScreenCentre);
+        var track = (aimSpeed.Track ?? aimSpeed.Rect).ScreenBounds;
+        QuickClick(new Vector2(track.Max.X - 1, track.Centre.Y));
+
+        Assert.Equal((!wasOn, Localisation.Vietnamese, aimSpeed.Max), (music.IsOn, Localisation.Current.Language, aimSpeed.Value));
+        QuickClick(game.FindControl("CANCEL")!.Rect.ScreenCentre);
+        game.Run(1);
+        Assert.False(game.IsOpen(DialogIndex.SettingDialog));
+    }
+
+    [Fact]
     public void OfOverlappingViewSwitchesTheLastDecides()
     {
         Views.SwitchView(ViewIndex.LoadingView);
@@ -113,5 +133,13 @@ public sealed class ScreenFrameworkTests : IDisposable
         game.Run(0.4f);
 
         Assert.Equal((-530f * page, page == 0), (pager.Rect.AnchoredPosition.X, pager.buttonNextGO.IsActive));
+    }
+
+    private void QuickClick(Vector2 screenPoint)
+    {
+        game.MoveMouseTo(screenPoint);
+        game.ButtonDown();
+        game.ButtonUp();
+        game.Step(2);
     }
 }

@@ -1,3 +1,6 @@
+using Ashgrove.Playtest.Driving;
+using Ashgrove.Playtest.Shots;
+
 namespace Ashgrove.Game.Tests.Hud;
 
 public class HudDisplayTests : HudTest
@@ -142,6 +145,99 @@ public class HudDisplayTests : HudTest
         Assert.Equal((green, red, melee),
             (indicator.imageIndicator_Green.Alpha, indicator.imageIndicator_Red.Alpha, indicator.imageIndicator_Melee.IsRunning));
         Assert.Equal(x < 0, indicator.imageIndicator_Red.Owner.Position.X < Game.World.Screen.Center.X);
+    }
+
+    [Fact]
+    public void ArrowsToSoldiersAllAroundKeepOffTheFigureAndTheCrosshairOnEitherSide()
+    {
+        const float CrosshairClearance = 150;
+        TakeCover();
+        foreach (var move in (Key?[])[null, Key.A, Key.D, Key.D])
+        {
+            if (move is { } key)
+            {
+                Game.Press(key);
+                Game.WaitUntilHidden();
+            }
+            LeanOut();
+            var indicators = HudAlbum.SoldiersAllAround(Game).ConvertAll(widget => widget.Get<EnemyIndicator>());
+            Game.Run(0.7f);
+
+            var figure = FigureOnScreen();
+            var centre = Game.World.Screen.Center;
+            foreach (var arrow in indicators.SelectMany(shown => (UiImage[])[shown.imageIndicator_Green, shown.imageIndicator_Red])
+                .Where(arrow => arrow.Alpha > 0.5f))
+            {
+                var rect = arrow.Rect;
+                var at = rect.ScreenCentre;
+                Assert.True(Vector2.Distance(at, centre) > CrosshairClearance, $"An arrow at {at} lies by the crosshair.");
+                for (float u = 0; u <= 1; u += 0.5f)
+                {
+                    for (float v = 0; v <= 1; v += 0.5f)
+                    {
+                        var point = rect.LocalToScreen(rect.Min + rect.Size * new Vector2(u, v));
+                        Assert.False(figure.Exists(triangle => IsInside(point, triangle)), $"An arrow at {at} lies on the figure.");
+                    }
+                }
+            }
+            foreach (var indicator in indicators)
+                Hud.RemoveIndicatorEnemy(indicator.Owner);
+            Game.Press(Key.Space);
+            Game.WaitUntilHidden();
+        }
+    }
+
+    [Fact]
+    public void RoundsPassingTheEyeAreDrawnAFewPixelsWideAndNoneOfThemWithinReach()
+    {
+        const float MostPixels = 8, NearestDistance = 1;
+        TakeCover();
+        LeanOut();
+        HudAlbum.FireAtTheEye(Game);
+        var camera = Camera.Main!;
+        float pixelsPerRadian = camera.PixelHeight / 2 / MathF.Tan(float.DegreesToRadians(camera.fieldOfView) / 2);
+        var (widest, nearest) = (0f, float.MaxValue);
+        for (int step = 0; step < 40; step++)
+        {
+            Game.Step();
+            var eye = camera.Owner.Position;
+            foreach (var bullet in Game.World.Objects.FindAll<BulletEnemyNormal>())
+            {
+                if (bullet.lineObj.Find<MeshRenderer>() is not { IsRunning: true } trail)
+                    continue;
+                var toWorld = bullet.lineObj.Matrix;
+                var (front, back) = (Vector3.Transform(new Vector3(0, 0, trail.mesh.Max.Z), toWorld), Vector3.Transform(new Vector3(0, 0, trail.mesh.Min.Z), toWorld));
+                var along = back - front;
+                var closest = front + along * Math.Clamp(Vector3.Dot(eye - front, along) / along.LengthSquared(), 0, 1);
+                float distance = Vector3.Distance(eye, closest);
+                float radius = Vector3.TransformNormal(new Vector3(trail.mesh.Max.X, 0, 0), toWorld).Length();
+                (widest, nearest) = (MathF.Max(widest, 2 * radius / distance * pixelsPerRadian), MathF.Min(nearest, distance));
+            }
+        }
+        Assert.InRange(widest, 0.5f, MostPixels);
+        Assert.InRange(nearest, NearestDistance, 20);
+    }
+
+    private static List<(Vector2, Vector2, Vector2)> FigureOnScreen()
+    {
+        var camera = Camera.Main!;
+        var triangles = new List<(Vector2, Vector2, Vector2)>();
+        foreach (var renderer in Soldier.transModel.FindAllBelow<MeshRenderer>().Where(renderer => renderer.IsRunning))
+        {
+            var corners = renderer.mesh.Vertices.ToArray().Select(vertex => camera.WorldToScreenPoint(Vector3.Transform(vertex.position,
+                renderer is SkinnedMeshRenderer skin ? skin.SkinMatrix(vertex.bone) : renderer.Owner.Matrix)).XY).ToArray();
+            var indices = renderer.mesh.Indices.ToArray();
+            for (int i = 0; i < indices.Length; i += 3)
+                triangles.Add((corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]));
+        }
+        return triangles;
+    }
+
+    private static bool IsInside(Vector2 point, (Vector2 A, Vector2 B, Vector2 C) triangle)
+    {
+        static float Side(Vector2 p, Vector2 a, Vector2 b) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
+        float ab = Side(point, triangle.A, triangle.B), bc = Side(point, triangle.B, triangle.C), ca = Side(point, triangle.C, triangle.A);
+        return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
     }
 
     [Fact]

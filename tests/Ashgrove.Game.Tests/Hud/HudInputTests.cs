@@ -5,6 +5,61 @@ namespace Ashgrove.Game.Tests.Hud;
 
 public class HudInputTests : HudTest
 {
+    // Keys that do what a marked one does, and so need no mark of their own.
+    private static readonly Dictionary<Key, string> Aliases = new() { [Key.Left] = "A", [Key.Right] = "D", [Key.Escape] = "P" };
+
+    [Fact]
+    public void EachMarkOnTheHudIsAnInputThatPressesItsControlAndNoInputIsLeftUnmarked()
+    {
+        TakeCover();
+        var controls = Hud.Owner.FindAllBelow<UiButton>().Where(button => button.Owner.IsActiveInTree).ToList();
+        var pressedBy = controls.ToDictionary(control => control, _ => new SortedSet<string>(StringComparer.Ordinal));
+        string sending = "";
+        foreach (var control in controls)
+        {
+            // Only what the input reaches is of interest here, not what the control then does; but a held fire
+            // button is still the trigger.
+            control.ClearListeners();
+            control.Clicked += () => pressedBy[control].Add(sending);
+            control.Pressed += () => pressedBy[control].Add(sending);
+        }
+
+        foreach (var (name, send) in EveryInput())
+        {
+            sending = name;
+            send();
+            Game.Run(0.3f);
+            // Where the back key works, Escape pauses by itself rather than through the button.
+            DialogManager.Required.HideAllDialog();
+            Game.Run(0.3f);
+        }
+
+        foreach (var control in controls)
+            Assert.Equal(MarksOn(control), pressedBy[control]);
+    }
+
+    private IEnumerable<(string Name, Action Send)> EveryInput()
+    {
+        foreach (var key in Enum.GetValues<Key>().Except([Key.None]))
+            yield return (Aliases.GetValueOrDefault(key) ?? key.ToString().ToUpperInvariant(), () => Game.Press(key));
+        yield return (Glyphs.MouseRight.Name, () => Game.Click(Game.World.Screen.Center, MouseButton.Right));
+        yield return (Glyphs.MouseWheel.Name, () => Game.Wheel(-1));
+        // Last, as the gun still fires: the soldier leans out, and his toggle is dead until he is out.
+        yield return (Glyphs.MouseLeft.Name, () => Game.Click(Game.World.Screen.Center));
+    }
+
+    /// <summary>The key caps and the mouse pictures drawn on a control.</summary>
+    private static SortedSet<string> MarksOn(UiButton control) => new(
+        [
+            .. control.Owner.FindAllBelow<UiLabel>().Where(label => IsOnKeyCap(label.Owner)).Select(label => label.Text),
+            .. control.Owner.FindAllBelow<UiImage>().Select(image => image.Sprite)
+                .Where(picture => picture == Glyphs.MouseLeft || picture == Glyphs.MouseRight || picture == Glyphs.MouseWheel)
+                .Select(picture => picture!.Name),
+        ],
+        StringComparer.Ordinal);
+
+    private static bool IsOnKeyCap(SceneObject? node) => node is not null && (node.Name == "Key" || IsOnKeyCap(node.Parent));
+
     [Fact]
     public void KeysAreDeadWheneverAFingerWouldBe()
     {

@@ -149,6 +149,20 @@ public sealed class ShopAndChestTests : MenuTest
         Assert.False(SystemUiControl.instance.IsBlocking);
     }
 
+    [Theory]
+    [InlineData("PACKS", "$4.99", "Firefly Pack")]
+    [InlineData("CASH", "$4.99", "Stack of Cash")]
+    public void The_stores_sheet_names_the_goods_and_not_the_price_that_they_share(string tab, string price, string goods)
+    {
+        Game.Choose("Shop");
+        Game.Choose(tab);
+        Game.Choose(price);
+
+        Assert.True(PlatformScreens.Required.store.IsOpen);
+        Assert.Equal((goods, price), (PlatformScreens.Required.store.title.Text, PlatformScreens.Required.store.price.Text));
+        Game.Choose("CANCEL");
+    }
+
     [Fact]
     public void A_spare_part_is_sold_once_for_a_double_click()
     {

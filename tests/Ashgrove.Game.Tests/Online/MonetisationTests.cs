@@ -29,15 +29,15 @@ public sealed class MonetisationTests : OnlineTest, IDisposable
     {
         List<bool> first = [], second = [];
         SystemUiControl.instance.ToggleLoadingImage(true);
-        Purchaser.instance.BuyConsumable(Product, first.Add);
-        Purchaser.instance.BuyConsumable(Product, second.Add);
+        Purchaser.instance.BuyConsumable(Product, "Pack", first.Add);
+        Purchaser.instance.BuyConsumable(Product, "Pack", second.Add);
         Assert.Equal([false], second);
 
         ClickOrBack(button);
         Purchaser.instance.ProcessPurchase(Purchaser.instance.m_StoreController!.WithId(Product)!);
         Assert.Equal([expected], first);
 
-        Purchaser.instance.BuyConsumable(Product, second.Add);
+        Purchaser.instance.BuyConsumable(Product, "Pack", second.Add);
         ClickOrBack("BUY");
         Assert.Equal([false, true], second);
     }
@@ -46,9 +46,9 @@ public sealed class MonetisationTests : OnlineTest, IDisposable
     public void AProductThatTheStoreCannotSellIsRefusedAtOnce()
     {
         List<bool> answers = [];
-        Purchaser.instance.BuyConsumable("no_such_product", answers.Add);
-        Purchaser.instance.BuyConsumable("never_registered", answers.Add);
-        new Purchaser().BuyConsumable(Product, answers.Add);
+        Purchaser.instance.BuyConsumable("no_such_product", "Unlisted", answers.Add);
+        Purchaser.instance.BuyConsumable("never_registered", "Pack", answers.Add);
+        new Purchaser().BuyConsumable(Product, "Pack", answers.Add);
 
         Assert.Equal([false, false, false], answers);
         Assert.Single(Purchaser.instance.lsProductConsumable, Product);
@@ -220,11 +220,16 @@ public sealed class MonetisationTests : OnlineTest, IDisposable
             DialogIndex.ConfirmPurchaseDialog, DialogIndex.NotAvailableAdsDialog, DialogIndex.NotifyAccountLoginDialog,
             DialogIndex.RatingGameDialog, DialogIndex.WarningDialog, DialogIndex.SelectRewardHomeViewDialog,
         ];
-        var products = game.World.Assets.Get<StoreCatalogue>(StoreCatalogue.AssetPath).Products;
+        var product = game.World.Assets.Get<StoreCatalogue>(StoreCatalogue.AssetPath).Products.First();
+        string[] goods =
+        [
+            .. Tables.configPacket.GetAllRecords().Select(pack => pack.packet_name),
+            .. Tables.configPurchase.GetAllRecords().Select(offer => offer.purchase_name),
+        ];
         Action[] screens =
         [
             .. dialogs.Select(dialog => new Action(() => DialogManager.Required.ShowDialog(dialog))),
-            .. products.Select(product => new Action(() => PlatformScreens.Required.AskToBuy(product, _ => { }))),
+            .. goods.Distinct().Select(name => new Action(() => PlatformScreens.Required.AskToBuy(product, name, _ => { }))),
             () => AdsManager.Required.ShowVideo(null),
             EmailServiceManager.instance.SendFeedBack,
         ];

@@ -1,3 +1,5 @@
+using Ashgrove.Content.Effects;
+
 namespace Ashgrove.Playtest.Shots;
 
 /// <summary>The interface kit, the HUD in each of its states, and the layout editor.</summary>
@@ -34,7 +36,74 @@ public sealed class HudAlbum : IAlbum
             shoot.Save("scope");
         }),
         AppAlbum.OfDialog("hud-layout", DialogIndex.CustomUiIngameDialog),
+        new("hud-arrows", shoot =>
+        {
+            var game = shoot.Start(shoot.Options.AsVeteran());
+            game.EnterQuietBattle();
+            foreach (var move in (Key?[])[null, Key.A, Key.D, Key.D])
+            {
+                if (move is { } key)
+                    game.Press(key);
+                game.WaitUntilHidden();
+                game.Press(Key.Space);
+                game.Run(1.5f);
+                var indicators = SoldiersAllAround(game);
+                game.Run(0.7f);
+                shoot.AddToSheet();
+                foreach (var indicator in indicators)
+                    UiIngame.Required.RemoveIndicatorEnemy(indicator);
+                game.Press(Key.Space);
+            }
+            shoot.SaveSheet(columns: 2);
+        }),
+        new("hud-tracers", shoot =>
+        {
+            var game = shoot.Start(shoot.Options.AsVeteran());
+            game.EnterQuietBattle();
+            game.WaitUntilHidden();
+            game.Press(Key.Space);
+            game.Run(1);
+            FireAtTheEye(game);
+            for (var i = 0; i < 6; i++)
+            {
+                game.Step(3);
+                shoot.AddToSheet();
+            }
+            shoot.SaveSheet();
+        }),
     ];
+
+    /// <summary>Stand-ins for soldiers on the ground all around the player, near and far, each with its arrow.</summary>
+    public static List<SceneObject> SoldiersAllAround(GameDriver game)
+    {
+        var eye = game.World.Graphics.ShowingCamera!.Owner;
+        List<SceneObject> indicators = [];
+        for (int bearing = 0; bearing < 360; bearing += 15)
+        {
+            foreach (float distance in (float[])[6, 25])
+            {
+                var way = Quaternion.Euler(0, eye.Angles.Y + bearing, 0) * Vector3.Forward;
+                var soldier = game.World.Spawn(new SceneObject("Enemy").At(eye.Position + way * distance + Vector3.Down * 0.6f));
+                UiIngame.Required.AddIndicatorEnemy(out var indicator, soldier);
+                indicators.Add(indicator);
+            }
+        }
+        return indicators;
+    }
+
+    /// <summary>A burst from ahead whose rounds pass the camera within a hand's breadth, as a gunner's near misses do.</summary>
+    public static void FireAtTheEye(GameDriver game)
+    {
+        var eye = game.World.Graphics.ShowingCamera!.Owner;
+        foreach (var (x, y) in ((float, float)[])[(0.05f, 0.02f), (-0.25f, 0.1f), (0.6f, -0.3f), (-1.2f, 0.4f)])
+        {
+            var muzzle = eye.Position + eye.Rotation * new Vector3(4 * x, 0.5f, 14);
+            var passing = eye.Position + eye.Rotation * new Vector3(x, y, 0);
+            var way = (passing - muzzle).Normalized;
+            BulletPools.Enemy.Spawn(Projectiles.EnemyBullet, muzzle, Quaternion.Looking(way))
+                .Get<BulletEnemyNormal>().Setup(1, way, false, WeaponEnemyType.Riffile);
+        }
+    }
 
     private static Shot Sheet(string name, Func<SceneObject> build) => new(name, shoot =>
     {

@@ -5,7 +5,7 @@ public sealed class OnlineAlbum : IAlbum
 {
     public IEnumerable<Shot> Shots =>
     [
-        AtHome("online-store", () => PlatformScreens.Required.AskToBuy(new("", "", true, "Battalion supply drop", "$49.99"), _ => { })),
+        AtHome("online-store", () => PlatformScreens.Required.AskToBuy(new("tier_999", "tier_999", true, "Platoon supply drop", "$9.99"), "Thunderhead Pack", _ => { })),
         AtHome("online-advert", () => AdsManager.Required.OfferRewardedVideo(_ => { }), seconds: 2),
         AtHome("online-mail", () => EmailServiceManager.instance.SendFeedBack()),
         AtHome("online-reminder", () => NotificationManager.instance.RegisNotifiOpenchest(seconds: 0)),

@@ -20,7 +20,7 @@ public sealed class HudControls
         (Anchor.BottomLeft, new(108, 68), new(168, 80)),
         (Anchor.BottomRight, new(-348, 64), new(RoundSize)),
         (Anchor.BottomRight, new(-348, 156), new(RoundSize)),
-        (Anchor.BottomRight, new(-112, 136), new(176, 40)),
+        (Anchor.BottomRight, new(-128, 136), new(208, 40)),
     ];
 
     public readonly UiButton coverLeft, coverRight, toggleCover, reload, grenade, medkit, fire, zoom, changeGun;
@@ -40,7 +40,7 @@ public sealed class HudControls
                 .Spaced(Theme.Step),
             Picture(HudArt.FireButton, 0, 0).SilentlyClickable(out fire).Add(MouseKey(Glyphs.MouseLeft).CentredOn(Anchor.Bottom, 0, -2)),
             RoundButton(Glyphs.Plus, out zoom),
-            Row(KeyCap("TAB"), Icon(Glyphs.Swap, 22),
+            Row(KeyCap("TAB"), MouseKey(Glyphs.MouseWheel), Icon(Glyphs.Swap, 22),
                 Heading("5/5", out otherAmmo).Lettered(20).Tinted(Theme.Muted).Growing().Filling())
                 .Spaced(Theme.Step).Padded(new Insets(12, 0)).On(Frames.Glass).SilentlyClickable(out changeGun),
         ];

@@ -46,7 +46,7 @@ public sealed class ConfirmPurchaseDialog : BaseDialog
         {
             if (isFresh)
             {
-                Purchaser.instance.BuyConsumable(pack.pay_dolla_id, isBought => CallBackBuy(isBought, pack.id));
+                Purchaser.instance.BuyConsumable(pack.pay_dolla_id, pack.packet_name, isBought => CallBackBuy(isBought, pack.id));
                 return;
             }
 

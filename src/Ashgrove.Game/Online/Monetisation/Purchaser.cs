@@ -36,8 +36,11 @@ public sealed class Purchaser : Component, IStoreListener
             InitializePurchasing();
     }
 
-    /// <summary>Answers exactly once: later with the store's outcome, or at once with false if the purchase cannot start.</summary>
-    public void BuyConsumable(string productId, Action<bool>? callBack)
+    /// <summary>
+    /// Answers exactly once: later with the store's outcome, or at once with false if the purchase cannot start.
+    /// <paramref name="goodsName"/> is what the player sees he buys, as goods of one price share a product.
+    /// </summary>
+    public void BuyConsumable(string productId, string goodsName, Action<bool>? callBack)
     {
         Log.Info("BuyConsumable : " + productId);
         if (m_StoreController is null)
@@ -47,7 +50,7 @@ public sealed class Purchaser : Component, IStoreListener
         else if (pendingProductId is not null)
             Refuse("BuyProductID: FAIL. Another purchase is in progress.");
         else
-            BuyProductID(m_StoreController, product, callBack);
+            BuyProductID(m_StoreController, product, goodsName, callBack);
 
         void Refuse(string reason)
         {
@@ -88,11 +91,11 @@ public sealed class Purchaser : Component, IStoreListener
         World.Service<IStore>().Initialize(lsProductConsumable, this);
     }
 
-    private void BuyProductID(IStoreController store, StoreProduct product, Action<bool>? callBack)
+    private void BuyProductID(IStoreController store, StoreProduct product, string goodsName, Action<bool>? callBack)
     {
         Log.Info($"Purchasing product asychronously: '{product.Id}'");
         (pendingProductId, callBackBuy) = (product.Id, callBack);
-        store.BeginPurchase(product);
+        store.BeginPurchase(product, goodsName);
     }
 
     // The slot is emptied first, so that a repeated or late report cannot pay the same goods again.

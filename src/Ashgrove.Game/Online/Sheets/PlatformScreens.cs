@@ -25,7 +25,7 @@ public sealed class PlatformScreens : ManualSingletonMono<PlatformScreens>, IPla
         return true;
     }
 
-    public void AskToBuy(StoreProduct product, Action<bool> answered) => store.Ask(product, answered);
+    public void AskToBuy(StoreProduct product, string goodsName, Action<bool> answered) => store.Ask(product, goodsName, answered);
 
     public void PlayAdvert(bool isRewarded, Action<AdvertResult> ended) => advert.Play(isRewarded, ended);
 

@@ -8,9 +8,9 @@ public sealed class StoreSheet : PlatformSheet<bool>
 
     protected override bool Refusal => false;
 
-    public void Ask(StoreProduct product, Action<bool> answered)
+    public void Ask(StoreProduct product, string goodsName, Action<bool> answered)
     {
-        title.Text = product.Title;
+        title.Text = goodsName;
         price.Text = product.PriceText;
         Open(answered);
     }

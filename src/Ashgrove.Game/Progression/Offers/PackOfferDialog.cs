@@ -16,21 +16,23 @@ public abstract class PackOfferDialog : BaseDialog
 
     private List<RewardData> listRewardData = [];
     private string productId = "";
+    private string goodsName = "";
 
     public void OnClickBuy()
     {
         if (!Till.AcceptsPress())
             return;
         SystemUiControl.instance.ToggleLoadingImage(true);
-        Purchaser.instance.BuyConsumable(productId, CallBackBuy);
+        Purchaser.instance.BuyConsumable(productId, goodsName, CallBackBuy);
     }
 
     public void OnClickHideDialog() => Close();
 
     public override void OnBackAndroid() => OnClickHideDialog();
 
-    protected void Offer(int purchaseId, string oldPriceId, string priceId, int salePercent)
+    protected void Offer(string name, int purchaseId, string oldPriceId, string priceId, int salePercent)
     {
+        goodsName = name;
         var pack = ConfigManager.Required.configPurchase.GetListPurchaseID(purchaseId).ToLookup(row => row.buy_object_type == ObjectType.gun);
         productId = priceId;
         widgets.btnBuy.Interactable = Purchaser.instance.IsInitialized();
@@ -63,7 +65,7 @@ public sealed class OneTimeDealDialog : PackOfferDialog
     public override void Setup(DialogParam? param)
     {
         if (param is OneTimeDealDialogParam chosen && ConfigManager.Required.configOneTimeDeal.GetRecordByKey(chosen.idOnTimeDeal) is { } deal)
-            Offer(deal.purchase_id, deal.old_price_id, deal.pay_dolla_id, deal.sale_off_percent);
+            Offer(deal.packet_name, deal.purchase_id, deal.old_price_id, deal.pay_dolla_id, deal.sale_off_percent);
     }
 }
 
@@ -85,7 +87,7 @@ public sealed class SaleOffGunDialog : PackOfferDialog
         if (param is not SaleOffGunParam { configTrialGun: var trial })
             return;
         day = TrialGunInfo.Stored;
-        Offer(trial.purchase_id, trial.old_price_id, trial.pay_dolla_id, trial.sale_off_percent);
+        Offer(trial.trial_name, trial.purchase_id, trial.old_price_id, trial.pay_dolla_id, trial.sale_off_percent);
     }
 
     protected override void OnUpdate() => txtTimeCountDown.Text = TrialGunInfo.CountdownText(day?.timeCountDownTrialGun.ToDate() ?? default);

@@ -13,7 +13,10 @@ public interface IStoreController
 
     StoreProduct? WithId(string productId);
 
-    void BeginPurchase(StoreProduct product);
+    /// <summary>
+    /// Several goods share one product, a price, so the game names what it sells for the sheet that asks the player.
+    /// </summary>
+    void BeginPurchase(StoreProduct product, string goodsName);
 
     /// <summary>Says that a completed purchase was handed over, so that the product can be bought again.</summary>
     void ConfirmPurchase(StoreProduct product);

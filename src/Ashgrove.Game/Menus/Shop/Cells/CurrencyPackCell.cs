@@ -39,7 +39,7 @@ public abstract class CurrencyPackCell(ItemType currency, string analyticsEvent)
     public void BuyItem()
     {
         var (offer, picture) = (configPurchaseRecord, widgets.imgItem.Sprite);
-        BuyProduct(offer.pay_dolla_id, () => Deliver(offer, picture));
+        BuyProduct(offer.pay_dolla_id, offer.purchase_name, () => Deliver(offer, picture));
     }
 
     private void ShowRunningPack()

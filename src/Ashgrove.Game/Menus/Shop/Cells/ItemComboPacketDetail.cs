@@ -39,7 +39,7 @@ public sealed class ItemComboPacketDetail : ShopCell
                 new ConfirmPurchaseDialogParam { idPacket = pack.id, listRewardData = goods, onBought = () => Shop?.OnClickPacket() });
             return;
         }
-        BuyProduct(pack.pay_dolla_id, () => Deliver(pack, goods));
+        BuyProduct(pack.pay_dolla_id, pack.packet_name, () => Deliver(pack, goods));
     }
 
     private static IEnumerator<Wait> DelayCollectReward(List<RewardData> goods, Vector3 from)

@@ -23,7 +23,7 @@ public sealed class ItemMarketDetail : ShopCell
         var data = (ItemMarketBuyData)entry;
         offer = new(data, Profile.GetListMarketData().GetValueOrDefault(DataKeyUtilites.ToKey(data.idItem)) ?? new());
         var look = GoodsLook.Of(data.objectType_, data.objectID_);
-        txtNameItem.Text = data.objectType_ == ObjectType.gun_part ? Arsenal.RowOf(data.objectID_).weaponName : look.Name;
+        txtNameItem.Text = NameOf(data, look);
         txtAmount.Text = MenuText.Plain(data.amount_);
         look.ShowPicture(imgItem);
         look.ShowRarity(imgIconRare);
@@ -41,7 +41,8 @@ public sealed class ItemMarketDetail : ShopCell
     {
         var pressed = offer;
         if (pressed.IsProduct)
-            BuyProduct(pressed.Shown.pay_dolla_id_, () => Deliver(pressed));
+            BuyProduct(pressed.Shown.pay_dolla_id_, NameOf(pressed.Shown, GoodsLook.Of(pressed.Shown.objectType_, pressed.Shown.objectID_)),
+                () => Deliver(pressed));
         else
             Till.Open(() => Till.Charge(ItemType.gold, pressed.Shown.payNum_, goods: () => Grant(pressed), stored: () => Delivered(pressed),
                 isShort: SayTooLittleGold));
@@ -63,6 +64,9 @@ public sealed class ItemMarketDetail : ShopCell
             Deliver(pressed);
         });
     }
+
+    private static string NameOf(ItemMarketBuyData data, GoodsLook look) =>
+        data.objectType_ == ObjectType.gun_part ? Arsenal.RowOf(data.objectID_).weaponName : look.Name;
 
     private static void SayTooLittleGold() => DialogManager.Required.ShowDialog(DialogIndex.NotifyUnlockCampaignDialog,
         new NotifyUnlockCampaignDialogParam { notifyTitle = "NOT ENOUGH GOLD", notifyDetail = "Missions, quests and chests all pay gold." });

@@ -28,7 +28,7 @@ public abstract class ShopCell : UiListCell
     }
 
     /// <summary>Buys from the store. Once it is paid, the overlay is still up, for the grant to end.</summary>
-    protected static void BuyProduct(string productId, Action paid) => Till.Open(() => Purchaser.instance.BuyConsumable(productId, isBought =>
+    protected static void BuyProduct(string productId, string goodsName, Action paid) => Till.Open(() => Purchaser.instance.BuyConsumable(productId, goodsName, isBought =>
     {
         if (!isBought)
         {
