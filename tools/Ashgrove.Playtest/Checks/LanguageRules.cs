@@ -5,13 +5,12 @@ using Ashgrove.Content.Text;
 namespace Ashgrove.Playtest.Checks;
 
 /// <summary>
-/// Every text that a table or a screen puts before the player is in both phrasebooks, so that no label stays in English
-/// when the game speaks Vietnamese, and no key shows where a wording belongs.
+/// Every text that a table or a screen puts before the player has a row with both its languages, so that no label stays
+/// in English when the game speaks Vietnamese.
 /// </summary>
 public sealed partial class LanguageRules : ContentRules
 {
     private Phrasebook vietnamese = null!;
-    private HashSet<string> keys = null!;
 
     public override bool NeedsProfile => true;
 
@@ -19,7 +18,6 @@ public sealed partial class LanguageRules : ContentRules
     {
         var rows = Texts.Rows().ToList();
         vietnamese = Assets.Get<Phrasebook>(Localisation.Vietnamese);
-        keys = [.. rows.Where(row => row.Key != row.English).Select(row => row.Key)];
         // The first of two rows for one text would win without a word.
         foreach (var twins in rows.GroupBy(row => row.Key).Where(twins => twins.Count() > 1))
             Require(false, "Texts", $"\"{twins.Key}\" is given {twins.Count()} times");
@@ -74,7 +72,7 @@ public sealed partial class LanguageRules : ContentRules
     /// <summary>The columns that hold wording, as against the names of pictures, models, scenes and products.</summary>
     private static bool IsShownColumn(string name) => ShownColumn().IsMatch(name) && !AssetColumn().IsMatch(name);
 
-    [GeneratedRegex("(name|Name|description|decription)$")]
+    [GeneratedRegex("(name|Name|description|Description|decription)$")]
     private static partial Regex ShownColumn();
 
     [GeneratedRegex("^(image_name|prefab_name|prefabName|scene_name|explosive_name)$")]
