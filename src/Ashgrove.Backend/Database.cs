@@ -9,6 +9,7 @@ internal sealed class Database : IDisposable
 
     public Database(string file, string schema)
     {
+        CreatePrivateFile(file);
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
         connection.Open();
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
@@ -32,6 +33,23 @@ internal sealed class Database : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    /// <summary>
+    /// Makes a missing file readable by its owner alone. The folder may have been made by someone else and be open to all,
+    /// and SQLite gives its journal and shared-memory files the mode of the database.
+    /// </summary>
+    private static void CreatePrivateFile(string file)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        new FileStream(file, new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.ReadWrite,
+            UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+        }).Dispose();
+    }
 
     private SqliteCommand Prepare(string sql, ReadOnlySpan<string> values)
     {

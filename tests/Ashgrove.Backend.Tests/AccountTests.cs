@@ -33,6 +33,28 @@ public sealed class AccountTests(Server server) : IClassFixture<Server>
             secret => Assert.DoesNotContain(secret!, traces));
     }
 
+    [Fact]
+    public async Task In_a_folder_that_others_may_open_every_file_made_is_for_the_owner_alone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var backend = BackendProcess.Start();
+        var open = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+            | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        File.SetUnixFileMode(backend.DataDirectory, open);
+        backend.Restart();
+        var player = await Client.Join(backend);
+        Assert.Equal(OK, await player.Write("playerInfoData", "{}"));
+
+        var others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
+        var files = Directory.GetFiles(backend.DataDirectory, "*", SearchOption.AllDirectories);
+        Assert.Contains(files, file => file.EndsWith("accounts.db", StringComparison.Ordinal));
+        Assert.Contains(files, file => file.EndsWith("profiles.db-wal", StringComparison.Ordinal));
+        foreach (var file in files)
+            Assert.True((File.GetUnixFileMode(file) & others) == 0, $"{file} is {File.GetUnixFileMode(file)}");
+    }
+
     [Theory]
     [InlineData("createAccount", "{", 400)]
     [InlineData("createAccount", """{"email":"a@b"}""", 400)]

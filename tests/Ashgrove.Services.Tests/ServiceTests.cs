@@ -5,6 +5,7 @@ using Ashgrove.Playtest.Online;
 using Ashgrove.Services.Desktop;
 using Ashgrove.Services.Hosted;
 using Ashgrove.Services.Platform;
+using SkiaSharp;
 
 namespace Ashgrove.Services.Tests;
 
@@ -118,6 +119,28 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void APlayerWithoutAPictureOfTheirOwnIsShownTheContentsPortrait()
+    {
+        world.Assets.Add(DesktopGameService.PortraitSprite,
+            () => new ScenePicture(8, 8, () => new SceneObject("Bust")).ToSprite(DesktopGameService.PortraitSprite));
+        world.Provide<IPhotographer>(new Studio());
+        var service = new DesktopGameService(world, new DataFolder(root), new());
+        List<byte[]?> pictures = [];
+        service.LoadPicture(pictures.Add);
+        service.SignIn(_ => { });
+        service.LoadPicture(pictures.Add);
+        world.Step();
+        File.WriteAllBytes(Path.Combine(root, "player.png"), [1, 2, 3]);
+        service.LoadPicture(pictures.Add);
+        world.Step();
+
+        Assert.Null(pictures[0]);
+        using var portrait = SKBitmap.Decode(Assert.IsType<byte[]>(pictures[1]));
+        Assert.Equal((8, 8, Studio.Backdrop), (portrait.Width, portrait.Height, portrait.GetPixel(4, 4)));
+        Assert.Equal([1, 2, 3], pictures[2]);
+    }
+
+    [Fact]
     public void OnlyWebLinksReachTheDesktop()
     {
         List<string> opened = [];
@@ -125,5 +148,18 @@ public sealed class ServiceTests : IDisposable
         foreach (var link in (string[])["file:///bin/sh", "/bin/sh", "--help", "https://store.example/a b"])
             links.Open(link);
         Assert.Equal(["https://store.example/a%20b"], opened);
+    }
+
+    /// <summary>Photographs every scene as a plain backdrop.</summary>
+    private sealed class Studio : IPhotographer
+    {
+        public static readonly SKColor Backdrop = new(0x30, 0x60, 0x90);
+
+        public SKImage Take(ScenePicture picture)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(picture.Width, picture.Height));
+            surface.Canvas.Clear(Backdrop);
+            return surface.Snapshot();
+        }
     }
 }

@@ -1,9 +1,14 @@
+using SkiaSharp;
+
 namespace Ashgrove.Services.Desktop;
 
 /// <summary>A game service of one player, who is named by a setting or by the data folder, where their achievements are kept.</summary>
 public sealed class DesktopGameService(World world, DataFolder folder, ServiceSettings settings) : IGameService
 {
     private const string AchievementsFile = "achievements.json";
+    /// <summary>The sprite that the content gives a player who has no picture of their own in the data folder.</summary>
+    public const string PortraitSprite = "Player_Portrait";
+
     private const string PictureFile = "player.png";
     private const string SignedOut = "The player is not signed in.";
     private const double Complete = 100;
@@ -32,7 +37,7 @@ public sealed class DesktopGameService(World world, DataFolder folder, ServiceSe
         byte[]? picture = null;
         if (Player is not null && File.Exists(folder.PathOf(PictureFile)))
             DataFolder.Attempt(() => picture = File.ReadAllBytes(folder.PathOf(PictureFile)));
-        done(picture);
+        done(picture ?? (Player is null ? null : Portrait()));
     });
 
     public void ReportAchievement(string id, double percent)
@@ -44,6 +49,21 @@ public sealed class DesktopGameService(World world, DataFolder folder, ServiceSe
     }
 
     public void LoadAchievements(Action<IReadOnlyList<string>?> done) => world.Post(() => done(Player is null ? null : [.. Achievements]));
+
+    /// <summary>
+    /// The content's portrait as a file. It may be a photograph, which only whoever draws the world can take, and without
+    /// one nobody would see it.
+    /// </summary>
+    private byte[]? Portrait()
+    {
+        if (world.Assets.Find<Sprite>(PortraitSprite) is not { } portrait || world.FindService<IPhotographer>() is null)
+            return null;
+        using var surface = SKSurface.Create(new SKImageInfo((int)portrait.Size.X, (int)portrait.Size.Y));
+        portrait.Paint(surface.Canvas, SKRect.Create(portrait.Size.X, portrait.Size.Y));
+        using var image = surface.Snapshot();
+        using var file = image.Encode(SKEncodedImageFormat.Png, 100);
+        return file.ToArray();
+    }
 
     public void ShowAchievements(Action<string?> closed)
     {

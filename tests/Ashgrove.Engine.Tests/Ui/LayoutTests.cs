@@ -77,12 +77,14 @@ public class LayoutTests : UiTest
     }
 
     [Theory]
-    [InlineData("SNIPER", "BẮN TỈA")]
-    [InlineData("LEVEL 12", "CẤP 12")]
-    [InlineData("Kill 5 with Sniper", "Dùng Bắn tỉa hạ 5")]
-    [InlineData("30s", "30 giây")]
-    [InlineData("Grenades", "Grenades")]
-    public void LabelsFollowTheLanguageAndKeepTheirOwnText(string text, string expected)
+    [InlineData("SNIPER", "BẮN TỈA", true)]
+    [InlineData("LEVEL 12", "CẤP 12", true)]
+    [InlineData("Kill 5 with Sniper", "Dùng Bắn tỉa hạ 5", true)]
+    [InlineData("Kill 5 with Grenades", "Dùng Grenades hạ 5", false)]
+    [InlineData("30s", "30 giây", true)]
+    [InlineData("Grenades", "Grenades", false)]
+    [InlineData("Sniper\nLEVEL 3", "Bắn tỉa\nCẤP 3", true)]
+    public void LabelsFollowTheLanguageAndKeepTheirOwnText(string text, string expected, bool known)
     {
         Catalog.Add(Localisation.Vietnamese, () => new Phrasebook(
             [("Sniper", "Bắn tỉa"), ("LEVEL {0}", "CẤP {0}"), ("Kill {0} with {1}", "Dùng {1} hạ {0}"), ("{0}s", "{0} giây")]));
@@ -93,6 +95,7 @@ public class LayoutTests : UiTest
         Assert.Equal((text, expected), (label.Text, label.ShownText));
         Assert.Empty(UiAudit.TextProblems());
         Assert.Equal(Localisation.Vietnamese, World.Preferences.GetText("Language"));
+        Assert.Equal(known, Catalog.Get<Phrasebook>(Localisation.Vietnamese).Knows(text));
     }
 
     [Fact]

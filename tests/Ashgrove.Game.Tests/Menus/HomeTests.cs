@@ -12,8 +12,13 @@ public sealed class HomeTests : MenuTest
     [Fact]
     public void AMissionIsPickedWonAndFollowedByTheNextOnTheCampaignPage()
     {
+        var idle = Tables.configItemBattle.GetAllRecords().Where(item => !item.IsOffered).ToList();
+        idle.ForEach(item => Profile.ChangeObjectDataAmount(ObjectType.item_battle, item.id, 3));
         Game.Forward();
         Choose(Node("Main0/Select"));
+        var support = MissionPanel.containerItemSupport.Children.Where(cell => cell.IsActive).Select(cell => cell.Name).ToList();
+        Assert.Contains("Heavy Rounds", support);
+        Assert.All(idle, item => Assert.DoesNotContain(item.item_name, support));
         Choose(At("HomeView/Mission/Supplies/Support/Heavy Rounds/USE"));
         Choose(At("HomeView/Mission/Supplies/Support/Double Cash/USE"));
         Choose(At("HomeView/Mission/Supplies/Support/Double Cash/CANCEL"));

@@ -9,7 +9,8 @@ namespace Ashgrove.Playtest.Checks;
 /// </summary>
 public sealed class BattlefieldRules(IReadOnlyList<Battle> battles) : ContentRules
 {
-    private const float ChestHeight = 1.35f, HeadHeight = 1.75f, HalfShoulders = 0.35f, LeanOut = 0.55f;
+    internal const float ChestHeight = 1.35f;
+    private const float HeadHeight = 1.75f, HalfShoulders = 0.35f, LeanOut = 0.55f;
     private const float TruckHalfWidth = 1.9f, TruckHeight = 4;
     private const float MeleeReach = 2.5f, PlayerAimHeight = 1.2f;
 
@@ -121,16 +122,19 @@ public sealed class BattlefieldRules(IReadOnlyList<Battle> battles) : ContentRul
             Require(false, subject, $"something at {part.Footprint[0]} stands on the road");
     }
 
-    private static bool CanShoot(CoverPlayer spot, Vector3 target)
+    private static bool CanShoot(CoverPlayer spot, Vector3 target) => Faces(spot, target) && IsClear(EyeAt(spot), target);
+
+    /// <summary>Whether the player can aim at the point from the cover, with every weapon in range, were nothing in the way.</summary>
+    internal static bool Faces(CoverPlayer spot, Vector3 target)
     {
         var sight = target - EyeAt(spot);
         float yaw = Maths.Atan2(sight.X, sight.Z), pitch = Maths.Atan2(-sight.Y, sight.XZ.Length());
         return yaw >= spot.Min_Y && yaw <= spot.Max_Y && pitch >= spot.Min_X && pitch <= spot.Max_X
-            && sight.Length() <= Tables.configWeapon.GetAllRecords().Min(weapon => weapon.range) && IsClear(EyeAt(spot), target);
+            && sight.Length() <= Tables.configWeapon.GetAllRecords().Min(weapon => weapon.range);
     }
 
     /// <summary>A point on the line of the player's aim while he leans out.</summary>
-    private static Vector3 EyeAt(CoverPlayer spot) => spot.anchorHide.Position + CameraPoses.SightPoint(spot.coverType);
+    internal static Vector3 EyeAt(CoverPlayer spot) => spot.anchorHide.Position + CameraPoses.SightPoint(spot.coverType);
 
     private static bool IsClear(Vector3 from, Vector3 to) => !World.Current.Physics.CastLine(from, to, out _);
 }

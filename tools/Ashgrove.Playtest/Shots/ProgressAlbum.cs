@@ -1,6 +1,5 @@
 using Ashgrove.Playtest.Bots;
 using Ashgrove.Playtest.Online;
-using SkiaSharp;
 
 namespace Ashgrove.Playtest.Shots;
 
@@ -74,7 +73,8 @@ public sealed class ProgressAlbum : IAlbum
             // The summary shows the signed-in player only to an online profile.
             using var backend = BackendProcess.Start();
             var game = shoot.Start(shoot.Options.AsOnlineVeteran(backend)).AtHome();
-            File.WriteAllBytes(Path.Combine(game.DataFolder, "player.png"), Portrait());
+            // The window has drawn the home view long before the summary asks for the player's portrait, which needs its renderer.
+            Darkroom.Photograph(game.World).Dispose();
             game.RunUntil(() => GameServiceManager.instance is { IsAuthenticated: true });
             game.Choose("Quests");
             game.Choose("ACHIEVEMENTS");
@@ -102,16 +102,4 @@ public sealed class ProgressAlbum : IAlbum
             HomeAlbum.SaveInBothLanguages(shoot, "last");
         }),
     ];
-
-    /// <summary>What a player's account picture might be.</summary>
-    private static byte[] Portrait()
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(96, 96));
-        surface.Canvas.Clear(new SKColor(0x2b, 0x3a, 0x4a));
-        using var paint = new SKPaint { Color = new SKColor(0xf0, 0xa8, 0x30), IsAntialias = true };
-        surface.Canvas.DrawCircle(48, 40, 22, paint);
-        surface.Canvas.DrawOval(new SKRect(14, 66, 82, 120), paint);
-        using var image = surface.Snapshot();
-        return image.Encode(SKEncodedImageFormat.Png, 100).ToArray();
-    }
 }

@@ -67,6 +67,7 @@ public sealed partial class BattlePlan
             cover.isForwardAttack = use == CoverUse.OverLow;
             cover.onlyLeft = use == CoverUse.LeftOfHigh;
             cover.onlyRight = use == CoverUse.RightOfHigh;
+            cover.Owner.Turned(0, 180 + post.Yaw, 0);
             // The point itself goes where the soldier stands, since the marker is inside the piece.
             var setback = cover.transAnchor.Position - post.Position;
             point.Owner.At(post.Position + setback);

@@ -101,13 +101,22 @@ public sealed partial class BattlePlan
     private Post PlaceCover(string name, PostKind kind, Piece piece, float x, float z)
     {
         var floor = Floor(x, z);
-        Put(piece, x, z, y: floor.Y);
         var (min, max) = piece.Extent;
         if (max.Y < Props.HighCover)
+        {
+            Put(piece, x, z, y: floor.Y);
             return new(name, kind, floor) { Cover = max.X - min.X > 2 ? CoverUse.OverLow : CoverUse.RoundLow };
+        }
+
+        // Seen slantwise, a soldier at the edge of a high piece shows round it before he leans out; so the piece turns to
+        // face the player's cover that looks most nearly straight at it, from which it then hides him.
+        float yaw = spots.Select(spot => float.RadiansToDegrees(MathF.Atan2(x - spot.Anchor.X, z - spot.Anchor.Z)))
+            .DefaultIfEmpty().MinBy(MathF.Abs);
+        Put(piece, x, z, yaw, floor.Y);
+        var across = Quaternion.Euler(0, yaw, 0) * Vector3.Right;
         return x > 0
-            ? new(name, kind, floor + Vector3.Right * (min.X + LeanInset)) { Cover = CoverUse.LeftOfHigh }
-            : new(name, kind, floor + Vector3.Right * (max.X - LeanInset)) { Cover = CoverUse.RightOfHigh };
+            ? new(name, kind, floor + across * (min.X + LeanInset)) { Cover = CoverUse.LeftOfHigh, Yaw = yaw }
+            : new(name, kind, floor + across * (max.X - LeanInset)) { Cover = CoverUse.RightOfHigh, Yaw = yaw };
     }
 
     private void Add(Post post, string? from)

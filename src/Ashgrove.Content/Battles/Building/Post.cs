@@ -33,6 +33,9 @@ public sealed record Post(string Name, PostKind Kind, Vector3 Position)
 
     public CoverUse? Cover { get; init; }
 
+    /// <summary>How far the cover's piece is turned from facing straight down the field, in degrees.</summary>
+    public float Yaw { get; init; }
+
     /// <summary>Where a vault, a climb or a jump from here ends.</summary>
     public Vector3? Landing { get; init; }
 

@@ -1,4 +1,5 @@
 using Ashgrove.Content.Models;
+using Ashgrove.Services.Desktop;
 using SkiaSharp;
 
 namespace Ashgrove.Content.Screens;
@@ -15,6 +16,8 @@ public static class HudPortraits
     {
         foreach (var armour in PlayerArmour.All)
             catalog.AddSprites(new ScenePicture(BustPixels, BustPixels, () => Bust(armour)).ToSprite(armour.Name));
+        // The desktop game service's picture of a player who has given it none: the bust in the first armour.
+        catalog.AddSprites(new ScenePicture(BustPixels, BustPixels, () => Bust(PlayerArmour.All[0])).ToSprite(DesktopGameService.PortraitSprite));
         catalog.AddSprites(
             Badge("Hub_Rifle", Glyphs.Helmet),
             Badge("Hub_Shotgun", "M9 10 H28 V43 H9Z M36 10 H55 V43 H36Z M7 47 H30 V57 H7Z M34 47 H57 V57 H34Z"),

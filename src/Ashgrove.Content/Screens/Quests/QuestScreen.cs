@@ -241,6 +241,8 @@ public static class QuestScreen
                 txtProgress = figures,
             });
         show.Clicked += CellAchievementDetailViewer.OnClickConnectService;
+        // A player's name is the same in every language, even one that reads like a rank.
+        name.Translates = false;
         return root;
     }
 }

@@ -31,6 +31,21 @@ public sealed partial class Phrasebook
     /// <summary>The text in this language, or as it stands when the book has nothing for it.</summary>
     public string Translate(string text) => Translate(text, DeepestNesting);
 
+    /// <summary>
+    /// Whether the book has a wording for the text: its own, a form of it whose slots it also knows, or one for each of its
+    /// lines. A text without letters needs none.
+    /// </summary>
+    public bool Knows(string text) => Knows(text, DeepestNesting);
+
+    private bool Knows(string text, int depth)
+    {
+        if (exact.ContainsKey(text) || byCapitals.ContainsKey(text) || !HasLetter(text))
+            return true;
+        if (depth > 0 && patterns.Select(pattern => pattern.Match(text)).FirstOrDefault(values => values is not null) is { } slots)
+            return slots.Values.All(value => Knows(value, depth - 1));
+        return text.Contains('\n') && text.Split('\n').All(line => Knows(line, depth));
+    }
+
     private string Translate(string text, int depth)
     {
         if (exact.TryGetValue(text, out var found) || byCapitals.TryGetValue(text, out found))

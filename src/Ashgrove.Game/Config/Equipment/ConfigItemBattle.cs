@@ -17,4 +17,10 @@ public sealed class ConfigItemBattleRecord : ConfigRecord
 
     /// <summary>A grenade's damage, or a buff's size in percent.</summary>
     public int value;
+
+    /// <summary>
+    /// Whether a player may get the item and take it into a mission. Nothing in battle reads a double critical, so its row
+    /// stays only for the profiles that already hold some.
+    /// </summary>
+    public bool IsOffered => item_function_type != ItemFunctionType.double_critical;
 }

@@ -110,7 +110,9 @@ public sealed class MissionInfoController : HomePage
     private void ShowBattleItems()
     {
         listItemSupport.Clear();
-        var items = Profile.GetPlayerItemBattleData().Values.ToLookup(item => item.itemBattleType == ItemBattleType.equip);
+        var items = Profile.GetPlayerItemBattleData().Values
+            .Where(item => Tables.configItemBattle.GetRecordByKey(item.id) is not { IsOffered: false })
+            .ToLookup(item => item.itemBattleType == ItemBattleType.equip);
         List<ItemBattleData> equipment = [.. items[true]], support = [.. items[false]];
         lsItemEquipBattle.GrownTo(equipment.Count, itemEquipInBattle, containerItemEquip)
             .Fill(equipment, (cell, item) => cell.Setup(item.id, item.amount));

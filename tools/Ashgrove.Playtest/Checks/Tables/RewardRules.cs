@@ -1,6 +1,6 @@
 namespace Ashgrove.Playtest.Checks;
 
-/// <summary>Every reward and price in the tables names something that exists and that a profile can hold.</summary>
+/// <summary>Every reward and price in the tables names something that exists, that a profile can hold and that does something.</summary>
 public sealed class RewardRules : ContentRules
 {
     public static bool IsCash(RewardConfigData reward) => IsItem(reward, ItemType.cash);
@@ -76,5 +76,7 @@ public sealed class RewardRules : ContentRules
         else
             Require(table.Rows.Any(row => row.id == id), subject, $"{table.GetType().Name} has no id {id}");
         Require(type != ObjectType.item || id != (int)ItemType.pvp_ticket, subject, "a profile holds no tickets");
+        Require(type != ObjectType.item_battle || Tables.configItemBattle.GetRecordByKey(id) is not { IsOffered: false }, subject,
+            $"offers the {Tables.configItemBattle.GetRecordByKey(id)?.item_name}, which does nothing");
     }
 }

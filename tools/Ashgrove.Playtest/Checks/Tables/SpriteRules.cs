@@ -8,6 +8,7 @@ public sealed class SpriteRules : ContentRules
         "ImageDefault", "Brozone Line", "Silver Line", "Gold Line",
         "Icon_Special", "Icon_Assault", "Icon_Shotgun", "Icon_Sniper", "Icon_Machine", "Icon_SMG",
         "GunPartIcon_Rare", "GunPartIcon_Common", "GunPartIcon_Epic", "GunPartIcon_Legendary",
+        Services.Desktop.DesktopGameService.PortraitSprite,
     ];
 
     protected override void Check()
