@@ -117,6 +117,12 @@ public sealed class QuestClerk(GameDriver game, MenuWalker menus)
         var owed = quest.listQuestReward;
         int cash = Profile.GetItemAmount(ItemType.cash), gold = Profile.GetItemAmount(ItemType.gold);
         menus.Choose(cell.btnGetReward);
+        // Without the backend the profile cannot be read afresh, and the claim waits for the next press.
+        if (quest.questState != QuestState.Rewarded && game.IsOpen(DialogIndex.ConnectionErrorDialog))
+        {
+            menus.ClearDialogs();
+            return;
+        }
         Claims++;
         if (quest.questState != QuestState.Rewarded)
             throw new PlaytestFailure($"The claim of \"{quest.questName}\" was not taken.");

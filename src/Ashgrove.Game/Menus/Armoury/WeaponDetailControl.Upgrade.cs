@@ -103,14 +103,15 @@ public sealed partial class WeaponDetailControl
         SetInfoWeapon();
     }
 
+    // Memory holds the finished upgrade either way, and a write that failed is sent again until it is stored.
     private void Store(WeaponData weapon, Action stored)
     {
         Gates.ToggleLoadingImage(true);
         Profile.StoreTogether(() => Write(weapon), isStored =>
         {
             SetInfoWeapon();
-            if (Gates.EndWait(isStored))
-                stored();
+            Gates.EndWait(isStored);
+            stored();
         });
     }
 
