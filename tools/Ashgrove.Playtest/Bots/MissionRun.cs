@@ -23,19 +23,19 @@ public static class MissionRun
 
     /// <summary>
     /// A first start, both tutorials and then the campaign's missions before this one, each played by a newcomer's hand
-    /// until it is won: the player at the mission's first cover, with what the game has given him by then and nothing
-    /// bought, upgraded or claimed.
+    /// until it is won: the player at the mission's first cover, with what the game has given him by then. He buys,
+    /// upgrades and claims nothing but what the tutorial has him do.
     /// </summary>
     public static GameDriver StartAsNewcomer(int missionId, DriverOptions options)
     {
         var game = new GameDriver(options);
-        game.Enter(BootLoaderManager.FirstMissionId);
         if (missionId == BootLoaderManager.FirstMissionId)
+        {
+            game.Enter(missionId);
             return game;
+        }
         int bot = options.Seed;
-        game.Fight(bot++, skill: BotHand.Newcomer);
-        var menus = new MenuWalker(game);
-        menus.LeaveResult();
+        var menus = game.PlayOpening(bot++, BotHand.Newcomer);
         menus.FollowTutorial();
         var earlierMissions = MissionsBefore(missionId, ConfigManager.Required.configMapMission)
             ?? throw new PlaytestFailure($"Mission {missionId} is not in the first campaign.");
@@ -79,10 +79,10 @@ public static class MissionRun
         }
 
         /// <summary>From a first start through the first mission to the menus, where their tutorial begins.</summary>
-        public MenuWalker PlayOpening()
+        public MenuWalker PlayOpening(int seed = 1, BotHand? skill = null)
         {
             game.Enter(BootLoaderManager.FirstMissionId);
-            game.Fight(1);
+            game.Fight(seed, skill: skill);
             var menus = new MenuWalker(game);
             menus.LeaveResult();
             return menus;
