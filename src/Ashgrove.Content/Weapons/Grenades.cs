@@ -14,6 +14,10 @@ public static class Grenades
     public static Mesh PlayerMesh { get; } = Model(PlayerLamp).ToMesh();
 
     /// <summary>What the player's <see cref="GrenadeControl"/> throws.</summary>
+    /// <remarks>
+    /// It lands where the player aimed and goes off almost at once, while the men he aimed at still stand there, rather
+    /// than give those on the move time to walk out of the blast.
+    /// </remarks>
     public static Template Player { get; } = new("Grenade", () => new SceneObject("Grenade").OnLayer(Layers.IgnoreRays)
         .With(new MeshRenderer { mesh = PlayerMesh })
         .With(new Trail

@@ -1,14 +1,14 @@
 namespace Ashgrove.Playtest.Bots;
 
 /// <summary>The bot's hand on the mouse. It closes in on a target over several frames, and never quite hits the middle.</summary>
-public sealed class AimingHand(GameDriver game, RandomSource random)
+public sealed class AimingHand(GameDriver game, RandomSource random, BotHand? skill = null)
 {
     private const float PixelsPerDegree = 11f;
     private const float ShareClosedPerStep = 0.22f;
     private const float FastestTurnPerStep = 3f;
-    private const float AimErrorDegrees = 0.55f;
     private const int StepsBetweenTremors = 15;
 
+    private readonly float aimErrorDegrees = (skill ?? BotHand.Practised).AimErrorDegrees;
     private Vector2 tremor;
 
     public bool IsFiring { get; private set; }
@@ -17,7 +17,7 @@ public sealed class AimingHand(GameDriver game, RandomSource random)
     public float Follow(Vector3 point)
     {
         if (game.World.Time.Frame % StepsBetweenTremors == 0)
-            tremor = random.InsideUnitCircle() * AimErrorDegrees;
+            tremor = random.InsideUnitCircle() * aimErrorDegrees;
         var camera = PlayerControl.Required.thirdPersonCamera._camera;
         var local = camera.Owner.ToLocalDirection(point - camera.Owner.Position);
         var off = new Vector2(Maths.Atan2(local.X, local.Z), Maths.Atan2(local.Y, local.XZ.Length()));

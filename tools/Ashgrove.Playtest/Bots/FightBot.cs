@@ -6,7 +6,6 @@ namespace Ashgrove.Playtest.Bots;
 /// </summary>
 public sealed class FightBot
 {
-    private const float ReactionSeconds = 0.3f;
     private const float PatienceSeconds = 2.5f;
     private const float SecondsBetweenDodges = 2.2f;
     private const int StepsBetweenLooks = 6;
@@ -17,16 +16,19 @@ public sealed class FightBot
     private readonly IReadOnlyList<Tactic> tactics = Tactic.All();
     private readonly Lookout lookout;
     private readonly AimingHand hand;
+    private readonly float reactionSeconds;
     private Collider? target;
     private bool isThreatened, mustHide;
     private float noticedAt, lastSeenAt, threatenedAt, dodgedAt, pressedAt, triggerPulledAt, changedAt;
     private int ammoAtPull;
 
-    public FightBot(GameDriver game, int seed)
+    public FightBot(GameDriver game, int seed, BotHand? skill = null)
     {
         this.game = game;
+        skill ??= BotHand.Practised;
+        reactionSeconds = skill.ReactionSeconds;
         lookout = new(tactics);
-        hand = new(game, new RandomSource(seed));
+        hand = new(game, new RandomSource(seed), skill);
     }
 
     /// <summary>Leans out and never fires, dodges or heals.</summary>
@@ -75,7 +77,7 @@ public sealed class FightBot
         }
         if (FollowLesson() || Dodge() || Shelter())
             hand.SetTrigger(false);
-        else if (target.Exists() && Now - noticedAt >= ReactionSeconds)
+        else if (target.Exists() && Now - noticedAt >= reactionSeconds)
         {
             if (ArmFor(target))
                 hand.SetTrigger(false);
@@ -135,7 +137,7 @@ public sealed class FightBot
     {
         if (Player.ActionType is PlayerActionType.MOVE or PlayerActionType.OUT_COVER)
             dodgedAt = Now;
-        if (!isThreatened || Now - threatenedAt < ReactionSeconds || Now - dodgedAt < SecondsBetweenDodges)
+        if (!isThreatened || Now - threatenedAt < reactionSeconds || Now - dodgedAt < SecondsBetweenDodges)
             return false;
         bool goesRight = Player.isLimitCoverLeft || (!Player.isLimitCoverRight && target?.Centre.X > Player.GetPosPlayerFoot().X);
         return Tap(goesRight ? Key.D : Key.A);
@@ -211,7 +213,7 @@ public sealed class FightBot
     /// <returns>Always true, so that a decision can end in it.</returns>
     private bool Tap(Key key)
     {
-        if (Now - pressedAt < ReactionSeconds)
+        if (Now - pressedAt < reactionSeconds)
             return true;
         pressedAt = Now;
         game.KeyDown(key);

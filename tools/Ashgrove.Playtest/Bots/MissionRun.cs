@@ -6,6 +6,9 @@ public sealed record MissionOutcome(bool IsWon, float Seconds, int Kills, int He
 /// <summary>One mission from its start to its result dialog, on a profile of just the power that it recommends.</summary>
 public static class MissionRun
 {
+    /// <summary>How often a newcomer replays a mission on his way before he gives up.</summary>
+    private const int MostTriesOnTheWay = 3;
+
     private static readonly DialogIndex[] Results = [DialogIndex.WinDialog, DialogIndex.WinDialogTutorial, DialogIndex.LoseDialog];
 
     /// <summary>A new game, with the player at the mission's first cover.</summary>
@@ -16,6 +19,46 @@ public static class MissionRun
         var game = new GameDriver(missionId == BootLoaderManager.FirstMissionId ? options : options.AsVeteran());
         game.Enter(missionId, gun);
         return game;
+    }
+
+    /// <summary>
+    /// A first start, both tutorials and then the campaign's missions before this one, each played by a newcomer's hand
+    /// until it is won: the player at the mission's first cover, with what the game has given him by then. He buys,
+    /// upgrades and claims nothing but what the tutorial has him do.
+    /// </summary>
+    public static GameDriver StartAsNewcomer(int missionId, DriverOptions options)
+    {
+        var game = new GameDriver(options);
+        if (missionId == BootLoaderManager.FirstMissionId)
+        {
+            game.Enter(missionId);
+            return game;
+        }
+        int bot = options.Seed;
+        var menus = game.PlayOpening(bot++, BotHand.Newcomer);
+        menus.FollowTutorial();
+        var earlierMissions = MissionsBefore(missionId, ConfigManager.Required.configMapMission)
+            ?? throw new PlaytestFailure($"Mission {missionId} is not in the first campaign.");
+        foreach (int earlier in earlierMissions)
+        {
+            for (int tries = 1; !game.WinAsNewcomer(menus, earlier, bot++); tries++)
+            {
+                if (tries == MostTriesOnTheWay)
+                    throw new PlaytestFailure($"A newcomer lost mission {earlier} {tries} times on his way to mission {missionId}.");
+            }
+        }
+        menus.ClearDialogs();
+        menus.Launch(missionId);
+        return game;
+    }
+
+    /// <summary>The first campaign's missions before this one, in the order that they open; none for the first mission.</summary>
+    /// <returns>Nothing for a mission of a later campaign.</returns>
+    public static List<int>? MissionsBefore(int missionId, ConfigMapMission campaigns)
+    {
+        var firstCampaign = campaigns.GetListAllMission(campaigns.GetAllRecords()[0].id);
+        int index = firstCampaign.IndexOf(missionId);
+        return missionId == BootLoaderManager.FirstMissionId ? [] : index >= 0 ? firstCampaign[..index] : null;
     }
 
     extension(GameDriver game)
@@ -36,20 +79,20 @@ public static class MissionRun
         }
 
         /// <summary>From a first start through the first mission to the menus, where their tutorial begins.</summary>
-        public MenuWalker PlayOpening()
+        public MenuWalker PlayOpening(int seed = 1, BotHand? skill = null)
         {
             game.Enter(BootLoaderManager.FirstMissionId);
-            game.Fight(1);
+            game.Fight(seed, skill: skill);
             var menus = new MenuWalker(game);
             menus.LeaveResult();
             return menus;
         }
 
         /// <summary>Lets the bot fight the running mission, and waits for the dialog that follows.</summary>
-        public MissionOutcome Fight(int seed = 1, bool isPassive = false)
+        public MissionOutcome Fight(int seed = 1, bool isPassive = false, BotHand? skill = null)
         {
             float start = game.World.Time.Now;
-            var bot = new FightBot(game, seed) { IsPassive = isPassive };
+            var bot = new FightBot(game, seed, skill) { IsPassive = isPassive };
             bot.Play();
             float seconds = game.World.Time.Now - start;
             game.RunUntil(() => Results.Any(game.IsOpen), what: "a result dialog");
@@ -58,6 +101,15 @@ public static class MissionRun
                 PlayerControl.Required.playerHealth.CurrentHealth, statistics.countUseItemHealthKit,
                 MissionQuestController.instance.listQuestData.Count(quest => quest.questState != QuestState.InProgress), bot.Kills);
         }
+    }
+
+    private static bool WinAsNewcomer(this GameDriver game, MenuWalker menus, int missionId, int seed)
+    {
+        menus.ClearDialogs();
+        menus.Launch(missionId);
+        bool isWon = game.Fight(seed, skill: BotHand.Newcomer).IsWon;
+        menus.LeaveResult();
+        return isWon;
     }
 
     /// <summary>

@@ -73,6 +73,7 @@ public static class ShieldBossTemplate
             moveClip = WalkerSounds.Servos,
             deadClip = WalkerSounds.PowerDown,
         });
+        // Half a second is less than it takes a person to see the warning and press a key; this leaves room to duck.
         boss.bossMachineShieldFireRPGState.timeWarning = 0.7f;
         animator.On(ShieldBossMotions.RoarEvent, boss.PlayStartSFX);
         return root;

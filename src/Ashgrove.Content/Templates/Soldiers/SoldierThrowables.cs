@@ -9,6 +9,8 @@ namespace Ashgrove.Content.Templates;
 /// <summary>What soldiers throw, and the glow of a soldier whom a syringe is healing.</summary>
 public static class SoldierThrowables
 {
+    // Time enough to see the warning and run to the next cover, even for a slow hand, and short enough that a grenade
+    // still drives the player out of his cover rather than waiting while he fights on from it.
     private const float FuseSeconds = 3f;
 
     private static readonly Color Healing = Color.Hex(0x5CFF8A);
