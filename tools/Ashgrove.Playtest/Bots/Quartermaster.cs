@@ -37,7 +37,12 @@ public sealed class Quartermaster(GameDriver game, MenuWalker menus)
         game.Choose("Weapons");
         game.Choose("ASSAULT");
         var card = game.World.Objects.FindAll<WeaponViewWeaponElement>().First(element => element.idWeapon == rifle.id);
-        menus.Choose(card.goBtnBuyCash);
+        // Without the backend the profile cannot be read afresh, and the purchase waits for the next press.
+        menus.Repeat($"{rifle.weaponName} to be bought", () => Arsenal.EntryOf(rifle.id) is { level: > 0 }, () =>
+        {
+            menus.Choose(card.goBtnBuyCash);
+            menus.ClearDialogs();
+        });
         menus.Choose(card.goBtnEquip);
         menus.Choose(game.Find<EquipGunDialog>().lsWeaponEquipped[0].Owner);
         if (InHand.id != rifle.id)
@@ -56,6 +61,11 @@ public sealed class Quartermaster(GameDriver game, MenuWalker menus)
         {
             int minutes = row.UpgradeMinutes(InHand.level);
             game.Choose("Upgrade");
+            if (game.IsOpen(DialogIndex.ConnectionErrorDialog))
+            {
+                menus.ClearDialogs();
+                return;
+            }
             game.Clock.Advance(TimeSpan.FromMinutes(minutes));
             game.WaitFor(DialogIndex.UpgradeSuccessDialog);
             menus.ClearDialogs();
