@@ -39,4 +39,18 @@ public sealed class OutboxTests(Server server) : OnlineTest, IClassFixture<Serve
         // The backend refuses a value too large to send for good, so only that is lost, as a failed write was before.
         Assert.Equal(isWaitingForTheBackend ? changes : 0, Profile.GetListMarketData().Keys.Count(key => key.StartsWith("K_900", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void A_refresh_waits_for_a_write_made_as_an_earlier_one_was_answered()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(server.Process)).AtHome();
+        game.Run(1);
+        int gold = Gold;
+        // The second write goes out from the first one's answer and is never answered.
+        FlakyWebFunctions.Install(game.World).Spoil(2, WriteFault.Unanswered);
+        Profile.ChangeItemAmount(ItemType.gold, 1, _ => Profile.ChangeItemAmount(ItemType.gold, 1));
+
+        Assert.Empty(Answers(game, Profile.GetDataAgain));
+        Assert.Equal(gold + 2, Gold);
+    }
 }

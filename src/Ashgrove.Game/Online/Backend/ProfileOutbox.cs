@@ -196,10 +196,11 @@ public sealed class ProfileOutbox
                     ConnectionErrorDialog.ShowWithOk();
             }
             Answer(batch, isStored);
-            if (queued.Count > 0)
-                Send();
-            else
+            // A caller that heard may have written again, and that write may be out already.
+            if (IsEmpty)
                 Settle(true);
+            else
+                Send();
             return;
         }
 
