@@ -61,15 +61,6 @@ public static class Till
     public static void Charge(ItemType currency, int price, Action goods, Action? stored, Action isShort, Action? shown = null) =>
         Charge(ObjectType.item, (int)currency, price, goods, stored, isShort, shown);
 
-    /// <summary>The completion of a write that others follow. A failure ends the wait and tells the player.</summary>
-    public static Action<bool> Next(Action stored) => isStored =>
-    {
-        if (isStored)
-            stored();
-        else
-            Gates.EndWait(false);
-    };
-
     /// <summary>The completion of a transaction's last write: the overlay goes either way.</summary>
     public static Action<bool> Finally(Action? stored = null) => isStored =>
     {
