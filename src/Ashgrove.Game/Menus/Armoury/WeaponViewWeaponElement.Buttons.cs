@@ -63,13 +63,7 @@ public sealed partial class WeaponViewWeaponElement
     private void Buy(ConfigWeaponRecord weapon, ItemType currency, int price, TypeContainInShop tabForMore)
     {
         var view = weaponView;
-        Till.Open(() => Till.Charge(currency, price, goods: () => Profile.UnlockWeapon(weapon.id), stored: Bought,
-            isShort: () => GoShopping(view, weapon.id, tabForMore)));
-
-        void Bought()
-        {
-            SoundManager.instance?.BuySuccessSFX();
-            SetStatusWeapon();
-        }
+        Till.Open(() => Till.Charge(currency, price, goods: () => Profile.UnlockWeapon(weapon.id),
+            stored: () => SoundManager.instance?.BuySuccessSFX(), isShort: () => GoShopping(view, weapon.id, tabForMore), shown: SetStatusWeapon));
     }
 }

@@ -33,10 +33,11 @@ public static class Till
     /// <summary>
     /// Takes a price and grants what it buys as one change, which is stored whole or not at all: the debit first, then
     /// <paramref name="goods"/>, whose writes need no callbacks. The overlay goes once the change is answered, and
-    /// <paramref name="stored"/> runs if all of it was stored. When the player is short, lowers the overlay and takes
-    /// nothing.
+    /// <paramref name="stored"/> runs if all of it was stored. <paramref name="shown"/> then runs either way: memory holds
+    /// the change also when it failed, and it is sent again, so a screen that still offered what was bought would take a
+    /// second payment for it. When the player is short, lowers the overlay and takes nothing.
     /// </summary>
-    public static void Charge(ObjectType kind, int id, int price, Action goods, Action? stored, Action isShort)
+    public static void Charge(ObjectType kind, int id, int price, Action goods, Action? stored, Action isShort, Action? shown = null)
     {
         var profile = DataAPIManager.Required;
         if (profile.GetObjectAmount(kind, id) < price)
@@ -50,20 +51,15 @@ public static class Till
         {
             profile.ChangeObjectDataAmount(kind, id, -price);
             goods();
-        }, Finally(stored));
+        }, isStored =>
+        {
+            Finally(stored)(isStored);
+            shown?.Invoke();
+        });
     }
 
-    public static void Charge(ItemType currency, int price, Action goods, Action? stored, Action isShort) =>
-        Charge(ObjectType.item, (int)currency, price, goods, stored, isShort);
-
-    /// <summary>The completion of a write that others follow. A failure ends the wait and tells the player.</summary>
-    public static Action<bool> Next(Action stored) => isStored =>
-    {
-        if (isStored)
-            stored();
-        else
-            Gates.EndWait(false);
-    };
+    public static void Charge(ItemType currency, int price, Action goods, Action? stored, Action isShort, Action? shown = null) =>
+        Charge(ObjectType.item, (int)currency, price, goods, stored, isShort, shown);
 
     /// <summary>The completion of a transaction's last write: the overlay goes either way.</summary>
     public static Action<bool> Finally(Action? stored = null) => isStored =>

@@ -37,13 +37,12 @@ public sealed class WeaponViewItemElement : Component
         var (offer, tabs) = (configPurchase, WeaponView.Current.weaponChangeControl);
         Till.Open(() => Till.Charge(offer.pay_object_type, offer.pay_object_id, offer.pay_num,
             goods: () => DataAPIManager.Required.ChangeObjectDataAmount(offer.buy_object_type, offer.buy_object_id, offer.buy_num_bonus),
-            stored: Bought, isShort: GoShopping));
+            stored: Bought, isShort: GoShopping, shown: tabs.SetInfoItemElementAgain));
 
         void Bought()
         {
             Analytics.Log("SHOP_ITEM", "id", offer.id);
             SoundManager.instance?.BuySuccessSFX();
-            tabs.SetInfoItemElementAgain();
         }
 
         void GoShopping()

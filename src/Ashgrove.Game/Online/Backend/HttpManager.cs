@@ -15,9 +15,12 @@ public sealed class HttpManager : SingletonMono<HttpManager>
     public void OnPost(string urlAdd, string dataPath, object? dataSend, Action<FunctionReply?>? callback, string key) =>
         Post(ForUser(urlAdd, ProfileJson.Write(dataSend)) with { Headers = [("dataPath", dataPath), ("dataPathKey", key)] }, callback);
 
-    /// <summary>Posts JSON text that is written already, for the signed-in user.</summary>
-    public void OnPostJson(string urlAdd, string json, Action<FunctionReply?>? callback, IReadOnlyList<(string Name, string Value)> headers) =>
-        Post(ForUser(urlAdd, json) with { Headers = headers }, callback);
+    /// <summary>
+    /// Posts JSON text that is written already, for the signed-in user. The callback hears every reply with its status,
+    /// so that a refusal can be told from a failure; without a network, or a response, the status is 0.
+    /// </summary>
+    public void OnPostJson(string urlAdd, string json, Action<FunctionReply> callback, IReadOnlyList<(string Name, string Value)> headers) =>
+        PostForReply(ForUser(urlAdd, json) with { Headers = headers }, callback);
 
     /// <summary>Posts a record for the signed-in user; without a record the request names nobody.</summary>
     public void OnPost(string urlAdd, object? dataSend, Action<FunctionReply?>? callback) =>
@@ -29,19 +32,25 @@ public sealed class HttpManager : SingletonMono<HttpManager>
     private static FunctionCall ForUser(string urlAdd, string? body) =>
         new(urlAdd) { IsJson = true, UserId = CloudAuthentication.Required.userID, Body = body };
 
-    private static void Post(FunctionCall call, Action<FunctionReply?>? callback)
+    private static void Post(FunctionCall call, Action<FunctionReply?>? callback) =>
+        PostForReply(call, reply => callback?.Invoke(reply.IsOk ? reply : null));
+
+    private static void PostForReply(FunctionCall call, Action<FunctionReply> callback)
     {
         if (NetworkConnectivityCheck.Required.IsConnected())
         {
-            Send(call, callback);
+            SendForReply(call, callback);
             return;
         }
 
         ConnectionErrorDialog.ShowWithOk();
-        callback?.Invoke(null);
+        callback(FunctionReply.None);
     }
 
-    private static void Send(FunctionCall call, Action<FunctionReply?>? callback) => World.Service<IWebFunctions>().Send(call, reply =>
+    private static void Send(FunctionCall call, Action<FunctionReply?>? callback) =>
+        SendForReply(call, reply => callback?.Invoke(reply.IsOk ? reply : null));
+
+    private static void SendForReply(FunctionCall call, Action<FunctionReply> callback) => World.Service<IWebFunctions>().Send(call, reply =>
     {
         if (!reply.IsOk)
         {
@@ -50,6 +59,6 @@ public sealed class HttpManager : SingletonMono<HttpManager>
             Log.Warning($"error : {reply.Status}");
         }
 
-        callback?.Invoke(reply.IsOk ? reply : null);
+        callback(reply);
     });
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Ashgrove.Game.Online;
@@ -14,7 +15,15 @@ public sealed class ProfileOutbox
     /// <summary>The save store's key of what is unanswered. Local profiles keep theirs under other keys.</summary>
     public const string StoreKey = "UNANSWERED_WRITES";
 
+    /// <summary>
+    /// The most that one request carries, below the backend's limit of a body. Changes that waited together go in as many
+    /// requests as they need, each of whole changes; one change larger than this goes alone.
+    /// </summary>
+    public const int MostBytesPerRequest = 192 << 10;
+
+    // Oldest first. Each write carries the number of its change, and these rise along the list.
     private readonly List<Write> queued = [];
+    private int changes;
     // Each waits from a number of requests sent: one that fails counts only for those who were waiting before it went.
     private readonly List<(int Since, Action<bool> Settled)> waiters = [];
     private int sends;
@@ -35,10 +44,18 @@ public sealed class ProfileOutbox
     /// </summary>
     public void Add(string path, bool isSingle, string json, Action<bool>? callBack)
     {
-        var write = new Write(path, isSingle, json);
-        foreach (var older in queued.Where(older => older.Path == path || older.Path.StartsWith(path + "/", StringComparison.Ordinal)))
+        var write = new Write(path, isSingle, json) { Change = changes };
+        var superseded = queued.FindAll(older => older.Path == path || older.Path.StartsWith(path + "/", StringComparison.Ordinal));
+        foreach (var older in superseded)
             write.CallBacks.AddRange(older.CallBacks);
-        queued.RemoveAll(older => older.Path == path || older.Path.StartsWith(path + "/", StringComparison.Ordinal));
+        queued.RemoveAll(superseded.Contains);
+        // The change of a write that goes now needs this one to be whole, so it and all after it become one.
+        if (superseded.Count > 0)
+        {
+            int first = superseded.Min(older => older.Change);
+            foreach (var later in queued.Where(later => later.Change >= first))
+                later.Change = changes;
+        }
         if (callBack is not null)
             write.CallBacks.Add(callBack);
         queued.Add(write);
@@ -47,6 +64,7 @@ public sealed class ProfileOutbox
     /// <summary>A change is whole: it is kept, and then sent unless a request is under way already.</summary>
     public void Commit()
     {
+        changes++;
         Keep();
         Send();
     }
@@ -97,7 +115,12 @@ public sealed class ProfileOutbox
                 done(true);
                 return;
             }
-            queued.InsertRange(0, kept.writes.Select(write => new Write(write.path, write.isSingle, write.json)));
+            // Numbered afresh below whatever this run has queued since.
+            var numbers = kept.writes.Select(write => write.change).Distinct().Index().ToDictionary(pair => pair.Item, pair => pair.Index);
+            foreach (var write in queued)
+                write.Change += numbers.Count;
+            changes += numbers.Count;
+            queued.InsertRange(0, kept.writes.Select(write => new Write(write.path, write.isSingle, write.json) { Change = numbers[write.change] }));
             Log.Info($"Sending {queued.Count} writes that the last run left unanswered.");
             WhenSettled(done);
         });
@@ -113,8 +136,7 @@ public sealed class ProfileOutbox
     {
         if (inFlight is not null || isFailing || queued.Count == 0)
             return;
-        var batch = inFlight = [.. queued];
-        queued.Clear();
+        var batch = inFlight = TakeWholeChanges();
         sends++;
 
         if (batch is [var only])
@@ -124,27 +146,61 @@ public sealed class ProfileOutbox
                 ? (URLConfig.UpdateDataByPathSingle, string.Join('/', segments.Take(Math.Max(1, segments.Length - 1))))
                 : (URLConfig.UpdateDataByPath, only.Path);
             var body = only.IsSingle ? $$"""{"amount":{{only.Json}}}""" : only.Json;
-            HttpManager.instance.OnPostJson(function, body, reply => Answered(batch, reply is not null), [("dataPath", path), ("dataPathKey", segments[^1])]);
+            HttpManager.instance.OnPostJson(function, body, reply => Answered(batch, reply), [("dataPath", path), ("dataPathKey", segments[^1])]);
         }
         else
         {
-            var body = $"[{string.Join(',', batch.Select(write => $$"""{"path":{{JsonSerializer.Serialize(write.Path)}},"value":{{write.Json}}}"""))}]";
-            HttpManager.instance.OnPostJson(URLConfig.UpdateDataByPaths, body, reply => Answered(batch, reply is not null), []);
+            HttpManager.instance.OnPostJson(URLConfig.UpdateDataByPaths, BodyOf(batch), reply => Answered(batch, reply), []);
         }
     }
 
-    private void Answered(List<Write> batch, bool isStored)
+    private static string BodyOf(IEnumerable<Write> writes) =>
+        $"[{string.Join(',', writes.Select(write => $$"""{"path":{{JsonSerializer.Serialize(write.Path)}},"value":{{write.Json}}}"""))}]";
+
+    /// <summary>The oldest changes, whole, as many as one request can carry; at least one.</summary>
+    private List<Write> TakeWholeChanges()
     {
+        int count = 0, bytes = 0;
+        while (count < queued.Count)
+        {
+            int change = queued[count].Change, end = count;
+            while (end < queued.Count && queued[end].Change == change)
+                end++;
+            bytes += Encoding.UTF8.GetByteCount(BodyOf(queued.Skip(count).Take(end - count)));
+            if (count > 0 && bytes > MostBytesPerRequest)
+                break;
+            count = end;
+        }
+
+        var batch = queued.GetRange(0, count);
+        queued.RemoveRange(0, count);
+        return batch;
+    }
+
+    // A refusal is the backend's last word on what the request carried: sent again, it would only be refused again, and
+    // would hold up every change after it for good.
+    private static bool IsRefused(FunctionReply reply) => reply.Status is BadRequest or TooLarge;
+
+    private void Answered(List<Write> batch, FunctionReply reply)
+    {
+        bool isStored = reply.IsOk, isRefused = IsRefused(reply);
         inFlight = null;
-        HasFailed = !isStored;
-        if (isStored)
+        HasFailed = !isStored && !isRefused;
+        if (isStored || isRefused)
         {
             Keep();
-            Answer(batch, isStored: true);
-            if (queued.Count > 0)
-                Send();
-            else
+            if (isRefused)
+            {
+                Log.Warning($"The backend refused {batch.Count} writes for good: memory holds them, and the backend does not.");
+                if (batch.Exists(write => write.CallBacks.Count > 0))
+                    ConnectionErrorDialog.ShowWithOk();
+            }
+            Answer(batch, isStored);
+            // A caller that heard may have written again, and that write may be out already.
+            if (IsEmpty)
                 Settle(true);
+            else
+                Send();
             return;
         }
 
@@ -203,7 +259,7 @@ public sealed class ProfileOutbox
         var kept = new KeptWrites
         {
             userId = UserId,
-            writes = unanswered.ConvertAll(write => new KeptWrite { path = write.Path, isSingle = write.IsSingle, json = write.Json }),
+            writes = unanswered.ConvertAll(write => new KeptWrite { path = write.Path, isSingle = write.IsSingle, json = write.Json, change = write.Change }),
         };
         if (!World.Current.SaveStore.Set(StoreKey, JsonSerializer.Serialize(kept, KeptOptions)))
             Log.Warning("The unanswered writes could not be kept; they are lost if the game ends before the backend answers.");
@@ -222,10 +278,14 @@ public sealed class ProfileOutbox
         }
     }
 
+    private const int BadRequest = 400, TooLarge = 413;
+
     private static readonly JsonSerializerOptions KeptOptions = new() { IncludeFields = true };
 
     private sealed record Write(string Path, bool IsSingle, string Json)
     {
+        public int Change { get; set; }
+
         public List<Action<bool>> CallBacks { get; } = [];
     }
 
@@ -240,5 +300,6 @@ public sealed class ProfileOutbox
         public string path = "";
         public bool isSingle;
         public string json = "";
+        public int change;
     }
 }

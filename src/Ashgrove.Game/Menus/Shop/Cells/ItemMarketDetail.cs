@@ -45,7 +45,7 @@ public sealed class ItemMarketDetail : ShopCell
                 () => Deliver(pressed));
         else
             Till.Open(() => Till.Charge(ItemType.gold, pressed.Shown.payNum_, goods: () => Grant(pressed), stored: () => Delivered(pressed),
-                isShort: SayTooLittleGold));
+                isShort: SayTooLittleGold, shown: () => Shop?.AutoReloadMarketBuy()));
     }
 
     public void OnClickWatchADS()
@@ -83,8 +83,7 @@ public sealed class ItemMarketDetail : ShopCell
     {
         if (SystemUiControl.instance.EndWait(isStored))
             Delivered(pressed);
-        else
-            Shop?.AutoReloadMarketBuy();
+        Shop?.AutoReloadMarketBuy();
     });
 
     private void Delivered(Offer pressed)
@@ -92,7 +91,6 @@ public sealed class ItemMarketDetail : ShopCell
         var (type, id, amount) = (pressed.Shown.objectType_, pressed.Shown.objectID_, pressed.Shown.amount_);
         SystemUiControl.instance.CheckNotifyUi();
         FlyUp(RewardController.instance.GetRewardData(type, id, amount, amount));
-        Shop?.AutoReloadMarketBuy();
     }
 
     /// <summary>What the cell shows, and the very record that it was made from: a renewal replaces that, never changes it.</summary>

@@ -36,8 +36,7 @@ public sealed class ItemMarketSellDetail : ShopCell
         {
             SoundManager.instance?.BuySuccessSFX();
             FlyUp(cash);
-            ShowWhatIsLeft();
-        }, isShort: ShowWhatIsLeft));
+        }, isShort: ShowWhatIsLeft, shown: ShowWhatIsLeft));
     }
 
     private void ShowWhatIsLeft()
