@@ -175,7 +175,8 @@ public sealed class KillsVerb : Verb
         // A purchase kills itself half-way through, on the game's own time.
         if (moment != Moment.Change)
             Thread.Sleep(TimeSpan.FromSeconds(seconds));
-        bool wasRunning = !game.HasExited;
+        // A purchase is killed from the output as soon as it is half-way, which may come before this.
+        bool wasRunning = moment == Moment.Change || !game.HasExited;
         // The output comes on another thread, which kills as soon as it reads of a write.
         Volatile.Write(ref isKillingOnWrite, moment == Moment.Write);
         if (moment is not (Moment.Write or Moment.Change) || !game.WaitForExit(TimeSpan.FromSeconds(LongestStartSeconds / 3)))
