@@ -131,10 +131,12 @@ public sealed class OnlinePlayTests(Server server) : OnlineTest, IClassFixture<S
             heard.Clear();
         });
 
-        AwaitDelivery(game, () => heard.Contains(gold + 10));
+        // The live database follows the node again once the server is back: as it was, or, if the writes that failed
+        // have been sent again by then, with them.
+        AwaitDelivery(game, () => heard.Contains(gold + 10) || heard.Contains(gold + 110));
         Assert.Equal([true], Answers(game, Profile.GetDataAgain));
         Assert.Equal([true], Answers(game, done => Profile.ChangeItemAmount(ItemType.gold, 1, done)));
-        // What failed was kept, and went with the next write.
+        // What failed was kept, and went again.
         game.Restart();
         game.AtHome();
         Assert.Equal(gold + 111, Gold);
