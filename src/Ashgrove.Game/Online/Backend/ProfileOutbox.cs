@@ -145,7 +145,7 @@ public sealed class ProfileOutbox
             var (function, path) = only.IsSingle
                 ? (URLConfig.UpdateDataByPathSingle, string.Join('/', segments.Take(Math.Max(1, segments.Length - 1))))
                 : (URLConfig.UpdateDataByPath, only.Path);
-            var body = only.IsSingle ? $$"""{"amount":{{only.Json}}}""" : only.Json;
+            var body = only.IsSingle ? ProfileJson.Write(new DataSingle<JsonElement> { amount = JsonDocument.Parse(only.Json).RootElement }) : only.Json;
             HttpManager.instance.OnPostJson(function, body, reply => Answered(batch, reply), [("dataPath", path), ("dataPathKey", segments[^1])]);
         }
         else
