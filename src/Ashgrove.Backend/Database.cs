@@ -5,11 +5,14 @@ namespace Ashgrove.Backend;
 /// <summary>One SQLite file whose commits have reached the disk when they return. For one thread at a time.</summary>
 internal sealed class Database : IDisposable
 {
+    private const UnixFileMode OthersMay = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
     private readonly SqliteConnection connection;
 
     public Database(string file, string schema)
     {
-        CreatePrivateFile(file);
+        MakePrivate(file);
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
         connection.Open();
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
@@ -35,10 +38,11 @@ internal sealed class Database : IDisposable
     public void Dispose() => connection.Dispose();
 
     /// <summary>
-    /// Makes a missing file readable by its owner alone. The folder may have been made by someone else and be open to all,
-    /// and SQLite gives its journal and shared-memory files the mode of the database.
+    /// Makes the database and its journals readable by their owner alone. The folder may have been made by someone else
+    /// and be open to all; an earlier build left its files with the default mode; and SQLite gives a new journal or
+    /// shared-memory file the mode of the database.
     /// </summary>
-    private static void CreatePrivateFile(string file)
+    private static void MakePrivate(string file)
     {
         if (OperatingSystem.IsWindows())
             return;
@@ -49,6 +53,11 @@ internal sealed class Database : IDisposable
             Access = FileAccess.ReadWrite,
             UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
         }).Dispose();
+        foreach (var path in (string[])[file, $"{file}-wal", $"{file}-shm", $"{file}-journal"])
+        {
+            if (File.Exists(path) && (File.GetUnixFileMode(path) & OthersMay) is not 0)
+                File.SetUnixFileMode(path, File.GetUnixFileMode(path) & ~OthersMay);
+        }
     }
 
     private SqliteCommand Prepare(string sql, ReadOnlySpan<string> values)

@@ -34,7 +34,7 @@ public sealed class AccountTests(Server server) : IClassFixture<Server>
     }
 
     [Fact]
-    public async Task In_a_folder_that_others_may_open_every_file_made_is_for_the_owner_alone()
+    public async Task In_a_folder_that_others_may_open_every_file_is_for_the_owner_alone_also_a_database_made_open_before()
     {
         if (OperatingSystem.IsWindows())
             return;
@@ -43,11 +43,18 @@ public sealed class AccountTests(Server server) : IClassFixture<Server>
         var open = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
             | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
         File.SetUnixFileMode(backend.DataDirectory, open);
+        Assert.Equal(OK, await (await Client.Join(backend)).Write("playerInfoData", "{}"));
+        // Killed, the server leaves its journals behind; an earlier build made all of them with the default mode.
+        backend.Kill();
+        var databases = Directory.GetFiles(backend.DataDirectory, "*.db*");
+        Assert.Contains(databases, file => file.EndsWith("profiles.db-shm", StringComparison.Ordinal));
+        var others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
+        foreach (var file in databases)
+            File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite | others);
         backend.Restart();
         var player = await Client.Join(backend);
         Assert.Equal(OK, await player.Write("playerInfoData", "{}"));
 
-        var others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
         var files = Directory.GetFiles(backend.DataDirectory, "*", SearchOption.AllDirectories);
         Assert.Contains(files, file => file.EndsWith("accounts.db", StringComparison.Ordinal));
         Assert.Contains(files, file => file.EndsWith("profiles.db-wal", StringComparison.Ordinal));
