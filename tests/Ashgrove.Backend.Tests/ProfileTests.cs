@@ -50,6 +50,35 @@ public sealed class ProfileTests(Server server) : IClassFixture<Server>
         Assert.Equal("{}", await user.Profile());
     }
 
+    /// <summary>A profile's records hold whole numbers and single-precision ones, whatever the field.</summary>
+    [Theory]
+    [InlineData("1e400", false)]
+    [InlineData("-1e39", false)]
+    [InlineData("3.4028236e38", false)]
+    [InlineData("1e99999999999", false)]
+    [InlineData("3.4028234e38", true)]
+    [InlineData("-3000000000", true)]
+    [InlineData("1e-400", true)]
+    public async Task A_number_that_no_field_can_hold_is_refused_by_every_write(string number, bool isHeld)
+    {
+        var user = await Client.Join(server.Process);
+        HttpStatusCode[] answers =
+        [
+            await user.Write($"{Client.Items}/K_1", $$"""{"amount":{{number}}}"""),
+            await user.Write("playerCampaignData", $$"""{"amount":{{number}}}""", singleKey: "totalStarAllCampaign"),
+            await user.WriteMany($$$"""
+                [{"path":"playerArmorData/idCurrentArmor","value":1},{"path":"{{{Client.Items}}}/K_2","value":{"list":[0,{{{number}}}]}}]
+                """),
+        ];
+
+        Assert.Equal(Enumerable.Repeat(isHeld ? OK : BadRequest, 3), answers);
+        string profile = await user.Profile();
+        if (isHeld)
+            Assert.Equal(3, profile.Split(number).Length - 1);
+        else
+            Assert.Equal("{}", profile);
+    }
+
     [Fact]
     public async Task Several_nodes_are_stored_in_order_together_or_not_at_all()
     {

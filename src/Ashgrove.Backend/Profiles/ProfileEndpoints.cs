@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -32,6 +33,8 @@ internal static class ProfileEndpoints
 
     private static IResult NoSuchNode() => Refusal.BadRequest("The path lies outside the profile.");
 
+    private static IResult NoSuchNumber() => Refusal.BadRequest("A number lies beyond what a profile can hold.");
+
     private static async Task<IResult> GetData(HttpContext http, ProfileStore profiles) =>
         Results.Text(await profiles.Read(Header(http, "uuid")), "application/json; charset=utf-8");
 
@@ -44,6 +47,8 @@ internal static class ProfileEndpoints
             return Refusal.With(status, "The body is too large or incomplete.");
         if (!TryParse(body, out var value))
             return Refusal.BadRequest("The body is not valid JSON.");
+        if (!IsHeld(value))
+            return NoSuchNumber();
         if (isSingle)
         {
             if (value is not JsonObject wrapper || wrapper["amount"] is not JsonValue amount)
@@ -62,6 +67,8 @@ internal static class ProfileEndpoints
             return Refusal.With(status, "The body is too large or incomplete.");
         if (!TryParse(body, out var list) || list is not JsonArray { Count: > 0 } entries)
             return Refusal.BadRequest("The body needs a list of paths and values.");
+        if (!IsHeld(list))
+            return NoSuchNumber();
 
         List<(string Path, JsonNode? Value)> nodes = [];
         foreach (var entry in entries)
@@ -110,6 +117,19 @@ internal static class ProfileEndpoints
             return false;
         }
     }
+
+    /// <summary>
+    /// Whether every number can be read back. A profile's records hold whole numbers and single-precision ones; a number
+    /// beyond single precision would come back infinite, or not at all, whichever field it lands in.
+    /// </summary>
+    private static bool IsHeld(JsonNode? node) => node switch
+    {
+        JsonObject members => members.All(member => IsHeld(member.Value)),
+        JsonArray items => items.All(IsHeld),
+        JsonValue value when value.GetValueKind() is JsonValueKind.Number =>
+            float.IsFinite(float.Parse(value.ToJsonString(), NumberStyles.Float, CultureInfo.InvariantCulture)),
+        _ => true,
+    };
 
     private static IResult Listen(string userId, string? path, HttpContext http, ProfileStore profiles, IHostApplicationLifetime host)
     {
