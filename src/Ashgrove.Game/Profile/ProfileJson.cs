@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -14,7 +15,9 @@ public static class ProfileJson
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
-        TypeInfoResolver = JsonTypeInfoResolver.Combine(CompiledProfile.Default, new DefaultJsonTypeInfoResolver()),
+        Converters = { new FiniteSingle() },
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(CompiledProfile.Default, new DefaultJsonTypeInfoResolver())
+            .WithAddedModifier(RefuseEmptyElements),
     };
 
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
@@ -35,6 +38,47 @@ public static class ProfileJson
         }
 
         return value is not null;
+    }
+
+    /// <summary>
+    /// The nullable annotations reach a record's own members but not the elements of its lists and dictionaries, which
+    /// hold records or numbers and never a null.
+    /// </summary>
+    private static void RefuseEmptyElements(JsonTypeInfo type)
+    {
+        if (type.Kind is not JsonTypeInfoKind.Object)
+            return;
+        var collections = type.Properties
+            .Where(member => member.Get is not null && typeof(IEnumerable).IsAssignableFrom(member.PropertyType) && member.PropertyType != typeof(string))
+            .ToArray();
+        if (collections.Length == 0)
+            return;
+
+        var before = type.OnDeserialized;
+        type.OnDeserialized = record =>
+        {
+            before?.Invoke(record);
+            foreach (var member in collections)
+            {
+                IEnumerable elements = member.Get!(record) switch
+                {
+                    IDictionary entries => entries.Values,
+                    IEnumerable list => list,
+                    _ => Array.Empty<object>(),
+                };
+                if (elements.Cast<object?>().Contains(null))
+                    throw new JsonException($"{member.Name} of {type.Type.Name} holds a null.");
+            }
+        };
+    }
+
+    /// <summary>A number too large for single precision would be read as infinite, and no profile holding it could be written again.</summary>
+    private sealed class FiniteSingle : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.GetSingle() is var value && float.IsFinite(value) ? value : throw new JsonException("A number is too large.");
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
     }
 }
 

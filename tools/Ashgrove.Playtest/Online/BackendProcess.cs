@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 
 namespace Ashgrove.Playtest.Online;
 
@@ -72,11 +74,56 @@ public sealed class BackendProcess : IDisposable
         process = null;
     }
 
+    /// <summary>A profile as the server has stored it, or null without one. The server may be running meanwhile.</summary>
+    public string? StoredProfile(string userId)
+    {
+        using var connection = OpenProfiles(SqliteOpenMode.ReadOnly);
+        using var read = connection.CreateCommand();
+        read.CommandText = "SELECT document FROM profiles WHERE user_id = $user";
+        read.Parameters.AddWithValue("$user", userId);
+        return read.ExecuteScalar() as string;
+    }
+
+    /// <summary>
+    /// Puts a value of any kind at a path of a stored profile behind the server's back, as a damaged disk or a hand
+    /// would, and starts the server again.
+    /// </summary>
+    public void Damage(string userId, string path, string json)
+    {
+        Kill();
+        var profile = JsonNode.Parse(StoredProfile(userId) ?? "{}")!.AsObject();
+        var names = path.Split('/');
+        var parent = names[..^1].Aggregate(profile, (node, name) => node[name] as JsonObject ?? (JsonObject)(node[name] = new JsonObject()));
+        parent[names[^1]] = JsonNode.Parse(json);
+
+        using (var connection = OpenProfiles(SqliteOpenMode.ReadWrite))
+        {
+            using var write = connection.CreateCommand();
+            write.CommandText = "INSERT INTO profiles VALUES ($user, $document) ON CONFLICT DO UPDATE SET document = $document";
+            write.Parameters.AddWithValue("$user", userId);
+            write.Parameters.AddWithValue("$document", profile.ToJsonString());
+            write.ExecuteNonQuery();
+        }
+        Restart();
+    }
+
     public void Dispose()
     {
         AppDomain.CurrentDomain.ProcessExit -= OnProcessExit;
         Kill();
         Directory.Delete(DataDirectory, recursive: true);
+    }
+
+    private SqliteConnection OpenProfiles(SqliteOpenMode mode)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(DataDirectory, "profiles.db"),
+            Mode = mode,
+            Pooling = false,
+        }.ToString());
+        connection.Open();
+        return connection;
     }
 
     private void OnProcessExit(object? sender, EventArgs e) => Dispose();

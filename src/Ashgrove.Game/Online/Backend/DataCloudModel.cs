@@ -150,8 +150,14 @@ public sealed class DataCloudModel : DataModel
     /// <summary>A profile on the backend is never cleared from a device.</summary>
     public void ClearAllData(Action<bool>? callBack = null) { }
 
-    private static void Fetch(Action<PlayerData?> done) =>
-        HttpManager.instance.OnPost(URLConfig.GetData, reply => done(ProfileJson.Read<PlayerData>(reply?.Text)));
+    private static void Fetch(Action<PlayerData?> done) => HttpManager.instance.OnPost(URLConfig.GetData, reply =>
+    {
+        var stored = ProfileJson.Read<PlayerData>(reply?.Text);
+        // The player sees only that the profile could not be had; whoever mends it needs to know why.
+        if (reply is not null && stored is null)
+            Log.Warning("The profile on the backend cannot be read, so none of it is loaded.");
+        done(stored);
+    });
 
     private void HandleValueChanged(LiveDelivery delivery)
     {

@@ -1,0 +1,54 @@
+using Ashgrove.Playtest.Driving;
+using Ashgrove.Playtest.Online;
+
+namespace Ashgrove.Game.Tests.Online;
+
+/// <summary>A profile that was damaged on the backend, behind the game's back.</summary>
+public sealed class DamagedProfileTests(Server server) : OnlineTest, IClassFixture<Server>
+{
+    private const string GoldEntry = "playerObjData/playerItemData/dicItemData/K_2";
+
+    private BackendProcess Backend => server.Process;
+
+    [Theory]
+    [InlineData(GoldEntry + "/amount", "\"lots\"")]
+    [InlineData("playerTutorialData", "[]")]
+    [InlineData("playerCampaignData/totalStarAllCampaign", "3000000000")]
+    // Stored before the backend refused it, a number beyond single precision would be read as infinite.
+    [InlineData("playerWeaponData/weaponDataSlot1/accuracyUI", "1e39")]
+    [InlineData(GoldEntry, "null")]
+    [InlineData("playerQuestObjectData/playerDailyQuestData/listDailyQuestData", "[null]")]
+    public void A_value_that_the_game_cannot_read_stops_the_start_at_the_error_and_writes_nothing(string path, string json)
+    {
+        var device = Directory.CreateTempSubdirectory("ashgrove-").FullName;
+        try
+        {
+            var options = new DriverOptions { DataFolder = device }.AsOnlineVeteran(Backend);
+            string userId;
+            using (new GameDriver(options).AtHome())
+                userId = CloudAuthentication.Required.userID;
+            Backend.Damage(userId, path, json);
+            var damaged = Backend.StoredProfile(userId);
+
+            using var game = new GameDriver(options);
+            List<string> warnings = [];
+            game.World.Log.Written += (severity, line) =>
+            {
+                if (severity is Severity.Warning)
+                    warnings.Add(line);
+            };
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            game.Run(5);
+            Assert.False(Profile.IsReady);
+            Assert.Equal(ConnectionErrorDialog.StandardText, game.Find<ConnectionErrorDialog>().txtDescriptopn.Text);
+            Assert.Null(game.FindControl("OK"));
+            Assert.NotNull(game.FindControl("QUIT"));
+            Assert.Equal(damaged, Backend.StoredProfile(userId));
+            Assert.Contains(warnings, line => line.Contains("cannot be read", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(device, recursive: true);
+        }
+    }
+}
