@@ -100,6 +100,8 @@ public sealed class LocalProfileTests : ProfileTest
     [InlineData("")]
     [InlineData("null")]
     [InlineData("{\"playerObjData\":null}")]
+    [InlineData("{\"playerArmorData\":{\"dicArmorData\":{\"K_1\":null}}}")]
+    [InlineData("{\"playerWeaponData\":{\"weaponDataSlot1\":{\"criticalUI\":1e39}}}")]
     public void ADamagedProfileIsKeptAsideBeforeAnythingIsSavedOverIt(string damaged)
     {
         Store.Set("DATA", damaged);
