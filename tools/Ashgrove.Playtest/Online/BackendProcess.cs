@@ -78,10 +78,7 @@ public sealed class BackendProcess : IDisposable
     public string? StoredProfile(string userId)
     {
         using var connection = OpenProfiles(SqliteOpenMode.ReadOnly);
-        using var read = connection.CreateCommand();
-        read.CommandText = "SELECT document FROM profiles WHERE user_id = $user";
-        read.Parameters.AddWithValue("$user", userId);
-        return read.ExecuteScalar() as string;
+        return Read(connection, userId);
     }
 
     /// <summary>
@@ -91,13 +88,14 @@ public sealed class BackendProcess : IDisposable
     public void Damage(string userId, string path, string json)
     {
         Kill();
-        var profile = JsonNode.Parse(StoredProfile(userId) ?? "{}")!.AsObject();
-        var names = path.Split('/');
-        var parent = names[..^1].Aggregate(profile, (node, name) => node[name] as JsonObject ?? (JsonObject)(node[name] = new JsonObject()));
-        parent[names[^1]] = JsonNode.Parse(json);
-
+        // Read and written on one connection, which is also the one to take in what the killed server left in its journal.
         using (var connection = OpenProfiles(SqliteOpenMode.ReadWrite))
         {
+            var profile = JsonNode.Parse(Read(connection, userId) ?? "{}")!.AsObject();
+            var names = path.Split('/');
+            var parent = names[..^1].Aggregate(profile, (node, name) => node[name] as JsonObject ?? (JsonObject)(node[name] = new JsonObject()));
+            parent[names[^1]] = JsonNode.Parse(json);
+
             using var write = connection.CreateCommand();
             write.CommandText = "INSERT INTO profiles VALUES ($user, $document) ON CONFLICT DO UPDATE SET document = $document";
             write.Parameters.AddWithValue("$user", userId);
@@ -124,6 +122,14 @@ public sealed class BackendProcess : IDisposable
         }.ToString());
         connection.Open();
         return connection;
+    }
+
+    private static string? Read(SqliteConnection connection, string userId)
+    {
+        using var read = connection.CreateCommand();
+        read.CommandText = "SELECT document FROM profiles WHERE user_id = $user";
+        read.Parameters.AddWithValue("$user", userId);
+        return read.ExecuteScalar() as string;
     }
 
     private void OnProcessExit(object? sender, EventArgs e) => Dispose();
