@@ -17,7 +17,7 @@ public static class ProfileJson
         RespectNullableAnnotations = true,
         Converters = { new FiniteSingle() },
         TypeInfoResolver = JsonTypeInfoResolver.Combine(CompiledProfile.Default, new DefaultJsonTypeInfoResolver())
-            .WithAddedModifier(RefuseEmptyElements),
+            .WithAddedModifier(RefuseNullElements),
     };
 
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
@@ -44,7 +44,7 @@ public static class ProfileJson
     /// The nullable annotations reach a record's own members but not the elements of its lists and dictionaries, which
     /// hold records or numbers and never a null.
     /// </summary>
-    private static void RefuseEmptyElements(JsonTypeInfo type)
+    private static void RefuseNullElements(JsonTypeInfo type)
     {
         if (type.Kind is not JsonTypeInfoKind.Object)
             return;
