@@ -173,7 +173,7 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
         int level = Profile.GetPlayerInfo().currentUserLevel;
         int cash = Cash;
-        int paid = LevelUpDialog.RewardsOf(level + 1).Where(reward => reward.itemType == ItemType.cash).Sum(reward => reward.amountReward);
+        int paid = DataController.LevelPrizes(level + 1).Where(reward => reward.itemType == ItemType.cash).Sum(reward => reward.amountReward);
         Assert.True(paid > 0);
 
         WhileDown(Backend, () =>
