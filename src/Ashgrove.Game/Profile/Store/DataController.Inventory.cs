@@ -79,14 +79,15 @@ public abstract partial class DataController
     /// Grants a list and writes the inventory once, so only that path is announced and not the single entries. A reward
     /// that names nothing is skipped. The rewards that write on their own go in the same change as the inventory.
     /// </summary>
+    /// <param name="callBack">Hears whether all of the change was stored.</param>
     public void CollectRewardObjectData(List<RewardData> listRewardData, Action<bool>? callBack = null) => StoreTogether(() =>
     {
         RewardData[] rewards = [.. listRewardData];
         var inventory = Model.ReadData<PlayerObjectData>(DataPath.PLAYER_OBJECT_DATA);
         foreach (var reward in rewards)
             CollectUnwritten(reward);
-        Model.UpdateData(DataPath.PLAYER_OBJECT_DATA, inventory, callBack);
-    });
+        Model.UpdateData(DataPath.PLAYER_OBJECT_DATA, inventory);
+    }, callBack);
 
     private void CollectUnwritten(RewardData reward)
     {
