@@ -11,14 +11,14 @@ public sealed class PaymentTests(Server server) : OnlineTest, IClassFixture<Serv
     // Large and odd, so that the total it makes is found in a stored text only where it was written.
     private const int Goods = 98_761;
 
-    public static TheoryData<bool> Modes() => [false, true];
+    public static TheoryData<bool> Both() => [false, true];
 
     /// <summary>
     /// The store is told that a purchase was handed over only once its goods are kept where a restart finds them: locally
     /// in the profile's document, online in the writes kept for sending, here while the backend fails to store them.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Modes))]
+    [MemberData(nameof(Both))]
     public void A_purchase_is_confirmed_once_its_goods_are_kept_and_never_when_nobody_waits_for_it(bool isOnline)
     {
         using var game = new GameDriver(isOnline ? new DriverOptions().AsOnlineVeteran(server.Process) : new DriverOptions().AsVeteran()).AtHome();
@@ -69,6 +69,49 @@ public sealed class PaymentTests(Server server) : OnlineTest, IClassFixture<Serv
 
         Assert.True(Cash > cash);
         Assert.Equal(1, flaky.Writes);
+    }
+
+    /// <summary>
+    /// A win that could not be settled for want of the backend is settled later, when the player goes home; a video's
+    /// double cash, watched in between, waits for that change, so a game closed before it keeps neither.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Both))]
+    public void The_double_cash_of_a_win_is_paid_with_the_win_and_never_without_it(bool isGoneHome)
+    {
+        const int MissionId = 2;
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(server.Process)).AtHome();
+        var before = (Cash, Profile.GetIdCurrentMissionMain());
+        Tables.configMissionQuest.CreateBinaryFile("header");
+        Tables.configMissionDetail.CreateBinaryFile($"header\n1,{MissionId},0,5,0,1,1,sniper,0,1,1,1,1");
+        game.EnterMission(MissionId);
+        WhileDown(server.Process, () =>
+        {
+            foreach (var soldier in game.World.Objects.FindAll<SoldierControl>().Where(soldier => soldier.isAlive))
+            {
+                soldier.Owner.FindAllBelow<EnemyOnDamage>().First(hitBox => hitBox.typeBodyHit == TypeBodyHit.HEAD)
+                    .ApplyDamage(Vector3.Forward, soldier.Owner.Position, damage: 10_000, idWeapon: 1);
+            }
+            // The settlement asks once more after the first dialog, and then waits for the way home.
+            for (int dialog = 0; dialog < 2; dialog++)
+            {
+                game.WaitFor(DialogIndex.ConnectionErrorDialog);
+                game.Click("OK");
+                game.Run(0.5f);
+            }
+        });
+
+        Assert.True(game.IsOpen(DialogIndex.WinDialog));
+        game.Click("DOUBLE CASH");
+        game.Run(AdvertSheet.Seconds + 2);
+        Assert.False(game.IsOpen(DialogIndex.ConnectionErrorDialog));
+        if (isGoneHome)
+            game.Click("CONTINUE");
+        game.Restart();
+        game.AtHome();
+
+        int pay = Tables.configMission.Require(MissionId).GetListRewardData()[0].rewardAmount + Tables.configDefault.headShotReward;
+        Assert.Equal(isGoneHome ? (before.Cash + 2 * pay, MissionId + 1) : before, (Cash, Profile.GetIdCurrentMissionMain()));
     }
 
     [Fact]
