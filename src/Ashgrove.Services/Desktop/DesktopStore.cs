@@ -1,17 +1,20 @@
 namespace Ashgrove.Services.Desktop;
 
-/// <summary>A store that asks the player to confirm and takes no money. No purchase outlives the run, so none is redelivered.</summary>
+/// <summary>
+/// A store that asks the player to confirm and takes no money. No purchase outlives the run, so none is handed back at the
+/// next start; one that the game leaves unconfirmed holds the counter, and every later purchase of the run is refused.
+/// </summary>
 public sealed class DesktopStore(World world) : IStore
 {
     public void Initialize(IReadOnlyList<string> consumableIds, IStoreListener listener) => world.Post(() =>
     {
         if (world.Assets.Find<StoreCatalogue>(StoreCatalogue.AssetPath) is { } catalogue)
-            listener.OnInitialized(new Till(world, [.. consumableIds.Select(catalogue.Describe)], listener));
+            listener.OnInitialized(new Counter(world, [.. consumableIds.Select(catalogue.Describe)], listener));
         else
             listener.OnInitializeFailed(StoreFailure.NoProducts);
     });
 
-    private sealed class Till(World world, IReadOnlyList<StoreProduct> products, IStoreListener listener) : IStoreController
+    private sealed class Counter(World world, IReadOnlyList<StoreProduct> products, IStoreListener listener) : IStoreController
     {
         // From the opening of the sheet until the purchase fails or is confirmed.
         private StoreProduct? pending;

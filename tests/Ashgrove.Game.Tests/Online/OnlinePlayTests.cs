@@ -151,7 +151,7 @@ public sealed class OnlinePlayTests(Server server) : OnlineTest, IClassFixture<S
         Profile.RegisterValueChange(DataPath.PLAYER_INFO_DATA, _ => heard++);
         var (info, cash) = (Profile.GetPlayerInfo(), Profile.GetItemAmount(ItemType.cash));
         var level = info.currentUserLevel + 1;
-        var prize = LevelUpDialog.RewardsOf(level).Where(reward => reward.itemType == ItemType.cash).Sum(reward => reward.amountReward);
+        var prize = DataController.LevelPrizes(level).Where(reward => reward.itemType == ItemType.cash).Sum(reward => reward.amountReward);
 
         Profile.CollectReward(Reward(ObjectType.item, (int)ItemType.exp, info.expToReachNextLevel - info.currentTotalExp));
         // Heard at once from the write, and again when the live database echoes it.

@@ -87,13 +87,9 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         game.Click("Claim");
         // A request takes one step, so once memory holds the count its write has been answered, and nothing after it has.
         game.RunUntil(() => Day.currentNumberDailyQuestDone == quest.Claimed + 1);
-        WhileDown(Backend, () =>
-        {
-            game.Run(2);
-            game.WaitFor(DialogIndex.ConnectionErrorDialog);
-            game.Click("OK");
-            game.Run(0.5f);
-        });
+        // The quest's own record of its claim follows, and fails; being in the claim already, it keeps no overlay.
+        WhileDown(Backend, () => game.Run(2));
+        Assert.False(game.IsOpen(DialogIndex.ConnectionErrorDialog));
 
         // Whatever memory holds reaches the backend with the next write of the inventory.
         Assert.Equal([true], Answers(game, done => Profile.CollectRewardObjectData([], done)));
@@ -173,7 +169,7 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
         int level = Profile.GetPlayerInfo().currentUserLevel;
         int cash = Cash;
-        int paid = LevelUpDialog.RewardsOf(level + 1).Where(reward => reward.itemType == ItemType.cash).Sum(reward => reward.amountReward);
+        int paid = DataController.LevelPrizes(level + 1).Where(reward => reward.itemType == ItemType.cash).Sum(reward => reward.amountReward);
         Assert.True(paid > 0);
 
         WhileDown(Backend, () =>

@@ -92,6 +92,11 @@ public sealed class WholeChangeTests(Server server) : OnlineTest, IClassFixture<
             OpenQuests(game, "ACHIEVEMENTS");
         }, game => game.Click(game.Find<QuestViewAchivementTab>().scroller.ShownCells.OfType<CellAchievementUiViewer>().First().btnGetReward),
             () => $"{Cash} {Gold} {Profile.GetPlayerAchievementData()!.listAchievementData.Sum(entry => entry.currentIndexDifficult)}"),
+        new("a won event's rewards", _ => { }, _ =>
+        {
+            Tables.configProgressEventMission.CreateBinaryFile("header\n1,Event,,1,2,2,10,,\"70,4,1;30,4,2;5,4,3\"");
+            DialogManager.Required.ShowDialog(DialogIndex.WinEventDialog);
+        }, () => $"{Cash} {Gold} {Profile.GetPlayerInfo().currentTotalExp}"),
     ];
 
     private static int Held(ObjectType type, int id) => Profile.GetObjectAmount(type, id);

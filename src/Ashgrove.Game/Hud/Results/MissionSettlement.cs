@@ -1,16 +1,16 @@
 namespace Ashgrove.Game.Hud;
 
 /// <summary>
-/// Writes the outcome of one mission to the profile, exactly once: a refresh, then the charges and grants as one change.
-/// It keeps what it needs of the battle, which may be gone before the backend answers.
+/// Writes the outcome of one mission to the profile, exactly once: a refresh, then the charges and grants as one change,
+/// whose answer ends the wait. It keeps what it needs of the battle, which may be gone before the backend answers.
 /// </summary>
-/// <param name="write">Issues the writes once the refresh has succeeded.</param>
+/// <param name="write">Issues the writes once the refresh has succeeded, with no callbacks of their own.</param>
 public sealed class MissionSettlement(Action<MissionSettlement> write)
 {
     private readonly CollectDataIngame statistics = MissionManager.Required.collectDataIngame;
     private readonly List<ItemBattleData> supportItems = [.. GameController.Required.currentMatchData.listItemSupport];
-    private bool isWritten, isRefreshing, hasRetried, hasFailure;
-    private int unanswered;
+    private bool isRefreshing, hasRetried;
+    private Action? later;
 
     private static DataAPIManager Profile => DataAPIManager.Required;
 
@@ -19,10 +19,13 @@ public sealed class MissionSettlement(Action<MissionSettlement> write)
             .Where(use => use.Item2 > 0)
             .Select(use => (ConfigManager.Required.configItemBattle.GetRecordByItemFunctionType(use.Item1)?.id ?? 0, use.Item2));
 
+    /// <summary>Whether the outcome has been written; it may not have been answered yet.</summary>
+    public bool IsWritten { get; private set; }
+
     /// <summary>Settles unless that is done already, and then goes on. After a failed refresh it can be called again.</summary>
     public void Settle(Action? then = null)
     {
-        if (isWritten)
+        if (IsWritten)
         {
             then?.Invoke();
             return;
@@ -39,43 +42,47 @@ public sealed class MissionSettlement(Action<MissionSettlement> write)
                 ReportFailedRefresh();
                 return;
             }
-            isWritten = true;
-            // Held open, so that writes which answer at once do not end the wait before the last is issued. The
-            // outcome is one change: stored whole, or not at all.
-            var issued = Answer();
-            Profile.StoreTogether(() => write(this));
-            issued(true);
+            IsWritten = true;
+            // The outcome is one change: stored whole, or not at all.
+            Profile.StoreTogether(() =>
+            {
+                write(this);
+                later?.Invoke();
+            }, isStored => SystemUiControl.instance.EndWait(isStored));
             then?.Invoke();
         });
     }
 
-    /// <summary>The callback for one more write. The busy overlay stays until every such callback has been called.</summary>
-    public Action<bool> Answer()
+    /// <summary>
+    /// Pays more for this mission: in the outcome's change while that is still to be written, else in a change of its own.
+    /// Either way the busy overlay stays until the change is answered.
+    /// </summary>
+    public void PayMore(Action writes)
     {
-        unanswered++;
-        return success =>
+        if (!IsWritten)
         {
-            hasFailure |= !success;
-            if (--unanswered == 0)
-                SystemUiControl.instance.EndWait(!hasFailure);
-        };
+            later += writes;
+            return;
+        }
+        SystemUiControl.instance.ToggleLoadingImage(true);
+        Profile.StoreTogether(writes, isStored => SystemUiControl.instance.EndWait(isStored));
     }
 
     public void PayHeadshots(int cash)
     {
         if (cash > 0)
-            Profile.ChangeItemAmount(ItemType.cash, cash, Answer());
+            Profile.ChangeItemAmount(ItemType.cash, cash);
     }
 
     /// <summary>Takes the grenades, medkits and support items that were used, and grants what was picked up.</summary>
     public void WriteItems()
     {
         foreach (var (id, count) in UsedEquipment)
-            Profile.ChangeObjectDataAmount(ObjectType.item_battle, id, -count, Answer());
+            Profile.ChangeObjectDataAmount(ObjectType.item_battle, id, -count);
         foreach (var reward in statistics.listRewardData)
-            Profile.CollectReward(reward, Answer());
+            Profile.CollectReward(reward);
         foreach (var item in supportItems)
-            Profile.ChangeObjectDataAmount(ObjectType.item_battle, item.id, -1, Answer());
+            Profile.ChangeObjectDataAmount(ObjectType.item_battle, item.id, -1);
     }
 
     /// <summary>Every report may move several quests, and each stores its step: so they are stored as one, in one frame.</summary>

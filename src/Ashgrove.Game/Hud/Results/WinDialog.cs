@@ -67,7 +67,10 @@ public sealed class WinDialog : RewardsDialog
 
     private static bool IsCash(RewardData reward) => reward is { objectType: ObjectType.item, objectID: (int)ItemType.cash };
 
-    /// <summary>Adds the cash reward once more: to the grant that is still to come, or by a write of its own.</summary>
+    /// <summary>
+    /// Adds the cash reward once more: to the grant that is still to come, or, with the headshot cash, as pay of its own
+    /// that goes with the settlement's change if that is not written yet.
+    /// </summary>
     private void GetCashBonus(bool isUpdateData)
     {
         int place = listRewardData.FindIndex(IsCash);
@@ -80,8 +83,8 @@ public sealed class WinDialog : RewardsDialog
             cash.amountReward *= 2;
             return;
         }
-        SystemUiControl.instance.ToggleLoadingImage(true);
-        Profile.ChangeItemAmount(ItemType.cash, cash.amountReward + totalCashHeadShot, success => SystemUiControl.instance.EndWait(success));
+        int bonus = cash.amountReward + totalCashHeadShot;
+        settlement?.PayMore(() => Profile.ChangeItemAmount(ItemType.cash, bonus));
     }
 
     /// <returns>The star quests completed for the first time.</returns>
@@ -104,8 +107,8 @@ public sealed class WinDialog : RewardsDialog
         List<RewardData> rewards =
             [.. listRewardData, .. newStars.SelectMany(star => star.listQuestReward.Take(1)).Select(RewardController.instance.GetRewardData)];
         // The win and its rewards go in the settlement's one change: a first win paid without its record would pay again.
-        Profile.WinMission(idCampaign, idMission, newStars.ConvertAll(ItemRewardStarWinDialog.StarIndexOf), writes.Answer());
-        Profile.CollectRewardObjectData(rewards, writes.Answer());
+        Profile.WinMission(idCampaign, idMission, newStars.ConvertAll(ItemRewardStarWinDialog.StarIndexOf));
+        Profile.CollectRewardObjectData(rewards);
         MissionSettlement.AnnounceQuests();
     }
 }

@@ -11,8 +11,12 @@ public sealed class WinDialogTutorial : RewardsDialog
         var tutorial = profile.GetTutorialData();
         tutorial.isDoneTutorialIngame = true;
         SystemUiControl.instance.ToggleLoadingImage(true);
-        profile.UpdateTutorialData(tutorial, isMarked =>
-            profile.CollectRewardObjectData(listRewardData, isPaid => SystemUiControl.instance.EndWait(isMarked && isPaid)));
+        // One change: the mark without the rewards would never pay them, and the rewards without it would pay again.
+        profile.StoreTogether(() =>
+        {
+            profile.UpdateTutorialData(tutorial);
+            profile.CollectRewardObjectData(listRewardData);
+        }, isStored => SystemUiControl.instance.EndWait(isStored));
     }
 
     public void OnHomeView()

@@ -8,11 +8,9 @@ public sealed class WinEventDialog : RewardsDialog
     public override void Setup(DialogParam? param)
     {
         ShowRewards(ConfigManager.Required.configProgressEventMission.GetRecordByKey(idProgressMission)?.GetListRewardData() ?? []);
-        foreach (var reward in listRewardData)
-        {
-            SystemUiControl.instance.ToggleLoadingImage(true);
-            DataAPIManager.Required.CollectReward(reward, static success => SystemUiControl.instance.EndWait(success));
-        }
+        // The rewards are one change, so that a game closed meanwhile keeps all of them or none.
+        SystemUiControl.instance.ToggleLoadingImage(true);
+        DataAPIManager.Required.CollectRewardObjectData([.. listRewardData], static isStored => SystemUiControl.instance.EndWait(isStored));
         MissionSettlement.AnnounceQuests();
     }
 

@@ -12,8 +12,6 @@ public sealed class ConfirmPurchaseDialogParam : DialogParam
 /// <summary>Buys a pack that holds a weapon the player already owns, after showing that gold is paid in its place.</summary>
 public sealed class ConfirmPurchaseDialog : BaseDialog
 {
-    private const float RewardIntervalSeconds = 0.1f;
-
     public required RewardCells cells;
 
     private ConfirmPurchaseDialogParam? confirmPurchaseDialogParam;
@@ -89,30 +87,18 @@ public sealed class ConfirmPurchaseDialog : BaseDialog
         }
 
         SoundManager.instance?.BuySuccessSFX();
-        StartRoutine(DelayCollectReward(idPacket));
-        Log.Info("BUy successlly");
-    }
-
-    private IEnumerator<Wait> DelayCollectReward(int idPacket)
-    {
         // The goods and the record of a pack sold once are one change, stored before they take off: a pack whose goods
-        // were stored without its record would be offered again.
+        // were stored without its record would be offered again. Written here, in the purchase's answer, so that the
+        // purchase is confirmed to the store only once they are kept.
         var profile = DataAPIManager.Required;
-        bool? isStored = null;
         profile.StoreTogether(() =>
         {
             profile.CollectRewardObjectData([.. listRewardData]);
             if (configPacketRecord is { one_time_buy: true })
                 profile.UpdatePacketData(DataKeyUtilites.ToKey(idPacket), new PacketData { idPacket = idPacket });
-        }, answer => isStored = answer);
-        foreach (var reward in listRewardData)
-        {
-            RewardController.instance.SpawnPrefabRewardTheme(reward, Owner.Position);
-            yield return Wait.Seconds(RewardIntervalSeconds);
-        }
-
-        yield return Wait.Until(() => isStored is not null);
-        Finish(isStored == true);
+        }, Finish);
+        RewardPayout.Fly(listRewardData, Owner.Position);
+        Log.Info("BUy successlly");
     }
 
     private void Finish(bool isStored)

@@ -1,6 +1,10 @@
 namespace Ashgrove.Game.Online;
 
-/// <summary>Buys products from the platform's store, one at a time. It grants nothing: paying out is the caller's work.</summary>
+/// <summary>
+/// Buys products from the platform's store, one at a time. It grants nothing: paying out is the caller's work, done in its
+/// callback, which runs inside one change of the profile. A purchase is confirmed to the store only once that change is
+/// kept, so a purchase whose goods were not kept, or that nobody was waiting for, stays with the store to be handed back.
+/// </summary>
 public sealed class Purchaser : Component, IStoreListener
 {
     /// <summary>What a price label shows while the store cannot name the price.</summary>
@@ -38,7 +42,9 @@ public sealed class Purchaser : Component, IStoreListener
 
     /// <summary>
     /// Answers exactly once: later with the store's outcome, or at once with false if the purchase cannot start.
-    /// <paramref name="goodsName"/> is what the player sees he buys, as goods of one price share a product.
+    /// <paramref name="goodsName"/> is what the player sees he buys, as goods of one price share a product. A true answer
+    /// must grant the goods before it returns, with no write waiting for another's answer: its writes are the change
+    /// whose keeping confirms the purchase.
     /// </summary>
     public void BuyConsumable(string productId, string goodsName, Action<bool>? callBack)
     {
@@ -72,7 +78,11 @@ public sealed class Purchaser : Component, IStoreListener
         if (!lsProductConsumable.Contains(product.Id))
             return;
         currentProduct = product;
-        m_StoreController?.ConfirmPurchase(product);
+        if (product.Id != pendingProductId || callBackBuy is null)
+        {
+            Log.Info($"ProcessPurchase: nothing waits for '{product.Id}', so it is left with the store unconfirmed.");
+            return;
+        }
         Answer(product, isBought: true);
     }
 
@@ -105,6 +115,38 @@ public sealed class Purchaser : Component, IStoreListener
             return;
         var callBack = callBackBuy;
         (pendingProductId, callBackBuy) = (null, null);
-        callBack?.Invoke(isBought);
+        if (isBought && callBack is not null)
+            Grant(product, callBack);
+        else
+            callBack?.Invoke(isBought);
+    }
+
+    /// <summary>
+    /// Locally a change is kept when it is stored, which its answer says at once. Online it is kept in the save store as it
+    /// closes, before it is sent, and a restart sends it again; the backend's answer may come only after that restart,
+    /// when nothing would be left to confirm the purchase. So online it is confirmed as the change closes, unless the
+    /// change was refused then.
+    /// </summary>
+    private void Grant(StoreProduct product, Action<bool> callBack)
+    {
+        var profile = DataAPIManager.Required;
+        bool? isStored = null;
+        bool isConfirmed = false;
+        profile.StoreTogether(() => callBack(true), answer =>
+        {
+            isStored = answer;
+            if (answer)
+                Confirm();
+        });
+        if (profile.dataSaveType == DataSaveType.CLOUD && isStored != false)
+            Confirm();
+
+        void Confirm()
+        {
+            if (isConfirmed)
+                return;
+            isConfirmed = true;
+            m_StoreController?.ConfirmPurchase(product);
+        }
     }
 }

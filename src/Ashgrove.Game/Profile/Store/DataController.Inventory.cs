@@ -48,21 +48,29 @@ public abstract partial class DataController
     public void UpdateAmountPlayerItemBattleData(string id, int amount, Action<bool>? callBack = null) =>
         AddAmount<ItemBattleData>(DataPath.PLAYER_ITEMBATTLE_DATA, id, amount, callBack);
 
-    /// <summary>A material never owned gets its entry first, in the same change.</summary>
-    public void UpdateAmountPlayerMaterialData(string id, int amount, Action<bool>? callBack = null) => StoreTogether(() =>
+    /// <summary>A material never owned gets its entry first, in the same change, whose answer the callback hears.</summary>
+    public void UpdateAmountPlayerMaterialData(string id, int amount, Action<bool>? callBack = null)
     {
-        if (!GetPlayerMaterialData().ContainsKey(id) && NewMaterial(DataKeyUtilites.FromKey(id)) is { } material)
-            UpdatePlayerMaterialData(id, material);
-        AddAmount<MaterialData>(DataPath.PLAYER_MATERIAL_DATA, id, amount, callBack);
-    });
+        bool isHeld = false;
+        StoreTogether(() =>
+        {
+            if (!GetPlayerMaterialData().ContainsKey(id) && NewMaterial(DataKeyUtilites.FromKey(id)) is { } material)
+                UpdatePlayerMaterialData(id, material);
+            isHeld = AddAmount<MaterialData>(DataPath.PLAYER_MATERIAL_DATA, id, amount, null);
+        }, isStored => callBack?.Invoke(isStored && isHeld));
+    }
 
-    /// <summary>A skin never owned gets its entry first, in the same change.</summary>
-    public void UpdateAmountPlayerSkinData(string id, int amount, Action<bool>? callBack = null) => StoreTogether(() =>
+    /// <summary>A skin never owned gets its entry first, in the same change, whose answer the callback hears.</summary>
+    public void UpdateAmountPlayerSkinData(string id, int amount, Action<bool>? callBack = null)
     {
-        if (!GetPlayerSkinData().ContainsKey(id) && NewSkin(DataKeyUtilites.FromKey(id)) is { } skin)
-            UpdatePlayerSkinData(id, skin);
-        AddAmount<SkinPartData>(DataPath.PLAYER_SKIN_DATA, id, amount, callBack);
-    });
+        bool isHeld = false;
+        StoreTogether(() =>
+        {
+            if (!GetPlayerSkinData().ContainsKey(id) && NewSkin(DataKeyUtilites.FromKey(id)) is { } skin)
+                UpdatePlayerSkinData(id, skin);
+            isHeld = AddAmount<SkinPartData>(DataPath.PLAYER_SKIN_DATA, id, amount, null);
+        }, isStored => callBack?.Invoke(isStored && isHeld));
+    }
 
     /// <summary>Unlike an amount change, a reward names an item by its type, and experience goes to the player's level.</summary>
     public void CollectReward(RewardData rewardData, Action<bool>? callBack = null)
@@ -79,14 +87,15 @@ public abstract partial class DataController
     /// Grants a list and writes the inventory once, so only that path is announced and not the single entries. A reward
     /// that names nothing is skipped. The rewards that write on their own go in the same change as the inventory.
     /// </summary>
+    /// <param name="callBack">Hears whether all of the change was stored.</param>
     public void CollectRewardObjectData(List<RewardData> listRewardData, Action<bool>? callBack = null) => StoreTogether(() =>
     {
         RewardData[] rewards = [.. listRewardData];
         var inventory = Model.ReadData<PlayerObjectData>(DataPath.PLAYER_OBJECT_DATA);
         foreach (var reward in rewards)
             CollectUnwritten(reward);
-        Model.UpdateData(DataPath.PLAYER_OBJECT_DATA, inventory, callBack);
-    });
+        Model.UpdateData(DataPath.PLAYER_OBJECT_DATA, inventory);
+    }, callBack);
 
     private void CollectUnwritten(RewardData reward)
     {
@@ -121,16 +130,18 @@ public abstract partial class DataController
         void Raise(ObjectData? entry) => entry?.amount += reward.amountReward;
     }
 
-    private void AddAmount<T>(string path, string key, int amount, Action<bool>? callBack) where T : ObjectData
+    /// <returns>Whether the profile holds the entry, and so whether anything was written.</returns>
+    private bool AddAmount<T>(string path, string key, int amount, Action<bool>? callBack) where T : ObjectData
     {
         if (!Model.ReadData<Dictionary<string, T>>(path).TryGetValue(key, out var entry))
         {
             callBack?.Invoke(false);
-            return;
+            return false;
         }
 
         entry.amount += amount;
         Model.UpdateDataDictionary(path, key, entry, callBack);
+        return true;
     }
 
     private static int ItemId(ItemType itemType) => Tables.configItem.GetRecordByItemType(itemType)?.id ?? 0;

@@ -7,6 +7,7 @@ public abstract partial class DataController
     /// Adds experience. One call raises the level by one at most; the rest waits for the next gain. A new level pays its
     /// rewards in the same change that records it, so that neither can be stored without the other.
     /// </summary>
+    /// <param name="callBack">Hears whether all of the change was stored.</param>
     public void UpdateExp(int amountExp, Action<bool>? callBack = null) => StoreTogether(() =>
     {
         var info = GetPlayerInfo();
@@ -18,10 +19,14 @@ public abstract partial class DataController
                 LevelUp(info);
         }
 
-        UpdatePlayerInfo(info, callBack);
+        UpdatePlayerInfo(info);
         if (info.currentUserLevel > levelBefore && !info.isLevelMax)
-            LevelUpDialog.Pay(info.currentUserLevel);
-    });
+            PayLevel(info.currentUserLevel);
+    }, callBack);
+
+    /// <summary>What reaching a level pays.</summary>
+    public static List<RewardData> LevelPrizes(int level) =>
+        Tables.configUserLevel.GetRecordByLevel(level)?.GetListRewardData().Concrete() ?? [];
 
     /// <summary>Starts the login streak afresh. Daily packs were paid for, so they stay.</summary>
     public void CreatePlayerDailyLoginData(Action<bool>? callBack = null) =>
@@ -90,6 +95,14 @@ public abstract partial class DataController
             entry.currentIndexDifficult = quest.questDifficultLevel;
         UpdatePlayerAchievementData(achievements, callBack);
         return true;
+    }
+
+    // Paid in the change that reaches the level: the dialog that announces it waits for the home screen, and the game may
+    // be closed before that.
+    private void PayLevel(int level)
+    {
+        CollectRewardObjectData(LevelPrizes(level));
+        Analytics.Log("USER_LEVEL", "level", level);
     }
 
     private static void LevelUp(PlayerInfo info)

@@ -14,7 +14,10 @@ public sealed class AchievementController : QuestOwner<AchievementController>
     public static ConfigAchievementRecord? RowOf(QuestData quest) =>
         Table.GetRecordByQuestDetailIdAndQuestTypeAndStar(quest.questDetailID, quest.questType, quest.questDifficultLevel);
 
-    /// <summary>Ends a level and starts the next, which the callback is given. After the last level there is none.</summary>
+    /// <summary>
+    /// Ends a level and starts the next, which the callback is given. After the last level there is none. The writes go in
+    /// the claim's change, whose answer ends the wait.
+    /// </summary>
     public void QuestReward(QuestData questData, Action<QuestData>? callBack = null)
     {
         if (RowOf(questData) is not { } row)
@@ -29,8 +32,7 @@ public sealed class AchievementController : QuestOwner<AchievementController>
         next.questDifficultLevel = star + 1;
         if (!isLast)
             CreateQuestObject(next, callBack);
-        SystemUiControl.instance.ToggleLoadingImage(true);
-        DataAPIManager.Required.UpdateStateQuest(next, Till.Finally());
+        DataAPIManager.Required.UpdateStateQuest(next);
     }
 
     protected override void OnCreate()

@@ -82,12 +82,15 @@ public sealed class QuestViewAchivementTab : Component, IListSource
             GameServiceManager.instance?.ProcessAchievement(quest.questName);
         quest.isDoneAchievement = star >= AchievementController.StarsPerGroup;
         // The rewards and the next level of the achievement are one change, so that neither is stored without the other.
+        // Memory holds the claim either way, and what failed is sent again, so the rewards fly at once.
         var rewards = quest.listQuestReward.Concrete();
-        DataAPIManager.Required.StoreTogether(() =>
+        var profile = DataAPIManager.Required;
+        profile.StoreTogether(() =>
         {
-            RewardPayout.FlyAndGrant(rewards, position);
+            profile.CollectRewardObjectData(rewards);
             AchievementController.instance.QuestReward(quest, next => entry.questData = next);
-        });
+        }, isStored => SystemUiControl.instance.EndWait(isStored));
+        RewardPayout.Fly(rewards, position);
 
         scroller.RefreshShownCells();
         questView?.CheckStatusOfQuestView();

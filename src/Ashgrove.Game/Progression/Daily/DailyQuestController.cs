@@ -45,10 +45,11 @@ public sealed class DailyQuestController : QuestOwner<DailyQuestController>
         var day = playerDailyQuestData;
         bool isSound = day.listDailyQuestData.Count > 0
             && day.listDailyQuestData.TrueForAll(quest => Tables.configDailyQuest.GetRecordByKey(quest.id) is not null);
-        if (!isSound || GameTimestampManager.Now > day.currentDateCreateQuest.ToDate().EndOfDay())
+        bool isChanged = !isSound || GameTimestampManager.Now > day.currentDateCreateQuest.ToDate().EndOfDay();
+        if (isChanged)
             Draw(day);
         if (Tables.configDailyQuestReward.GetRecordByKey(day.currentDailyQuestRewardID) is null)
-            day.currentDailyQuestRewardID = 1;
+            (day.currentDailyQuestRewardID, isChanged) = (1, true);
 
         foreach (var stored in day.listDailyQuestData.Where(quest => quest.questState != QuestState.Rewarded))
         {
@@ -62,6 +63,9 @@ public sealed class DailyQuestController : QuestOwner<DailyQuestController>
                 listQuestReward = row.GetListRewardData(),
             });
         }
+        // A record that the day leaves as it is, such as the one a new profile has just stored, is not written again.
+        if (!isChanged)
+            return;
         SystemUiControl.instance.ToggleLoadingImage(true);
         DataAPIManager.Required.UpdatePlayerDailyQuestData(day, Till.Finally());
     }

@@ -6,7 +6,7 @@ public sealed class LevelUpDialogParam : DialogParam
     public required int level;
 }
 
-/// <summary>Announces a new user level and what it has paid.</summary>
+/// <summary>Announces a new user level and shows what the profile paid for it.</summary>
 public sealed class LevelUpDialog : BaseDialog
 {
     private const float ContinueDelay = 2f;
@@ -17,19 +17,6 @@ public sealed class LevelUpDialog : BaseDialog
 
     private float shownAt;
 
-    /// <summary>
-    /// Paid in the change that reaches the level: the dialog waits for the home screen, and the game may be closed before
-    /// that.
-    /// </summary>
-    public static void Pay(int level)
-    {
-        DataAPIManager.Required.CollectRewardObjectData(RewardsOf(level));
-        Analytics.Log("USER_LEVEL", "level", level);
-    }
-
-    public static List<RewardData> RewardsOf(int level) =>
-        ConfigManager.Required.configUserLevel.GetRecordByLevel(level)?.GetListRewardData().Concrete() ?? [];
-
     public override void Setup(DialogParam? param)
     {
         int level = (param as LevelUpDialogParam)?.level ?? DataAPIManager.Required.GetPlayerInfo().currentUserLevel;
@@ -37,7 +24,7 @@ public sealed class LevelUpDialog : BaseDialog
         shownAt = Time.Now;
         goBtnContinue.SetActive(false);
         txtLevel.Text = $"Level {level} reached";
-        prizes.Show(level, RewardsOf(level));
+        prizes.Show(level, DataController.LevelPrizes(level));
     }
 
     public void OnClickContinue() => Close();

@@ -31,7 +31,7 @@ public sealed class MainQuestUIRewardNextLevel : Component
         ShowExp();
         txtCurrentLevel.Text = $"Level {currentLevel}";
         txtReachLevel.Text = next < last ? MenuText.Plain(next) : "Max";
-        prizes.Show(next, LevelUpDialog.RewardsOf(next));
+        prizes.Show(next, DataController.LevelPrizes(next));
     }
 
     private void UpdateExp()

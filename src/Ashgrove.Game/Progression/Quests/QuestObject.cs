@@ -43,7 +43,9 @@ public abstract class QuestObject : Component
         if (claimed != questData)
             return;
         LeaveHub();
-        StoreState(QuestState.Rewarded);
+        // A claim stores this in its own change, whose answer ends the wait.
+        questData.questState = QuestState.Rewarded;
+        Profile.UpdateStateQuest(questData);
         DestroyQuest();
     }
 

@@ -42,6 +42,10 @@ public abstract class CurrencyPackCell(ItemType currency, string analyticsEvent)
         BuyProduct(offer.pay_dolla_id, offer.purchase_name, () => Deliver(offer, picture));
     }
 
+    /// <summary>
+    /// Only shows: a pack whose days are all paid is ended by the daily payout, and until then buying another of the same
+    /// currency replaces it.
+    /// </summary>
     private void ShowRunningPack()
     {
         var login = Profile.GetPlayerDailyLoginData();
@@ -53,11 +57,7 @@ public abstract class CurrencyPackCell(ItemType currency, string analyticsEvent)
         {
             widgets.btnBuy.Interactable = false;
             widgets.txtCost.Text = MenuText.Plain(daysLeft) + " Days left";
-            return;
         }
-        running.isDoneDailyLogin = true;
-        SystemUiControl.instance.ToggleLoadingImage(true);
-        Profile.UpdatePlayerDailyLoginData(login, Till.Finally());
     }
 
     // What is paid for is stored before it flies: the first day and the record of a pack that pays by the day are one

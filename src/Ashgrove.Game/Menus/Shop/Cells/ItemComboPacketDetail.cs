@@ -3,8 +3,6 @@ namespace Ashgrove.Game.Menus;
 /// <summary>A bundle of goods sold as one store product, some only once.</summary>
 public sealed class ItemComboPacketDetail : ShopCell
 {
-    private const float SecondsBetweenFlights = 0.1f;
-
     public required UiButton btnBuy;
     public required UiLabel txtTitlePacket;
     public required UiLabel descriptoin;
@@ -42,15 +40,6 @@ public sealed class ItemComboPacketDetail : ShopCell
         BuyProduct(pack.pay_dolla_id, pack.packet_name, () => Deliver(pack, goods));
     }
 
-    private static IEnumerator<Wait> DelayCollectReward(List<RewardData> goods, Vector3 from)
-    {
-        foreach (var good in goods)
-        {
-            RewardController.instance.SpawnPrefabRewardTheme(good, from);
-            yield return Wait.Seconds(SecondsBetweenFlights);
-        }
-    }
-
     private void ShowContents(List<ConfigPurchaseRecord> contents)
     {
         foreach (var old in containerListCombo.Children.ToArray())
@@ -67,8 +56,7 @@ public sealed class ItemComboPacketDetail : ShopCell
     private void Deliver(ConfigPacketRecord pack, List<RewardData> goods)
     {
         Analytics.Log("SHOP_PACKS", "id", pack.id);
-        // On the shop, since this cell is recycled when the pack leaves the list.
-        Shop?.StartRoutine(DelayCollectReward(goods, Owner.Position));
+        RewardPayout.Fly(goods, Owner.Position);
         // A pack sold once is recorded in the change that grants it, so that it is never offered beside goods it paid.
         Profile.StoreTogether(() =>
         {
