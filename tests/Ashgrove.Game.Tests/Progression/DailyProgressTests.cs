@@ -126,6 +126,8 @@ public sealed class DailyProgressTests : MenuTest
         for (int star = 1; star <= 3; star++)
         {
             Assert.Equal((star, 0), (Kills.questDifficultLevel, Kills.progress));
+            // The bar shows the stars already earned: none while the first level is worked on.
+            Assert.Equal((star - 1) * 30, StarBarOfKills().Width);
             Kill(Kills.questCondition);
             Game.Choose("DAILY LOGIN");
             Game.Choose("ACHIEVEMENTS");
@@ -134,8 +136,18 @@ public sealed class DailyProgressTests : MenuTest
 
         Assert.Equal(cash + 12_000, Cash);
         Assert.Equal(3, Game.Find<QuestViewAchivementTab>().countAchievementDone);
+        Assert.Equal(90, StarBarOfKills().Width);
         ComeBack(days: 0);
         Assert.True(Kills.isDoneAchievement);
+        Open("ACHIEVEMENTS");
+        Assert.Equal(90, StarBarOfKills().Width);
+    }
+
+    private UiRect StarBarOfKills()
+    {
+        Game.Run(0.1f);
+        var cells = Game.Find<QuestViewAchivementTab>().scroller.ShownCells.OfType<CellAchievementUiViewer>();
+        return cells.Single(cell => cell.questData.questName.StartsWith("Veteran")).rectStarLevel;
     }
 
     [Fact]

@@ -196,7 +196,7 @@ public static class QuestScreen
         var root = ListCard(
                 Heading("", out var name).Sized(240, 34),
                 Icon(null, 88, out var picture),
-                Stars(AchievementController.StarsPerGroup, 28, out var stars),
+                StarBar(out var stars),
                 Label("", out var description).Lettered(17).Sized(240, 48),
                 ProgressBar(240, 22, Tone.Info, out var fill, out var figures),
                 Rewards(56, out var cells),
@@ -212,7 +212,7 @@ public static class QuestScreen
                 imgProcess = fill,
                 txtClaim = state,
                 imgAchievement = picture,
-                stars = stars,
+                rectStarLevel = stars,
                 btnGetReward = claim.Owner,
                 goBtnGetRewardLock = locked,
                 goBtnQuestion = guide.Owner,
@@ -220,6 +220,17 @@ public static class QuestScreen
         claim.Clicked += cell.RewardQuest;
         guide.Clicked += cell.OnClickQuestion;
         return root;
+    }
+
+    // Unlit stars under lit ones, which show only as far as the bar reaches.
+    private static SceneObject StarBar(out UiRect bar)
+    {
+        const float Star = CellAchievementUiViewer.StarWidth;
+        SceneObject StarsOf(Sprite sprite) =>
+            Row([.. Enumerable.Range(0, AchievementController.StarsPerGroup).Select(_ => Icon(sprite, Star - 2).Sized(Star, Star))]).Spaced(0);
+        var lit = Holder("Level", 0, Star, StarsOf(Icons.Star).Pinned(Anchor.Left)).Pinned(Anchor.Left).Masked();
+        bar = lit.Rect;
+        return Holder("Stars", Star * AchievementController.StarsPerGroup, Star, StarsOf(Icons.EmptyStar).Pinned(Anchor.Left), lit);
     }
 
     private static SceneObject Summary()
