@@ -38,6 +38,21 @@ public sealed class ProgressAlbum : IAlbum
             }
             HomeAlbum.SaveInBothLanguages(shoot, "stars");
         }),
+        new("progress-login", shoot =>
+        {
+            // The strip stands a row further on for each five days of the streak.
+            var game = shoot.Start(shoot.Options.AsVeteran()).AtHome();
+            foreach (int day in (int[])[1, 6, 11])
+            {
+                var record = DataAPIManager.Required.GetPlayerDailyLoginData();
+                record.numberDayLogin = day;
+                DataAPIManager.Required.UpdatePlayerDailyLoginData(record);
+                game.Choose("Quests");
+                game.Run(0.6f);
+                HomeAlbum.SaveInBothLanguages(shoot, $"day-{day}");
+                game.Escape();
+            }
+        }),
         new("progress-dialogs", shoot =>
         {
             var game = shoot.Start(shoot.Options.AsVeteran()).AtHome();

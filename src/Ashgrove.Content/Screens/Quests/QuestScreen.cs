@@ -77,8 +77,12 @@ public static class QuestScreen
 
     private static SceneObject Login(out QuestViewDailyLoginTab tab)
     {
-        var days = Grid(QuestViewDailyLoginTab.DaysPerRow, 168, QuestViewDailyLoginTab.RowHeight - Theme.Step).Spaced(Theme.Step);
-        var body = Body("Login", ScrollList(Axis.Vertical, days, out _), Panel(
+        const float DayHeight = QuestViewDailyLoginTab.RowHeight - Theme.Step;
+        var days = Grid(QuestViewDailyLoginTab.DaysPerRow, 168, DayHeight).Spaced(Theme.Step);
+        var strip = ScrollList(Axis.Vertical, days, out var scroll);
+        // The tab scrolls the strip a row at a time to the day's row, and the last row has to reach the top too.
+        scroll.LeastShown = DayHeight;
+        var body = Body("Login", strip, Panel(
                 Title("", out var title),
                 Icon(Glyphs.Calendar, 96).Tinted(Theme.Amber),
                 Rewards<ItemRewardDailyLogin>(76, out var cells),
