@@ -71,7 +71,7 @@ public sealed class EnemyIndicator : Component, IPooled
 
     private void PlaceOnRing(float screenAngle, Vector2 size)
     {
-        if (Owner.Parent?.Rect is not { } screen || screen.Size.X <= 0)
+        if (Owner.Parent?.Rect is not { Size: { X: > 0, Y: > 0 } } screen)
             return;
         var (half, middle) = (screen.Size / 2, screen.ScreenCentre);
         var pixelsPerUnit = screen.ScreenBounds.Size / screen.Size;
