@@ -11,8 +11,6 @@ public sealed class ArrowRoom
     // For each skinned mesh, the box of each bone's vertices in the mesh's resting space; a pose only turns and moves them.
     private readonly Dictionary<Mesh, (Vector3 Min, Vector3 Max)[]> boneBoxes = [];
 
-    public IReadOnlyList<ScreenBox> Taken => taken;
-
     public bool IsFree(ScreenBox box) => !taken.Exists(other => box.Min.X < other.Max.X && other.Min.X < box.Max.X
         && box.Min.Y < other.Max.Y && other.Min.Y < box.Max.Y);
 
