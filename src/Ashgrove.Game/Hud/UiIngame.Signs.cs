@@ -21,8 +21,14 @@ public sealed partial class UiIngame
     /// <summary>The marker on a boss's weak point, and what it follows.</summary>
     public required SceneObject goTargetFire;
 
+    /// <summary>Plates and signs that the off-screen arrows keep clear of, as they do of every control and of the figure.</summary>
+    public IReadOnlyList<SceneObject> keepClearOfArrows = [];
+
     public SceneObject? transTargetFire;
     public bool isShowingKillReward;
+
+    private readonly ArrowRoom arrowRoom = new();
+    private long arrowRoomMeasuredAt = -1;
 
     public void WarningGrenade() => Blink(imgWarningGrenade, legSeconds: 0.5f, legs: 3);
 
@@ -76,6 +82,18 @@ public sealed partial class UiIngame
     }
 
     public void RemoveIndicatorEnemy(SceneObject indicator) => poolInGameUI.Despawn(indicator);
+
+    /// <summary>What of the screen the off-screen arrows must leave free in this step.</summary>
+    public ArrowRoom RoomForArrows()
+    {
+        if (arrowRoomMeasuredAt != Time.Frame)
+        {
+            arrowRoomMeasuredAt = Time.Frame;
+            var controls = Owner.FindAllBelow<UiControl>().Where(control => control.IsRunning).Select(control => control.Owner);
+            arrowRoom.Measure(controls.Concat(keepClearOfArrows), PlayerControl.instance?.transModel, mainCam);
+        }
+        return arrowRoom;
+    }
 
     private static void Blink(UiImage warning, float legSeconds, int legs)
     {

@@ -147,11 +147,16 @@ public class HudDisplayTests : HudTest
         Assert.Equal(x < 0, indicator.imageIndicator_Red.Owner.Position.X < Game.World.Screen.Center.X);
     }
 
-    [Fact]
-    public void ArrowsToSoldiersAllAroundKeepOffTheFigureAndTheCrosshairOnEitherSide()
+    // At every cover, hiding and aiming, looking up, level and down: soldiers on the ground then lie below, beside or above the view.
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void ArrowsToSoldiersAllAroundKeepOffTheControlsTheFigureAndTheCrosshair(int width, int height)
     {
-        const float CrosshairClearance = 150;
+        const float CrosshairClearance = 150, ControlClearance = 4;
         TakeCover();
+        Game.World.Screen.Resize(width, height);
         foreach (var move in (Key?[])[null, Key.A, Key.D, Key.D])
         {
             if (move is { } key)
@@ -159,31 +164,50 @@ public class HudDisplayTests : HudTest
                 Game.Press(key);
                 Game.WaitUntilHidden();
             }
-            LeanOut();
-            var indicators = HudAlbum.SoldiersAllAround(Game).ConvertAll(widget => widget.Get<EnemyIndicator>());
-            Game.Run(0.7f);
-
-            var figure = FigureOnScreen();
-            var centre = Game.World.Screen.Center;
-            foreach (var arrow in indicators.SelectMany(shown => (UiImage[])[shown.imageIndicator_Green, shown.imageIndicator_Red])
-                .Where(arrow => arrow.Alpha > 0.5f))
+            foreach (bool isAiming in (bool[])[false, true])
             {
-                var rect = arrow.Rect;
-                var at = rect.ScreenCentre;
-                Assert.True(Vector2.Distance(at, centre) > CrosshairClearance, $"An arrow at {at} lies by the crosshair.");
-                for (float u = 0; u <= 1; u += 0.5f)
+                if (isAiming)
+                    LeanOut();
+                var spot = Soldier.currentCoverPlayer;
+                foreach (float pitch in (float[])[spot.Min_X, 0, spot.Max_X])
                 {
-                    for (float v = 0; v <= 1; v += 0.5f)
+                    View.Vertical = pitch;
+                    var indicators = HudAlbum.SoldiersAllAround(Game).ConvertAll(widget => widget.Get<EnemyIndicator>());
+                    Game.Run(0.7f);
+
+                    string where = $"at {width}x{height}, {(isAiming ? "aiming" : "hiding")} by spot {spot.id}, pitch {pitch}";
+                    var figure = FigureOnScreen();
+                    var controls = Hud.Owner.FindAllBelow<UiControl>().Select(control => control.Rect.ScreenBounds).ToList();
+                    var centre = Game.World.Screen.Center;
+                    var arrows = indicators.SelectMany(shown => (UiImage[])[shown.imageIndicator_Green, shown.imageIndicator_Red])
+                        .Where(arrow => arrow.Alpha > 0.5f).ToList();
+                    // Most of the stand-ins are out of sight.
+                    Assert.True(arrows.Count > indicators.Count / 2, $"{arrows.Count} arrows show {where}.");
+                    foreach (var arrow in arrows)
                     {
-                        var point = rect.LocalToScreen(rect.Min + rect.Size * new Vector2(u, v));
-                        Assert.False(figure.Exists(triangle => IsInside(point, triangle)), $"An arrow at {at} lies on the figure.");
+                        var rect = arrow.Rect;
+                        var at = rect.ScreenCentre;
+                        Assert.True(Vector2.Distance(at, centre) > CrosshairClearance, $"An arrow at {at} lies by the crosshair {where}.");
+                        for (float u = 0; u <= 1; u += 0.5f)
+                        {
+                            for (float v = 0; v <= 1; v += 0.5f)
+                            {
+                                var point = rect.LocalToScreen(rect.Min + rect.Size * new Vector2(u, v));
+                                Assert.False(figure.Exists(triangle => IsInside(point, triangle)), $"An arrow at {at} lies on the figure {where}.");
+                                Assert.False(controls.Exists(box => new ScreenBox(box.Min - new Vector2(ControlClearance), box.Max + new Vector2(ControlClearance))
+                                    .Contains(point)), $"An arrow at {at} lies on a control {where}.");
+                            }
+                        }
                     }
+                    foreach (var indicator in indicators)
+                        Hud.RemoveIndicatorEnemy(indicator.Owner);
+                }
+                if (isAiming)
+                {
+                    Game.Press(Key.Space);
+                    Game.WaitUntilHidden();
                 }
             }
-            foreach (var indicator in indicators)
-                Hud.RemoveIndicatorEnemy(indicator.Owner);
-            Game.Press(Key.Space);
-            Game.WaitUntilHidden();
         }
     }
 

@@ -27,6 +27,31 @@ public sealed class DailyProgressTests : MenuTest
         Assert.Equal(1, Profile.GetPlayerDailyLoginData().numberDayLogin);
     }
 
+    // The strip moves a row of 180 for each five days passed, and the day's row then stands at the top of the view.
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_login_strip_scrolls_to_the_days_row_at_any_window_size(int width, int height)
+    {
+        Game.World.Screen.Resize(width, height);
+        foreach (var (day, offset) in ((int, float)[])[(1, 0), (6, 180), (11, 360), (15, 360), (5, 0)])
+        {
+            var record = Profile.GetPlayerDailyLoginData();
+            record.numberDayLogin = day;
+            Profile.UpdatePlayerDailyLoginData(record);
+            Open("DAILY LOGIN");
+            Game.Run(0.6f);
+
+            var strip = Game.Find<QuestViewDailyLoginTab>().rectContainerBigReward;
+            var view = strip.Parent!.Get<UiScrollView>();
+            Assert.Equal(offset, view.Offset, 0.5f);
+            var (cell, shown) = (strip.Children[day - 1].Rect.ScreenBounds, view.Rect.ScreenBounds);
+            Assert.True(shown.Contains(cell.Min) && shown.Contains(cell.Max), $"Day {day}'s cell {cell} lies outside the view {shown}.");
+            Game.Escape();
+        }
+    }
+
     [Fact]
     public void A_daily_pack_pays_through_its_dialog_once_on_each_of_its_days_and_never_after()
     {
@@ -126,6 +151,8 @@ public sealed class DailyProgressTests : MenuTest
         for (int star = 1; star <= 3; star++)
         {
             Assert.Equal((star, 0), (Kills.questDifficultLevel, Kills.progress));
+            // The bar shows the stars already earned: none while the first level is worked on.
+            Assert.Equal((star - 1) * 30, StarBarOfKills().Width);
             Kill(Kills.questCondition);
             Game.Choose("DAILY LOGIN");
             Game.Choose("ACHIEVEMENTS");
@@ -134,8 +161,18 @@ public sealed class DailyProgressTests : MenuTest
 
         Assert.Equal(cash + 12_000, Cash);
         Assert.Equal(3, Game.Find<QuestViewAchivementTab>().countAchievementDone);
+        Assert.Equal(90, StarBarOfKills().Width);
         ComeBack(days: 0);
         Assert.True(Kills.isDoneAchievement);
+        Open("ACHIEVEMENTS");
+        Assert.Equal(90, StarBarOfKills().Width);
+    }
+
+    private UiRect StarBarOfKills()
+    {
+        Game.Run(0.1f);
+        var cells = Game.Find<QuestViewAchivementTab>().scroller.ShownCells.OfType<CellAchievementUiViewer>();
+        return cells.Single(cell => cell.questData.questName.StartsWith("Veteran")).rectStarLevel;
     }
 
     [Fact]

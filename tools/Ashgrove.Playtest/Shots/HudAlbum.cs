@@ -56,6 +56,33 @@ public sealed class HudAlbum : IAlbum
             }
             shoot.SaveSheet(columns: 2);
         }),
+        new("hud-arrows-up", shoot =>
+        {
+            // A small window, and the view at the top of its reach: soldiers on the ground are all below it.
+            var game = shoot.Start(shoot.Options.AsVeteran() with { Width = 800, Height = 600 });
+            game.EnterQuietBattle();
+            foreach (var (visit, move) in ((Key?[])[null, Key.A, Key.D, Key.D]).Index())
+            {
+                if (move is { } key)
+                    game.Press(key);
+                game.WaitUntilHidden();
+                foreach (bool isAiming in (bool[])[false, true])
+                {
+                    if (isAiming)
+                    {
+                        game.Press(Key.Space);
+                        game.Run(1.5f);
+                    }
+                    LookUp(game);
+                    var indicators = SoldiersAllAround(game);
+                    game.Run(0.7f);
+                    shoot.Save($"{visit + 1}-{(isAiming ? "aiming" : "hiding")}");
+                    foreach (var indicator in indicators)
+                        UiIngame.Required.RemoveIndicatorEnemy(indicator);
+                }
+                game.Press(Key.Space);
+            }
+        }),
         new("hud-tracers", shoot =>
         {
             var game = shoot.Start(shoot.Options.AsVeteran());
@@ -89,6 +116,17 @@ public sealed class HudAlbum : IAlbum
             }
         }
         return indicators;
+    }
+
+    /// <summary>Turns the view up as far as the cover lets it, and waits for the camera to settle there.</summary>
+    public static void LookUp(GameDriver game)
+    {
+        for (int i = 0; i < 30; i++)
+        {
+            game.MoveMouse(new Vector2(0, 400));
+            game.Step();
+        }
+        game.Run(0.5f);
     }
 
     /// <summary>A burst from ahead whose rounds pass the camera within a hand's breadth, as a gunner's near misses do.</summary>

@@ -20,6 +20,38 @@ public sealed class ProgressAlbum : IAlbum
                 game.Choose(tab);
                 HomeAlbum.SaveInBothLanguages(shoot, tab.Split(' ')[^1].ToLowerInvariant());
             }
+
+            // Star bars of every length: a finished group, one at its last level and one at its first.
+            var cells = game.Find<QuestViewAchivementTab>().scroller;
+            foreach (var (group, levels) in ((string, int)[])[("Veteran", 3), ("Marksman", 2)])
+            {
+                for (int level = 0; level < levels; level++)
+                {
+                    var quest = AchievementController.instance.listQuestData.Single(quest => quest.questName.StartsWith(group));
+                    for (int kills = Math.Max(quest.progress, 0); kills < quest.questCondition; kills++)
+                        QuestController.instance.LogQuest(new QuestActionKillEnemyData { enemyType = EnemyTypeEnum.Soldier, isHeadshot = true });
+                    game.Choose("DAILY LOGIN");
+                    game.Choose("ACHIEVEMENTS");
+                    game.Click(cells.ShownCells.OfType<CellAchievementUiViewer>().Single(cell => cell.questData == quest).btnGetReward);
+                    game.Run(1.5f);
+                }
+            }
+            HomeAlbum.SaveInBothLanguages(shoot, "stars");
+        }),
+        new("progress-login", shoot =>
+        {
+            // The strip stands a row further on for each five days of the streak.
+            var game = shoot.Start(shoot.Options.AsVeteran()).AtHome();
+            foreach (int day in (int[])[1, 6, 11])
+            {
+                var record = DataAPIManager.Required.GetPlayerDailyLoginData();
+                record.numberDayLogin = day;
+                DataAPIManager.Required.UpdatePlayerDailyLoginData(record);
+                game.Choose("Quests");
+                game.Run(0.6f);
+                HomeAlbum.SaveInBothLanguages(shoot, $"day-{day}");
+                game.Escape();
+            }
         }),
         new("progress-dialogs", shoot =>
         {

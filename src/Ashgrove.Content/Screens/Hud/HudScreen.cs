@@ -33,7 +33,7 @@ public static class HudScreen
             Row(Warning(HudArt.GrenadeWarning, out var grenadeWarning), Warning(HudArt.RocketWarning, out var rocketWarning),
                 Warning(HudArt.SniperWarning, out var sniperWarning)).Spaced(0).Pinned(Anchor.Top, 0, -56),
             Status(out var portrait, out var armorText, StatusBar(24, Tone.Cash, out var health),
-                StatusBar(14, Tone.Info, out var armor)),
+                StatusBar(14, Tone.Info, out var armor)).As(out var status),
             Row(Icon(Glyphs.Clock, 24).Tinted(Theme.Amber), Heading("", out var timeLeft).Lettered(30)).Spaced(Theme.Step)
                 .Sized(136, 44)
                 .On(Frames.Glass).Pinned(Anchor.Top, 0, -Theme.Margin).Inactive().As(out var countdown),
@@ -89,6 +89,7 @@ public static class HudScreen
             containerEnemyHub = bars,
             indicatorContainer = indicators,
             goTargetFire = weakPoint,
+            keepClearOfArrows = [status, countdown, grenadeWarning.Owner, rocketWarning.Owner, sniperWarning.Owner],
         };
         return root.With(hud).With(InputFor(hud, controls, pause));
     }

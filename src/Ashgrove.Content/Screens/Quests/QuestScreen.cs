@@ -77,8 +77,12 @@ public static class QuestScreen
 
     private static SceneObject Login(out QuestViewDailyLoginTab tab)
     {
-        var days = Grid(QuestViewDailyLoginTab.DaysPerRow, 168, QuestViewDailyLoginTab.RowHeight - Theme.Step).Spaced(Theme.Step);
-        var body = Body("Login", ScrollList(Axis.Vertical, days, out _), Panel(
+        const float DayHeight = QuestViewDailyLoginTab.RowHeight - Theme.Step;
+        var days = Grid(QuestViewDailyLoginTab.DaysPerRow, 168, DayHeight).Spaced(Theme.Step);
+        var strip = ScrollList(Axis.Vertical, days, out var scroll);
+        // The tab scrolls the strip a row at a time to the day's row, and the last row has to reach the top too.
+        scroll.LeastShown = DayHeight;
+        var body = Body("Login", strip, Panel(
                 Title("", out var title),
                 Icon(Glyphs.Calendar, 96).Tinted(Theme.Amber),
                 Rewards<ItemRewardDailyLogin>(76, out var cells),
@@ -196,7 +200,7 @@ public static class QuestScreen
         var root = ListCard(
                 Heading("", out var name).Sized(240, 34),
                 Icon(null, 88, out var picture),
-                Stars(AchievementController.StarsPerGroup, 28, out var stars),
+                StarBar(out var stars),
                 Label("", out var description).Lettered(17).Sized(240, 48),
                 ProgressBar(240, 22, Tone.Info, out var fill, out var figures),
                 Rewards(56, out var cells),
@@ -212,7 +216,7 @@ public static class QuestScreen
                 imgProcess = fill,
                 txtClaim = state,
                 imgAchievement = picture,
-                stars = stars,
+                rectStarLevel = stars,
                 btnGetReward = claim.Owner,
                 goBtnGetRewardLock = locked,
                 goBtnQuestion = guide.Owner,
@@ -220,6 +224,17 @@ public static class QuestScreen
         claim.Clicked += cell.RewardQuest;
         guide.Clicked += cell.OnClickQuestion;
         return root;
+    }
+
+    // Unlit stars under lit ones, which show only as far as the bar reaches.
+    private static SceneObject StarBar(out UiRect bar)
+    {
+        const float Star = CellAchievementUiViewer.StarWidth;
+        SceneObject StarsOf(Sprite sprite) =>
+            Row([.. Enumerable.Range(0, AchievementController.StarsPerGroup).Select(_ => Icon(sprite, Star - 2).Sized(Star, Star))]).Spaced(0);
+        var lit = Holder("Level", 0, Star, StarsOf(Icons.Star).Pinned(Anchor.Left)).Pinned(Anchor.Left).Masked();
+        bar = lit.Rect;
+        return Holder("Stars", Star * AchievementController.StarsPerGroup, Star, StarsOf(Icons.EmptyStar).Pinned(Anchor.Left), lit);
     }
 
     private static SceneObject Summary()

@@ -19,9 +19,15 @@ public class UiScrollView : UiElement, IDragTarget, IWheelTarget
     public required UiRect Content { get; init; }
     public Axis Axis { get; init; } = Axis.Vertical;
 
+    /// <summary>
+    /// Above zero, the content scrolls on past its end until only this much of it is left in view, as content that is
+    /// scrolled a row at a time needs in order to bring its last row to the start of the view.
+    /// </summary>
+    public float LeastShown { get; set; }
+
     public float ViewLength => Rect.Size[(int)Axis];
     public float ContentLength => Content.Size[(int)Axis];
-    public float MaxOffset => MathF.Max(ContentLength - ViewLength, 0);
+    public float MaxOffset => MathF.Max(ContentLength - (LeastShown > 0 ? MathF.Min(LeastShown, ViewLength) : ViewLength), 0);
 
     /// <summary>How far the content is scrolled from its start, in layout units. Setting it ends a glide.</summary>
     public float Offset

@@ -6,10 +6,11 @@ public sealed class EnemyIndicator : Component, IPooled
     private const float PassSeconds = 0.2f;
     private const float NearDistance = 10;
 
-    // The arrows turn about the middle of the screen, but their art keeps to a ring near its edges, since the figure
-    // stands beside the crosshair out to a third of the screen. The ring is a rounded rectangle in layout units, inset
-    // from the screen's edges; its middle is raised, so that arrows to soldiers on the ground pass over the figure's back.
-    private const float RingSideInset = 96, RingTopInset = 120, RingBottomInset = 170, RingLift = 80, RingRoundness = 4;
+    // The arrows turn about the middle of the screen and keep to a ring inside its edges, clear of the crosshair. Where the
+    // ring crosses a control or the player's figure, an arrow moves along it to the nearest free place, still pointing
+    // its way. The ring is a rounded rectangle in layout units, inset from the screen's edges past the side buttons.
+    private const float RingSideInset = 140, RingTopInset = 144, RingBottomInset = 176, RingRoundness = 4;
+    private const float SearchStepDegrees = 3, Clearance = 8;
 
     public required UiImage imageIndicator_Green, imageIndicator_Red, imageIndicator_Melee;
 
@@ -65,28 +66,58 @@ public sealed class EnemyIndicator : Component, IPooled
             return;
         }
         Owner.LocalAngles = new Vector3(0, 0, bearing.ScreenAngle);
-        PlaceOnRing(bearing.ScreenAngle);
+        PlaceOnRing(bearing.ScreenAngle, imageIndicator_Red.Rect.Size);
     }
 
-    private void PlaceOnRing(float screenAngle)
+    private void PlaceOnRing(float screenAngle, Vector2 size)
     {
-        var half = (Owner.Parent?.Rect.Size ?? Vector2.Zero) / 2;
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(screenAngle));
+        if (Owner.Parent?.Rect is not { Size: { X: > 0, Y: > 0 } } screen)
+            return;
+        var (half, middle) = (screen.Size / 2, screen.ScreenCentre);
+        var pixelsPerUnit = screen.ScreenBounds.Size / screen.Size;
+        // However the arrow is turned, it stays within this distance of its centre.
+        var reach = new Vector2(size.Length() / 2 + Clearance);
+        var room = UiIngame.instance?.RoomForArrows();
+        for (float turn = 0; turn <= 180; turn += SearchStepDegrees)
+        {
+            foreach (float angle in (ReadOnlySpan<float>)[screenAngle + turn, screenAngle - turn])
+            {
+                var point = RingPoint(half, angle);
+                if (room?.IsFree(new ScreenBox(middle + (point - reach) * pixelsPerUnit, middle + (point + reach) * pixelsPerUnit)) != false)
+                {
+                    Show(point);
+                    return;
+                }
+            }
+        }
+        // Nowhere is free: the arrow had better stand where its bearing puts it than not at all.
+        Show(RingPoint(half, screenAngle));
+
+        void Show(Vector2 point)
+        {
+            // In the turned frame of the indicator.
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(screenAngle));
+            var turned = new Vector2(point.X * cos + point.Y * sin, point.Y * cos - point.X * sin);
+            imageIndicator_Green.Rect.AnchoredPosition = imageIndicator_Red.Rect.AnchoredPosition = turned;
+            imageIndicator_Melee.Rect.AnchoredPosition = turned;
+        }
+    }
+
+    private static Vector2 RingPoint(Vector2 half, float angle)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
         float across = MathF.Max(half.X - RingSideInset, 1);
-        float upright = MathF.Max(sin > 0 ? half.Y - RingTopInset - RingLift : half.Y - RingBottomInset + RingLift, 1);
+        float upright = MathF.Max(half.Y - (sin > 0 ? RingTopInset : RingBottomInset), 1);
         float reach = 1 / MathF.Pow(MathF.Pow(MathF.Abs(cos) / across, RingRoundness) + MathF.Pow(MathF.Abs(sin) / upright, RingRoundness),
             1 / RingRoundness);
-        // In the turned frame of the indicator, as the ring's middle is above the screen's.
-        var place = new Vector2(reach + RingLift * sin, RingLift * cos);
-        imageIndicator_Green.Rect.AnchoredPosition = imageIndicator_Red.Rect.AnchoredPosition = place;
-        imageIndicator_Melee.Rect.AnchoredPosition = place;
+        return new Vector2(cos, sin) * reach;
     }
 
     // On the left the mark is turned twice, and so stays upright.
     private void ShowMeleeMark(bool isOnRight)
     {
         Owner.LocalAngles = imageIndicator_Melee.Owner.LocalAngles = new Vector3(0, 0, isOnRight ? 0 : 180);
-        PlaceOnRing(isOnRight ? 0 : 180);
+        PlaceOnRing(isOnRight ? 0 : 180, imageIndicator_Melee.Rect.Size);
         HideArrows();
         imageIndicator_Melee.Owner.SetActive(true);
     }

@@ -3,6 +3,9 @@ namespace Ashgrove.Game.Progression;
 /// <summary>One group of achievements, at its current level.</summary>
 public sealed class CellAchievementUiViewer : UiListCell
 {
+    /// <summary>How much of the star bar one star takes.</summary>
+    public const float StarWidth = 30;
+
     public required IReadOnlyList<MainQuestUIRewardObject> lsGoReward;
     public required UiLabel txtName;
     public required UiLabel txtAchievementDescription;
@@ -10,7 +13,8 @@ public sealed class CellAchievementUiViewer : UiListCell
     public required UiImage imgProcess;
     public required UiLabel txtClaim;
     public required UiImage imgAchievement;
-    public required IReadOnlyList<SceneObject> stars;
+    /// <summary>The stars earned in the group, as a bar as wide as they are.</summary>
+    public required UiRect rectStarLevel;
     public required SceneObject btnGetReward;
     public required SceneObject goBtnGetRewardLock;
     public required SceneObject goBtnQuestion;
@@ -31,8 +35,7 @@ public sealed class CellAchievementUiViewer : UiListCell
         bool canClaim = AchievementController.CanClaim(questData);
         string picture = AchievementController.RowOf(questData)?.image_name + (canClaim || questData.isDoneAchievement ? "" : "_Off");
         imgAchievement.Sprite = SystemUiControl.instance.GetSpriteByName(picture);
-        foreach (var (place, star) in stars.Index())
-            star.SetActive(place < AchievementController.StarsEarned(questData));
+        rectStarLevel.Width = StarBarWidth(questData);
         goBtnQuestion.SetActive(GuideQuestDialogParam.For(questData) is not null);
         txtName.Text = questData.questName;
         txtAchievementDescription.Text = questData.questDescription;
@@ -43,6 +46,9 @@ public sealed class CellAchievementUiViewer : UiListCell
         txtClaim.Text = questData.isDoneAchievement ? "DONE" : "IN PROGRESS";
         lsGoReward.Show(questData.listQuestReward.Concrete());
     }
+
+    /// <summary>The level being worked on is not earned yet; a finished group's last level is.</summary>
+    public static float StarBarWidth(QuestData quest) => (quest.questDifficultLevel - (quest.isDoneAchievement ? 0 : 1)) * StarWidth;
 
     public void RewardQuest() => cellGetRewardsClicked?.Invoke(this);
 
