@@ -48,8 +48,12 @@ public sealed class SelectRewardHomeViewDialog : BaseDialog
         containerItemReward.Show(rewards);
         // At the first opening the row has no place on the screen yet for the rewards to fly from.
         World.Ui.Arrange();
-        foreach (var reward in rewards)
-            RewardController.instance.SpawnPrefabReward(reward, containerItemReward.Owner.Position);
+        // Granted at once, in one change: a game killed while the icons fly keeps what they show.
+        var held = RewardArrivals.instance.Hold(rewards);
+        if (rewards.Count > 0)
+            RewardPayout.GrantBundle(rewards);
+        foreach (var reward in held)
+            RewardController.instance.SpawnPrefabRewardTheme(reward, containerItemReward.Owner.Position);
     }
 
     private void SetNextReward(int step)

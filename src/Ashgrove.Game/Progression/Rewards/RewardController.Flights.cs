@@ -1,13 +1,15 @@
 namespace Ashgrove.Game.Progression;
 
-// The icons that fly up. A position is a widget's, and so already a point on the screen; zero stands for the middle.
+// The icons that fly up. Every reward that flies was stored before its flight began, in the change that recorded it;
+// a flight only shows it, and half a second in, as the icon reaches the counters, lets them count it. A position is a
+// widget's, and so already a point on the screen; zero stands for the middle.
 public sealed partial class RewardController
 {
     public const string prefabRewardName = "prefabReward";
     public const string prefabRewardBigName = "prefabRewardBig";
 
     private const float UsualFadeSeconds = 0.5f;
-    private const float GrantDelaySeconds = 0.5f;
+    private const float ArrivalSeconds = 0.5f;
     private const float ExtraRiseSeconds = 1.2f;
     private const float ExtraFadeSeconds = 1.7f;
     private const float IconRise = 500f;
@@ -17,23 +19,14 @@ public sealed partial class RewardController
     public required UiRect rectCenter;
     public required UiCanvas canvas;
 
-    private readonly List<RewardData> pendingGrants = [];
-
-    /// <summary>Shows the reward flying up, and grants it half a second later.</summary>
-    public void SpawnPrefabReward(RewardData rewardData, Vector3 position, float timeFade = UsualFadeSeconds)
+    /// <summary>Shows a stored reward flying up; the counters that held it back count it half a second in.</summary>
+    public void SpawnPrefabRewardTheme(HeldReward reward, Vector3 position, float timeFade = UsualFadeSeconds)
     {
-        GrantInFlight(rewardData, 0f);
-        SpawnPrefabRewardTheme(rewardData, position, timeFade);
+        SpawnPrefabRewardTheme(reward.Reward, position, timeFade);
+        CallLater(() => RewardArrivals.instance.Land(reward), ArrivalSeconds);
     }
 
-    /// <summary>Grants a reward half a second into a flight that starts after the delay.</summary>
-    public void GrantInFlight(RewardData rewardData, float delay)
-    {
-        pendingGrants.Add(rewardData);
-        StartRoutine(GrantLater(rewardData, delay));
-    }
-
-    /// <summary>The same flight for a reward that the caller has already granted.</summary>
+    /// <summary>The same flight for a reward that no counter waits for.</summary>
     public void SpawnPrefabRewardTheme(RewardData rewardData, Vector3 position, float timeFade = UsualFadeSeconds) =>
         SpawnPrefabRewardThemeEvent(rewardData.spriteReward, rewardData.amountReward, position, timeFade);
 
@@ -50,23 +43,6 @@ public sealed partial class RewardController
         var notice = poolReward.Spawn(prefabRewardBigName);
         notice.Get<PrefabNotifyWeaponInGame>().Setup(rewardData.spriteReward, rewardData.amountReward);
         Fly(notice, position, NoticeRise, timeFade, timeFade);
-    }
-
-    /// <summary>The claim was stored before the flight began, so a reward still in the air would be lost for good.</summary>
-    protected override void OnQuit()
-    {
-        StopRoutine(nameof(GrantLater));
-        foreach (var reward in pendingGrants)
-            DataAPIManager.Required.CollectReward(reward);
-        pendingGrants.Clear();
-    }
-
-    private IEnumerator<Wait> GrantLater(RewardData reward, float delay)
-    {
-        yield return Wait.Seconds(delay + GrantDelaySeconds);
-        pendingGrants.Remove(reward);
-        SystemUiControl.instance.ToggleLoadingImage(true);
-        DataAPIManager.Required.CollectReward(reward, isStored => SystemUiControl.instance.EndWait(isStored));
     }
 
     private void Fly(SceneObject icon, Vector3 position, float rise, float riseSeconds, float fadeSeconds)

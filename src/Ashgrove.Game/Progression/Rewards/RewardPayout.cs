@@ -13,16 +13,24 @@ public static class RewardPayout
 
     /// <summary>Shows rewards that are granted elsewhere. The flight outlives the row or dialog that it starts from.</summary>
     public static void Fly(IEnumerable<RewardData> rewards, Vector3 position, Action? then = null) =>
+        Fly(RewardArrivals.Unheld(rewards), position, then);
+
+    /// <summary>
+    /// Shows stored rewards flying, each counted by the counters that held it back as its own icon arrives. The flight
+    /// outlives the row or dialog that it starts from.
+    /// </summary>
+    public static void Fly(IReadOnlyList<HeldReward> rewards, Vector3 position, Action? then = null) =>
         RewardController.instance.StartRoutine(OneByOne([.. rewards], position, then));
 
     /// <summary>
-    /// Grants rewards at once, in the change of whoever calls, and shows them flying. The flight outlives the row or
-    /// dialog that it starts from.
+    /// Grants rewards at once, in the change of whoever calls, and shows them flying; the counters count each as it
+    /// arrives. The flight outlives the row or dialog that it starts from.
     /// </summary>
     public static void FlyAndGrant(IReadOnlyList<RewardData> rewards, Vector3 position, Action? then = null)
     {
+        var held = RewardArrivals.instance.Hold(rewards);
         GrantBundle(rewards);
-        Fly(rewards, position, then);
+        Fly(held, position, then);
     }
 
     /// <summary>
@@ -39,7 +47,7 @@ public static class RewardPayout
         });
     }
 
-    private static IEnumerator<Wait> OneByOne(List<RewardData> rewards, Vector3 position, Action? then)
+    private static IEnumerator<Wait> OneByOne(List<HeldReward> rewards, Vector3 position, Action? then)
     {
         foreach (var reward in rewards)
         {
