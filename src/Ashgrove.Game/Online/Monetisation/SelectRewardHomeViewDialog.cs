@@ -52,8 +52,7 @@ public sealed class SelectRewardHomeViewDialog : BaseDialog
         var held = RewardArrivals.instance.Hold(rewards);
         if (rewards.Count > 0)
             RewardPayout.GrantBundle(rewards);
-        foreach (var reward in held)
-            RewardController.instance.SpawnPrefabRewardTheme(reward, containerItemReward.Owner.Position);
+        RewardController.instance.FlyRow(held, containerItemReward.Owner.Position, secondsApart: 0);
     }
 
     private void SetNextReward(int step)

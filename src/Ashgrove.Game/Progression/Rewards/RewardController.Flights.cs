@@ -13,11 +13,19 @@ public sealed partial class RewardController
     private const float ExtraRiseSeconds = 1.2f;
     private const float ExtraFadeSeconds = 1.7f;
     private const float IconRise = 500f;
+    private const float IconSpacing = 128f;
     private const float NoticeRise = 150f;
 
     public required Pool poolReward;
     public required UiRect rectCenter;
     public required UiCanvas canvas;
+
+    /// <summary>
+    /// Flies rewards side by side, centred on the position and started the given time apart, so that no amount hides
+    /// behind the next icon. Then runs <paramref name="then"/>.
+    /// </summary>
+    public void FlyRow(IReadOnlyList<HeldReward> rewards, Vector3 position, float secondsApart, Action? then = null) =>
+        StartRoutine(OneByOne([.. rewards], position == Vector3.Zero ? rectCenter.Owner.Position : position, secondsApart, then));
 
     /// <summary>Shows a stored reward flying up; the counters that held it back count it half a second in.</summary>
     public void SpawnPrefabRewardTheme(HeldReward reward, Vector3 position, float timeFade = UsualFadeSeconds)
@@ -43,6 +51,18 @@ public sealed partial class RewardController
         var notice = poolReward.Spawn(prefabRewardBigName);
         notice.Get<PrefabNotifyWeaponInGame>().Setup(rewardData.spriteReward, rewardData.amountReward);
         Fly(notice, position, NoticeRise, timeFade, timeFade);
+    }
+
+    private IEnumerator<Wait> OneByOne(List<HeldReward> rewards, Vector3 centre, float secondsApart, Action? then)
+    {
+        for (int place = 0; place < rewards.Count; place++)
+        {
+            float across = (place - (rewards.Count - 1) / 2f) * IconSpacing * canvas.ScaleFactor;
+            SpawnPrefabRewardTheme(rewards[place], centre + Vector3.Right * across);
+            if (secondsApart > 0)
+                yield return Wait.Seconds(secondsApart);
+        }
+        then?.Invoke();
     }
 
     private void Fly(SceneObject icon, Vector3 position, float rise, float riseSeconds, float fadeSeconds)

@@ -20,7 +20,7 @@ public static class RewardPayout
     /// outlives the row or dialog that it starts from.
     /// </summary>
     public static void Fly(IReadOnlyList<HeldReward> rewards, Vector3 position, Action? then = null) =>
-        RewardController.instance.StartRoutine(OneByOne([.. rewards], position, then));
+        RewardController.instance.FlyRow(rewards, position, SecondsApart, then);
 
     /// <summary>
     /// Grants rewards at once, in the change of whoever calls, and shows them flying; the counters count each as it
@@ -45,15 +45,5 @@ public static class RewardPayout
             if (SystemUiControl.instance.EndWait(isStored))
                 stored?.Invoke();
         });
-    }
-
-    private static IEnumerator<Wait> OneByOne(List<HeldReward> rewards, Vector3 position, Action? then)
-    {
-        foreach (var reward in rewards)
-        {
-            RewardController.instance.SpawnPrefabRewardTheme(reward, position);
-            yield return Wait.Seconds(SecondsApart);
-        }
-        then?.Invoke();
     }
 }
