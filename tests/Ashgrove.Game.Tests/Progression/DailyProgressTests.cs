@@ -82,22 +82,29 @@ public sealed class DailyProgressTests : MenuTest
     }
 
     [Theory]
-    [InlineData("DAILY QUESTS")]
     [InlineData("DAILY LOGIN")]
-    public void A_claims_counters_rise_as_its_icons_arrive_and_end_at_what_is_stored(string tab)
+    [InlineData("DAILY QUESTS")]
+    [InlineData("VIDEO")]
+    public void A_claims_counters_rise_as_its_icons_arrive_and_end_at_what_is_stored(string claim)
     {
-        // The login day was stored on the way home, and is claimed first when a daily quest is the claim to watch.
+        // The login day was stored on the way home, and is claimed first when another claim is the one to watch.
         const string ClaimDay = "QuestView/Page/Login/Side/Claim";
         Open("DAILY LOGIN");
-        if (tab == "DAILY QUESTS")
+        if (claim != "DAILY LOGIN")
         {
             Game.Click(At(ClaimDay));
-            Game.Run(2);
+            Game.Run(3);
+        }
+        if (claim == "DAILY QUESTS")
+        {
             Kill(Dailies[0].questCondition);
-            Game.Choose(tab);
+            Game.Choose(claim);
         }
         var before = Counters();
-        Game.Click(tab == "DAILY QUESTS" ? Game.FindControl("Claim")!.Owner : At(ClaimDay));
+        if (claim == "VIDEO")
+            DialogManager.Required.ShowDialog(DialogIndex.SelectRewardHomeViewDialog);
+        else
+            Game.Click(claim == "DAILY LOGIN" ? At(ClaimDay) : Game.FindControl("Claim")!.Owner);
         Game.RunUntil(() => Game.World.Objects.Find<PrefabReward>() is not null);
 
         Game.Run(0.4f);
