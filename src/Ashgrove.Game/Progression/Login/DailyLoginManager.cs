@@ -41,9 +41,11 @@ public sealed class DailyLoginManager : ManualSingletonMono<DailyLoginManager>
         (timeCountDownDailyLogin, record.lastDayLogin) = (end, end.ToDateText());
         var rewards = table.GetRecordByDay(record.numberDayLogin)?.GetListRewardData().Concrete() ?? [];
 
-        // The day and what it pays are one change: a day stored without its rewards would never pay them.
+        // A day left unclaimed is counted as the next begins; the new one waits for its claim on the tab.
         RewardArrivals.instance.Land(heldDay);
         heldDay = RewardArrivals.instance.Hold(rewards);
+
+        // The day and what it pays are one change: a day stored without its rewards would never pay them.
         SystemUiControl.instance.ToggleLoadingImage(true);
         DataAPIManager.Required.StoreTogether(() =>
         {
