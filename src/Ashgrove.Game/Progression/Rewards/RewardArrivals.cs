@@ -3,8 +3,8 @@ namespace Ashgrove.Game.Progression;
 /// <summary>
 /// Rewards that are stored but whose icons have not yet reached the counters. A claim is stored at once, with its
 /// record; the counters that the player watches show the balance without what is still in the air, so that each number
-/// rises as its own icon arrives. Only what was stored is ever held, and every hold ends, so once the flights are over
-/// the counters show exactly what the profile holds.
+/// rises as its own icon arrives. Only what was stored is ever held, and a hold ends with its flight, or at the latest
+/// when a battle hides the counters, so once the flights are over the counters show exactly what the profile holds.
 /// </summary>
 public sealed class RewardArrivals : Singleton<RewardArrivals>
 {
