@@ -256,6 +256,10 @@ public sealed class HomeTests : MenuTest
     [Fact]
     public void TheBalancesFollowSingleWritesAndWholeBundles()
     {
+        // Until the day's gift is claimed on its tab, the bar shows the balance without it.
+        Game.Choose("Quests");
+        Game.Click(At("QuestView/Page/Login/Side/Claim"));
+        Game.Run(2);
         Have(ItemType.cash, 12345);
         Game.Run(1);
         Assert.Equal("12,345", TopBar.txtCurrentCash.Text);

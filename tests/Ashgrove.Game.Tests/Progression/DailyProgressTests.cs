@@ -107,6 +107,40 @@ public sealed class DailyProgressTests : MenuTest
     }
 
     [Theory]
+    [InlineData("DAILY LOGIN")]
+    [InlineData("DAILY QUESTS")]
+    [InlineData("VIDEO")]
+    public void A_claims_counters_rise_as_its_icons_arrive_and_end_at_what_is_stored(string claim)
+    {
+        // The login day was stored on the way home, and is claimed first when another claim is the one to watch.
+        const string ClaimDay = "QuestView/Page/Login/Side/Claim";
+        Open("DAILY LOGIN");
+        if (claim != "DAILY LOGIN")
+        {
+            Game.Click(At(ClaimDay));
+            Game.Run(3);
+        }
+        if (claim == "DAILY QUESTS")
+        {
+            Kill(Dailies[0].questCondition);
+            Game.Choose(claim);
+        }
+        var before = Counters();
+        if (claim == "VIDEO")
+            DialogManager.Required.ShowDialog(DialogIndex.SelectRewardHomeViewDialog);
+        else
+            Game.Click(claim == "DAILY LOGIN" ? At(ClaimDay) : Game.FindControl("Claim")!.Owner);
+        Game.RunUntil(() => Game.World.Objects.Find<PrefabReward>() is not null);
+
+        Game.Run(0.4f);
+        Assert.Equal(before, Counters());
+        Game.Run(1.5f);
+        var info = Profile.GetPlayerInfo();
+        Assert.Equal((MenuText.Grouped(Cash), MenuText.Grouped(Gold), $"{info.currentTotalExp}/{info.expToReachNextLevel}"), Counters());
+        Assert.NotEqual(before, Counters());
+    }
+
+    [Theory]
     [InlineData("date")]
     [InlineData("row")]
     [InlineData("bonus")]
@@ -222,6 +256,9 @@ public sealed class DailyProgressTests : MenuTest
         Game.Run(5);
         Assert.Contains(Game.World.Objects.FindAll<SoldierControl>(), soldier => soldier.dataCreateSoldier is { maxHealth: > 0 });
     }
+
+    private static (string Cash, string Gold, string Exp) Counters() =>
+        (TopBar.txtCurrentCash.Text, TopBar.txtCurrentGold.Text, TopBar.txtProgressLevel.Text);
 
     private static void Kill(int soldiers)
     {

@@ -40,14 +40,17 @@ public sealed class RewardTests : ProfileTest
     }
 
     [Fact]
-    public void AFlightGrantsAfterHalfASecondRisesFadesAndIsReused()
+    public void AStoredRewardIsCountedHalfASecondIntoItsFlightAndItsIconRisesFadesAndIsReused()
     {
-        Rewards.SpawnPrefabReward(Gold(7), Spot);
+        var gold = Gold(7);
+        var held = RewardArrivals.instance.Hold([gold]);
+        Profile.CollectRewardObjectData([gold]);
+        Rewards.SpawnPrefabRewardTheme(held[0], Spot);
         var icon = World.Objects.Find<PrefabReward>()!;
         Step(29);
-        Assert.Equal(("7", 0), (icon.txtAmount.Text, Profile.GetItemAmount(ItemType.gold)));
+        Assert.Equal(("7", 0, 7), (icon.txtAmount.Text, RewardArrivals.instance.Shown(ItemType.gold), Profile.GetItemAmount(ItemType.gold)));
         Step(2);
-        Assert.Equal((7, false), (Profile.GetItemAmount(ItemType.gold), SystemUiControl.instance.IsBlocking));
+        Assert.Equal(7, RewardArrivals.instance.Shown(ItemType.gold));
 
         Step(80);
         Assert.Equal(0, Vector3.Distance(Spot + Vector3.Up * 500, icon.Owner.Position), tolerance: 1);
@@ -55,18 +58,31 @@ public sealed class RewardTests : ProfileTest
         Assert.Equal((false, 1f), (icon.Owner.IsActive, icon.Owner.Get<UiGroup>().Alpha));
     }
 
-    [Fact]
-    public void QuittingGrantsWhatIsStillInTheAirAndNothingElse()
+    [Theory]
+    [InlineData(1, new[] { 30 })]
+    [InlineData(2, new[] { 75 })]
+    [InlineData(3, new[] { 60, 225 })]
+    [InlineData(4, new[] { 60, 200, 310 })]
+    public void ExperienceInTheAirShowsTheLevelAsItWasBeforeTheGain(int level, int[] grants)
     {
-        Rewards.SpawnPrefabReward(Gold(1), Spot);
-        Rewards.SpawnPrefabRewardTheme(Gold(10), Spot);
-        Rewards.SpawnPrefabRewardForWeapon(Gold(100), Spot);
-        Step(40);
-        Rewards.SpawnPrefabReward(Gold(1000), Spot);
+        Fill(Tables.configUserLevel, "1,,,1,0,", "2,,,2,100,", "3,,,3,200,", "4,,,4,300,");
+        var info = Profile.GetPlayerInfo();
+        (info.currentUserLevel, info.currentTotalExp, info.expToReachNextLevel, info.isLevelMax) = (1, 40, 100, false);
+        Profile.UpdatePlayerInfo(info);
+        var before = Shown(RewardArrivals.instance.ShownInfo());
 
-        Restart();
-        SignIn();
+        int gain = grants.Sum();
+        var held = RewardArrivals.instance.Hold([Rewards.GetRewardData(ObjectType.item, 3, gain, gain)]);
+        // One grant rises one level at most, so a gain of several levels comes in several.
+        foreach (int grant in grants)
+            Profile.UpdateExp(grant);
+        Assert.Equal((level, level == 4), (Profile.GetPlayerInfo().currentUserLevel, Profile.GetPlayerInfo().isLevelMax));
 
-        Assert.Equal(1001, Profile.GetItemAmount(ItemType.gold));
+        Assert.Equal(before, Shown(RewardArrivals.instance.ShownInfo()));
+        RewardArrivals.instance.Land(held);
+        Assert.Equal(Shown(Profile.GetPlayerInfo()), Shown(RewardArrivals.instance.ShownInfo()));
     }
+
+    private static (int, int, int, bool) Shown(PlayerInfo info) =>
+        (info.currentUserLevel, info.currentTotalExp, info.expToReachNextLevel, info.isLevelMax);
 }

@@ -7,6 +7,9 @@ public sealed record DailyPackCredit(ShopPackDailyData Pack, int Days);
 public sealed class RewardItemDailyDialogParam : DialogParam
 {
     public required IReadOnlyList<DailyPackCredit> credits;
+
+    /// <summary>The rewards of the credits, stored and held back from the counters until the dialog flies them.</summary>
+    public IReadOnlyList<HeldReward> held = [];
 }
 
 /// <summary>Credits each bought daily pack with the calendar days begun since its last credit, and has them paid.</summary>
@@ -29,6 +32,7 @@ public static class DailyPackPayout
         // The days' credit and their pay are one change: a credit stored without its pay would never pay them, and pay
         // stored without its credit would pay them again at the next start.
         var rewards = credits.ConvertAll(RewardOf);
+        var held = RewardArrivals.instance.Hold(rewards);
         SystemUiControl.instance.ToggleLoadingImage(true);
         profile.StoreTogether(() =>
         {
@@ -39,7 +43,7 @@ public static class DailyPackPayout
             // Memory holds both either way, and what failed is sent again.
             SystemUiControl.instance.EndWait(isStored);
             if (credits.Count > 0)
-                DialogManager.Required.ShowDialog(DialogIndex.RewardItemDailyDialog, new RewardItemDailyDialogParam { credits = credits });
+                DialogManager.Required.ShowDialog(DialogIndex.RewardItemDailyDialog, new RewardItemDailyDialogParam { credits = credits, held = held });
         });
     }
 

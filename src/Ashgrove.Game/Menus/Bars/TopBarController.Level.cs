@@ -77,7 +77,7 @@ public sealed partial class TopBarController
         levelUpsPending--;
         DialogManager.Required.ShowDialog(DialogIndex.LevelUpDialog, new LevelUpDialogParam { level = knownLevel });
         (ViewManager.Required.CurrentView as QuestView)?.CheckStatusOfQuestView();
-        var info = Profile.GetPlayerInfo();
+        var info = Arrivals.ShownInfo();
         if (info.isLevelMax)
             return;
         ShowExp(info);

@@ -17,6 +17,7 @@ public sealed partial class TopBarController : Component
     public bool isShow;
 
     private static DataAPIManager Profile => DataAPIManager.Required;
+    private static RewardArrivals Arrivals => RewardArrivals.instance;
 
     public void SetIconBack(bool isHome)
     {
@@ -66,10 +67,17 @@ public sealed partial class TopBarController : Component
         yield return Wait.Until(() => Profile.GetPlayerInfo().currentUserLevel > 0);
         ViewManager.Required.ChangeViewEvent += ChangeViewEvent;
 
-        // The values are read from the profile, since online an event may be the echo of an older write.
+        // The values are read from the profile, since online an event may be the echo of an older write, less what is
+        // still flying to the bar.
         Profile.RegisterValueChange(DataPath.Entry(DataPath.PLAYER_ITEM_DATA, (int)ItemType.cash), _ => UpdateCash());
         Profile.RegisterValueChange(DataPath.Entry(DataPath.PLAYER_ITEM_DATA, (int)ItemType.gold), _ => UpdateGold());
-        Profile.RegisterValueChange(DataPath.PLAYER_INFO_DATA, _ => UpdateExp(Profile.GetPlayerInfo()));
+        Profile.RegisterValueChange(DataPath.PLAYER_INFO_DATA, _ => UpdateExp(Arrivals.ShownInfo()));
+        Arrivals.Landed += () =>
+        {
+            UpdateCash();
+            UpdateGold();
+            UpdateExp(Arrivals.ShownInfo());
+        };
 
         // A bundle is granted in one write of the whole inventory.
         Profile.RegisterValueChange(DataPath.PLAYER_OBJECT_DATA, _ =>
@@ -83,9 +91,9 @@ public sealed partial class TopBarController : Component
 
     private void Setup()
     {
-        txtCurrentCash.Text = MenuText.Grouped(Profile.GetItemAmount(ItemType.cash));
-        txtCurrentGold.Text = MenuText.Grouped(Profile.GetItemAmount(ItemType.gold));
-        ShowLevel(Profile.GetPlayerInfo());
+        txtCurrentCash.Text = MenuText.Grouped(Arrivals.Shown(ItemType.cash));
+        txtCurrentGold.Text = MenuText.Grouped(Arrivals.Shown(ItemType.gold));
+        ShowLevel(Arrivals.ShownInfo());
         CheckStatusOfQuesView();
     }
 
@@ -100,7 +108,7 @@ public sealed partial class TopBarController : Component
         topRect.TweenAnchoredY(isShow ? 0f : HiddenY, SlideSeconds);
     }
 
-    private void UpdateCash() => txtCurrentCash.CountTo(Profile.GetItemAmount(ItemType.cash));
+    private void UpdateCash() => txtCurrentCash.CountTo(Arrivals.Shown(ItemType.cash));
 
-    private void UpdateGold() => txtCurrentGold.CountTo(Profile.GetItemAmount(ItemType.gold));
+    private void UpdateGold() => txtCurrentGold.CountTo(Arrivals.Shown(ItemType.gold));
 }

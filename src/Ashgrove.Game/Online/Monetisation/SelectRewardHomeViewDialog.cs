@@ -48,8 +48,11 @@ public sealed class SelectRewardHomeViewDialog : BaseDialog
         containerItemReward.Show(rewards);
         // At the first opening the row has no place on the screen yet for the rewards to fly from.
         World.Ui.Arrange();
-        foreach (var reward in rewards)
-            RewardController.instance.SpawnPrefabReward(reward, containerItemReward.Owner.Position);
+        // Granted at once, in one change: a game killed while the icons fly keeps what they show.
+        var held = RewardArrivals.instance.Hold(rewards);
+        if (rewards.Count > 0)
+            RewardPayout.GrantBundle(rewards);
+        RewardController.instance.FlyRow(held, containerItemReward.Owner.Position, secondsApart: 0);
     }
 
     private void SetNextReward(int step)

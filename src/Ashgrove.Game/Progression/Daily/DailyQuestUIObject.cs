@@ -55,10 +55,10 @@ public sealed class DailyQuestUIObject : Component
     }
 
     /// <summary>Shows the quest's rewards flying, once they have been granted with its claim.</summary>
-    public void ShowReward()
+    public void ShowReward(IReadOnlyList<HeldReward> held)
     {
         SoundManager.instance?.ClaimRewardSFX();
-        RewardPayout.Fly(listRewardData, Owner.Position, () => Owner.SetActive(false));
+        RewardPayout.Fly(held, Owner.Position, () => Owner.SetActive(false));
     }
 
     public void OnClickQuestion() => DialogManager.Required.ShowDialog(DialogIndex.GuideQuestDialog, GuideQuestDialogParam.For(questData));

@@ -56,6 +56,7 @@ public sealed class QuestViewDailyQuestTab : Component
             .Where(entry => entry.questState != QuestState.Rewarded && DailyQuestController.IsEntryOf(entry, row.questData))
             .ToList();
         entries.ForEach(entry => entry.questState = QuestState.Rewarded);
+        var held = RewardArrivals.instance.Hold(row.Rewards);
         profile.StoreTogether(() =>
         {
             profile.DoneOneDailyQuest();
@@ -65,7 +66,7 @@ public sealed class QuestViewDailyQuestTab : Component
             // Memory holds the claim either way, and what failed is sent again: the row goes, or it would pay twice.
             SystemUiControl.instance.EndWait(isStored);
             DailyQuestController.instance.QuestReward(row.questData);
-            row.ShowReward();
+            row.ShowReward(held);
             ShowClaim();
         });
     }
@@ -91,6 +92,7 @@ public sealed class QuestViewDailyQuestTab : Component
         day.isClaimSumQuest = true;
         day.currentDailyQuestRewardID = day.currentDailyQuestRewardID % Bonuses.GetAllRecords().Count + 1;
         var bonus = listSumQuestRewarData;
+        var held = RewardArrivals.instance.Hold(bonus);
         DataAPIManager.Required.StoreTogether(() =>
         {
             DataAPIManager.Required.UpdatePlayerDailyQuestData(day);
@@ -100,7 +102,7 @@ public sealed class QuestViewDailyQuestTab : Component
             SystemUiControl.instance.EndWait(isStored);
             CountFinishedDay();
             SoundManager.instance?.ClaimRewardSFX();
-            RewardPayout.Fly(bonus, Owner.Position);
+            RewardPayout.Fly(held, Owner.Position);
             ShowClaim();
         });
     }

@@ -19,6 +19,9 @@ public sealed class DailyLoginManager : ManualSingletonMono<DailyLoginManager>
     private DateTime? timeCountDownDailyLogin;
     private bool isFocus;
 
+    // The day's rewards, stored with the day and held back from the counters until its claim plays on the tab.
+    private List<HeldReward> heldDay = [];
+
     public event Action? eventUpdateDailyLogin;
 
     private static PlayerDailyLoginData dailyLoginData => DataAPIManager.Required.GetPlayerDailyLoginData();
@@ -38,6 +41,10 @@ public sealed class DailyLoginManager : ManualSingletonMono<DailyLoginManager>
         (timeCountDownDailyLogin, record.lastDayLogin) = (end, end.ToDateText());
         var rewards = table.GetRecordByDay(record.numberDayLogin)?.GetListRewardData().Concrete() ?? [];
 
+        // A day left unclaimed is counted as the next begins; the new one waits for its claim on the tab.
+        RewardArrivals.instance.Land(heldDay);
+        heldDay = RewardArrivals.instance.Hold(rewards);
+
         // The day and what it pays are one change: a day stored without its rewards would never pay them.
         SystemUiControl.instance.ToggleLoadingImage(true);
         DataAPIManager.Required.StoreTogether(() =>
@@ -55,6 +62,14 @@ public sealed class DailyLoginManager : ManualSingletonMono<DailyLoginManager>
                 CountDay();
             eventUpdateDailyLogin.Raise();
         });
+    }
+
+    /// <summary>The day's rewards for its claim to fly: held back since the day began, unless a battle has shown them since.</summary>
+    public List<HeldReward> TakeDay(IEnumerable<RewardData> shown)
+    {
+        var day = heldDay.Count > 0 ? heldDay : RewardArrivals.Unheld(shown);
+        heldDay = [];
+        return day;
     }
 
     protected override void OnStart() => StartRoutine(WaitForHome());

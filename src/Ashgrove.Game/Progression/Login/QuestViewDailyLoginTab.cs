@@ -1,6 +1,9 @@
 namespace Ashgrove.Game.Progression;
 
-/// <summary>The login streak. A new day is paid as soon as the tab shows it; the claim button only plays the flight.</summary>
+/// <summary>
+/// The login streak. A new day is paid with its record, as the day begins; its counters rise only as the claim button
+/// plays the flight.
+/// </summary>
 public sealed class QuestViewDailyLoginTab : Component
 {
     public const float RowHeight = 180;
@@ -63,7 +66,7 @@ public sealed class QuestViewDailyLoginTab : Component
             return;
         (isCanClaim, Manager.isUpdateData) = (false, true);
         SystemUiControl.instance.CheckNotifyUi();
-        RewardPayout.Fly(listDailyLoginRewardData, Owner.Position);
+        RewardPayout.Fly(Manager.TakeDay(listDailyLoginRewardData), Owner.Position);
         OnSetNextDayReward();
         if (!DataAPIManager.Required.GetTutorialData().isDoneTutorialUI)
             TutorialManager.instance.OnCallBack();

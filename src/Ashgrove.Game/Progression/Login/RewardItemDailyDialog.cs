@@ -7,7 +7,8 @@ public sealed class RewardItemDailyDialog : BaseDialog
 
     public override void Setup(DialogParam? param)
     {
-        var credits = (param as RewardItemDailyDialogParam)?.credits ?? [];
+        var payout = param as RewardItemDailyDialogParam;
+        var credits = payout?.credits ?? [];
         var rewards = credits.Select(DailyPackPayout.RewardOf).ToList();
         foreach (var (place, (cell, day)) in slots.Index())
         {
@@ -18,7 +19,7 @@ public sealed class RewardItemDailyDialog : BaseDialog
             cell.Setup(rewards[place].spriteReward, rewards[place].amountReward);
         }
         // Granted with the credit of their days; here they only fly.
-        RewardPayout.Fly(rewards, Vector3.Zero);
+        RewardPayout.Fly(payout?.held is { Count: > 0 } held ? held : RewardArrivals.Unheld(rewards), Vector3.Zero);
     }
 
     public void OnClickContinue() => Close();

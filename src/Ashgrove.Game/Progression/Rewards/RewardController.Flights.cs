@@ -1,39 +1,40 @@
 namespace Ashgrove.Game.Progression;
 
-// The icons that fly up. A position is a widget's, and so already a point on the screen; zero stands for the middle.
+// The icons that fly up. Every reward that flies was stored before its flight began, in the change that recorded it;
+// a flight only shows it, and half a second in, as the icon reaches the counters, lets them count it. A position is a
+// widget's, and so already a point on the screen; zero stands for the middle.
 public sealed partial class RewardController
 {
     public const string prefabRewardName = "prefabReward";
     public const string prefabRewardBigName = "prefabRewardBig";
 
     private const float UsualFadeSeconds = 0.5f;
-    private const float GrantDelaySeconds = 0.5f;
+    private const float ArrivalSeconds = 0.5f;
     private const float ExtraRiseSeconds = 1.2f;
     private const float ExtraFadeSeconds = 1.7f;
     private const float IconRise = 500f;
+    private const float IconSpacing = 128f;
     private const float NoticeRise = 150f;
 
     public required Pool poolReward;
     public required UiRect rectCenter;
     public required UiCanvas canvas;
 
-    private readonly List<RewardData> pendingGrants = [];
+    /// <summary>
+    /// Flies rewards side by side, centred on the position and started the given time apart, so that no amount hides
+    /// behind the next icon. Then runs <paramref name="then"/>.
+    /// </summary>
+    public void FlyRow(IReadOnlyList<HeldReward> rewards, Vector3 position, float secondsApart, Action? then = null) =>
+        StartRoutine(OneByOne([.. rewards], position == Vector3.Zero ? rectCenter.Owner.Position : position, secondsApart, then));
 
-    /// <summary>Shows the reward flying up, and grants it half a second later.</summary>
-    public void SpawnPrefabReward(RewardData rewardData, Vector3 position, float timeFade = UsualFadeSeconds)
+    /// <summary>Shows a stored reward flying up; the counters that held it back count it half a second in.</summary>
+    public void SpawnPrefabRewardTheme(HeldReward reward, Vector3 position, float timeFade = UsualFadeSeconds)
     {
-        GrantInFlight(rewardData, 0f);
-        SpawnPrefabRewardTheme(rewardData, position, timeFade);
+        SpawnPrefabRewardTheme(reward.Reward, position, timeFade);
+        CallLater(() => RewardArrivals.instance.Land(reward), ArrivalSeconds);
     }
 
-    /// <summary>Grants a reward half a second into a flight that starts after the delay.</summary>
-    public void GrantInFlight(RewardData rewardData, float delay)
-    {
-        pendingGrants.Add(rewardData);
-        StartRoutine(GrantLater(rewardData, delay));
-    }
-
-    /// <summary>The same flight for a reward that the caller has already granted.</summary>
+    /// <summary>The same flight for a reward that no counter waits for.</summary>
     public void SpawnPrefabRewardTheme(RewardData rewardData, Vector3 position, float timeFade = UsualFadeSeconds) =>
         SpawnPrefabRewardThemeEvent(rewardData.spriteReward, rewardData.amountReward, position, timeFade);
 
@@ -52,21 +53,16 @@ public sealed partial class RewardController
         Fly(notice, position, NoticeRise, timeFade, timeFade);
     }
 
-    /// <summary>The claim was stored before the flight began, so a reward still in the air would be lost for good.</summary>
-    protected override void OnQuit()
+    private IEnumerator<Wait> OneByOne(List<HeldReward> rewards, Vector3 centre, float secondsApart, Action? then)
     {
-        StopRoutine(nameof(GrantLater));
-        foreach (var reward in pendingGrants)
-            DataAPIManager.Required.CollectReward(reward);
-        pendingGrants.Clear();
-    }
-
-    private IEnumerator<Wait> GrantLater(RewardData reward, float delay)
-    {
-        yield return Wait.Seconds(delay + GrantDelaySeconds);
-        pendingGrants.Remove(reward);
-        SystemUiControl.instance.ToggleLoadingImage(true);
-        DataAPIManager.Required.CollectReward(reward, isStored => SystemUiControl.instance.EndWait(isStored));
+        for (int place = 0; place < rewards.Count; place++)
+        {
+            float across = (place - (rewards.Count - 1) / 2f) * IconSpacing * canvas.ScaleFactor;
+            SpawnPrefabRewardTheme(rewards[place], centre + Vector3.Right * across);
+            if (secondsApart > 0)
+                yield return Wait.Seconds(secondsApart);
+        }
+        then?.Invoke();
     }
 
     private void Fly(SceneObject icon, Vector3 position, float rise, float riseSeconds, float fadeSeconds)

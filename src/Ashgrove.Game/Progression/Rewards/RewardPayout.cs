@@ -13,16 +13,24 @@ public static class RewardPayout
 
     /// <summary>Shows rewards that are granted elsewhere. The flight outlives the row or dialog that it starts from.</summary>
     public static void Fly(IEnumerable<RewardData> rewards, Vector3 position, Action? then = null) =>
-        RewardController.instance.StartRoutine(OneByOne([.. rewards], position, then));
+        Fly(RewardArrivals.Unheld(rewards), position, then);
 
     /// <summary>
-    /// Grants rewards at once, in the change of whoever calls, and shows them flying. The flight outlives the row or
-    /// dialog that it starts from.
+    /// Shows stored rewards flying, each counted by the counters that held it back as its own icon arrives. The flight
+    /// outlives the row or dialog that it starts from.
+    /// </summary>
+    public static void Fly(IReadOnlyList<HeldReward> rewards, Vector3 position, Action? then = null) =>
+        RewardController.instance.FlyRow(rewards, position, SecondsApart, then);
+
+    /// <summary>
+    /// Grants rewards at once, in the change of whoever calls, and shows them flying; the counters count each as it
+    /// arrives. The flight outlives the row or dialog that it starts from.
     /// </summary>
     public static void FlyAndGrant(IReadOnlyList<RewardData> rewards, Vector3 position, Action? then = null)
     {
+        var held = RewardArrivals.instance.Hold(rewards);
         GrantBundle(rewards);
-        Fly(rewards, position, then);
+        Fly(held, position, then);
     }
 
     /// <summary>
@@ -37,15 +45,5 @@ public static class RewardPayout
             if (SystemUiControl.instance.EndWait(isStored))
                 stored?.Invoke();
         });
-    }
-
-    private static IEnumerator<Wait> OneByOne(List<RewardData> rewards, Vector3 position, Action? then)
-    {
-        foreach (var reward in rewards)
-        {
-            RewardController.instance.SpawnPrefabRewardTheme(reward, position);
-            yield return Wait.Seconds(SecondsApart);
-        }
-        then?.Invoke();
     }
 }
