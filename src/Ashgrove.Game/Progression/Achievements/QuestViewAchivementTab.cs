@@ -84,13 +84,14 @@ public sealed class QuestViewAchivementTab : Component, IListSource
         // The rewards and the next level of the achievement are one change, so that neither is stored without the other.
         // Memory holds the claim either way, and what failed is sent again, so the rewards fly at once.
         var rewards = quest.listQuestReward.Concrete();
+        var held = RewardArrivals.instance.Hold(rewards);
         var profile = DataAPIManager.Required;
         profile.StoreTogether(() =>
         {
             profile.CollectRewardObjectData(rewards);
             AchievementController.instance.QuestReward(quest, next => entry.questData = next);
         }, isStored => SystemUiControl.instance.EndWait(isStored));
-        RewardPayout.Fly(rewards, position);
+        RewardPayout.Fly(held, position);
 
         scroller.RefreshShownCells();
         questView?.CheckStatusOfQuestView();

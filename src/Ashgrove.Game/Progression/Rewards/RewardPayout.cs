@@ -23,17 +23,6 @@ public static class RewardPayout
         RewardController.instance.FlyRow(rewards, position, SecondsApart, then);
 
     /// <summary>
-    /// Grants rewards at once, in the change of whoever calls, and shows them flying; the counters count each as it
-    /// arrives. The flight outlives the row or dialog that it starts from.
-    /// </summary>
-    public static void FlyAndGrant(IReadOnlyList<RewardData> rewards, Vector3 position, Action? then = null)
-    {
-        var held = RewardArrivals.instance.Hold(rewards);
-        GrantBundle(rewards);
-        Fly(held, position, then);
-    }
-
-    /// <summary>
     /// Grants a bundle that has been paid for or claimed, with one write of the inventory. A write that fails stays
     /// owed and is sent again until it is stored.
     /// </summary>
