@@ -77,7 +77,8 @@ internal sealed class CoverTour(GameDriver game, CameraWatch watch)
             Move(right: false);
 
         // Both ways between each two neighbours, with the view held at each corner of the cover's limits, from hiding
-        // and from aiming. Each arrival meets a low cover from the side it was run to from.
+        // and from aiming, and then turned from side to side all the way. Each arrival meets a low cover from the side it
+        // was run to from.
         while (!Player.isLimitCoverRight)
         {
             foreach (bool aiming in (bool[])[false, true])
@@ -88,14 +89,24 @@ internal sealed class CoverTour(GameDriver game, CameraWatch watch)
                     Leave(view, aiming, right: false);
                 }
             }
+            foreach (var pitch in Pitches())
+            {
+                foreach (bool right in (bool[])[true, false])
+                {
+                    TurnTo(Spot.Min_Y, pitch);
+                    Move(right, sweeping: true);
+                }
+            }
             Move(right: true);
         }
     }
 
+    private static float[] Pitches() => [Spot.Min_X, 0, Spot.Max_X];
+
     /// <summary>The corners and middles of the cover's limits, by yaw and pitch.</summary>
     private static IEnumerable<(float Yaw, float Pitch)> Views() =>
         from yaw in (float[])[Spot.Min_Y, 0, Spot.Max_Y]
-        from pitch in (float[])[Spot.Min_X, 0, Spot.Max_X]
+        from pitch in Pitches()
         select (yaw, pitch);
 
     private void Leave((float Yaw, float Pitch) view, bool aiming, bool right)
@@ -106,12 +117,24 @@ internal sealed class CoverTour(GameDriver game, CameraWatch watch)
         Move(right);
     }
 
-    private void Move(bool right)
+    /// <param name="sweeping">Turns the view from one yaw limit to the other and back until he hides again.</param>
+    private void Move(bool right, bool sweeping = false)
     {
         int from = Spot.id;
         watch.Run = $"from cover {from} to cover {from + (right ? 1 : -1)}";
         InputManager.OnChangePlayerCover(right);
-        game.RunUntil(() => Player.ActionType is PlayerActionType.OUT_COVER or PlayerActionType.MOVE, seconds: 1);
+        if (Player.ActionType != PlayerActionType.OUT_COVER)
+            throw new PlaytestFailure($"The player does not leave cover {from} for its neighbour.");
+        bool isTurningRight = true;
+        for (int step = 0; sweeping && Player.ActionType != PlayerActionType.COVER_HIDE; step++)
+        {
+            if (step > LongestWait * GameTime.StepsPerSecond)
+                throw new PlaytestFailure($"After {LongestWait} s, he still runs from cover {from}.");
+            float wanted = isTurningRight ? Camera.Max_Y : Camera.Min_Y;
+            Camera.Horizontal = Maths.MoveTowards(Camera.Horizontal, wanted, TurnPerStep);
+            isTurningRight ^= Camera.Horizontal == wanted;
+            game.Step();
+        }
         Settle();
         Visit();
     }
@@ -137,7 +160,7 @@ internal sealed class CoverTour(GameDriver game, CameraWatch watch)
     /// <summary>Back and forth across the yaw limits at the highest, the level and the lowest pitch.</summary>
     private void Sweep()
     {
-        var pitches = new[] { Spot.Min_X, 0, Spot.Max_X };
+        var pitches = Pitches();
         for (int row = 0; row < pitches.Length; row++)
         {
             var (from, to) = row % 2 == 0 ? (Spot.Min_Y, Spot.Max_Y) : (Spot.Max_Y, Spot.Min_Y);
