@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ashgrove.Content.Battles;
 
 /// <summary>Everything a battle's file lays out. This part holds the scenery; places are (x, z) and angles degrees of yaw.</summary>
@@ -20,10 +22,12 @@ public sealed partial class BattlePlan(int id)
 
     public IReadOnlyList<Patch> Patches => patches;
 
-    public void Put(Piece piece, float x, float z, float yaw = 0, float y = 0, float scale = 1)
+    public void Put(
+        Piece piece, float x, float z, float yaw = 0, float y = 0, float scale = 1,
+        [CallerArgumentExpression(nameof(piece))] string? name = null)
     {
         var pose = GroundPlan.Pose(new(x, y, z), yaw, scale);
-        placements.Add(new(piece, pose));
+        placements.Add(new(piece, pose, Name: name));
         obstacles.AddRange(piece.Obstacles.Select(obstacle => obstacle.Transformed(pose)));
     }
 

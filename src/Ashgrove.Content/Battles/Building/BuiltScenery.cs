@@ -18,7 +18,10 @@ public sealed class BuiltScenery
         using var keeping = Piece.KeepingLooks();
         this.place = place;
         var walking = Task.Run(() => BakeWalkMesh(plan));
-        chunks = BakeMeshes(place, plan);
+        var land = new Landscape(place, plan);
+        place.Surround(land);
+        Placements = [.. plan.Placements, .. land.Strewn];
+        chunks = BakeMeshes(place, plan, land, Placements);
         var ground = Shape.Box(new(GroundReach * 2, GroundThickness, GroundReach * 2), new(0, -GroundThickness / 2, 0));
         solids = [(ground, place.GroundSurface),
             .. plan.Obstacles.Select(part => (Shape.Hull([.. part.Bottom, .. part.Top]), part.Surface))];
@@ -26,6 +29,9 @@ public sealed class BuiltScenery
     }
 
     public WalkMesh WalkMesh { get; }
+
+    /// <summary>Every piece that the meshes were made of: the plan's first, then what its place strewed around them.</summary>
+    public IReadOnlyList<Placement> Placements { get; }
 
     public int TriangleCount => chunks.Sum(chunk => chunk.Mesh.TriangleCount);
 
@@ -55,11 +61,8 @@ public sealed class BuiltScenery
         _ => HitTags.Dirt,
     };
 
-    private static (Mesh, bool)[] BakeMeshes(Place place, BattlePlan plan)
+    private static (Mesh, bool)[] BakeMeshes(Place place, BattlePlan plan, Landscape land, IReadOnlyList<Placement> placements)
     {
-        var land = new Landscape(place, plan);
-        place.Surround(land);
-        Placement[] placements = [.. plan.Placements, .. land.Strewn];
         Lamp[] lamps =
         [
             .. placements.SelectMany(placed =>

@@ -53,8 +53,12 @@ public sealed class Landscape(Place place, BattlePlan plan)
             {
                 var spot = centre + random.InsideUnitCircle() * 1.1f;
                 bool isBare = FromRoads(spot) < RoadHalfWidth || plan.Patches.Any(patch => patch.ShareAt(spot) > 0.6f);
-                if (BeyondField(spot) == 0 && (onPatches || !isBare))
-                    Strew(random.Pick(pieces), spot, random.Range(0.7f, 1.3f) + depth, castsShadow: false);
+                if (BeyondField(spot) != 0 || (isBare && !onPatches))
+                    continue;
+                var placed = Scattered(random.Pick(pieces), spot, random.Range(0.7f, 1.3f) + depth, castsShadow: false);
+                // Left out after the draws, so that all that is strewn later lies where it would anyway.
+                if (!plan.IsUnderCamera(spot))
+                    strewn.Add(placed);
             }
         }
     }
@@ -74,7 +78,7 @@ public sealed class Landscape(Place place, BattlePlan plan)
             bool isThinnedOut = spot.Y < FieldMin.Y && random.Value < 0.7f;
             if (beyond <= belt.Near || beyond > belt.Far || isThinnedOut || !(allowed?.Invoke(spot) ?? true) || !IsClear(spot))
                 continue;
-            Strew(random.Pick(pieces), spot, random.Range(scale.Least, scale.Most), beyond < ShadowReach);
+            strewn.Add(Scattered(random.Pick(pieces), spot, random.Range(scale.Least, scale.Most), beyond < ShadowReach));
             placed++;
         }
     }
@@ -91,9 +95,8 @@ public sealed class Landscape(Place place, BattlePlan plan)
         }
     }
 
-    private void Strew(Piece piece, Vector2 spot, float scale, bool castsShadow) =>
-        strewn.Add(new(piece, Pose(spot.Raised(HeightAt(spot)), random.Range(0f, 360f), scale), castsShadow,
-            random.Range(0.9f, 1.08f)));
+    private Placement Scattered(Piece piece, Vector2 spot, float scale, bool castsShadow) =>
+        new(piece, Pose(spot.Raised(HeightAt(spot)), random.Range(0f, 360f), scale), castsShadow, random.Range(0.9f, 1.08f));
 
     private bool IsClear(Vector2 spot) =>
         FromRoads(spot) > RoadHalfWidth + 2
