@@ -24,11 +24,11 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
         }), $"heard shown; {TakenBack}"),
         new("a listener that throws", IsOnlineOnly: false, (game, _) => Throwing(game, road => Profile.StoreTogether(() =>
         {
-            Profile.ChangeItemAmount(ItemType.cash, -900);
+            Profile.ChangeItemAmount(ItemType.cash, -900, isStored => road.Heard.Add($"write {Said(isStored)}"));
             Action roll = () => throw new InvalidOperationException("The contents cannot be rolled.");
             roll.Raise();
             Profile.ChangeItemAmount(ItemType.gold, 100);
-        }, isStored => road.Heard.Add(Said(isStored)))), $"heard false; {TakenBack}"),
+        }, isStored => road.Heard.Add($"done {Said(isStored)}"))), $"heard write false done false; {TakenBack}"),
         new("a nested change that throws", IsOnlineOnly: false, (game, _) => Throwing(game, road => Profile.StoreTogether(() =>
         {
             Profile.ChangeItemAmount(ItemType.gold, 100);
