@@ -56,7 +56,7 @@ public abstract class DataModel : Component
         }
         catch (Exception exception)
         {
-            Log.Fault(exception, "A change of the profile, which is taken back,");
+            Log.Fault(exception, "A profile change that is taken back");
         }
 
         open.Remove(change);
