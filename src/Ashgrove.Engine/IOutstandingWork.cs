@@ -2,7 +2,7 @@ namespace Ashgrove.Engine;
 
 /// <summary>
 /// Work that a provided service carries on outside the main thread, such as requests to a server. Quitting waits for it
-/// and runs its completions, since one may start the next half of a change.
+/// and runs its completions, since one may send more: the next request of a queue that goes one request at a time.
 /// </summary>
 public interface IOutstandingWork
 {

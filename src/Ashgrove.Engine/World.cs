@@ -143,7 +143,7 @@ public sealed class World : IDisposable
         current = null;
     }
 
-    // A completion may send the second half of a change, so this goes on until nothing more is under way.
+    // A completion may send the next request in line, so this goes on until nothing more is under way.
     private void FinishOutstandingWork()
     {
         var works = shared.Values.OfType<IOutstandingWork>().ToArray();

@@ -10,5 +10,5 @@ public static class Log
     public static void Error(string text) => World.Current.Log.Write(Severity.Error, text);
 
     /// <summary>Reports an exception that was caught so that the game can go on, naming whose code threw it.</summary>
-    public static void Fault(Exception exception, object? source) => Error($"{source ?? "(no object)"}: {exception}");
+    public static void Fault(Exception exception, object? source) => World.Current.Log.Fault($"{source ?? "(no object)"}: {exception}");
 }

@@ -13,13 +13,19 @@ public enum WriteFault
     Unanswered,
 }
 
-/// <summary>Stands between the game and its backend, counts the writes that go out, and spoils the one it is told to.</summary>
+/// <summary>
+/// Stands between the game and its backend, counts the writes that go out, and spoils the one it is told to. Right after
+/// spoiling it, before the game hears anything, it reads what the backend holds.
+/// </summary>
 public sealed class FlakyWebFunctions(World world, IWebFunctions backend) : IWebFunctions
 {
     private (int Write, WriteFault Fault)? armed;
 
     /// <summary>Writes sent since the world began, counted from 1.</summary>
     public int Writes { get; private set; }
+
+    /// <summary>The backend's profile as it was right after the spoiled write, before the game could send it again.</summary>
+    public string? HeldAfterFault { get; private set; }
 
     public static FlakyWebFunctions Install(World world)
     {
@@ -42,13 +48,22 @@ public sealed class FlakyWebFunctions(World world, IWebFunctions backend) : IWeb
         switch (armed.Value.Fault)
         {
             case WriteFault.AnswerLost:
-                backend.Send(call, _ => done(FunctionReply.None));
+                backend.Send(call, _ => ReadProfile(call, () => done(FunctionReply.None)));
                 break;
             case WriteFault.NotStored:
-                world.Post(() => done(FunctionReply.None));
+                ReadProfile(call, () => done(FunctionReply.None));
                 break;
             case WriteFault.Unanswered:
+                ReadProfile(call, () => { });
                 break;
         }
     }
+
+    // Calls for a user go out in order, so nothing that the game sends afterwards can be stored before this is read.
+    private void ReadProfile(FunctionCall spoiled, Action then) =>
+        backend.Send(new FunctionCall(URLConfig.GetData) { IsJson = true, UserId = spoiled.UserId }, reply =>
+        {
+            HeldAfterFault = reply.IsOk ? reply.Text : null;
+            world.Post(then);
+        });
 }

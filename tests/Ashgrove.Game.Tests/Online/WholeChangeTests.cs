@@ -1,3 +1,4 @@
+using Ashgrove.Content;
 using Ashgrove.Playtest.Driving;
 using Ashgrove.Playtest.Online;
 
@@ -5,7 +6,8 @@ namespace Ashgrove.Game.Tests.Online;
 
 /// <summary>
 /// Every change that charges or pays, with each of its writes spoiled in each way and the game started again: the player
-/// ends with all of the change or none of it, and never with any of it twice.
+/// ends with all of the change or none of it, and never with any of it twice. Right after the fault, before the game
+/// sends anything again, the backend's own copy holds all of the change or none of it too.
 /// </summary>
 public sealed class WholeChangeTests(Server server) : OnlineTest, IClassFixture<Server>
 {
@@ -41,11 +43,12 @@ public sealed class WholeChangeTests(Server server) : OnlineTest, IClassFixture<
             Profile.WinMission(1, 2, [0]);
             Profile.CollectRewardObjectData([Reward(ObjectType.item, (int)ItemType.gold, 7), Reward(ObjectType.item, (int)ItemType.exp, 5)]);
         }), () => $"{Profile.GetDicCampaignData()["K_1"].dicMissionData.Count} {Profile.GetTotalStarCampaign()} {Gold}"),
+        // Two changes, of which the backend may hold the first alone.
         new("two amounts of gold", _ => { }, _ =>
         {
             Profile.ChangeItemAmount(ItemType.gold, 100);
             Profile.ChangeItemAmount(ItemType.gold, 50);
-        }, () => $"{Gold}"),
+        }, () => $"{Gold}", IsOneChange: false),
         new("a level and its rewards", _ => { }, _ =>
         {
             var info = Profile.GetPlayerInfo();
@@ -111,16 +114,19 @@ public sealed class WholeChangeTests(Server server) : OnlineTest, IClassFixture<
     public void A_change_survives_every_fault_of_each_of_its_writes_whole_and_once(string name)
     {
         var change = Changes.Single(change => change.Name == name);
-        var (before, whole, writes) = Play(change, fault: null);
+        var (before, onBackend, whole, writes) = Play(change, fault: null);
         Assert.NotEqual(before, whole);
+        Assert.Equal(whole, onBackend);
         Assert.InRange(writes, 1, 4);
 
         foreach (var fault in Enum.GetValues<WriteFault>())
         {
             for (int write = 1; write <= writes; write++)
             {
-                var (start, end, _) = Play(change, (write, fault));
+                var (start, held, end, _) = Play(change, (write, fault));
                 Assert.Equal(before, start);
+                Assert.True(held == before || held == whole || !change.IsOneChange,
+                    $"{fault} of write {write} left the backend with {held}, where all of the change is {whole} and none of it {before}.");
                 Assert.True(end == whole, $"{fault} of write {write} left {end}, where all of the change is {whole} and none of it {before}.");
             }
         }
@@ -157,8 +163,11 @@ public sealed class WholeChangeTests(Server server) : OnlineTest, IClassFixture<
     }
 
     /// <summary>Plays the change on a fresh veteran, spoils one write, and starts again twice.</summary>
-    /// <returns>What the change touches before it and after the second start, and how many writes the change sent.</returns>
-    private (string Before, string After, int Writes) Play(Change change, (int Write, WriteFault Fault)? fault)
+    /// <returns>
+    /// What the change touches before it, on the backend right after it, and after the second start, and how many writes
+    /// the change sent.
+    /// </returns>
+    private (string Before, string OnBackend, string After, int Writes) Play(Change change, (int Write, WriteFault Fault)? fault)
     {
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(server.Process)).AtHome();
         game.Run(1);
@@ -172,6 +181,8 @@ public sealed class WholeChangeTests(Server server) : OnlineTest, IClassFixture<
         change.Make(game);
         game.Run(2);
         int writes = flaky.Writes - writesBefore;
+        var onBackend = Measured(fault is null ? Fetched(game) : flaky.HeldAfterFault, change.Measure);
+        game.World.MakeCurrent();
 
         for (int start = 0; start < 2; start++)
         {
@@ -179,8 +190,31 @@ public sealed class WholeChangeTests(Server server) : OnlineTest, IClassFixture<
             game.AtHome();
             game.Run(2);
         }
-        return (before, change.Measure(), writes);
+        return (before, onBackend, change.Measure(), writes);
     }
 
-    private sealed record Change(string Name, Action<GameDriver> Prepare, Action<GameDriver> Make, Func<string> Measure);
+    /// <summary>What the backend holds now.</summary>
+    private static string? Fetched(GameDriver game)
+    {
+        game.World.MakeCurrent();
+        string? stored = null;
+        bool isAnswered = false;
+        HttpManager.instance.OnPost(URLConfig.GetData, reply => (stored, isAnswered) = (reply?.Text, true));
+        game.RunUntil(() => isAnswered);
+        return stored;
+    }
+
+    /// <summary>Measures a copy of the profile in a world of its own, where it is the local profile and nothing else runs.</summary>
+    private static string Measured(string? profile, Func<string> measure)
+    {
+        Assert.NotNull(profile);
+        using var reader = new World(new() { Assets = ShippedContent.Catalog });
+        reader.SaveStore.Set(DataLocalModel.DocumentKey, profile);
+        reader.Spawn(new SceneObject("Tables")).Attach(new ConfigManager()).LoadAll();
+        reader.Spawn(new SceneObject("Profile")).Attach(new DataAPIManager { dataSaveType = DataSaveType.LOCAL }).CreateDataController();
+        return measure();
+    }
+
+    /// <param name="IsOneChange">False for a row of several changes, of which the backend may hold some and not others.</param>
+    private sealed record Change(string Name, Action<GameDriver> Prepare, Action<GameDriver> Make, Func<string> Measure, bool IsOneChange = true);
 }

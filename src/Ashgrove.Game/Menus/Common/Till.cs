@@ -33,9 +33,10 @@ public static class Till
     /// <summary>
     /// Takes a price and grants what it buys as one change, which is stored whole or not at all: the debit first, then
     /// <paramref name="goods"/>, whose writes need no callbacks. The overlay goes once the change is answered, and
-    /// <paramref name="stored"/> runs if all of it was stored. <paramref name="shown"/> then runs either way: memory holds
-    /// the change also when it failed, and it is sent again, so a screen that still offered what was bought would take a
-    /// second payment for it. When the player is short, lowers the overlay and takes nothing.
+    /// <paramref name="stored"/> runs if all of it was stored. <paramref name="shown"/> then runs either way, to show what
+    /// memory holds: a change that failed to be stored stays there and is sent again, so a screen that still offered what
+    /// was bought would take a second payment for it; a change whose code threw is taken back. When the player is short,
+    /// lowers the overlay and takes nothing.
     /// </summary>
     public static void Charge(ObjectType kind, int id, int price, Action goods, Action? stored, Action isShort, Action? shown = null)
     {

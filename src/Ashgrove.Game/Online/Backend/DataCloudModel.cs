@@ -1,9 +1,9 @@
 namespace Ashgrove.Game.Online;
 
 /// <summary>
-/// This device's copy of a profile that lives on the backend. A write changes memory and is announced at once; its
-/// callback hears later whether the backend stored it. Nothing is rolled back if it did not: the write stays in the
-/// <see cref="ProfileOutbox"/> until it is stored.
+/// This device's copy of a profile that lives on the backend. A write changes memory and is announced at once, or inside a
+/// change once the change has been gathered; its callback hears later whether the backend stored it. Nothing is rolled
+/// back if it did not: the write stays in the <see cref="ProfileOutbox"/> until it is stored.
 /// </summary>
 public sealed class DataCloudModel : DataModel
 {
@@ -73,7 +73,7 @@ public sealed class DataCloudModel : DataModel
             {
                 callBack?.Invoke(false);
             }
-            else if (writesToRefreshedParts != writesBefore || UnwrittenEdits > 0)
+            else if (writesToRefreshedParts != writesBefore)
             {
                 // The reply is older than memory, and the next write would store its state for good.
                 GetDataAgain(callBack);
@@ -120,7 +120,14 @@ public sealed class DataCloudModel : DataModel
     /// <summary>Sends again what the backend has not answered.</summary>
     public override void Retry() => outbox.Retry();
 
-    protected override void CloseChange() => outbox.Commit();
+    // Announced first, as a local change is, since without a network its writes are answered inside the send.
+    protected override void CloseChange(Action announce)
+    {
+        announce();
+        outbox.Commit();
+    }
+
+    protected override void DropChange() => outbox.Abandon();
 
     protected override void OnStart() => StartRoutine(ResendWhileFailed());
 

@@ -21,6 +21,8 @@ public sealed class ProfileOutbox
     /// </summary>
     public const int MostBytesPerRequest = 192 << 10;
 
+    // The writes of the change being gathered, which are neither kept nor sent before it is whole.
+    private readonly List<Write> gathered = [];
     // Oldest first. Each write carries the number of its change, and these rise along the list.
     private readonly List<Write> queued = [];
     private int changes;
@@ -33,40 +35,39 @@ public sealed class ProfileOutbox
     /// <summary>Whose profile the writes belong to. They are never sent for anybody else.</summary>
     public string UserId { get; set; } = "";
 
-    public bool IsEmpty => inFlight is null && queued.Count == 0;
+    public bool IsEmpty => inFlight is null && queued.Count == 0 && gathered.Count == 0;
 
     /// <summary>The last request failed, and what it carried waits to be sent again.</summary>
     public bool HasFailed { get; private set; }
 
-    /// <summary>
-    /// Takes one write of a change. A write still queued for the same path, or for one below it, says nothing that this
-    /// one does not, so it goes, and its caller hears this one's answer.
-    /// </summary>
+    /// <summary>Takes one write of the change being gathered. The value is taken now, as callers go on changing the live records.</summary>
     public void Add(string path, bool isSingle, string json, Action<bool>? callBack)
     {
-        var write = new Write(path, isSingle, json) { Change = changes };
-        var superseded = queued.FindAll(older => older.Path == path || older.Path.StartsWith(path + "/", StringComparison.Ordinal));
-        foreach (var older in superseded)
-            write.CallBacks.AddRange(older.CallBacks);
-        queued.RemoveAll(superseded.Contains);
-        // The change of a write that goes now needs this one to be whole, so it and all after it become one.
-        if (superseded.Count > 0)
-        {
-            int first = superseded.Min(older => older.Change);
-            foreach (var later in queued.Where(later => later.Change >= first))
-                later.Change = changes;
-        }
+        var write = new Write(path, isSingle, json);
         if (callBack is not null)
             write.CallBacks.Add(callBack);
-        queued.Add(write);
+        gathered.Add(write);
     }
 
-    /// <summary>A change is whole: it is kept, and then sent unless a request is under way already.</summary>
+    /// <summary>The change being gathered is whole: it is queued and kept, and then sent unless a request is under way already.</summary>
     public void Commit()
     {
+        foreach (var write in gathered)
+            Queue(write);
+        gathered.Clear();
         changes++;
         Keep();
         Send();
+    }
+
+    /// <summary>The change being gathered goes nowhere, and its callers hear that it was not stored.</summary>
+    public void Abandon()
+    {
+        var dropped = TakeCallBacks(gathered);
+        gathered.Clear();
+        Answer(dropped, isStored: false);
+        if (IsEmpty)
+            Settle(true);
     }
 
     /// <summary>Sends again whatever failed, now, unless there is no network to send it on.</summary>
@@ -128,8 +129,30 @@ public sealed class ProfileOutbox
 
     private void Discard()
     {
+        var dropped = TakeCallBacks(queued);
         queued.Clear();
         World.Current.SaveStore.Delete(StoreKey);
+        Answer(dropped, isStored: false);
+    }
+
+    /// <summary>
+    /// A write still queued for the same path, or for one below it, says nothing that this one does not, so it goes, and
+    /// its caller hears this one's answer.
+    /// </summary>
+    private void Queue(Write write)
+    {
+        write.Change = changes;
+        var superseded = queued.FindAll(older => older.Path == write.Path || older.Path.StartsWith(write.Path + "/", StringComparison.Ordinal));
+        write.CallBacks.InsertRange(0, superseded.SelectMany(older => older.CallBacks));
+        queued.RemoveAll(superseded.Contains);
+        // The change of a write that goes now needs this one to be whole, so it and all after it become one.
+        if (superseded.Count > 0)
+        {
+            int first = superseded.Min(older => older.Change);
+            foreach (var later in queued.Where(later => later.Change >= first))
+                later.Change = changes;
+        }
+        queued.Add(write);
     }
 
     private void Send()
@@ -157,11 +180,11 @@ public sealed class ProfileOutbox
     private static string BodyOf(IEnumerable<Write> writes) =>
         $"[{string.Join(',', writes.Select(write => $$"""{"path":{{JsonSerializer.Serialize(write.Path)}},"value":{{write.Json}}}"""))}]";
 
-    /// <summary>The oldest changes, whole, as many as one request can carry; at least one.</summary>
+    /// <summary>The oldest changes, whole, as many as one request can carry; at least one, and only one if it must go alone.</summary>
     private List<Write> TakeWholeChanges()
     {
         int count = 0, bytes = 0;
-        while (count < queued.Count)
+        while (count < queued.Count && !(count > 0 && queued[0].IsAlone))
         {
             int change = queued[count].Change, end = count;
             while (end < queued.Count && queued[end].Change == change)
@@ -186,6 +209,17 @@ public sealed class ProfileOutbox
         bool isStored = reply.IsOk, isRefused = IsRefused(reply);
         inFlight = null;
         HasFailed = !isStored && !isRefused;
+        if (isRefused && batch.DistinctBy(write => write.Change).Skip(1).Any())
+        {
+            // Which of the changes the backend refused it does not say, so each goes again alone, and only that is lost.
+            Log.Info($"The backend refused {batch.Count} writes of changes that waited together; they are sent again one change at a time.");
+            foreach (var write in batch)
+                write.IsAlone = true;
+            queued.InsertRange(0, batch);
+            Send();
+            return;
+        }
+
         if (isStored || isRefused)
         {
             Keep();
@@ -195,7 +229,7 @@ public sealed class ProfileOutbox
                 if (batch.Exists(write => write.CallBacks.Count > 0))
                     ConnectionErrorDialog.ShowWithOk();
             }
-            Answer(batch, isStored);
+            Answer(TakeCallBacks(batch), isStored);
             // A caller that heard may have written again, and that write may be out already.
             if (IsEmpty)
                 Settle(true);
@@ -210,11 +244,11 @@ public sealed class ProfileOutbox
         isFailing = true;
         try
         {
-            if (queued.Exists(write => write.CallBacks.Count > 0))
+            // Only those waiting now hear of this failure: a caller that writes again as it hears waits for the next try.
+            var waiting = TakeCallBacks(queued);
+            if (waiting.Count > 0)
                 ConnectionErrorDialog.ShowWithOk();
-            // A caller that hears of the failure may write again; that write is answered in the same way.
-            while (queued.Exists(write => write.CallBacks.Count > 0))
-                Answer(queued, isStored: false);
+            Answer(waiting, isStored: false);
             Settle(false);
         }
         finally
@@ -227,16 +261,22 @@ public sealed class ProfileOutbox
             Send();
     }
 
-    private static void Answer(List<Write> writes, bool isStored)
+    /// <summary>The callbacks of these writes, which then have none: a superseding write made as they hear adopts nothing.</summary>
+    private static List<Action<bool>> TakeCallBacks(List<Write> writes)
     {
-        // A caller may write again as it hears, which adds to the queue.
-        foreach (var write in writes.ToArray())
+        List<Action<bool>> callBacks = [];
+        foreach (var write in writes)
         {
-            var callBacks = write.CallBacks.ToArray();
+            callBacks.AddRange(write.CallBacks);
             write.CallBacks.Clear();
-            foreach (var callBack in callBacks)
-                callBack.Raise(isStored);
         }
+        return callBacks;
+    }
+
+    private static void Answer(List<Action<bool>> callBacks, bool isStored)
+    {
+        foreach (var callBack in callBacks)
+            callBack.Raise(isStored);
     }
 
     private void Settle(bool isSettled)
@@ -285,6 +325,9 @@ public sealed class ProfileOutbox
     private sealed record Write(string Path, bool IsSingle, string Json)
     {
         public int Change { get; set; }
+
+        /// <summary>Its change was refused together with others, so it goes in a request of its own.</summary>
+        public bool IsAlone { get; set; }
 
         public List<Action<bool>> CallBacks { get; } = [];
     }

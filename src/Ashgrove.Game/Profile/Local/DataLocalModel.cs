@@ -2,7 +2,8 @@ namespace Ashgrove.Game.Profile;
 
 /// <summary>
 /// The profile as one document in the device's save store. A write changes the tree, stores all of it, answers the writer
-/// and only then announces the change, so writes made inside a callback are announced first.
+/// and only then announces the change, so writes made inside a callback are announced first. A change is stored once, when
+/// the outermost one ends; then all of it is announced, and then its writes are answered.
 /// </summary>
 public sealed class DataLocalModel : DataModel
 {
@@ -14,7 +15,7 @@ public sealed class DataLocalModel : DataModel
     /// <summary>Followed by a number from 1, the keys of documents that could not be read.</summary>
     public const string DamagedKeyPrefix = "DATA_DAMAGED_";
 
-    private readonly List<(string Path, object? Value, Action<bool>? CallBack)> held = [];
+    private readonly List<Action<bool>?> held = [];
     private PlayerData? playerData;
     private string? damagedDocument;
 
@@ -73,8 +74,25 @@ public sealed class DataLocalModel : DataModel
         Commit(path, value, _ => callBack?.Invoke());
     }
 
-    /// <summary>A change is stored once, when the outermost one ends; then each write is answered and announced in turn.</summary>
-    protected override void CloseChange() => StoreHeld();
+    protected override void CloseChange(Action announce)
+    {
+        if (held.Count == 0)
+            return;
+        Action<bool>?[] callBacks = [.. held];
+        held.Clear();
+        var isStored = SaveData();
+        announce();
+        foreach (var callBack in callBacks)
+            callBack.Raise(isStored);
+    }
+
+    protected override void DropChange()
+    {
+        Action<bool>?[] callBacks = [.. held];
+        held.Clear();
+        foreach (var callBack in callBacks)
+            callBack.Raise(false);
+    }
 
     public void ClearAllData(Action<bool>? callBack = null)
     {
@@ -86,28 +104,12 @@ public sealed class DataLocalModel : DataModel
 
     private void Commit(string path, object? value, Action<bool>? callBack)
     {
+        // Inside a change, both wait for the change to end.
         if (IsGathering)
-        {
-            held.Add((path, value, Join(callBack)));
-            return;
-        }
-
-        callBack.Raise(SaveData());
+            held.Add(Join(callBack));
+        else
+            callBack.Raise(SaveData());
         Announce(path, value);
-    }
-
-    private void StoreHeld()
-    {
-        if (held.Count == 0)
-            return;
-        var writes = held.ToArray();
-        held.Clear();
-        var isStored = SaveData();
-        foreach (var (path, value, callBack) in writes)
-        {
-            callBack.Raise(isStored);
-            Announce(path, value);
-        }
     }
 
     /// <summary>The damaged text is the only copy there is, so nothing is saved over it until it is safe elsewhere.</summary>

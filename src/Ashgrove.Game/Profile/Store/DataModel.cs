@@ -3,18 +3,21 @@ using System.Reflection;
 namespace Ashgrove.Game.Profile;
 
 /// <summary>
-/// The profile tree in memory, addressed by data paths. A subclass decides where writes are stored and in which order it
-/// answers the writer and announces the change.
+/// The profile tree in memory, addressed by data paths, and the changes that gather writes to be stored as one. A
+/// subclass decides where writes are stored, and when a write outside a change is answered and announced.
 /// </summary>
 public abstract class DataModel : Component
 {
     private readonly Dictionary<string, FieldInfo[]> routes = [];
+    private readonly Dictionary<Type, FieldInfo[]> recordFields = [];
     private readonly List<Change> open = [];
+    // Of the outermost change: its changes as they ended, what it has yet to announce, and the tree as it began.
+    private readonly List<Change> ended = [];
+    private readonly List<(string Path, object? Value)> unannounced = [];
+    private TreeSnapshot? before;
+    private int faultsBefore;
 
     public DataEventModelTrigger OnDataEventModelTrigger { get; } = new();
-
-    /// <summary>How many callers have changed the tree in place and not written it yet; a refresh must wait for them.</summary>
-    public int UnwrittenEdits { get; set; }
 
     protected abstract PlayerData Tree { get; }
 
@@ -29,34 +32,46 @@ public abstract class DataModel : Component
 
     /// <summary>
     /// Runs the writes of one change, which is stored whole or not at all: a charge with its goods, a win with its
-    /// rewards. Each write is answered, as ever, once it is stored, and stands in memory from the call. Changes may nest;
-    /// the outermost decides what goes together.
+    /// rewards. Each write stands in memory from the call; the change is announced once it has been gathered, and each
+    /// write is answered, as ever, once it is stored. Changes may nest, and the outermost decides what goes together.
+    /// <para>
+    /// A change whose code throws, or during which the game catches and logs a fault (a listener that threw), is cut
+    /// short: none of it is stored or announced, memory is put back as it was when the outermost change began, and every
+    /// write and every <paramref name="done"/> in it hears false. The exception is logged once and goes no further.
+    /// </para>
     /// </summary>
     /// <param name="done">Hears once, after every write of the change has been answered, whether all were stored.</param>
     public void StoreTogether(Action writes, Action<bool>? done = null)
     {
+        if (open.Count == 0)
+        {
+            before = new TreeSnapshot(Tree, recordFields);
+            faultsBefore = World.Current.Log.Faults;
+        }
         var change = new Change(done);
         open.Add(change);
         try
         {
             writes();
         }
-        finally
+        catch (Exception exception)
         {
-            open.Remove(change);
-            if (open.Count == 0)
-                CloseChange();
-            change.Close();
+            Log.Fault(exception, "A profile change that is taken back");
         }
+
+        open.Remove(change);
+        ended.Add(change);
+        if (open.Count == 0)
+            Finish();
     }
+
+    /// <summary>Whether a write now belongs to a change that is still being gathered.</summary>
+    public bool IsGathering => open.Count > 0;
 
     /// <param name="isSingle">The value is a bare number or text and not a record.</param>
     public abstract void UpdateData<T>(string path, T value, Action<bool>? callBack = null, bool isSingle = false);
 
     public abstract void UpdateDataDictionary<T>(string path, string key, T value, Action<bool>? callBack = null);
-
-    /// <summary>Whether a write now belongs to a change that is still being gathered.</summary>
-    public bool IsGathering => open.Count > 0;
 
     /// <summary>Every change still open waits for this write's answer, as well as the write's own caller.</summary>
     protected Action<bool>? Join(Action<bool>? callBack)
@@ -79,8 +94,14 @@ public abstract class DataModel : Component
     {
     }
 
-    /// <summary>The outermost change has been gathered: store or send its writes as one.</summary>
-    protected abstract void CloseChange();
+    /// <summary>
+    /// The outermost change has been gathered whole: store or send its writes as one. <paramref name="announce"/> tells
+    /// the listeners of its paths; call it before any of the writes is answered.
+    /// </summary>
+    protected abstract void CloseChange(Action announce);
+
+    /// <summary>The outermost change was cut short, and memory is as before it: its writes go nowhere and hear false.</summary>
+    protected abstract void DropChange();
 
     protected void UpdateDataBypath(string path, object? value)
     {
@@ -91,7 +112,43 @@ public abstract class DataModel : Component
     protected void UpdateDataDictionaryBypath<T>(string path, string key, T value) =>
         ReadData<Dictionary<string, T>>(path)[key] = value;
 
-    protected void Announce(string path, object? value) => OnDataEventModelTrigger.Raise(path, ProfileJson.Write(value));
+    /// <summary>Tells the path's listeners of a write now, or, inside a change, once the change has been gathered.</summary>
+    protected void Announce(string path, object? value)
+    {
+        if (IsGathering)
+            unannounced.Add((path, value));
+        else
+            OnDataEventModelTrigger.Raise(path, ProfileJson.Write(value));
+    }
+
+    // A callback may begin the next change, so the state of this one is taken first.
+    private void Finish()
+    {
+        Change[] changes = [.. ended];
+        (string Path, object? Value)[] announcements = [.. unannounced];
+        var snapshot = before!;
+        ended.Clear();
+        unannounced.Clear();
+        before = null;
+
+        if (World.Current.Log.Faults == faultsBefore)
+        {
+            CloseChange(() =>
+            {
+                foreach (var (path, value) in announcements)
+                    OnDataEventModelTrigger.Raise(path, ProfileJson.Write(value));
+            });
+        }
+        else
+        {
+            snapshot.Restore();
+            foreach (var change in changes)
+                change.Fail();
+            DropChange();
+        }
+        foreach (var change in changes)
+            change.Close();
+    }
 
     // Screens read the profile every frame, so the walk makes no garbage beyond a boxed number.
     private (object Owner, FieldInfo Member) Find(string path)
@@ -123,6 +180,8 @@ public abstract class DataModel : Component
         private bool isClosed;
 
         public void Expect() => unanswered++;
+
+        public void Fail() => isAllStored = false;
 
         public void Answer(bool isStored)
         {

@@ -1,0 +1,236 @@
+using Ashgrove.Playtest.Driving;
+using Ashgrove.Playtest.Online;
+
+namespace Ashgrove.Game.Tests.Online;
+
+/// <summary>
+/// A change on its error paths, on a local profile and on the backend: code that throws inside it, a request that the
+/// backend refuses, and callers that hear of a failure. Each road tells its story, which must be the same in both modes.
+/// </summary>
+public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixture<Server>
+{
+    private const string TakenBack = "1 error; memory as before, records kept; input free; the next change stored alone";
+
+    private static readonly ErrorPath[] Paths =
+    [
+        new("goods that throw", IsOnlineOnly: false, (game, _) => Throwing(game, road =>
+        {
+            SystemUiControl.instance.ToggleLoadingImage(true);
+            Till.Charge(ItemType.cash, 900, goods: () =>
+            {
+                Profile.ChangeItemAmount(ItemType.gold, 100);
+                throw new InvalidOperationException("The goods cannot be granted.");
+            }, stored: () => road.Heard.Add("stored"), isShort: () => road.Heard.Add("short"), shown: () => road.Heard.Add("shown"));
+        }), $"heard shown; {TakenBack}"),
+        new("a listener that throws", IsOnlineOnly: false, (game, _) => Throwing(game, road => Profile.StoreTogether(() =>
+        {
+            Profile.ChangeItemAmount(ItemType.cash, -900, isStored => road.Heard.Add($"write {Said(isStored)}"));
+            Action roll = () => throw new InvalidOperationException("The contents cannot be rolled.");
+            roll.Raise();
+            Profile.ChangeItemAmount(ItemType.gold, 100);
+        }, isStored => road.Heard.Add($"done {Said(isStored)}"))), $"heard write false done false; {TakenBack}"),
+        new("a nested change that throws", IsOnlineOnly: false, (game, _) => Throwing(game, road => Profile.StoreTogether(() =>
+        {
+            Profile.ChangeItemAmount(ItemType.gold, 100);
+            Profile.StoreTogether(() =>
+            {
+                Profile.ChangeItemAmount(ItemType.cash, -900);
+                throw new InvalidOperationException("The inner change cannot go on.");
+            }, isStored => road.Heard.Add($"inner {Said(isStored)}"));
+            Profile.StoreTogether(() => Profile.ChangeItemAmount(ItemType.gold, 1), isStored => road.Heard.Add($"sibling {Said(isStored)}"));
+        }, isStored => road.Heard.Add($"outer {Said(isStored)}"))),
+            $"heard inner false sibling false outer false; {TakenBack}"),
+        new("a chest whose contents fail to roll", IsOnlineOnly: false, (game, _) =>
+        {
+            Answers(game, done => Profile.ChangeItemAmount(ItemType.cash, 20_000, done));
+            game.Choose("Chests");
+            return Throwing(game, road =>
+            {
+                game.Find<ChestViewController>().onOpenChestEvent += _ =>
+                {
+                    // Online the press reads the inventory afresh, in new records, before the change begins.
+                    road.Held = GoldRecord;
+                    throw new InvalidOperationException("The contents cannot be rolled.");
+                };
+                game.Click(ViewManager.Required.rootObject.FindChild("ChestView/Cards/Row/SilverChest/Pay")!);
+            });
+        }, TakenBack),
+        new("announcing a change", IsOnlineOnly: false, (game, _) =>
+        {
+            List<string> heard = [];
+            bool isDone = false;
+            foreach (var currency in (ItemType[])[ItemType.cash, ItemType.gold])
+            {
+                Profile.RegisterValueChange(DataPath.Entry(DataPath.PLAYER_ITEM_DATA, (int)currency), _ =>
+                {
+                    // Online the backend's own copy is heard again later.
+                    if (!isDone && !heard.Contains($"heard {currency}"))
+                        heard.Add($"heard {currency}");
+                });
+            }
+            Profile.StoreTogether(() =>
+            {
+                Profile.ChangeItemAmount(ItemType.cash, 10);
+                Profile.ChangeItemAmount(ItemType.gold, 10);
+                heard.Add("change gathered");
+            }, isStored =>
+            {
+                heard.Add($"done {Said(isStored)}");
+                isDone = true;
+            });
+            game.Run(1);
+            return string.Join(", ", heard);
+        }, "change gathered, heard cash, heard gold, done true"),
+        new("a refused change among others that waited with it", IsOnlineOnly: true, (game, _) =>
+        {
+            int gold = Gold;
+            FillProfile(game);
+            List<string> heard = [];
+            // Both wait behind a request under way, and then go together.
+            Profile.ChangeItemAmount(ItemType.cash, 1);
+            Offer(RefusedLength, isStored => heard.Add($"entry {Said(isStored)}"));
+            Profile.ChangeItemAmount(ItemType.gold, 5, isStored => heard.Add($"gold {Said(isStored)}"));
+            game.Run(1);
+            string dialog = game.IsOpen(DialogIndex.ConnectionErrorDialog) ? "dialog" : "no dialog";
+            game.Choose("OK");
+            game.Restart();
+            game.AtHome();
+            return $"{string.Join(" ", heard)}; {dialog}; stored gold +{Gold - gold}, {Offers()} of {Filled + 1} entries";
+        }, $"entry false gold true; dialog; stored gold +5, {Filled} of {Filled + 1} entries"),
+        new("a caller that writes again each time it hears of a failure", IsOnlineOnly: true, (game, backend) =>
+        {
+            int failures = 0;
+            void Write() => Profile.ChangeItemAmount(ItemType.gold, 1, isStored =>
+            {
+                if (!isStored && ++failures < 50)
+                    Write();
+            });
+            int heard = 0;
+            WhileDown(backend, () =>
+            {
+                Write();
+                game.Run(1);
+                heard = failures;
+                game.Choose("OK");
+            });
+            return $"heard false {heard} time(s) from one try";
+        }, "heard false 1 time(s) from one try"),
+    ];
+
+    /// <summary>What each market entry that fills the profile holds; one request of its own carries it.</summary>
+    private const int FillerLength = 100_000;
+
+    private const int Filled = 9;
+
+    /// <summary>More than the profile has room for once it has been filled, yet within one request.</summary>
+    private const int RefusedLength = 150_000;
+
+    /// <summary>What the backend holds of one profile at most.</summary>
+    private const int ProfileLimit = 1 << 20;
+
+    public static TheoryData<string, bool> Roads()
+    {
+        var roads = new TheoryData<string, bool>();
+        foreach (var path in Paths)
+        {
+            roads.Add(path.Name, true);
+            if (!path.IsOnlineOnly)
+                roads.Add(path.Name, false);
+        }
+        return roads;
+    }
+
+    [Theory]
+    [MemberData(nameof(Roads))]
+    public void A_change_on_its_error_paths_is_stored_whole_or_not_at_all_and_its_callers_are_answered(string name, bool isOnline)
+    {
+        var path = Paths.Single(path => path.Name == name);
+        var options = isOnline ? new DriverOptions().AsOnlineVeteran(server.Process) : new DriverOptions().AsVeteran();
+        using var game = new GameDriver(options).AtHome();
+        game.Run(1);
+
+        Assert.Equal(path.Story, path.Play(game, server.Process));
+    }
+
+    /// <summary>
+    /// Plays a change that throws, then a change of its own, and starts again: the first must be gone from memory and from
+    /// the store, its callers told, and the second stored.
+    /// </summary>
+    private static string Throwing(GameDriver game, Action<Road> change)
+    {
+        game.World.MakeCurrent();
+        var memory = Memory(game);
+        var (cash, gold) = (Cash, Gold);
+        var road = new Road { Held = GoldRecord };
+        // The driver fails on any error it finds after a step, so each is taken, and counted, as it is written.
+        var log = game.World.Log;
+        int errors = 0;
+        void Count(Severity severity, string _)
+        {
+            if (severity == Severity.Error)
+                errors += log.TakeErrors().Length;
+        }
+        log.Written += Count;
+        try
+        {
+            change(road);
+        }
+        catch (InvalidOperationException thrown)
+        {
+            road.Heard.Add($"threw \"{thrown.Message}\"");
+        }
+        game.Run(3);
+        log.Written -= Count;
+        bool isAsBefore = Memory(game) == memory;
+        bool isKept = ReferenceEquals(road.Held, GoldRecord) && road.Held.amount == gold;
+        foreach (var button in (string[])["OK", "CONTINUE"])
+        {
+            if (game.FindControl(button) is not null)
+                game.Choose(button);
+        }
+        bool isInputFree = !IsInputBlocked;
+
+        var next = Answers(game, done => Profile.ChangeItemAmount(ItemType.gold, 5, done));
+        game.Restart();
+        game.AtHome();
+        bool isStoredAlone = (Cash, Gold) == (cash, gold + 5);
+        return string.Join("; ", [.. road.Heard.Count > 0 ? [$"heard {string.Join(" ", road.Heard)}"] : Array.Empty<string>(),
+            $"{errors} error{(errors == 1 ? "" : "s")}",
+            isAsBefore && isKept ? "memory as before, records kept" : isAsBefore ? "memory as before, records replaced" : "memory changed",
+            isInputFree ? "input free" : "input blocked",
+            next is [true] && isStoredAlone ? "the next change stored alone" : $"stored cash {Cash - cash:+0;-0}, gold {Gold - gold:+0;-0}"]);
+    }
+
+    private static ItemData GoldRecord => Profile.GetPlayerItemData()[DataKeyUtilites.ToKey((int)ItemType.gold)];
+
+    private static string Said(bool isStored) => isStored ? "true" : "false";
+
+    private static string Memory(GameDriver game) =>
+        ProfileJson.Write(game.World.Objects.Find<DataLocalModel>()?.LoadData() ?? game.Find<DataCloudModel>().GetPlayerData());
+
+    private static void Offer(int length, Action<bool>? done = null)
+    {
+        var offer = new MarketData { id = 9001 + Offers(), isBought = true, uuid = new string('x', length) };
+        Profile.UpdateMarketData(DataKeyUtilites.ToKey(offer.id), offer, done);
+    }
+
+    private static int Offers() => Profile.GetListMarketData().Keys.Count(key => key.StartsWith("K_90", StringComparison.Ordinal));
+
+    /// <summary>Stores large entries, one change each, until the profile has little room left.</summary>
+    private static void FillProfile(GameDriver game)
+    {
+        for (int entry = 0; entry < Filled; entry++)
+            Assert.Equal([true], Answers(game, done => Offer(FillerLength, done)));
+        Assert.InRange(Memory(game).Length, ProfileLimit - RefusedLength, ProfileLimit - 1000);
+    }
+
+    /// <summary>What the callers of a change heard, and a record that a screen held while the change ran.</summary>
+    private sealed class Road
+    {
+        public List<string> Heard { get; } = [];
+
+        public required ItemData Held { get; set; }
+    }
+
+    private sealed record ErrorPath(string Name, bool IsOnlineOnly, Func<GameDriver, BackendProcess, string> Play, string Story);
+}
