@@ -181,8 +181,10 @@ public class HudDisplayTests : HudTest
                     var centre = Game.World.Screen.Center;
                     var arrows = indicators.SelectMany(shown => (UiImage[])[shown.imageIndicator_Green, shown.imageIndicator_Red])
                         .Where(arrow => arrow.Alpha > 0.5f).ToList();
-                    // Most of the stand-ins are out of sight.
-                    Assert.True(arrows.Count > indicators.Count / 2, $"{arrows.Count} arrows show {where}.");
+                    // Every stand-in out of sight shows its arrow, wherever the room for it has to be found.
+                    var camera = Camera.Main!;
+                    int unseen = indicators.Count(shown => !Bearing.Of(shown.Enemy!.Position, camera).IsOnScreen);
+                    Assert.True(unseen > 0 && arrows.Count == unseen, $"{arrows.Count} arrows show for {unseen} unseen soldiers {where}.");
                     foreach (var arrow in arrows)
                     {
                         var rect = arrow.Rect;

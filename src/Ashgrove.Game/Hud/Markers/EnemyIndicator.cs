@@ -18,6 +18,9 @@ public sealed class EnemyIndicator : Component, IPooled
     private SceneObject? transEnemyShoot;
     private bool isMelee;
 
+    /// <summary>The enemy that the arrow points at.</summary>
+    public SceneObject? Enemy => transEnemyShoot;
+
     public void Setup(Camera? mainCam, SceneObject transEnemyShoot)
     {
         (this.mainCam, this.transEnemyShoot) = (mainCam, transEnemyShoot);
