@@ -40,7 +40,7 @@ public sealed partial class DataAPIManager : ManualSingletonMono<DataAPIManager>
     public void GotoDataWhenSignedIn() => Controller.InitData();
 
     /// <inheritdoc cref="DataModel.StoreTogether"/>
-    public void StoreTogether(Action writes, Action<bool>? done = null) => Controller.StoreTogether(writes, done);
+    public bool StoreTogether(Action writes, Action<bool>? done = null) => Controller.StoreTogether(writes, done);
 
     /// <inheritdoc cref="DataModel.Retry"/>
     public void RetryWrites() => dataController?.RetryWrites();

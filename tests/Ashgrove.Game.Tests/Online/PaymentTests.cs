@@ -13,29 +13,49 @@ public sealed class PaymentTests(Server server) : OnlineTest, IClassFixture<Serv
 
     public static TheoryData<bool> Both() => [false, true];
 
+    /// <summary>Where a purchase's goods are kept, and what goes wrong on the way to the backend.</summary>
+    public enum Road { Local, BackendFails, NetworkLost, GoodsThrow }
+
+    public static TheoryData<Road> Roads() => [.. Enum.GetValues<Road>()];
+
     /// <summary>
     /// The store is told that a purchase was handed over only once its goods are kept where a restart finds them: locally
-    /// in the profile's document, online in the writes kept for sending, here while the backend fails to store them.
+    /// in the profile's document, online in the writes kept for sending, here while the backend fails to store them or
+    /// the network is gone as the purchase is answered. Goods whose grant throws are taken back, and so never confirmed.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Both))]
-    public void A_purchase_is_confirmed_once_its_goods_are_kept_and_never_when_nobody_waits_for_it(bool isOnline)
+    [MemberData(nameof(Roads))]
+    public void A_purchase_is_confirmed_once_its_goods_are_kept_and_never_when_nobody_waits_for_it(Road road)
     {
+        bool isOnline = road != Road.Local;
         using var game = new GameDriver(isOnline ? new DriverOptions().AsOnlineVeteran(server.Process) : new DriverOptions().AsVeteran()).AtHome();
         string key = isOnline ? ProfileOutbox.StoreKey : DataLocalModel.DocumentKey;
         var store = Watch(game);
         int expected = Gold + Goods;
-        if (isOnline)
+        if (road == Road.BackendFails)
             FlakyWebFunctions.Install(game.World).Spoil(1, WriteFault.NotStored);
+        // The driver fails on any error it finds after a step, so the one provoked here is taken as it is written.
+        int errors = 0;
+        game.World.Log.Written += (severity, _) => errors += severity == Severity.Error ? game.World.Log.TakeErrors().Length : 0;
 
         Purchaser.instance.BuyConsumable(Product, "Pack", isBought =>
         {
-            if (isBought)
-                Profile.ChangeItemAmount(ItemType.gold, Goods);
+            if (!isBought)
+                return;
+            Profile.ChangeItemAmount(ItemType.gold, Goods);
+            if (road == Road.GoodsThrow)
+                throw new InvalidOperationException("The goods cannot be granted.");
         });
+        if (road == Road.NetworkLost)
+            Platform.Reachability.Switch(isOn: false);
         game.Click("BUY");
         game.Step(2);
 
+        if (road == Road.GoodsThrow)
+        {
+            Assert.Equal((0, 1), (store.Confirmed.Count, errors));
+            return;
+        }
         var confirmed = Assert.Single(store.Confirmed);
         Assert.True(confirmed.Kept?.Contains($"{expected}") == true, $"Confirmed while the save store under {key} held no {expected} gold.");
 

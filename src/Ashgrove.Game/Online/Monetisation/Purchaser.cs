@@ -125,20 +125,18 @@ public sealed class Purchaser : Component, IStoreListener
     /// Locally a change is kept when it is stored, which its answer says at once. Online it is kept in the save store as it
     /// closes, before it is sent, and a restart sends it again; the backend's answer may come only after that restart,
     /// when nothing would be left to confirm the purchase. So online it is confirmed as the change closes, unless the
-    /// change was refused then.
+    /// change was taken back. Without a network its answer is false at once, yet it is kept all the same.
     /// </summary>
     private void Grant(StoreProduct product, Action<bool> callBack)
     {
         var profile = DataAPIManager.Required;
-        bool? isStored = null;
         bool isConfirmed = false;
-        profile.StoreTogether(() => callBack(true), answer =>
+        var isKept = profile.StoreTogether(() => callBack(true), isStored =>
         {
-            isStored = answer;
-            if (answer)
+            if (isStored)
                 Confirm();
         });
-        if (profile.dataSaveType == DataSaveType.CLOUD && isStored != false)
+        if (profile.dataSaveType == DataSaveType.CLOUD && isKept)
             Confirm();
 
         void Confirm()

@@ -11,7 +11,7 @@ public abstract partial class DataController : Component
     protected abstract DataModel Model { get; }
 
     /// <inheritdoc cref="DataModel.StoreTogether"/>
-    public void StoreTogether(Action writes, Action<bool>? done = null) => Model.StoreTogether(writes, done);
+    public bool StoreTogether(Action writes, Action<bool>? done = null) => Model.StoreTogether(writes, done);
 
     /// <inheritdoc cref="DataModel.Retry"/>
     public void RetryWrites() => Model.Retry();

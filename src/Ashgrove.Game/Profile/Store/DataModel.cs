@@ -41,7 +41,12 @@ public abstract class DataModel : Component
     /// </para>
     /// </summary>
     /// <param name="done">Hears once, after every write of the change has been answered, whether all were stored.</param>
-    public void StoreTogether(Action writes, Action<bool>? done = null)
+    /// <returns>
+    /// Whether the change went to its store whole rather than being taken back: online it is then kept on the device to be
+    /// sent, even if <paramref name="done"/> has heard false already for want of a network. A change inside another
+    /// answers for itself so far, as the outermost one decides.
+    /// </returns>
+    public bool StoreTogether(Action writes, Action<bool>? done = null)
     {
         if (open.Count == 0)
         {
@@ -61,8 +66,7 @@ public abstract class DataModel : Component
 
         open.Remove(change);
         ended.Add(change);
-        if (open.Count == 0)
-            Finish();
+        return open.Count == 0 ? Finish() : World.Current.Log.Faults == faultsBefore;
     }
 
     /// <summary>Whether a write now belongs to a change that is still being gathered.</summary>
@@ -122,7 +126,7 @@ public abstract class DataModel : Component
     }
 
     // A callback may begin the next change, so the state of this one is taken first.
-    private void Finish()
+    private bool Finish()
     {
         Change[] changes = [.. ended];
         (string Path, object? Value)[] announcements = [.. unannounced];
@@ -131,7 +135,8 @@ public abstract class DataModel : Component
         unannounced.Clear();
         before = null;
 
-        if (World.Current.Log.Faults == faultsBefore)
+        var isWhole = World.Current.Log.Faults == faultsBefore;
+        if (isWhole)
         {
             CloseChange(() =>
             {
@@ -148,6 +153,7 @@ public abstract class DataModel : Component
         }
         foreach (var change in changes)
             change.Close();
+        return isWhole;
     }
 
     // Screens read the profile every frame, so the walk makes no garbage beyond a boxed number.
