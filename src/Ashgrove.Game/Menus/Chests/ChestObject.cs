@@ -110,9 +110,10 @@ public sealed class ChestObject : Component
     private void GrantFreeChest(ChestFreeTimeData timer)
     {
         SystemUiControl.instance.ToggleLoadingImage(true);
-        timer.isCouting = false;
+        // Inside the change, so that a change taken back puts the timer back as well.
         Profile.StoreTogether(() =>
         {
+            timer.isCouting = false;
             Profile.UpdateDateTimeChest(TimerKey, timer);
             Profile.ChangeObjectDataAmount(itemOpenData[0].rewardObjectType, itemOpenData[0].rewardObjectID, 1);
         }, Till.Finally(() =>

@@ -55,10 +55,11 @@ public sealed class QuestViewDailyQuestTab : Component
         var entries = day.listDailyQuestData
             .Where(entry => entry.questState != QuestState.Rewarded && DailyQuestController.IsEntryOf(entry, row.questData))
             .ToList();
-        entries.ForEach(entry => entry.questState = QuestState.Rewarded);
         var held = RewardArrivals.instance.Hold(row.Rewards);
+        // The live records change inside the change, so that one taken back puts them back too.
         profile.StoreTogether(() =>
         {
+            entries.ForEach(entry => entry.questState = QuestState.Rewarded);
             profile.DoneOneDailyQuest();
             profile.CollectRewardObjectData([.. row.Rewards]);
         }, isStored =>
@@ -89,12 +90,12 @@ public sealed class QuestViewDailyQuestTab : Component
     private void ClaimBonus()
     {
         var day = Day;
-        day.isClaimSumQuest = true;
-        day.currentDailyQuestRewardID = day.currentDailyQuestRewardID % Bonuses.GetAllRecords().Count + 1;
         var bonus = listSumQuestRewarData;
         var held = RewardArrivals.instance.Hold(bonus);
         DataAPIManager.Required.StoreTogether(() =>
         {
+            day.isClaimSumQuest = true;
+            day.currentDailyQuestRewardID = day.currentDailyQuestRewardID % Bonuses.GetAllRecords().Count + 1;
             DataAPIManager.Required.UpdatePlayerDailyQuestData(day);
             DataAPIManager.Required.CollectRewardObjectData([.. bonus]);
         }, isStored =>
