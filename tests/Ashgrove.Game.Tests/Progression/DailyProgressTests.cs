@@ -106,6 +106,47 @@ public sealed class DailyProgressTests : MenuTest
         Assert.Equal((5, 0), (Dailies.Count, DailyQuestController.playerDailyQuestData.currentNumberDailyQuestDone));
     }
 
+    [Fact]
+    public void A_daily_quest_claim_cut_short_by_a_fault_inside_it_stores_none_of_itself_and_stays_claimable()
+    {
+        var quest = Dailies[0];
+        Assert.Contains(quest.listQuestReward, reward => reward is { rewardObjectType: ObjectType.item, rewardObjectID: (int)ItemType.exp });
+        Kill(quest.questCondition);
+        // The claim's experience reaches a level, which the quests hear inside the claim's change.
+        var info = Profile.GetPlayerInfo();
+        info.currentTotalExp = info.expToReachNextLevel - 1;
+        Profile.UpdatePlayerInfo(info);
+        Open("DAILY QUESTS");
+        int cash = Cash;
+        Action<QuestActionData> fault = action =>
+        {
+            if (action.questActionType == QuestActionType.UserLevel)
+                throw new InvalidOperationException("The level cannot be counted.");
+        };
+        var log = Game.World.Log;
+        int errors = 0;
+        void Count(Severity severity, string _)
+        {
+            if (severity == Severity.Error)
+                errors += log.TakeErrors().Length;
+        }
+
+        QuestController.instance.onQuestCollectDataHandle += fault;
+        log.Written += Count;
+        Game.Click(Game.FindControl("Claim")!.Owner);
+        Game.Run(3);
+        log.Written -= Count;
+        QuestController.instance.onQuestCollectDataHandle -= fault;
+        Game.Choose("OK");
+        Game.Run(1);
+
+        Assert.Equal(1, errors);
+        Assert.Equal((5, 0, cash), (Dailies.Count, DailyQuestController.playerDailyQuestData.currentNumberDailyQuestDone, Cash));
+        ComeBack(days: 0);
+        Assert.Equal((5, 0, cash), (Dailies.Count, DailyQuestController.playerDailyQuestData.currentNumberDailyQuestDone, Cash));
+        Assert.Equal(QuestState.Done, Dailies.Single(daily => daily.questDetailID == quest.questDetailID).questState);
+    }
+
     [Theory]
     [InlineData("DAILY LOGIN")]
     [InlineData("DAILY QUESTS")]
