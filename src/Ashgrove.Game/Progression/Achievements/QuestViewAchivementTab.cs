@@ -90,7 +90,13 @@ public sealed class QuestViewAchivementTab : Component, IListSource
         {
             profile.CollectRewardObjectData(rewards);
             AchievementController.instance.QuestReward(quest, next => entry.questData = next);
-        }, isStored => SystemUiControl.instance.EndWait(isStored));
+        }, isStored =>
+        {
+            SystemUiControl.instance.EndWait(isStored);
+            // A change whose code threw left the profile as before it, but not the live quests, which had moved on.
+            if (!isStored && !AchievementController.IsClaimKept(quest))
+                entry.questData = AchievementController.instance.Reopen(quest, entry.questData);
+        });
         RewardPayout.Fly(held, position);
 
         scroller.RefreshShownCells();
