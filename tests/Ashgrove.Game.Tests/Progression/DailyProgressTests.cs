@@ -239,10 +239,16 @@ public sealed class DailyProgressTests : MenuTest
         int cash = Cash;
         Action<QuestData> fault = _ => throw new InvalidOperationException("The claim cannot be heard.");
 
+        bool isFlown = false;
         QuestController.instance.rewardQuestEvent += fault;
-        int errors = ErrorsWhile(() => Game.Click(KillsCell().btnGetReward));
+        int errors = ErrorsWhile(() =>
+        {
+            Game.Click(KillsCell().btnGetReward);
+            Game.Run(0.2f);
+            isFlown = Game.World.Objects.Find<PrefabReward>() is not null;
+        });
         QuestController.instance.rewardQuestEvent -= fault;
-        Assert.Equal((1, 1, QuestState.Done), (errors, KillsCell().questData.questDifficultLevel, KillsCell().questData.questState));
+        Assert.Equal((1, false, 1, QuestState.Done), (errors, isFlown, KillsCell().questData.questDifficultLevel, KillsCell().questData.questState));
         // A kill counted afterwards goes to the level that is live, and stores its group.
         Kill(1);
         ComeBack(days: 0);

@@ -86,6 +86,7 @@ public sealed class QuestViewAchivementTab : Component, IListSource
         var rewards = quest.listQuestReward.Concrete();
         var held = RewardArrivals.instance.Hold(rewards);
         var profile = DataAPIManager.Required;
+        bool isTakenBack = false;
         profile.StoreTogether(() =>
         {
             profile.CollectRewardObjectData(rewards);
@@ -94,10 +95,14 @@ public sealed class QuestViewAchivementTab : Component, IListSource
         {
             SystemUiControl.instance.EndWait(isStored);
             // A change whose code threw left the profile as before it, but not the live quests, which had moved on.
-            if (!isStored && !AchievementController.IsClaimKept(quest))
-                entry.questData = AchievementController.instance.Reopen(quest, entry.questData);
+            if (isStored || AchievementController.IsClaimKept(quest))
+                return;
+            isTakenBack = true;
+            entry.questData = AchievementController.instance.Reopen(quest, entry.questData);
+            RewardArrivals.instance.Land(held);
         });
-        RewardPayout.Fly(held, position);
+        if (!isTakenBack)
+            RewardPayout.Fly(held, position);
 
         scroller.RefreshShownCells();
         questView?.CheckStatusOfQuestView();
