@@ -95,6 +95,29 @@ public sealed class MonetisationTests : OnlineTest, IDisposable
     }
 
     [Fact]
+    public void APacksGoldIsCountedOnTheBarAsItsIconArrives()
+    {
+        const int Paid = 4321;
+        var counter = SystemUiControl.instance.topBarControl.txtCurrentGold;
+        string before = counter.Text;
+        DialogManager.Required.ShowDialog(DialogIndex.ConfirmPurchaseDialog, new ConfirmPurchaseDialogParam
+        {
+            idPacket = Pack,
+            listRewardData = [Reward(ObjectType.item, (int)ItemType.gold, Paid)],
+        });
+        game.WaitFor(DialogIndex.ConfirmPurchaseDialog);
+
+        game.Click("CONTINUE");
+        game.Click("BUY");
+        game.RunUntil(() => game.World.Objects.Find<PrefabReward>() is not null);
+        game.Run(0.4f);
+        Assert.Equal(before, counter.Text);
+        game.Run(1.5f);
+        Assert.Equal(MenuText.Grouped(Gold), counter.Text);
+        Assert.NotEqual(before, counter.Text);
+    }
+
+    [Fact]
     public void QuittingWhileAPacksRewardsFlyLosesNoneOfThem()
     {
         const int Handfuls = 8, Handful = 10;

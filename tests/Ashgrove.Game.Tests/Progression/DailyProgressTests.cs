@@ -106,6 +106,35 @@ public sealed class DailyProgressTests : MenuTest
         Assert.Equal((5, 0), (Dailies.Count, DailyQuestController.playerDailyQuestData.currentNumberDailyQuestDone));
     }
 
+    [Fact]
+    public void A_daily_quest_claim_cut_short_by_a_fault_inside_it_stores_none_of_itself_and_stays_claimable()
+    {
+        var quest = Dailies[0];
+        Assert.Contains(quest.listQuestReward, reward => reward is { rewardObjectType: ObjectType.item, rewardObjectID: (int)ItemType.exp });
+        Kill(quest.questCondition);
+        // The claim's experience reaches a level, which the quests hear inside the claim's change.
+        var info = Profile.GetPlayerInfo();
+        info.currentTotalExp = info.expToReachNextLevel - 1;
+        Profile.UpdatePlayerInfo(info);
+        Open("DAILY QUESTS");
+        int cash = Cash;
+        Action<QuestActionData> fault = action =>
+        {
+            if (action.questActionType == QuestActionType.UserLevel)
+                throw new InvalidOperationException("The level cannot be counted.");
+        };
+
+        QuestController.instance.onQuestCollectDataHandle += fault;
+        int errors = ErrorsWhile(() => Game.Click(Game.FindControl("Claim")!.Owner));
+        QuestController.instance.onQuestCollectDataHandle -= fault;
+
+        Assert.Equal(1, errors);
+        Assert.Equal((5, 0, cash), (Dailies.Count, DailyQuestController.playerDailyQuestData.currentNumberDailyQuestDone, Cash));
+        ComeBack(days: 0);
+        Assert.Equal((5, 0, cash), (Dailies.Count, DailyQuestController.playerDailyQuestData.currentNumberDailyQuestDone, Cash));
+        Assert.Equal(QuestState.Done, Dailies.Single(daily => daily.questDetailID == quest.questDetailID).questState);
+    }
+
     [Theory]
     [InlineData("DAILY LOGIN")]
     [InlineData("DAILY QUESTS")]
@@ -202,12 +231,59 @@ public sealed class DailyProgressTests : MenuTest
         Assert.Equal(90, StarBarOfKills().Width);
     }
 
-    private UiRect StarBarOfKills()
+    [Fact]
+    public void An_achievement_claim_cut_short_by_a_fault_inside_it_leaves_its_level_to_claim()
+    {
+        Kill(Kills.questCondition);
+        Open("ACHIEVEMENTS");
+        int cash = Cash;
+        Action<QuestData> fault = _ => throw new InvalidOperationException("The claim cannot be heard.");
+
+        bool isFlown = false;
+        QuestController.instance.rewardQuestEvent += fault;
+        int errors = ErrorsWhile(() =>
+        {
+            Game.Click(KillsCell().btnGetReward);
+            Game.Run(0.2f);
+            isFlown = Game.World.Objects.Find<PrefabReward>() is not null;
+        });
+        QuestController.instance.rewardQuestEvent -= fault;
+        Assert.Equal((1, false, 1, QuestState.Done), (errors, isFlown, KillsCell().questData.questDifficultLevel, KillsCell().questData.questState));
+        // A kill counted afterwards goes to the level that is live, and stores its group.
+        Kill(1);
+        ComeBack(days: 0);
+
+        Assert.Equal((1, QuestState.Done, cash), (Kills.questDifficultLevel, Kills.questState, Cash));
+    }
+
+    /// <summary>Plays what the change's fault cuts short, and answers the connection dialog that follows.</summary>
+    /// <returns>The errors logged meanwhile, each taken as it is written, since the driver fails on any it finds.</returns>
+    private int ErrorsWhile(Action play)
+    {
+        var log = Game.World.Log;
+        int errors = 0;
+        void Count(Severity severity, string _)
+        {
+            if (severity == Severity.Error)
+                errors += log.TakeErrors().Length;
+        }
+        log.Written += Count;
+        play();
+        Game.Run(3);
+        log.Written -= Count;
+        Game.Choose("OK");
+        Game.Run(1);
+        return errors;
+    }
+
+    private CellAchievementUiViewer KillsCell()
     {
         Game.Run(0.1f);
-        var cells = Game.Find<QuestViewAchivementTab>().scroller.ShownCells.OfType<CellAchievementUiViewer>();
-        return cells.Single(cell => cell.questData.questName.StartsWith("Veteran")).rectStarLevel;
+        return Game.Find<QuestViewAchivementTab>().scroller.ShownCells.OfType<CellAchievementUiViewer>()
+            .Single(cell => cell.questData.questName.StartsWith("Veteran"));
     }
+
+    private UiRect StarBarOfKills() => KillsCell().rectStarLevel;
 
     [Fact]
     public void Two_quick_levels_are_each_paid_once()

@@ -91,13 +91,14 @@ public sealed class ConfirmPurchaseDialog : BaseDialog
         // were stored without its record would be offered again. Written here, in the purchase's answer, so that the
         // purchase is confirmed to the store only once they are kept.
         var profile = DataAPIManager.Required;
+        var held = RewardArrivals.instance.Hold(listRewardData);
         profile.StoreTogether(() =>
         {
             profile.CollectRewardObjectData([.. listRewardData]);
             if (configPacketRecord is { one_time_buy: true })
                 profile.UpdatePacketData(DataKeyUtilites.ToKey(idPacket), new PacketData { idPacket = idPacket });
         }, Finish);
-        RewardPayout.Fly(listRewardData, Owner.Position);
+        RewardPayout.Fly(held, Owner.Position);
         Log.Info("BUy successlly");
     }
 

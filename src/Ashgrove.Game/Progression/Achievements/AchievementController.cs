@@ -35,6 +35,33 @@ public sealed class AchievementController : QuestOwner<AchievementController>
         DataAPIManager.Required.UpdateStateQuest(next);
     }
 
+    /// <summary>Whether the profile holds the claim of a level: its group's record has moved past it.</summary>
+    public static bool IsClaimKept(QuestData claimed) =>
+        RowOf(claimed) is { } row
+        && DataAPIManager.Required.GetPlayerAchievementData()?.listAchievementData
+            .Find(entry => entry.achievementGroupDetailID == row.achievementGroupDetail) is { } record
+        && record.currentIndexDifficult > claimed.questDifficultLevel;
+
+    /// <summary>
+    /// Makes a claimed level live again after its change was taken back, in place of the next level, whose quest would
+    /// otherwise store the group as moved on without the claimed level's rewards.
+    /// </summary>
+    /// <returns>The level to show.</returns>
+    public QuestData Reopen(QuestData claimed, QuestData shown)
+    {
+        if (claimed.questState != QuestState.Rewarded || RowOf(claimed) is not { } row)
+            return shown;
+        if (shown != claimed)
+        {
+            foreach (var quest in Owner.FindAllBelow<QuestObject>(includeInactive: true).Where(quest => quest.questData == shown))
+                quest.DestroyQuest();
+            listQuestData.Remove(shown);
+        }
+        var reopened = QuestOf(row, claimed.progress);
+        CreateQuestObject(reopened);
+        return reopened;
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

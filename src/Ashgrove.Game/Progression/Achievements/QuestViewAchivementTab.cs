@@ -86,12 +86,23 @@ public sealed class QuestViewAchivementTab : Component, IListSource
         var rewards = quest.listQuestReward.Concrete();
         var held = RewardArrivals.instance.Hold(rewards);
         var profile = DataAPIManager.Required;
+        bool isTakenBack = false;
         profile.StoreTogether(() =>
         {
             profile.CollectRewardObjectData(rewards);
             AchievementController.instance.QuestReward(quest, next => entry.questData = next);
-        }, isStored => SystemUiControl.instance.EndWait(isStored));
-        RewardPayout.Fly(held, position);
+        }, isStored =>
+        {
+            SystemUiControl.instance.EndWait(isStored);
+            // A change whose code threw left the profile as before it, but not the live quests, which had moved on.
+            if (isStored || AchievementController.IsClaimKept(quest))
+                return;
+            isTakenBack = true;
+            entry.questData = AchievementController.instance.Reopen(quest, entry.questData);
+            RewardArrivals.instance.Land(held);
+        });
+        if (!isTakenBack)
+            RewardPayout.Fly(held, position);
 
         scroller.RefreshShownCells();
         questView?.CheckStatusOfQuestView();

@@ -56,16 +56,23 @@ public sealed class QuestViewDailyQuestTab : Component
             .Where(entry => entry.questState != QuestState.Rewarded && DailyQuestController.IsEntryOf(entry, row.questData))
             .ToList();
         var held = RewardArrivals.instance.Hold(row.Rewards);
-        // The live records change inside the change, so that one taken back puts them back too.
         profile.StoreTogether(() =>
         {
+            // Marked inside the change, so that a change taken back takes the mark back with it.
             entries.ForEach(entry => entry.questState = QuestState.Rewarded);
             profile.DoneOneDailyQuest();
             profile.CollectRewardObjectData([.. row.Rewards]);
         }, isStored =>
         {
-            // Memory holds the claim either way, and what failed is sent again: the row goes, or it would pay twice.
             SystemUiControl.instance.EndWait(isStored);
+            // A change whose code threw left nothing of itself: the quest stays to be claimed, and the quest's own record
+            // of a claim would store it without its rewards.
+            if (!entries.TrueForAll(entry => entry.questState == QuestState.Rewarded))
+            {
+                RewardArrivals.instance.Land(held);
+                return;
+            }
+            // Memory holds the claim either way, and what failed is sent again: the row goes, or it would pay twice.
             DailyQuestController.instance.QuestReward(row.questData);
             row.ShowReward(held);
             ShowClaim();
