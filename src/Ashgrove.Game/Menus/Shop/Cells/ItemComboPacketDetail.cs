@@ -56,7 +56,8 @@ public sealed class ItemComboPacketDetail : ShopCell
     private void Deliver(ConfigPacketRecord pack, List<RewardData> goods)
     {
         Analytics.Log("SHOP_PACKS", "id", pack.id);
-        RewardPayout.Fly(goods, Owner.Position);
+        // Held back from the counters before the change, as the same pack bought through its confirmation is.
+        RewardPayout.Fly(RewardArrivals.instance.Hold(goods), Owner.Position);
         // A pack sold once is recorded in the change that grants it, so that it is never offered beside goods it paid.
         Profile.StoreTogether(() =>
         {
