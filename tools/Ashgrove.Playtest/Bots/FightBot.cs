@@ -93,7 +93,11 @@ public sealed class FightBot
     private void Look()
     {
         lookout.Scan();
-        var best = lookout.BestFrom(Player.currentCoverPlayer, target.OrNull());
+        var cover = Player.currentCoverPlayer;
+        // Turned back and forth between a body at the edge of the turn and the next one, the bot would never fire.
+        if (target.Exists() && Player.ActionType == PlayerActionType.COVER_AIM && Lookout.IsBeyondTurn(cover, target))
+            lookout.GiveUp(cover, target);
+        var best = lookout.BestFrom(cover, target.OrNull());
         if (Lookout.BodyOf(best) != Lookout.BodyOf(target))
             noticedAt = Now;
         target = best;

@@ -7,7 +7,13 @@ public sealed class Lookout(IReadOnlyList<Tactic> tactics)
 {
     private const float LoyaltyToTarget = 2.5f;
 
+    /// <summary>How far a body given up on must move before it is tried again from that cover.</summary>
+    private const float MovedAway = 1.5f;
+
     private List<(Collider Box, float Worth)> candidates = [];
+
+    // The bodies that the view stopped short of, by the cover it turned from, and where each stood then.
+    private readonly Dictionary<(int Cover, SceneObject Body), Vector3> outOfReach = [];
 
     public IReadOnlyList<EnemyControl> Enemies { get; private set; } = [];
 
@@ -33,8 +39,25 @@ public sealed class Lookout(IReadOnlyList<Tactic> tactics)
             .OrderByDescending(candidate => candidate.Worth * SizeBonus(candidate.Box)
                 * (BodyOf(candidate.Box) == presentBody ? LoyaltyToTarget : 1f) / (8f + Vector3.Distance(eye, candidate.Box.Centre)))
             .Select(candidate => candidate.Box)
-            .FirstOrDefault(box => IsInView(cover, eye, box));
+            .FirstOrDefault(box => !IsOutOfReach(cover, box) && IsInView(cover, eye, box));
     }
+
+    /// <summary>
+    /// Whether the view, turned towards the box, has carried it past the turn that the cover allows. As the view turns, the
+    /// camera swings sideways, so a body at the edge of the turn shows while the view looks elsewhere and is lost as it
+    /// comes round to him.
+    /// </summary>
+    public static bool IsBeyondTurn(CoverPlayer cover, Collider box) => !IsWithinTurn(cover, EyeAt(cover), box);
+
+    /// <summary>Leaves the box's body alone from this cover until it moves, as a person does whose view stops short of him.</summary>
+    public void GiveUp(CoverPlayer cover, Collider box)
+    {
+        if (BodyOf(box) is { } body)
+            outOfReach[(cover.id, body)] = body.Position;
+    }
+
+    private bool IsOutOfReach(CoverPlayer cover, Collider box) => BodyOf(box) is { } body
+        && outOfReach.TryGetValue((cover.id, body), out var place) && Vector3.Distance(place, body.Position) < MovedAway;
 
     public static SceneObject? BodyOf(Collider? box) => box?.Owner.FindAbove<EnemyControl>()?.Owner ?? box?.Owner;
 
@@ -49,16 +72,19 @@ public sealed class Lookout(IReadOnlyList<Tactic> tactics)
             : cover.anchorHide.Position + CameraPoses.SightPoint(cover.coverType);
     }
 
-    private static bool IsInView(CoverPlayer cover, Vector3 eye, Collider box)
+    private static bool IsWithinTurn(CoverPlayer cover, Vector3 eye, Collider box)
     {
         var angles = Quaternion.Looking(box.Centre - eye).Angles;
         float pitch = Maths.DeltaAngle(0f, angles.X);
         float yaw = Maths.DeltaAngle(0f, angles.Y);
-        return pitch >= cover.Min_X && pitch <= cover.Max_X && yaw >= cover.Min_Y && yaw <= cover.Max_Y
+        return pitch >= cover.Min_X && pitch <= cover.Max_X && yaw >= cover.Min_Y && yaw <= cover.Max_Y;
+    }
+
+    private static bool IsInView(CoverPlayer cover, Vector3 eye, Collider box) =>
+        IsWithinTurn(cover, eye, box)
             && Vector3.Distance(eye, box.Centre) < (PlayerControl.Required.weaponMain?.range ?? 0f)
             && World.Current.Physics.CastLine(eye, box.Centre, out var hit, WeaponBehaviour.maskBullet)
             && (hit.Collider == box || (CanBeAimedAt(hit) && BodyOf(hit.Collider) == BodyOf(box)));
-    }
 
     // A force field hides nothing, and a grenade can be thrown at it.
     private static bool CanBeAimedAt(RayHit hit) => hit.Object.Find<EnemyOnDamage>() is not null || hit.Tag == HitTags.Shield;
