@@ -162,25 +162,17 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
         var memory = Memory(game);
         var (cash, gold) = (Cash, Gold);
         var road = new Road { Held = GoldRecord };
-        // The driver fails on any error it finds after a step, so each is taken, and counted, as it is written.
-        var log = game.World.Log;
-        int errors = 0;
-        void Count(Severity severity, string _)
+        int errors = LoggedErrors.While(game, () =>
         {
-            if (severity == Severity.Error)
-                errors += log.TakeErrors().Length;
-        }
-        log.Written += Count;
-        try
-        {
-            change(road);
-        }
-        catch (InvalidOperationException thrown)
-        {
-            road.Heard.Add($"threw \"{thrown.Message}\"");
-        }
-        game.Run(3);
-        log.Written -= Count;
+            try
+            {
+                change(road);
+            }
+            catch (InvalidOperationException thrown)
+            {
+                road.Heard.Add($"threw \"{thrown.Message}\"");
+            }
+        });
         bool isAsBefore = Memory(game) == memory;
         bool isKept = ReferenceEquals(road.Held, GoldRecord) && road.Held.amount == gold;
         foreach (var button in (string[])["OK", "CONTINUE"])

@@ -260,17 +260,7 @@ public sealed class DailyProgressTests : MenuTest
     /// <returns>The errors logged meanwhile, each taken as it is written, since the driver fails on any it finds.</returns>
     private int ErrorsWhile(Action play)
     {
-        var log = Game.World.Log;
-        int errors = 0;
-        void Count(Severity severity, string _)
-        {
-            if (severity == Severity.Error)
-                errors += log.TakeErrors().Length;
-        }
-        log.Written += Count;
-        play();
-        Game.Run(3);
-        log.Written -= Count;
+        int errors = LoggedErrors.While(Game, play);
         Game.Choose("OK");
         Game.Run(1);
         return errors;

@@ -49,26 +49,21 @@ public abstract partial class DataController
         AddAmount<ItemBattleData>(DataPath.PLAYER_ITEMBATTLE_DATA, id, amount, callBack);
 
     /// <summary>A material never owned gets its entry first, in the same change, whose answer the callback hears.</summary>
-    public void UpdateAmountPlayerMaterialData(string id, int amount, Action<bool>? callBack = null)
-    {
-        bool isHeld = false;
-        StoreTogether(() =>
-        {
-            if (!GetPlayerMaterialData().ContainsKey(id) && NewMaterial(DataKeyUtilites.FromKey(id)) is { } material)
-                UpdatePlayerMaterialData(id, material);
-            isHeld = AddAmount<MaterialData>(DataPath.PLAYER_MATERIAL_DATA, id, amount, null);
-        }, isStored => callBack?.Invoke(isStored && isHeld));
-    }
+    public void UpdateAmountPlayerMaterialData(string id, int amount, Action<bool>? callBack = null) =>
+        AddAmountOrEntry(DataPath.PLAYER_MATERIAL_DATA, id, amount, NewMaterial, callBack);
 
     /// <summary>A skin never owned gets its entry first, in the same change, whose answer the callback hears.</summary>
-    public void UpdateAmountPlayerSkinData(string id, int amount, Action<bool>? callBack = null)
+    public void UpdateAmountPlayerSkinData(string id, int amount, Action<bool>? callBack = null) =>
+        AddAmountOrEntry(DataPath.PLAYER_SKIN_DATA, id, amount, NewSkin, callBack);
+
+    private void AddAmountOrEntry<T>(string path, string key, int amount, Func<int, T?> newEntry, Action<bool>? callBack) where T : ObjectData
     {
         bool isHeld = false;
         StoreTogether(() =>
         {
-            if (!GetPlayerSkinData().ContainsKey(id) && NewSkin(DataKeyUtilites.FromKey(id)) is { } skin)
-                UpdatePlayerSkinData(id, skin);
-            isHeld = AddAmount<SkinPartData>(DataPath.PLAYER_SKIN_DATA, id, amount, null);
+            if (!Model.ReadData<Dictionary<string, T>>(path).ContainsKey(key) && newEntry(DataKeyUtilites.FromKey(key)) is { } entry)
+                Model.UpdateDataDictionary(path, key, entry);
+            isHeld = AddAmount<T>(path, key, amount, null);
         }, isStored => callBack?.Invoke(isStored && isHeld));
     }
 
