@@ -136,6 +136,37 @@ public sealed class QuestFailureTests(Server server) : OnlineTest, IClassFixture
             && AchievementController.RowOf(quest)?.achievementGroupDetail == AchievementController.RowOf(level)!.achievementGroupDetail).questDifficultLevel);
     }
 
+    // A campaign's achievement is counted by first wins only, so the count that reaches its goal is the last it ever gets.
+    [Fact]
+    public void An_achievement_whose_last_count_fails_to_be_stored_is_done_once_it_is_stored_and_at_the_next_start()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(Backend)).AtHome();
+        var level = AchievementController.instance.listQuestData.Single(quest => quest is { questType: QuestType.QuestCampaign, questDifficultLevel: 1 });
+        int campaign = Tables.configQuestCampaign.Require(level.questDetailID).campaign_id;
+        level.progress = level.questCondition - 1;
+
+        WhileDown(Backend, () =>
+        {
+            QuestController.instance.LogQuest(new QuestActionCampaignData
+            {
+                idCampaign = campaign,
+                idMission = Tables.configMapMission.GetListAllMission(campaign)[^1],
+            });
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            game.Click("OK");
+            game.Run(1);
+        });
+
+        game.Run(4);
+        Assert.Equal((level.questCondition, QuestState.Done), (level.progress, level.questState));
+        Assert.False(IsInputBlocked);
+        game.Restart();
+        game.AtHome();
+        var loaded = AchievementController.instance.listQuestData.Single(quest => quest.questDetailID == level.questDetailID
+            && quest.questType == QuestType.QuestCampaign);
+        Assert.Equal((level.questCondition, QuestState.Done, 1), (loaded.progress, loaded.questState, loaded.questDifficultLevel));
+    }
+
     [Fact]
     public void A_new_login_day_reached_while_the_server_is_down_pays_at_once_and_is_stored_once()
     {

@@ -117,6 +117,8 @@ public sealed class DataCloudModel : DataModel
             outbox.Commit();
     }
 
+    public override bool HasUnstoredWrites => !outbox.IsEmpty;
+
     /// <summary>Sends again what the backend has not answered.</summary>
     public override void Retry() => outbox.Retry();
 

@@ -18,6 +18,7 @@ public sealed class DataLocalModel : DataModel
     private readonly List<Action<bool>?> held = [];
     private PlayerData? playerData;
     private string? damagedDocument;
+    private bool isBehind;
 
     public bool WasDamaged { get; private set; }
 
@@ -44,8 +45,15 @@ public sealed class DataLocalModel : DataModel
     }
 
     /// <summary>Answers whether the document was stored. A profile that was never loaded is never saved.</summary>
-    public bool SaveData() =>
-        playerData is not null && SetDamagedAside() && World.SaveStore.Set(DocumentKey, ProfileJson.Write(playerData));
+    public bool SaveData()
+    {
+        bool isStored = playerData is not null && SetDamagedAside() && World.SaveStore.Set(DocumentKey, ProfileJson.Write(playerData));
+        isBehind = playerData is not null && !isStored;
+        return isStored;
+    }
+
+    // The document holds all of memory, so the next save that succeeds stores whatever an earlier one failed to.
+    public override bool HasUnstoredWrites => isBehind;
 
     public override void UpdateData<T>(string path, T value, Action<bool>? callBack = null, bool isSingle = false)
     {

@@ -16,6 +16,9 @@ public abstract partial class DataController : Component
     /// <inheritdoc cref="DataModel.Retry"/>
     public void RetryWrites() => Model.Retry();
 
+    /// <inheritdoc cref="DataModel.HasUnstoredWrites"/>
+    public bool HasUnstoredWrites => Model.HasUnstoredWrites;
+
     private static ConfigManager Tables => ConfigManager.Required;
 
     /// <summary>Loads the profile, creates the parts it lacks and reports to the facade.</summary>

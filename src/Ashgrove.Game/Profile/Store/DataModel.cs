@@ -93,6 +93,9 @@ public abstract class DataModel : Component
         };
     }
 
+    /// <summary>Whether memory holds writes that the store has yet to take: unanswered, or failed and not stored since.</summary>
+    public virtual bool HasUnstoredWrites => false;
+
     /// <summary>Sends again what an earlier attempt failed to store, where the store can fail.</summary>
     public virtual void Retry()
     {

@@ -59,11 +59,27 @@ public abstract class CountingQuest<TRecord>(QuestActionType counted) : QuestObj
     protected virtual void CountOne()
     {
         questData.progress++;
-        // Once the quest is done, every count's own write stores it as done; marking it again would store nothing new.
-        Profile.UpdateStateQuest(questData, isStored =>
-        {
-            if (isStored && questData.questState == QuestState.InProgress && questData.progress >= questData.questCondition)
-                DoneQuest();
-        });
+        StoreProgress();
+    }
+
+    // Once the quest is done, every count's own write stores it as done; marking it again would store nothing new.
+    private void StoreProgress() => Profile.UpdateStateQuest(questData, isStored =>
+    {
+        if (questData.questState != QuestState.InProgress || questData.progress < questData.questCondition)
+            return;
+        if (isStored)
+            DoneQuest();
+        else
+            RestartRoutine(StoreAgainOnceCaughtUp());
+    });
+
+    /// <summary>
+    /// The count that reached the goal was not stored, and may be the last that the quest ever gets, as a campaign's last
+    /// first win is. So once the store has caught up with memory, the progress is stored again, and that answer decides.
+    /// </summary>
+    private IEnumerator<Wait> StoreAgainOnceCaughtUp()
+    {
+        yield return Wait.Until(() => !Profile.HasUnstoredWrites);
+        StoreProgress();
     }
 }
