@@ -69,7 +69,8 @@ public abstract class CountingQuest<TRecord>(QuestActionType counted) : QuestObj
             return;
         if (isStored)
             DoneQuest();
-        else
+        // Only a write that waits to be stored is worth storing again: one whose change was taken back is gone with it.
+        else if (Profile.HasUnstoredWrites)
             RestartRoutine(StoreAgainOnceCaughtUp());
     });
 
