@@ -86,8 +86,7 @@ public sealed class DataLocalModel : DataModel
     {
         if (held.Count == 0)
             return;
-        Action<bool>?[] callBacks = [.. held];
-        held.Clear();
+        var callBacks = TakeHeld();
         var isStored = SaveData();
         announce();
         foreach (var callBack in callBacks)
@@ -96,10 +95,16 @@ public sealed class DataLocalModel : DataModel
 
     protected override void DropChange()
     {
+        foreach (var callBack in TakeHeld())
+            callBack.Raise(false);
+    }
+
+    // A callback may begin the next change, which gathers afresh.
+    private Action<bool>?[] TakeHeld()
+    {
         Action<bool>?[] callBacks = [.. held];
         held.Clear();
-        foreach (var callBack in callBacks)
-            callBack.Raise(false);
+        return callBacks;
     }
 
     public void ClearAllData(Action<bool>? callBack = null)
