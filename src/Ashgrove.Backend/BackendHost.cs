@@ -22,7 +22,7 @@ public static class BackendHost
             Args = args,
             ContentRootPath = AppContext.BaseDirectory,
         });
-        var dataDirectory = CreatePrivateDirectory(builder.Configuration["data-dir"] ?? DefaultDataDirectory());
+        var dataDirectory = DataFolder.Prepare(builder.Configuration["data-dir"] ?? DefaultDataDirectory());
         builder.WebHost.UseUrls(builder.Configuration["urls"] ?? DefaultUrl);
         builder.WebHost.ConfigureKestrel(server => server.Limits.MaxRequestBodySize = MaxBodyBytes);
         AddServices(builder.Services, dataDirectory);
@@ -32,7 +32,7 @@ public static class BackendHost
         app.UseStaticFiles(new StaticFileOptions
         {
             RequestPath = "/bucket",
-            FileProvider = new PhysicalFileProvider(Directory.CreateDirectory(Path.Combine(dataDirectory, "bucket")).FullName),
+            FileProvider = new PhysicalFileProvider(Path.Combine(dataDirectory, DataFolder.Bucket)),
             ServeUnknownFileTypes = true,
         });
         app.MapUtilities();
@@ -46,7 +46,7 @@ public static class BackendHost
         // Tokens are sealed with these keys instead of being stored, so they outlive a restart and no table holds one.
         services.AddDataProtection()
             .SetApplicationName("Ashgrove.Backend")
-            .PersistKeysToFileSystem(new DirectoryInfo(CreatePrivateDirectory(Path.Combine(dataDirectory, "keys"))));
+            .PersistKeysToFileSystem(new DirectoryInfo(Path.Combine(dataDirectory, DataFolder.Keys)));
         services.AddAuthentication(BearerTokenDefaults.AuthenticationScheme).AddBearerToken(tokens =>
         {
             tokens.BearerTokenExpiration = IdTokenLifetime;
@@ -61,8 +61,4 @@ public static class BackendHost
     private static string DefaultDataDirectory() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create),
         "AshgroveBackend");
-
-    private static string CreatePrivateDirectory(string path) => (OperatingSystem.IsWindows()
-        ? Directory.CreateDirectory(path)
-        : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute)).FullName;
 }

@@ -5,14 +5,11 @@ namespace Ashgrove.Backend;
 /// <summary>One SQLite file whose commits have reached the disk when they return. For one thread at a time.</summary>
 internal sealed class Database : IDisposable
 {
-    private const UnixFileMode OthersMay = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
-        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
-
     private readonly SqliteConnection connection;
 
     public Database(string file, string schema)
     {
-        MakePrivate(file);
+        CreatePrivate(file);
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
         connection.Open();
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
@@ -38,11 +35,10 @@ internal sealed class Database : IDisposable
     public void Dispose() => connection.Dispose();
 
     /// <summary>
-    /// Makes the database and its journals readable by their owner alone. The folder may have been made by someone else
-    /// and be open to all; an earlier build left its files with the default mode; and SQLite gives a new journal or
-    /// shared-memory file the mode of the database.
+    /// Creates a missing database readable by its owner alone, since SQLite gives its journals the database's mode. What
+    /// is there already was closed when the backend started (<see cref="DataFolder"/>).
     /// </summary>
-    private static void MakePrivate(string file)
+    private static void CreatePrivate(string file)
     {
         if (OperatingSystem.IsWindows())
             return;
@@ -53,11 +49,6 @@ internal sealed class Database : IDisposable
             Access = FileAccess.ReadWrite,
             UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
         }).Dispose();
-        foreach (var path in (string[])[file, $"{file}-wal", $"{file}-shm", $"{file}-journal"])
-        {
-            if (File.Exists(path) && (File.GetUnixFileMode(path) & OthersMay) is not 0)
-                File.SetUnixFileMode(path, File.GetUnixFileMode(path) & ~OthersMay);
-        }
     }
 
     private SqliteCommand Prepare(string sql, ReadOnlySpan<string> values)

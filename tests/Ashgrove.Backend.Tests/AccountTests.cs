@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Ashgrove.Playtest.Online;
 using static System.Net.HttpStatusCode;
 
@@ -34,32 +35,42 @@ public sealed class AccountTests(Server server) : IClassFixture<Server>
     }
 
     [Fact]
-    public async Task In_a_folder_that_others_may_open_every_file_is_for_the_owner_alone_also_a_database_made_open_before()
+    public async Task Every_file_and_folder_of_the_data_is_for_the_owner_alone_before_anything_is_served()
     {
         if (OperatingSystem.IsWindows())
             return;
 
         using var backend = BackendProcess.Start();
-        var open = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
-            | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
-        File.SetUnixFileMode(backend.DataDirectory, open);
         Assert.Equal(OK, await (await Client.Join(backend)).Write("playerInfoData", "{}"));
-        // Killed, the server leaves its journals behind; an earlier build made all of them with the default mode.
+        // Killed, the server leaves its journals behind.
         backend.Kill();
-        var databases = Directory.GetFiles(backend.DataDirectory, "*.db*");
-        Assert.Contains(databases, file => file.EndsWith("profiles.db-shm", StringComparison.Ordinal));
-        var others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
-        foreach (var file in databases)
-            File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite | others);
-        backend.Restart();
-        var player = await Client.Join(backend);
-        Assert.Equal(OK, await player.Write("playerInfoData", "{}"));
+        string[] made = AssertPrivate(backend.DataDirectory);
+        Assert.Contains(made, file => file.EndsWith("profiles.db-wal", StringComparison.Ordinal));
+        Assert.Contains(made, file => file.EndsWith(".xml", StringComparison.Ordinal) && file.Contains("keys", StringComparison.Ordinal));
 
-        var files = Directory.GetFiles(backend.DataDirectory, "*", SearchOption.AllDirectories);
-        Assert.Contains(files, file => file.EndsWith("accounts.db", StringComparison.Ordinal));
-        Assert.Contains(files, file => file.EndsWith("profiles.db-wal", StringComparison.Ordinal));
-        foreach (var file in files)
-            Assert.True((File.GetUnixFileMode(file) & others) == 0, $"{file} is {File.GetUnixFileMode(file)}");
+        // An earlier build, or a hand, left all of it open, the key that seals every token included.
+        Directory.CreateDirectory(Path.Combine(backend.DataDirectory, "bucket", "news"));
+        File.WriteAllText(Path.Combine(backend.DataDirectory, "bucket", "news", "today.txt"), "public");
+        const UnixFileMode OpenFolder = (UnixFileMode)0b111_111_111, OpenFile = (UnixFileMode)0b110_110_110;
+        File.SetUnixFileMode(backend.DataDirectory, OpenFolder);
+        foreach (var entry in Directory.GetFileSystemEntries(backend.DataDirectory, "*", SearchOption.AllDirectories))
+            File.SetUnixFileMode(entry, Directory.Exists(entry) ? OpenFolder : OpenFile);
+        backend.Restart();
+        AssertPrivate(backend.DataDirectory);
+        Assert.Equal(OK, await (await Client.Join(backend)).Write("playerInfoData", "{}"));
+        Assert.Equal("public", await Client.Http.GetStringAsync($"{backend.Url}/bucket/news/today.txt"));
+    }
+
+    /// <summary>Every entry below the folder, after checking that none of them, nor the folder, lets others in.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static string[] AssertPrivate(string folder)
+    {
+        var others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+        string[] entries = Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories);
+        foreach (var entry in entries.Append(folder))
+            Assert.True((File.GetUnixFileMode(entry) & others) == 0, $"{entry} is {File.GetUnixFileMode(entry)}");
+        return entries;
     }
 
     [Theory]

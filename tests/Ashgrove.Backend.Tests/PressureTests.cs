@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Text.Json.Nodes;
 using Ashgrove.Playtest.Online;
+using Microsoft.Data.Sqlite;
 using Xunit.Abstractions;
 
 namespace Ashgrove.Backend.Tests;
@@ -71,6 +72,52 @@ public sealed class PressureTests(ITestOutputHelper output)
 
         foreach (var user in users)
             Assert.Equal(WritesEach, await ReadStars(user));
+    }
+
+    [Fact]
+    public async Task A_profile_that_no_longer_reads_fails_its_owners_writes_alone()
+    {
+        const int Players = 10, WritesEach = 40;
+        using var backend = BackendProcess.Start();
+        var owner = await Client.Join(backend);
+        Assert.Equal(HttpStatusCode.OK, await owner.Write("playerInfoData", """{"deviceID":"desk","timeLogin":"noon"}"""));
+        string damaged = CutInHalf(backend, owner.UserId);
+        var players = await Task.WhenAll(Enumerable.Range(0, Players).Select(_ => Client.Join(backend)));
+
+        var healthy = Task.WhenAll(players.Select(async player =>
+        {
+            List<HttpStatusCode> answers = [];
+            for (int i = 0; i < WritesEach; i++)
+                answers.Add(await WriteStars(player, i + 1));
+            return answers;
+        }));
+        List<HttpStatusCode> ownersAnswers = [];
+        while (!healthy.IsCompleted)
+        {
+            ownersAnswers.Add(await owner.WriteMany(
+                """[{"path":"playerArmorData/idCurrentArmor","value":2},{"path":"playerInfoData/deviceID","value":"other"}]"""));
+        }
+
+        Assert.All(await healthy, answers => Assert.Equal(Enumerable.Repeat(HttpStatusCode.OK, WritesEach), answers));
+        foreach (var player in players)
+            Assert.Equal(WritesEach, await ReadStars(player));
+        Assert.NotEmpty(ownersAnswers);
+        Assert.DoesNotContain(HttpStatusCode.OK, ownersAnswers);
+        Assert.Equal(damaged, backend.StoredProfile(owner.UserId));
+    }
+
+    /// <summary>Cuts a stored profile's JSON in half behind the running server's back, as a damaged disk would; answers what is left.</summary>
+    private static string CutInHalf(BackendProcess backend, string userId)
+    {
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(backend.DataDirectory, "profiles.db")};Pooling=False"))
+        {
+            connection.Open();
+            using var cut = connection.CreateCommand();
+            cut.CommandText = "UPDATE profiles SET document = substr(document, 1, length(document) / 2) WHERE user_id = $user";
+            cut.Parameters.AddWithValue("$user", userId);
+            Assert.Equal(1, cut.ExecuteNonQuery());
+        }
+        return backend.StoredProfile(userId)!;
     }
 
     private static Task<HttpStatusCode> WriteStars(Client user, int stars) =>

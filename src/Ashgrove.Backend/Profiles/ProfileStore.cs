@@ -1,17 +1,19 @@
 using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 
 namespace Ashgrove.Backend.Profiles;
 
 /// <summary>
 /// Every player's profile, as one JSON document each. One thread does all the work in arrival order and commits
-/// whatever has queued up as one transaction, so many writers share each wait for the disk. Nobody is answered, and no
-/// listener told, before that commit.
+/// whatever has queued up as one transaction, so many writers share each wait for the disk; a job that fails fails alone.
+/// Nobody is answered, and no listener told, before that commit.
 /// </summary>
 internal sealed class ProfileStore : IDisposable
 {
     private const int MaxProfileLength = 1 << 20;
     private const int MaxBatch = 256;
+    private const string JobStart = "job";
 
     private readonly Database database;
     private readonly BlockingCollection<Job> jobs = [];
@@ -109,13 +111,40 @@ internal sealed class ProfileStore : IDisposable
         try
         {
             using var transaction = database.BeginTransaction();
-            var answers = batch.ConvertAll(job => job.Run());
+            List<Action> answers = [];
+            foreach (var job in batch)
+            {
+                if (RunAlone(transaction, job) is { } answer)
+                    answers.Add(answer);
+            }
             transaction.Commit();
             answers.ForEach(answer => answer());
         }
         catch (Exception error)
         {
             batch.ForEach(job => job.Fail(error));
+        }
+    }
+
+    /// <summary>
+    /// A job that throws (a profile that no longer reads, say) is taken back to where it began and fails alone; what the
+    /// jobs around it did stays for the commit. Only what breaks the transaction itself fails the whole batch.
+    /// </summary>
+    private static Action? RunAlone(SqliteTransaction transaction, Job job)
+    {
+        transaction.Save(JobStart);
+        try
+        {
+            var answer = job.Run();
+            transaction.Release(JobStart);
+            return answer;
+        }
+        catch (Exception error)
+        {
+            transaction.Rollback(JobStart);
+            transaction.Release(JobStart);
+            job.Fail(error);
+            return null;
         }
     }
 
