@@ -407,10 +407,12 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
                     takeStored(stored, path);
                 refusedPaths.Clear();
             }
-            ConnectionErrorDialog.ShowWithOk(ConnectionErrorDialog.RefusedText);
-            Failing?.Invoke(ProfileFailure.Refused);
             var callBacks = refusedCallBacks.ToList();
             refusedCallBacks.Clear();
+            // Told once memory has moved back, or when somebody waits; not at each try to read a profile that fails.
+            if (stored is not null || callBacks.Count > 0)
+                ConnectionErrorDialog.ShowWithOk(ConnectionErrorDialog.RefusedText);
+            Failing?.Invoke(ProfileFailure.Refused);
             Answer(callBacks, isStored: false);
             if (IsEmpty)
                 Settle(true);

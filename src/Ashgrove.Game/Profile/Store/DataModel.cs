@@ -157,7 +157,8 @@ public abstract class DataModel : Component
             var field = live.GetType().GetField(last)!;
             field.SetValue(live, value = Merge(field.GetValue(live), field.GetValue(kept)));
         }
-        OnDataEventModelTrigger.Raise(path, ProfileJson.Write(value));
+        // Like a node that the live database reports deleted, an entry that is gone carries no value.
+        OnDataEventModelTrigger.Raise(path, value is null ? null : ProfileJson.Write(value));
     }
 
     private static object? Child(object? owner, string segment) => owner switch
