@@ -48,6 +48,9 @@ public sealed partial class DataAPIManager : ManualSingletonMono<DataAPIManager>
     /// <inheritdoc cref="DataModel.HasUnstoredWrites"/>
     public bool HasUnstoredWrites => dataController?.HasUnstoredWrites ?? false;
 
+    /// <inheritdoc cref="DataModel.LastFailure"/>
+    public ProfileFailure LastFailure => dataController?.LastFailure ?? ProfileFailure.Unreachable;
+
     /// <summary>
     /// Adds a listener, for good, that hears the new value as JSON whenever exactly this path is written. Screens are
     /// built before there is a profile, so those that come early are held until it is ready.

@@ -50,13 +50,16 @@ public sealed partial class SystemUiControl : Component
 
     public void LockBackAndroid(bool isLock) => isWaiting = isLock;
 
-    /// <summary>Ends the wait for a profile write: the overlay always goes, and the player is told of a failure.</summary>
+    /// <summary>
+    /// Ends the wait for a profile write: the overlay always goes, and the player is told of a failure, in the words of
+    /// its cause, as the profile last answered false.
+    /// </summary>
     /// <returns>The write's result, so that the caller can go on with <c>if (EndWait(success))</c>.</returns>
     public bool EndWait(bool success)
     {
         ToggleLoadingImage(false);
         if (!success)
-            ConnectionErrorDialog.ShowWithOk();
+            ConnectionErrorDialog.ShowFor(DataAPIManager.instance?.LastFailure ?? ProfileFailure.Unreachable);
         return success;
     }
 
@@ -68,7 +71,8 @@ public sealed partial class SystemUiControl : Component
     {
         if (OfflineRule.Applies)
         {
-            EndWait(false);
+            ToggleLoadingImage(false);
+            ConnectionErrorDialog.ShowWithOk();
             return;
         }
         ToggleLoadingImage(true);

@@ -21,14 +21,14 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
                 Profile.ChangeItemAmount(ItemType.gold, 100);
                 throw new InvalidOperationException("The goods cannot be granted.");
             }, stored: () => road.Heard.Add("stored"), isShort: () => road.Heard.Add("short"), shown: () => road.Heard.Add("shown"));
-        }), $"heard shown; {TakenBack}"),
+        }), $"heard shown; told it could not be done; {TakenBack}"),
         new("a listener that throws", IsOnlineOnly: false, (game, _) => Throwing(game, road => Profile.StoreTogether(() =>
         {
             Profile.ChangeItemAmount(ItemType.cash, -900, isStored => road.Heard.Add($"write {Said(isStored)}"));
             Action roll = () => throw new InvalidOperationException("The contents cannot be rolled.");
             roll.Raise();
             Profile.ChangeItemAmount(ItemType.gold, 100);
-        }, isStored => road.Heard.Add($"done {Said(isStored)}"))), $"heard write false done false; {TakenBack}"),
+        }, isStored => road.Heard.Add($"done {Said(isStored)}"))), $"heard write false done false; no dialog; {TakenBack}"),
         new("a nested change that throws", IsOnlineOnly: false, (game, _) => Throwing(game, road => Profile.StoreTogether(() =>
         {
             Profile.ChangeItemAmount(ItemType.gold, 100);
@@ -39,7 +39,7 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             }, isStored => road.Heard.Add($"inner {Said(isStored)}"));
             Profile.StoreTogether(() => Profile.ChangeItemAmount(ItemType.gold, 1), isStored => road.Heard.Add($"sibling {Said(isStored)}"));
         }, isStored => road.Heard.Add($"outer {Said(isStored)}"))),
-            $"heard inner false sibling false outer false; {TakenBack}"),
+            $"heard inner false sibling false outer false; no dialog; {TakenBack}"),
         new("a chest whose contents fail to roll", IsOnlineOnly: false, (game, _) =>
         {
             Answers(game, done => Profile.ChangeItemAmount(ItemType.cash, 20_000, done));
@@ -54,7 +54,7 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
                 };
                 game.Click(ViewManager.Required.rootObject.FindChild("ChestView/Cards/Row/SilverChest/Pay")!);
             });
-        }, TakenBack),
+        }, $"told it could not be done; {TakenBack}"),
         new("announcing a change", IsOnlineOnly: false, (game, _) =>
         {
             List<string> heard = [];
@@ -91,12 +91,32 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             Offer(RefusedLength, isStored => heard.Add($"entry {Said(isStored)}"));
             Profile.ChangeItemAmount(ItemType.gold, 5, isStored => heard.Add($"gold {Said(isStored)}"));
             game.Run(1);
-            string dialog = game.IsOpen(DialogIndex.ConnectionErrorDialog) ? "dialog" : "no dialog";
-            game.Choose("OK");
-            game.Restart();
-            game.AtHome();
-            return $"{string.Join(" ", heard)}; {dialog}; stored gold +{Gold - gold}, {Offers()} of {Filled + 1} entries";
-        }, $"entry false gold true; dialog; stored gold +5, {Filled} of {Filled + 1} entries"),
+            return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, {Offers()} entries");
+        }, $"gold true entry false; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
+        new("a refused debit, and a later write of the value it changed", IsOnlineOnly: true, (game, _) =>
+        {
+            int cash = Cash;
+            FillProfile(game);
+            List<string> heard = [];
+            Profile.StoreTogether(() =>
+            {
+                Profile.ChangeItemAmount(ItemType.cash, -900);
+                Offer(RefusedLength);
+            }, isStored => heard.Add($"change {Said(isStored)}"));
+            // Made while the change is under way, from what memory holds.
+            Profile.ChangeItemAmount(ItemType.cash, 1, isStored => heard.Add($"cash {Said(isStored)}"));
+            var held = CashRecord;
+            game.Run(1);
+            heard.Add(ReferenceEquals(held, CashRecord) ? "record kept" : "record replaced");
+            return Refused(game, heard, () => $"cash {Cash - cash:+0;-0}, {Offers()} entries");
+        }, $"change false cash false record kept; told the profile could not take it; memory cash +0, {Filled} entries; stored cash +0, {Filled} entries"),
+        // Behind a request under way, the second gold replaces the first in the queue, which binds the three together.
+        new("a refused change between two of gold, made while the backend was away", IsOnlineOnly: true, (game, backend) =>
+            RefusedWhileAway(game, backend, ItemType.gold),
+            $"cash false entry false gold false gold false; told the profile could not take it; memory gold +6, {Filled} entries; stored gold +6, {Filled} entries"),
+        new("a refused change after one of gold, both made while the backend was away", IsOnlineOnly: true, (game, backend) =>
+            RefusedWhileAway(game, backend, then: null),
+            $"cash false gold false entry false; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
         new("a caller that writes again each time it hears of a failure", IsOnlineOnly: true, (game, backend) =>
         {
             int failures = 0;
@@ -127,6 +147,49 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
 
     /// <summary>What the backend holds of one profile at most.</summary>
     private const int ProfileLimit = 1 << 20;
+
+    /// <summary>
+    /// A change of gold and a refused one, and perhaps another change of <paramref name="then"/>, all made behind a request
+    /// under way while the backend is away, and sent again once it is back.
+    /// </summary>
+    private static string RefusedWhileAway(GameDriver game, BackendProcess backend, ItemType? then)
+    {
+        int gold = Gold;
+        FillProfile(game);
+        List<string> heard = [];
+        WhileDown(backend, () =>
+        {
+            Profile.ChangeItemAmount(ItemType.cash, 1, isStored => heard.Add($"cash {Said(isStored)}"));
+            Profile.ChangeItemAmount(ItemType.gold, 5, isStored => heard.Add($"gold {Said(isStored)}"));
+            Offer(RefusedLength, isStored => heard.Add($"entry {Said(isStored)}"));
+            if (then is { } item)
+                Profile.ChangeItemAmount(item, 1, isStored => heard.Add($"{item} {Said(isStored)}"));
+            game.Run(1);
+        });
+        game.Choose("OK");
+        game.Run(2);
+        return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, {Offers()} entries");
+    }
+
+    /// <summary>What the callers heard, what the player was told, and what memory and then the backend hold.</summary>
+    private static string Refused(GameDriver game, List<string> heard, Func<string> measure)
+    {
+        string told = Told(game), memory = measure();
+        if (game.IsOpen(DialogIndex.ConnectionErrorDialog))
+            game.Choose("OK");
+        game.Restart();
+        game.AtHome();
+        return $"{string.Join(" ", heard)}; {told}; memory {memory}; stored {measure()}";
+    }
+
+    private static string Told(GameDriver game) => !game.IsOpen(DialogIndex.ConnectionErrorDialog) ? "no dialog"
+        : game.Find<ConnectionErrorDialog>().txtDescriptopn.Text switch
+        {
+            ConnectionErrorDialog.StandardText => "told to connect",
+            ConnectionErrorDialog.RefusedText => "told the profile could not take it",
+            ConnectionErrorDialog.TakenBackText => "told it could not be done",
+            var text => $"told \"{text}\"",
+        };
 
     public static TheoryData<string, bool> Roads()
     {
@@ -173,6 +236,7 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
                 road.Heard.Add($"threw \"{thrown.Message}\"");
             }
         });
+        string told = Told(game);
         bool isAsBefore = Memory(game) == memory;
         bool isKept = ReferenceEquals(road.Held, GoldRecord) && road.Held.amount == gold;
         foreach (var button in (string[])["OK", "CONTINUE"])
@@ -187,11 +251,14 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
         game.AtHome();
         bool isStoredAlone = (Cash, Gold) == (cash, gold + 5);
         return string.Join("; ", [.. road.Heard.Count > 0 ? [$"heard {string.Join(" ", road.Heard)}"] : Array.Empty<string>(),
+            told,
             $"{errors} error{(errors == 1 ? "" : "s")}",
             isAsBefore && isKept ? "memory as before, records kept" : isAsBefore ? "memory as before, records replaced" : "memory changed",
             isInputFree ? "input free" : "input blocked",
             next is [true] && isStoredAlone ? "the next change stored alone" : $"stored cash {Cash - cash:+0;-0}, gold {Gold - gold:+0;-0}"]);
     }
+
+    private static ItemData CashRecord => Profile.GetPlayerItemData()[DataKeyUtilites.ToKey((int)ItemType.cash)];
 
     private static ItemData GoldRecord => Profile.GetPlayerItemData()[DataKeyUtilites.ToKey((int)ItemType.gold)];
 

@@ -40,7 +40,7 @@ public sealed class DamagedProfileTests(Server server) : OnlineTest, IClassFixtu
             game.WaitFor(DialogIndex.ConnectionErrorDialog);
             game.Run(5);
             Assert.False(Profile.IsReady);
-            Assert.Equal(ConnectionErrorDialog.StandardText, game.Find<ConnectionErrorDialog>().txtDescriptopn.Text);
+            Assert.Equal(ConnectionErrorDialog.UnreadableText, game.Find<ConnectionErrorDialog>().txtDescriptopn.Text);
             Assert.Null(game.FindControl("OK"));
             Assert.NotNull(game.FindControl("QUIT"));
             Assert.Equal(damaged, Backend.StoredProfile(userId));

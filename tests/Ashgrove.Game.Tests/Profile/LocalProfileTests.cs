@@ -144,6 +144,8 @@ public sealed class LocalProfileTests : ProfileTest
         Store.Refuses = _ => true;
         Assert.Equal([false], Answers(done => Profile.UpdateIdCurrentArmor(2, done)));
         Assert.Equal([false], Answers(done => Profile.WinMission(1, 2, [0], done)));
+        // So the player is told that the device did not take it, not that the network is down.
+        Assert.Equal(ProfileFailure.NotSaved, Profile.LastFailure);
 
         Store.Refuses = _ => false;
         Restart();

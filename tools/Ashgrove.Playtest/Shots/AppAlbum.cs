@@ -33,6 +33,13 @@ public sealed class AppAlbum : IAlbum
         OfDialog("app-quit", DialogIndex.QuitDialog),
         OfDialog("app-update", DialogIndex.ForceUpdateDialog),
         OfDialog("app-connection", DialogIndex.ConnectionErrorDialog, new ConnectionErrorDialogParam { isHaveOk = true }),
+        // The other causes of a failure, each in its own words.
+        OfDialog("app-connection-refused", DialogIndex.ConnectionErrorDialog,
+            new ConnectionErrorDialogParam { description = ConnectionErrorDialog.RefusedText, isHaveOk = true }),
+        OfDialog("app-connection-taken-back", DialogIndex.ConnectionErrorDialog,
+            new ConnectionErrorDialogParam { description = ConnectionErrorDialog.TakenBackText, isHaveOk = true }),
+        OfDialog("app-connection-unreadable", DialogIndex.ConnectionErrorDialog,
+            new ConnectionErrorDialogParam { description = ConnectionErrorDialog.UnreadableText, isHaveQuit = true }),
         OfDialog("app-notice", DialogIndex.NotifyUnlockCampaignDialog,
             new NotifyUnlockCampaignDialogParam { notifyTitle = "ATTENTION", notifyDetail = "Your progress is saved." }),
     ];

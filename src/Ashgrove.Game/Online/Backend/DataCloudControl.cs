@@ -30,7 +30,7 @@ public sealed class DataCloudControl : DataController
             // Creation must never run after a failed load: it would write defaults over the stored profile.
             isPermitCreateData = isLoaded;
             if (!isLoaded && !GameServiceAuthentication.Required.SignInAfreshIfRejected())
-                ConnectionErrorDialog.ShowWithQuit();
+                ConnectionErrorDialog.ShowWithQuit(databaseModel.IsStoredUnreadable ? ConnectionErrorDialog.UnreadableText : ConnectionErrorDialog.StandardText);
         });
     }
 

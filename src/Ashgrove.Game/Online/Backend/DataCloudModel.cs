@@ -3,7 +3,8 @@ namespace Ashgrove.Game.Online;
 /// <summary>
 /// This device's copy of a profile that lives on the backend. A write changes memory and is announced at once, or inside a
 /// change once the change has been gathered; its callback hears later whether the backend stored it. Nothing is rolled
-/// back if it did not: the write stays in the <see cref="ProfileOutbox"/> until it is stored.
+/// back if it did not: the write stays in the <see cref="ProfileOutbox"/> until it is stored. Only what the backend
+/// refuses for good leaves memory again, which then takes the backend's values at its paths.
 /// </summary>
 public sealed class DataCloudModel : DataModel
 {
@@ -16,11 +17,19 @@ public sealed class DataCloudModel : DataModel
         [nameof(PlayerData.playerObjData), nameof(PlayerData.playerArmorData), nameof(PlayerData.playerWeaponData)];
 
     private readonly Dictionary<string, IDisposable> subscriptions = [];
-    private readonly ProfileOutbox outbox = new();
+    private readonly ProfileOutbox outbox;
     private string? rootUserDataPath;
     private ILiveDatabase? mDatabaseRef;
     private PlayerData playerData = new();
     private int writesToRefreshedParts;
+
+    public DataCloudModel()
+    {
+        outbox = new ProfileOutbox(Fetch, TakeStored) { Failing = failure => LastFailure = failure };
+    }
+
+    /// <summary>The last profile that the backend sent could not be read, which is why it was not loaded.</summary>
+    public bool IsStoredUnreadable { get; private set; }
 
     /// <summary>The user's node in the live database.</summary>
     public string RootUserDataPath => rootUserDataPath ??= CloudAuthentication.Required.userID;
@@ -39,7 +48,7 @@ public sealed class DataCloudModel : DataModel
     public void InitData(Func<PlayerData, bool> isStillOurs, Action<bool> callBack)
     {
         outbox.UserId = RootUserDataPath;
-        outbox.Recover(Fetch, isStillOurs, isRecovered =>
+        outbox.Recover(isStillOurs, isRecovered =>
         {
             if (!isRecovered)
             {
@@ -61,7 +70,7 @@ public sealed class DataCloudModel : DataModel
         if (isSettled)
             Refresh(callBack);
         else
-            callBack?.Invoke(false);
+            Unreached(callBack);
     });
 
     private void Refresh(Action<bool>? callBack)
@@ -71,7 +80,7 @@ public sealed class DataCloudModel : DataModel
         {
             if (stored is null)
             {
-                callBack?.Invoke(false);
+                Unreached(callBack);
             }
             else if (writesToRefreshedParts != writesBefore)
             {
@@ -86,6 +95,12 @@ public sealed class DataCloudModel : DataModel
                 callBack?.Invoke(true);
             }
         });
+    }
+
+    private void Unreached(Action<bool>? callBack)
+    {
+        LastFailure = ProfileFailure.Unreachable;
+        callBack?.Invoke(false);
     }
 
     // Memory comes first in both writes: without a network the callback runs inside the send, and may read it.
@@ -123,10 +138,10 @@ public sealed class DataCloudModel : DataModel
     public override void Retry() => outbox.Retry();
 
     // Announced first, as a local change is, since without a network its writes are answered inside the send.
-    protected override void CloseChange(Action announce)
+    protected override bool CloseChange(Action announce)
     {
         announce();
-        outbox.Commit();
+        return outbox.Commit();
     }
 
     protected override void DropChange() => outbox.Abandon();
@@ -159,11 +174,12 @@ public sealed class DataCloudModel : DataModel
     /// <summary>A profile on the backend is never cleared from a device.</summary>
     public void ClearAllData(Action<bool>? callBack = null) { }
 
-    private static void Fetch(Action<PlayerData?> done) => HttpManager.instance.OnPost(URLConfig.GetData, reply =>
+    private void Fetch(Action<PlayerData?> done) => HttpManager.instance.OnPost(URLConfig.GetData, reply =>
     {
         var stored = ProfileJson.Read<PlayerData>(reply?.Text);
-        // The player sees only that the profile could not be had; whoever mends it needs to know why.
-        if (reply is not null && stored is null)
+        IsStoredUnreadable = reply is not null && stored is null;
+        // The player is told only that it cannot be read; whoever mends it needs to know why.
+        if (IsStoredUnreadable)
             Log.Warning("The profile on the backend cannot be read, so none of it is loaded.");
         done(stored);
     });

@@ -9,8 +9,14 @@ namespace Ashgrove.Game.Online;
 /// always holds a prefix of this device's changes, never half of one, and what is still unanswered when a request
 /// fails, goes unanswered or the game quits is sent again: when the player answers the connection dialog, with the
 /// next change, every few seconds while the network is there, and at the next start. Every write is a whole value at a path, so sending one twice grants nothing twice.
+/// <para>
+/// A change that the backend refuses for good goes, with every later one that wrote where it did, since memory held it
+/// when they were made; once nothing else is under way, memory takes the backend's values at those paths again.
+/// </para>
 /// </summary>
-public sealed class ProfileOutbox
+/// <param name="fetch">Reads the whole profile from the backend; nothing if it cannot.</param>
+/// <param name="takeStored">Puts the stored value of a path back into memory.</param>
+public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<PlayerData, string> takeStored)
 {
     /// <summary>The save store's key of what is unanswered. Local profiles keep theirs under other keys.</summary>
     public const string StoreKey = "UNANSWERED_WRITES";
@@ -31,11 +37,20 @@ public sealed class ProfileOutbox
     private int sends;
     private List<Write>? inFlight;
     private bool isFailing;
+    // Each change as it was made, also once the queue has bound it to others.
+    private int commits;
+    // Where memory holds what the backend refused, until it has taken the stored values again; and who waits to hear.
+    private readonly List<string> refusedPaths = [];
+    private readonly List<Action<bool>> refusedCallBacks = [];
+    private bool isTakingStored;
 
     /// <summary>Whose profile the writes belong to. They are never sent for anybody else.</summary>
     public string UserId { get; set; } = "";
 
-    public bool IsEmpty => inFlight is null && queued.Count == 0 && gathered.Count == 0;
+    public bool IsEmpty => inFlight is null && queued.Count == 0 && gathered.Count == 0 && refusedPaths.Count == 0;
+
+    /// <summary>Hears why writes are about to be answered false.</summary>
+    public Action<ProfileFailure>? Failing { get; set; }
 
     /// <summary>The last request failed, and what it carried waits to be sent again.</summary>
     public bool HasFailed { get; private set; }
@@ -50,14 +65,30 @@ public sealed class ProfileOutbox
     }
 
     /// <summary>The change being gathered is whole: it is queued and kept, and then sent unless a request is under way already.</summary>
-    public void Commit()
+    /// <returns>
+    /// Whether it was kept: not if it writes where memory still holds a refused change, of which it would carry some.
+    /// </returns>
+    public bool Commit()
     {
-        foreach (var write in gathered)
-            Queue(write);
+        List<Write> change = [.. gathered];
         gathered.Clear();
+        commits++;
+        if (change.Exists(write => IsOnRefused(write.Path)))
+        {
+            Log.Warning($"A change of {change.Count} writes was made on what the backend refused, so it goes too.");
+            Refuse(change);
+            Send();
+            return false;
+        }
+        foreach (var write in change)
+        {
+            write.Origins.Add(commits);
+            Queue(write);
+        }
         changes++;
         Keep();
         Send();
+        return true;
     }
 
     /// <summary>The change being gathered goes nowhere, and its callers hear that it was not stored.</summary>
@@ -93,7 +124,7 @@ public sealed class ProfileOutbox
     /// What a run that ended early left unanswered, for this user, is sent before the profile is loaded; unless
     /// <paramref name="isStillOurs"/> finds in the stored profile that another device has taken the account since.
     /// </summary>
-    public void Recover(Action<Action<PlayerData?>> fetch, Func<PlayerData, bool> isStillOurs, Action<bool> done)
+    public void Recover(Func<PlayerData, bool> isStillOurs, Action<bool> done)
     {
         if (Read() is not { } kept || kept.userId != UserId || kept.writes.Count == 0)
         {
@@ -121,7 +152,12 @@ public sealed class ProfileOutbox
             foreach (var write in queued)
                 write.Change += numbers.Count;
             changes += numbers.Count;
-            queued.InsertRange(0, kept.writes.Select(write => new Write(write.path, write.isSingle, write.json) { Change = numbers[write.change] }));
+            // Which changes the last run bound together is not kept, so each binding holds for good.
+            queued.InsertRange(0, kept.writes.Select(write => new Write(write.path, write.isSingle, write.json)
+            {
+                Change = numbers[write.change],
+                Origins = { -1 - numbers[write.change] },
+            }));
             Log.Info($"Sending {queued.Count} writes that the last run left unanswered.");
             WhenSettled(done);
         });
@@ -132,6 +168,7 @@ public sealed class ProfileOutbox
         var dropped = TakeCallBacks(queued);
         queued.Clear();
         World.Current.SaveStore.Delete(StoreKey);
+        Failing?.Invoke(ProfileFailure.Unreachable);
         Answer(dropped, isStored: false);
     }
 
@@ -144,6 +181,7 @@ public sealed class ProfileOutbox
         write.Change = changes;
         var superseded = queued.FindAll(older => older.Path == write.Path || older.Path.StartsWith(write.Path + "/", StringComparison.Ordinal));
         write.CallBacks.InsertRange(0, superseded.SelectMany(older => older.CallBacks));
+        write.Origins.UnionWith(superseded.SelectMany(older => older.Origins));
         queued.RemoveAll(superseded.Contains);
         // The change of a write that goes now needs this one to be whole, so it and all after it become one.
         if (superseded.Count > 0)
@@ -157,8 +195,14 @@ public sealed class ProfileOutbox
 
     private void Send()
     {
-        if (inFlight is not null || isFailing || queued.Count == 0)
+        if (inFlight is not null || isFailing || isTakingStored)
             return;
+        if (queued.Count == 0)
+        {
+            if (refusedPaths.Count > 0)
+                TakeStored();
+            return;
+        }
         var batch = inFlight = TakeWholeChanges();
         sends++;
 
@@ -209,26 +253,28 @@ public sealed class ProfileOutbox
         bool isStored = reply.IsOk, isRefused = IsRefused(reply);
         inFlight = null;
         HasFailed = !isStored && !isRefused;
-        if (isRefused && batch.DistinctBy(write => write.Change).Skip(1).Any())
+        if (isRefused)
         {
-            // Which of the changes the backend refused it does not say, so each goes again alone, and only that is lost.
-            Log.Info($"The backend refused {batch.Count} writes of changes that waited together; they are sent again one change at a time.");
-            foreach (var write in batch)
-                write.IsAlone = true;
-            queued.InsertRange(0, batch);
-            Send();
+            var parts = Parts(batch);
+            if (parts.Count > 1)
+            {
+                // Which part the backend refused it does not say, so each goes again alone, and only that is lost.
+                Log.Info($"The backend refused {batch.Count} writes that went together; they are sent again in {parts.Count} requests.");
+                SendApart(parts);
+            }
+            else
+            {
+                Log.Warning($"The backend refused {batch.Count} writes for good; memory takes the backend's values there again.");
+                Refuse(batch);
+                Keep();
+                Send();
+            }
             return;
         }
 
-        if (isStored || isRefused)
+        if (isStored)
         {
             Keep();
-            if (isRefused)
-            {
-                Log.Warning($"The backend refused {batch.Count} writes for good: memory holds them, and the backend does not.");
-                if (batch.Exists(write => write.CallBacks.Count > 0))
-                    ConnectionErrorDialog.ShowWithOk();
-            }
             Answer(TakeCallBacks(batch), isStored);
             // A caller that heard may have written again, and that write may be out already.
             if (IsEmpty)
@@ -248,6 +294,7 @@ public sealed class ProfileOutbox
             var waiting = TakeCallBacks(queued);
             if (waiting.Count > 0)
                 ConnectionErrorDialog.ShowWithOk();
+            Failing?.Invoke(ProfileFailure.Unreachable);
             Answer(waiting, isStored: false);
             Settle(false);
         }
@@ -259,6 +306,121 @@ public sealed class ProfileOutbox
         // Whoever began to wait while the failed request was under way has not seen a try of their own yet.
         if (waiters.Count > 0)
             Send();
+    }
+
+    /// <summary>
+    /// What of a request can go without the rest: the changes as they were made, bound where one's write replaced
+    /// another's in the queue, or where two write at one path or one below the other. The parts share no path, so
+    /// their order does not matter.
+    /// </summary>
+    private static List<List<Write>> Parts(List<Write> batch)
+    {
+        List<List<Write>> parts = [];
+        foreach (var write in batch)
+        {
+            var bound = parts.FindAll(part => part.Exists(other => other.Origins.Overlaps(write.Origins) || IsOnPath(other.Path, write.Path)));
+            parts.RemoveAll(bound.Contains);
+            parts.Add([.. bound.SelectMany(part => part).Append(write).OrderBy(batch.IndexOf)]);
+        }
+        return [.. parts.OrderBy(part => batch.IndexOf(part[0]))];
+    }
+
+    /// <summary>Queues each part as a change that goes alone, before all that waits.</summary>
+    private void SendApart(List<List<Write>> parts)
+    {
+        for (int part = 0; part < parts.Count; part++)
+        {
+            foreach (var write in parts[part])
+                (write.Change, write.IsAlone) = (int.MinValue + part, true);
+        }
+        queued.InsertRange(0, parts.SelectMany(part => part));
+        // Numbered afresh, in the order of the list.
+        int number = -1;
+        int? last = null;
+        foreach (var write in queued)
+        {
+            if (write.Change != last)
+                (number, last) = (number + 1, write.Change);
+            write.Change = number;
+        }
+        changes = number + 1;
+        Keep();
+        Send();
+    }
+
+    /// <summary>
+    /// Drops writes that the backend will never take, and with them every later change that wrote on a path of theirs,
+    /// which memory held as it was made. Their callers hear once memory agrees with the backend again.
+    /// </summary>
+    private void Refuse(List<Write> writes)
+    {
+        List<Write> dropped = [.. writes];
+        refusedPaths.AddRange(writes.Select(write => write.Path));
+        for (int start = 0; start < queued.Count;)
+        {
+            int end = start;
+            while (end < queued.Count && queued[end].Change == queued[start].Change)
+                end++;
+            var change = queued.GetRange(start, end - start);
+            if (change.Exists(write => IsOnRefused(write.Path)))
+            {
+                queued.RemoveRange(start, end - start);
+                dropped.AddRange(change);
+                refusedPaths.AddRange(change.Select(write => write.Path));
+            }
+            else
+            {
+                start = end;
+            }
+        }
+        if (dropped.Count > writes.Count)
+            Log.Warning($"{dropped.Count - writes.Count} later writes were made on what the backend refused, so they go too.");
+        refusedCallBacks.AddRange(TakeCallBacks(dropped));
+    }
+
+    private bool IsOnRefused(string path) => refusedPaths.Exists(refused => IsOnPath(refused, path));
+
+    /// <summary>Whether one path is the other or lies below it.</summary>
+    private static bool IsOnPath(string one, string other) =>
+        one == other
+        || (one.Length > other.Length ? one.StartsWith(other + "/", StringComparison.Ordinal) : other.StartsWith(one + "/", StringComparison.Ordinal));
+
+    /// <summary>
+    /// Once the backend holds all that is kept, memory takes the stored values of what it refused, and the player and
+    /// the refused changes' callers hear. Nothing goes out meanwhile, so the stored values are those that stay.
+    /// </summary>
+    private void TakeStored()
+    {
+        isTakingStored = true;
+        sends++;
+        fetch(stored =>
+        {
+            isTakingStored = false;
+            if (stored is null)
+            {
+                // Tried again with the next try to send.
+                HasFailed = true;
+            }
+            else
+            {
+                foreach (var path in refusedPaths.Distinct())
+                    takeStored(stored, path);
+                refusedPaths.Clear();
+            }
+            var callBacks = refusedCallBacks.ToList();
+            refusedCallBacks.Clear();
+            // Told once memory has moved back, or when somebody waits; not at each try to read a profile that fails.
+            if (stored is not null || callBacks.Count > 0)
+                ConnectionErrorDialog.ShowWithOk(ConnectionErrorDialog.RefusedText);
+            Failing?.Invoke(ProfileFailure.Refused);
+            Answer(callBacks, isStored: false);
+            if (IsEmpty)
+                Settle(true);
+            else if (stored is null)
+                Settle(false);
+            else
+                Send();
+        });
     }
 
     /// <summary>The callbacks of these writes, which then have none: a superseding write made as they hear adopts nothing.</summary>
@@ -328,6 +490,9 @@ public sealed class ProfileOutbox
 
         /// <summary>Its change was refused together with others, so it goes in a request of its own.</summary>
         public bool IsAlone { get; set; }
+
+        /// <summary>The changes whose values it carries: its own, and those of the writes that it replaced in the queue.</summary>
+        public HashSet<int> Origins { get; } = [];
 
         public List<Action<bool>> CallBacks { get; } = [];
     }

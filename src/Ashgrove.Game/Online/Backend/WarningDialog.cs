@@ -3,8 +3,6 @@ namespace Ashgrove.Game.Online;
 /// <summary>Confirms moving an online profile to this device for good. The game quits, and starts in local mode next time.</summary>
 public sealed class WarningDialog : BaseDialog
 {
-    public const string NotSavedText = "YOUR PROFILE COULD NOT BE SAVED ON THIS DEVICE";
-
     public void OnClickSwitch()
     {
         if (IsHiding || DataAPIManager.Required.GetPlayerData() is not { } profile)
@@ -16,7 +14,7 @@ public sealed class WarningDialog : BaseDialog
             && (store.Has(DataLocalModel.OfflineModeKey) || store.Set(DataLocalModel.OfflineModeKey, "1")))
             World.Quit();
         else
-            ConnectionErrorDialog.ShowWithOk(NotSavedText);
+            ConnectionErrorDialog.ShowWithOk(ConnectionErrorDialog.NotSavedText);
     }
 
     public void OnClickCancle() => Close();

@@ -52,6 +52,15 @@ public sealed class DataLocalModel : DataModel
         return isStored;
     }
 
+    /// <summary>Stores the document for a write, whose caller hears why if it could not be.</summary>
+    private bool Save()
+    {
+        bool isStored = SaveData();
+        if (!isStored)
+            LastFailure = ProfileFailure.NotSaved;
+        return isStored;
+    }
+
     // The document holds all of memory, so the next save that succeeds stores whatever an earlier one failed to.
     public override bool HasUnstoredWrites => isBehind;
 
@@ -82,15 +91,16 @@ public sealed class DataLocalModel : DataModel
         Commit(path, value, _ => callBack?.Invoke());
     }
 
-    protected override void CloseChange(Action announce)
+    protected override bool CloseChange(Action announce)
     {
         if (held.Count == 0)
-            return;
+            return true;
         var callBacks = TakeHeld();
-        var isStored = SaveData();
+        var isStored = Save();
         announce();
         foreach (var callBack in callBacks)
             callBack.Raise(isStored);
+        return true;
     }
 
     protected override void DropChange()
@@ -121,7 +131,7 @@ public sealed class DataLocalModel : DataModel
         if (IsGathering)
             held.Add(Join(callBack));
         else
-            callBack.Raise(SaveData());
+            callBack.Raise(Save());
         Announce(path, value);
     }
 

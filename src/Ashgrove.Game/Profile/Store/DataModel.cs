@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 
 namespace Ashgrove.Game.Profile;
@@ -69,6 +70,9 @@ public abstract class DataModel : Component
         return open.Count == 0 ? Finish() : World.Current.Log.Faults == faultsBefore;
     }
 
+    /// <summary>Why the last write or change that was answered false failed.</summary>
+    public ProfileFailure LastFailure { get; protected set; }
+
     /// <summary>Whether a write now belongs to a change that is still being gathered.</summary>
     public bool IsGathering => open.Count > 0;
 
@@ -105,7 +109,8 @@ public abstract class DataModel : Component
     /// The outermost change has been gathered whole: store or send its writes as one. <paramref name="announce"/> tells
     /// the listeners of its paths; call it before any of the writes is answered.
     /// </summary>
-    protected abstract void CloseChange(Action announce);
+    /// <returns>Whether the change was kept to be stored, rather than dropped with what it was made on.</returns>
+    protected abstract bool CloseChange(Action announce);
 
     /// <summary>The outermost change was cut short, and memory is as before it: its writes go nowhere and hear false.</summary>
     protected abstract void DropChange();
@@ -118,6 +123,84 @@ public abstract class DataModel : Component
 
     protected void UpdateDataDictionaryBypath<T>(string path, string key, T value) =>
         ReadData<Dictionary<string, T>>(path)[key] = value;
+
+    /// <summary>
+    /// Memory takes the stored value of a path again, and its listeners hear it. It goes into the records that memory
+    /// holds there, since screens keep those, and would write them back.
+    /// </summary>
+    protected void TakeStored(PlayerData stored, string path)
+    {
+        var segments = GetPath(path);
+        object? live = Tree, kept = stored;
+        foreach (var segment in segments[..^1])
+        {
+            (live, kept) = (Child(live, segment), Child(kept, segment));
+            if (live is null || kept is null)
+            {
+                Log.Warning($"Memory cannot take the stored value of {path} again, as one of them lacks a part above it.");
+                return;
+            }
+        }
+
+        var last = segments[^1];
+        object? value;
+        if (live is IDictionary dictionary)
+        {
+            value = Merge(dictionary[last], ((IDictionary)kept).Contains(last) ? ((IDictionary)kept)[last] : null);
+            if (value is null)
+                dictionary.Remove(last);
+            else
+                dictionary[last] = value;
+        }
+        else
+        {
+            var field = live.GetType().GetField(last)!;
+            field.SetValue(live, value = Merge(field.GetValue(live), field.GetValue(kept)));
+        }
+        // Like a node that the live database reports deleted, an entry that is gone carries no value.
+        OnDataEventModelTrigger.Raise(path, value is null ? null : ProfileJson.Write(value));
+    }
+
+    private static object? Child(object? owner, string segment) => owner switch
+    {
+        null => null,
+        IDictionary dictionary => dictionary.Contains(segment) ? dictionary[segment] : null,
+        _ => owner.GetType().GetField(segment)?.GetValue(owner),
+    };
+
+    /// <summary>The stored value, in the live records where those are of its kind.</summary>
+    private object? Merge(object? live, object? stored)
+    {
+        if (live is null || stored is null || live.GetType() != stored.GetType() || stored is string || stored.GetType().IsValueType)
+            return stored;
+        switch (live)
+        {
+            case IDictionary dictionary:
+                var entries = new Dictionary<object, object?>();
+                foreach (DictionaryEntry entry in dictionary)
+                    entries[entry.Key] = entry.Value;
+                dictionary.Clear();
+                foreach (DictionaryEntry entry in (IDictionary)stored)
+                    dictionary.Add(entry.Key, Merge(entries.GetValueOrDefault(entry.Key), entry.Value));
+                break;
+            case IList list:
+                var elements = new object?[list.Count];
+                list.CopyTo(elements, 0);
+                list.Clear();
+                var storedList = (IList)stored;
+                for (int index = 0; index < storedList.Count; index++)
+                    list.Add(Merge(index < elements.Length ? elements[index] : null, storedList[index]));
+                break;
+            default:
+                var type = live.GetType();
+                if (!recordFields.TryGetValue(type, out var fields))
+                    recordFields[type] = fields = type.GetFields(BindingFlags.Public | BindingFlags.Instance);
+                foreach (var field in fields)
+                    field.SetValue(live, Merge(field.GetValue(live), field.GetValue(stored)));
+                break;
+        }
+        return live;
+    }
 
     /// <summary>Tells the path's listeners of a write now, or, inside a change, once the change has been gathered.</summary>
     protected void Announce(string path, object? value)
@@ -141,7 +224,7 @@ public abstract class DataModel : Component
         var isWhole = World.Current.Log.Faults == faultsBefore;
         if (isWhole)
         {
-            CloseChange(() =>
+            isWhole = CloseChange(() =>
             {
                 foreach (var (path, value) in announcements)
                     OnDataEventModelTrigger.Raise(path, ProfileJson.Write(value));
@@ -149,6 +232,7 @@ public abstract class DataModel : Component
         }
         else
         {
+            LastFailure = ProfileFailure.TakenBack;
             snapshot.Restore();
             foreach (var change in changes)
                 change.Fail();
