@@ -24,6 +24,39 @@ public sealed class CameraTests : PlayerTest
         Assert.Equal(-10f * fastDevice, View.Vertical, 0.01f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LookingUpAsFarAsACoverAllowsDrawsTheEyeInAboveTheGroundAndShotsStillGoWhereTheCrosshairIs(bool isAiming)
+    {
+        const float SteepestLookUp = -40f, GroundClearance = 0.2f;
+        TakeCover();
+        if (isAiming)
+            LeanOut();
+        var eye = View._camera.Owner;
+        float lowest = float.MaxValue;
+        Game.Stepped += () => lowest = MathF.Min(lowest, eye.Position.Y);
+
+        for (int step = 0; step < 30; step++)
+        {
+            Game.MoveMouse(new Vector2(0, 400));
+            Game.Step();
+        }
+        Game.Run(1f);
+
+        Assert.InRange(View.Vertical, -45f, SteepestLookUp);
+        Assert.True(lowest > GroundClearance, $"The eye came down to {lowest} above the ground.");
+        var aimed = View.aimTrans.Position;
+        var wall = Game.World.Spawn(new SceneObject("Wall").At(aimed).Turned(eye.Rotation)
+                .OnLayer(Layers.Enemy).Tagged(HitTags.Blood).With(new Collider { Shape = Shape.Box(new Vector3(4, 4, 0.05f)) }))
+            .Attach(new Wall());
+        if (!isAiming)
+            LeanOut();
+        Fire(0.3f);
+        Assert.NotEmpty(wall.Hits);
+        Assert.InRange(Vector3.Distance(wall.Hits[0], aimed), 0f, 0.5f);
+    }
+
     [Fact]
     public void ANewSpotsLimitsDrawTheViewInGradually()
     {
@@ -119,5 +152,14 @@ public sealed class CameraTests : PlayerTest
         CameraSwitchControl.Required.ActiveMainCamera(true, bossCamera, () => isBack = true);
         AssertTook(1f, SecondsUntil(() => View._camera.Enabled));
         Assert.True(isBack && View.Enabled && UiIngame.Required.cameraUiIngame.IsRunning);
+    }
+
+    /// <summary>Stands where the crosshair points and notes where the shots strike it.</summary>
+    private sealed class Wall : EnemyOnDamage
+    {
+        public List<Vector3> Hits { get; } = [];
+
+        public override void ApplyDamage(Vector3 force, Vector3 point, int damage, int idWeapon, Action<object?>? callback = null) =>
+            Hits.Add(point);
     }
 }

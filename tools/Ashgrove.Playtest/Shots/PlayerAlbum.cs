@@ -1,13 +1,25 @@
+using Ashgrove.Playtest.Bots;
+
 namespace Ashgrove.Playtest.Shots;
 
-/// <summary>The player in a battle, played by his keys: every camera pose, every armour, and the moves between poses.</summary>
+/// <summary>
+/// The player in a battle, played by his keys: every camera pose, every armour, the moves between poses, and the view
+/// turned up as far as a cover lets it.
+/// </summary>
 public sealed class PlayerAlbum : IAlbum
 {
+    // Missions in three places: the log landing in the forest, the tank farm in the depot, and the crane berth in the port.
+    private static readonly int[] LookingUpIn = [5, 9, 22];
+
+    // Long enough for the first soldiers to come out.
+    private const float SoldiersComeSeconds = 6;
+
     public IEnumerable<Shot> Shots =>
     [
         new("player-camera", CameraPoses),
         new("player-moves", Moves),
         .. Enumerable.Range(1, 4).Select(armour => new Shot($"player-armour-{armour}", shoot => Armour(shoot, armour))),
+        .. LookingUpIn.Select(mission => new Shot($"player-look-up-{mission:00}", shoot => LookUp(shoot, mission))),
     ];
 
     private static GameDriver Enter(Shoot shoot, int armour = 1)
@@ -39,6 +51,24 @@ public sealed class PlayerAlbum : IAlbum
         PlayerControl.Required.OnTakeDamage(1000);
         game.Run(2.5f);
         Save();
+    }
+
+    /// <summary>
+    /// At the first cover of a mission, with its soldiers coming: the view turned up, hiding and then aiming. The camera
+    /// swings down behind him and draws in short of the ground.
+    /// </summary>
+    private static void LookUp(Shoot shoot, int mission)
+    {
+        var game = shoot.Start(shoot.Options.AsVeteran());
+        game.Enter(mission);
+        game.WaitUntilHidden();
+        game.Run(SoldiersComeSeconds);
+        HudAlbum.LookUp(game);
+        shoot.Save("hiding");
+        game.Press(Key.Space);
+        game.Run(1.2f);
+        HudAlbum.LookUp(game);
+        shoot.Save("aiming");
     }
 
     private static void Armour(Shoot shoot, int armour)

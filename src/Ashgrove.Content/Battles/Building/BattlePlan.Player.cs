@@ -6,10 +6,7 @@ namespace Ashgrove.Content.Battles;
 public sealed partial class BattlePlan
 {
     private const float CoverGap = 0.6f, LeanEdge = 0.45f, RunUp = 8;
-    private const float YawPastWall = 30, YawIntoOpen = 55, YawOverLow = 50, PitchDown = 20;
-
-    // Looking up swings the camera down behind the player: from hiding, steeper than this puts it in the ground.
-    private const float PitchUp = -20;
+    private const float YawPastWall = 30, YawIntoOpen = 55, YawOverLow = 50, PitchUp = -40, PitchDown = 20;
 
     // How far behind and beside the covers the camera swings as the view turns.
     private const float CameraRoom = 5;

@@ -16,6 +16,16 @@ public sealed class ThirdPersonCamera : Component
     private const float AimDistance = 25f;
     private const float YawWhenDead = 80f;
 
+    // How near the eye may come to the scenery: well outside the corners of the near plane at any view and window shape.
+    private const float EyeClearance = 0.25f;
+
+    // The eye is drawn in by steps that never pass the scenery; the last ones are shorter than this, or there are no more.
+    private const float CloseEnough = 0.005f;
+    private const int MostDrawingSteps = 24;
+
+    /// <summary>What the eye keeps clear of: the ground and the props. Figures, enemies and what rays ignore may come close.</summary>
+    private static readonly LayerSet Scenery = LayerSet.Of(Layers.Ground, Layers.Metal);
+
     private static readonly MotionKey ShakeKey = ShakeCurve;
 
     public required Camera _camera;
@@ -47,6 +57,7 @@ public sealed class ThirdPersonCamera : Component
     private Vector3 _pivot, _offset, _orientation;
     private float speedChangeState = 6f;
     private float damppingShake = 1f;
+    private readonly List<Collider> sceneryNearEye = [];
 
     /// <summary>The pose being blended towards.</summary>
     public CameraStateData? cameraStateData { get; private set; }
@@ -139,9 +150,50 @@ public sealed class ThirdPersonCamera : Component
     {
         float pitch = Vertical + _orientation.X + InputManager.crosshairCurentDrop;
         var view = Quaternion.Euler(pitch, Horizontal + _orientation.Y + Target.Angles.Y, 0f);
-        Owner.Position = Target.Position + Target.LocalRotation * _pivot + view * _offset;
+        var pivot = Target.Position + Target.LocalRotation * _pivot;
+        Owner.Position = HeldClear(pivot, pivot + view * _offset);
         aimTrans.Position = Target.Position + _pivot + view * Vector3.Forward * AimDistance;
         Owner.LookAt(aimTrans.Position);
+    }
+
+    /// <summary>
+    /// Draws the eye in along its line to the pivot, to just short of where a ball of the clearance's size would first
+    /// touch the ground or a prop, as looking up swings it down behind the player. It goes by steps as long as the room
+    /// around it allows, so it never passes through anything. Scenery that the pivot itself stands that close to is
+    /// left out, since no place on the line would clear it.
+    /// </summary>
+    private Vector3 HeldClear(Vector3 pivot, Vector3 eye)
+    {
+        var line = eye - pivot;
+        float length = line.Length();
+        if (length < CloseEnough)
+            return eye;
+        World.Physics.FindWithin(pivot + line / 2f, length / 2f + EyeClearance, sceneryNearEye, Scenery);
+        for (int i = sceneryNearEye.Count - 1; i >= 0; i--)
+        {
+            if (Vector3.Distance(sceneryNearEye[i].Nearest(pivot), pivot) <= EyeClearance)
+                sceneryNearEye.RemoveAt(i);
+        }
+
+        var along = line / length;
+        float reached = 0f;
+        for (int step = 0; step < MostDrawingSteps && reached < length; step++)
+        {
+            float room = RoomAround(pivot + along * reached) - EyeClearance;
+            if (room < CloseEnough)
+                break;
+            reached = MathF.Min(reached + room, length);
+        }
+        sceneryNearEye.Clear();
+        return reached >= length ? eye : pivot + along * reached;
+    }
+
+    private float RoomAround(Vector3 point)
+    {
+        float room = float.MaxValue;
+        foreach (var collider in sceneryNearEye)
+            room = MathF.Min(room, Vector3.Distance(collider.Nearest(point), point));
+        return room;
     }
 
     private void BlendPose(float share)
