@@ -72,6 +72,13 @@ public abstract class DataModel : Component
     /// <summary>Whether a write now belongs to a change that is still being gathered.</summary>
     public bool IsGathering => open.Count > 0;
 
+    /// <summary>
+    /// True while the callers of a change that was taken back hear false, so that what they keep outside the profile can
+    /// follow: nothing of the change is left. A false heard at any other time is of a change that memory holds, and that
+    /// is still to be stored.
+    /// </summary>
+    public bool IsTakingBack { get; private set; }
+
     /// <param name="isSingle">The value is a bare number or text and not a record.</param>
     public abstract void UpdateData<T>(string path, T value, Action<bool>? callBack = null, bool isSingle = false);
 
@@ -152,10 +159,22 @@ public abstract class DataModel : Component
             snapshot.Restore();
             foreach (var change in changes)
                 change.Fail();
-            DropChange();
         }
-        foreach (var change in changes)
-            change.Close();
+
+        // A change that a caller begins as it hears of this one answers for itself, and this one's callers hear on after it.
+        bool wasTakingBack = IsTakingBack;
+        IsTakingBack = !isWhole;
+        try
+        {
+            if (!isWhole)
+                DropChange();
+            foreach (var change in changes)
+                change.Close();
+        }
+        finally
+        {
+            IsTakingBack = wasTakingBack;
+        }
         return isWhole;
     }
 
