@@ -55,6 +55,36 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
                 game.Click(ViewManager.Required.rootObject.FindChild("ChestView/Cards/Row/SilverChest/Pay")!);
             });
         }, TakenBack),
+        new("a login day whose level throws", IsOnlineOnly: false, (game, _) =>
+        {
+            LevelOnLoginDay(game);
+            var (day, cash) = (ProfileJson.Write(Profile.GetPlayerDailyLoginData()), Cash);
+            bool isArmed = true;
+            QuestController.instance.onQuestCollectDataHandle += action =>
+            {
+                if (isArmed && action.questActionType == QuestActionType.UserLevel)
+                    throw new InvalidOperationException("The level cannot be counted.");
+            };
+            int errors = LoggedErrors.While(game, () =>
+            {
+                game.Clock.Advance(TimeSpan.FromDays(1));
+                game.Run(1);
+            });
+            isArmed = false;
+            bool isAsBefore = (ProfileJson.Write(Profile.GetPlayerDailyLoginData()), Cash) == (day, cash);
+            int unshown = Cash - RewardArrivals.instance.Shown(ItemType.cash);
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            Answers(game, done => Profile.ChangeItemAmount(ItemType.cash, 1, done));
+            game.Restart();
+            game.AtHome();
+            // Online the clock starts again from the backend's.
+            if (Profile.dataSaveType == DataSaveType.CLOUD)
+                game.Clock.Advance(TimeSpan.FromDays(1));
+            game.Run(1);
+            return $"{errors} error; the day {(isAsBefore ? "as before" : "moved on")}; the bar {unshown} short; " +
+                $"after a restart day {Profile.GetPlayerDailyLoginData().numberDayLogin}, cash {Cash - cash:+0}";
+        }, "1 error; the day as before; the bar 0 short; after a restart day 2, cash +1001"),
         new("announcing a change", IsOnlineOnly: false, (game, _) =>
         {
             List<string> heard = [];
@@ -191,6 +221,24 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             isAsBefore && isKept ? "memory as before, records kept" : isAsBefore ? "memory as before, records replaced" : "memory changed",
             isInputFree ? "input free" : "input blocked",
             next is [true] && isStoredAlone ? "the next change stored alone" : $"stored cash {Cash - cash:+0;-0}, gold {Gold - gold:+0;-0}"]);
+    }
+
+    /// <summary>Claims today's login day, so that day 2 comes next: its 1,000 cash and 50 experience reach the next level.</summary>
+    private static void LevelOnLoginDay(GameDriver game)
+    {
+        OpenQuests(game, "DAILY LOGIN");
+        game.Click("Claim");
+        game.Escape();
+        var login = Profile.GetPlayerDailyLoginData();
+        login.numberDayLogin = 1;
+        var info = Profile.GetPlayerInfo();
+        info.currentTotalExp = info.expToReachNextLevel - 50;
+        Answers(game, done => Profile.StoreTogether(() =>
+        {
+            Profile.UpdatePlayerDailyLoginData(login);
+            Profile.UpdatePlayerInfo(info);
+        }, done));
+        Fill(Tables.configDailyLogin, "1,Day 1,1,\"500,4,1\"", "2,Day 2,2,\"1000,4,1;50,4,3\"", "3,Day 3,3,\"500,4,1\"");
     }
 
     private static ItemData GoldRecord => Profile.GetPlayerItemData()[DataKeyUtilites.ToKey((int)ItemType.gold)];
