@@ -9,6 +9,8 @@ namespace Ashgrove.Game.Tests.Online;
 /// </summary>
 public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixture<Server>
 {
+    private const string FinishedDaysKey = "CountFinishDailyQuest";
+
     private const string TakenBack = "1 error; memory as before, records kept; input free; the next change stored alone";
 
     private static readonly ErrorPath[] Paths =
@@ -52,6 +54,7 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
                     road.Held = GoldRecord;
                     throw new InvalidOperationException("The contents cannot be rolled.");
                 };
+                game.Find<ChestViewGetReceivedRewards>().onGetListRewardEvent += _ => road.Heard.Add("revealed");
                 game.Click(ViewManager.Required.rootObject.FindChild("ChestView/Cards/Row/SilverChest/Pay")!);
             });
         }, TakenBack),
@@ -59,18 +62,11 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
         {
             LevelOnLoginDay(game);
             var (day, cash) = (ProfileJson.Write(Profile.GetPlayerDailyLoginData()), Cash);
-            bool isArmed = true;
-            QuestController.instance.onQuestCollectDataHandle += action =>
-            {
-                if (isArmed && action.questActionType == QuestActionType.UserLevel)
-                    throw new InvalidOperationException("The level cannot be counted.");
-            };
-            int errors = LoggedErrors.While(game, () =>
+            int errors = WhileLevelThrows(game, () =>
             {
                 game.Clock.Advance(TimeSpan.FromDays(1));
                 game.Run(1);
             });
-            isArmed = false;
             bool isAsBefore = (ProfileJson.Write(Profile.GetPlayerDailyLoginData()), Cash) == (day, cash);
             int unshown = Cash - RewardArrivals.instance.Shown(ItemType.cash);
             if (game.FindControl("OK") is not null)
@@ -85,6 +81,17 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             return $"{errors} error; the day {(isAsBefore ? "as before" : "moved on")}; the bar {unshown} short; " +
                 $"after a restart day {Profile.GetPlayerDailyLoginData().numberDayLogin}, cash {Cash - cash:+0}";
         }, "1 error; the day as before; the bar 0 short; after a restart day 2, cash +1001"),
+        new("a daily bonus whose level throws", IsOnlineOnly: false, (game, _) =>
+        {
+            DailyQuestController.instance.listQuestData.ForEach(_ => Profile.DoneOneDailyQuest());
+            Fill(Tables.configDailyQuestReward, [.. Enumerable.Range(1, 5).Select(id => $"{id},\"1000,4,1;50,4,3\"")]);
+            ExpShortOfLevel(game, 50);
+            OpenQuests(game, "DAILY QUESTS");
+            int days = game.World.Preferences.GetInt(FinishedDaysKey);
+            int errors = WhileLevelThrows(game, () => game.Click("ClaimBonus"));
+            return $"{errors} error; {game.World.Preferences.GetInt(FinishedDaysKey) - days} day counted; " +
+                $"the bonus {(DailyQuestController.playerDailyQuestData.isClaimSumQuest ? "claimed" : "to claim")}";
+        }, "1 error; 0 day counted; the bonus to claim"),
         new("announcing a change", IsOnlineOnly: false, (game, _) =>
         {
             List<string> heard = [];
@@ -231,14 +238,31 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
         game.Escape();
         var login = Profile.GetPlayerDailyLoginData();
         login.numberDayLogin = 1;
-        var info = Profile.GetPlayerInfo();
-        info.currentTotalExp = info.expToReachNextLevel - 50;
-        Answers(game, done => Profile.StoreTogether(() =>
-        {
-            Profile.UpdatePlayerDailyLoginData(login);
-            Profile.UpdatePlayerInfo(info);
-        }, done));
+        Answers(game, done => Profile.UpdatePlayerDailyLoginData(login, done));
         Fill(Tables.configDailyLogin, "1,Day 1,1,\"500,4,1\"", "2,Day 2,2,\"1000,4,1;50,4,3\"", "3,Day 3,3,\"500,4,1\"");
+        ExpShortOfLevel(game, 50);
+    }
+
+    private static void ExpShortOfLevel(GameDriver game, int exp)
+    {
+        var info = Profile.GetPlayerInfo();
+        info.currentTotalExp = info.expToReachNextLevel - exp;
+        Answers(game, done => Profile.UpdatePlayerInfo(info, done));
+    }
+
+    /// <summary>Plays while a quest's listener throws as a level is reached, inside whatever change reaches it.</summary>
+    /// <returns>How many errors were logged.</returns>
+    private static int WhileLevelThrows(GameDriver game, Action play)
+    {
+        bool isArmed = true;
+        QuestController.instance.onQuestCollectDataHandle += action =>
+        {
+            if (isArmed && action.questActionType == QuestActionType.UserLevel)
+                throw new InvalidOperationException("The level cannot be counted.");
+        };
+        int errors = LoggedErrors.While(game, play);
+        isArmed = false;
+        return errors;
     }
 
     private static ItemData GoldRecord => Profile.GetPlayerItemData()[DataKeyUtilites.ToKey((int)ItemType.gold)];
