@@ -92,6 +92,38 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             return $"{errors} error; {game.World.Preferences.GetInt(FinishedDaysKey) - days} day counted; " +
                 $"the bonus {(DailyQuestController.playerDailyQuestData.isClaimSumQuest ? "claimed" : "to claim")}";
         }, "1 error; 0 day counted; the bonus to claim"),
+        new("a win whose level throws, then its double cash", IsOnlineOnly: false, (game, _) =>
+        {
+            const int MissionId = 2;
+            Tables.configMissionQuest.CreateBinaryFile("header");
+            Tables.configMissionDetail.CreateBinaryFile($"header\n1,{MissionId},0,5,0,1,1,sniper,0,1,1,1,1");
+            var mission = Tables.configMission.Require(MissionId).GetListRewardData();
+            int cash = Cash, pay = mission[0].rewardAmount + Tables.configDefault.headShotReward;
+            int prize = DataController.LevelPrizes(Profile.GetPlayerInfo().currentUserLevel + 1)
+                .Sum(reward => reward is { objectType: ObjectType.item, itemType: ItemType.cash } ? reward.amountReward : 0);
+            game.EnterMission(MissionId);
+            ExpShortOfLevel(game, mission.Single(reward => reward.rewardObjectID == (int)ItemType.exp).rewardAmount);
+            int errors = WhileLevelThrows(game, () =>
+            {
+                foreach (var soldier in game.World.Objects.FindAll<SoldierControl>().Where(soldier => soldier.isAlive))
+                {
+                    soldier.Owner.FindAllBelow<EnemyOnDamage>().First(hitBox => hitBox.typeBodyHit == TypeBodyHit.HEAD)
+                        .ApplyDamage(Vector3.Forward, soldier.Owner.Position, damage: 10_000, idWeapon: 1);
+                }
+                game.WaitFor(DialogIndex.WinDialog);
+            });
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            game.Click("DOUBLE CASH");
+            game.Run(AdvertSheet.Seconds + 2);
+            int paidAlone = Cash - cash;
+            game.Click("CONTINUE");
+            game.Run(2);
+            game.Restart();
+            game.AtHome();
+            return $"{errors} error; {paidAlone} paid alone; after the way home mission {Profile.GetIdCurrentMissionMain()} is next, " +
+                $"cash {(Cash - cash - prize) / (double)pay}× the pay";
+        }, "1 error; 0 paid alone; after the way home mission 3 is next, cash 2× the pay"),
         new("announcing a change", IsOnlineOnly: false, (game, _) =>
         {
             List<string> heard = [];
