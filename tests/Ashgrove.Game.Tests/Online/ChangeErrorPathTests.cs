@@ -124,6 +124,41 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             return $"{errors} error; {paidAlone} paid alone; after the way home mission {Profile.GetIdCurrentMissionMain()} is next, " +
                 $"cash {(Cash - cash - prize) / (double)pay}× the pay";
         }, "1 error; 0 paid alone; after the way home mission 3 is next, cash 2× the pay"),
+        new("a pack bought whose level throws", IsOnlineOnly: false, (game, _) =>
+        {
+            OpenStore(game, "77,Pack,,9,,true,tier_499");
+            DialogManager.Required.ShowDialog(DialogIndex.ConfirmPurchaseDialog, new ConfirmPurchaseDialogParam
+            {
+                idPacket = 77, listRewardData = [Reward(ObjectType.item, (int)ItemType.exp, 50)],
+            });
+            game.WaitFor(DialogIndex.ConfirmPurchaseDialog);
+            ExpShortOfLevel(game, 50);
+            int flying = 0;
+            int errors = WhileLevelThrows(game, () =>
+            {
+                game.Click("CONTINUE");
+                game.RunUntil(() => game.FindControl("BUY") is not null);
+                game.Click("BUY");
+                game.Step(2);
+                flying = game.World.Objects.FindAll<PrefabReward>().Count(icon => icon.Owner.IsActiveInTree);
+            });
+            return $"{errors} error; {flying} flying; the pack {(Profile.GetPacketData().ContainsKey("K_77") ? "recorded" : "not recorded")}";
+        }, "1 error; 0 flying; the pack not recorded"),
+        new("a daily pack's day whose level throws", IsOnlineOnly: false, (game, _) =>
+        {
+            var login = Profile.GetPlayerDailyLoginData();
+            login.listShopPackDaily.Add(new()
+            {
+                idPack = 101, itemType = ItemType.exp, amount = 50, numberDayLogin = 1,
+                lastDayLogin = GameTimestampManager.Now.AddDays(-1).ToDateText(),
+            });
+            Answers(game, done => Profile.UpdatePlayerDailyLoginData(login, done));
+            ExpShortOfLevel(game, 50);
+            var packs = ProfileJson.Write(login.listShopPackDaily);
+            int errors = WhileLevelThrows(game, BootLoaderManager.Required.CheckDailyLoginShop);
+            return $"{errors} error; the pack {(ProfileJson.Write(login.listShopPackDaily) == packs ? "as before" : "credited")}; " +
+                $"the payout {(game.IsOpen(DialogIndex.RewardItemDailyDialog) ? "shown" : "not shown")}";
+        }, "1 error; the pack as before; the payout not shown"),
         new("announcing a change", IsOnlineOnly: false, (game, _) =>
         {
             List<string> heard = [];
