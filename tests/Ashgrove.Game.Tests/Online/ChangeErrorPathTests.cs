@@ -61,13 +61,13 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
         new("a login day whose level throws", IsOnlineOnly: false, (game, _) =>
         {
             LevelOnLoginDay(game);
-            var (day, cash) = (ProfileJson.Write(Profile.GetPlayerDailyLoginData()), Cash);
+            var (day, cash, levels) = (ProfileJson.Write(Profile.GetPlayerDailyLoginData()), Cash, LevelsCounted());
             int errors = WhileLevelThrows(game, () =>
             {
                 game.Clock.Advance(TimeSpan.FromDays(1));
                 game.Run(1);
             });
-            bool isAsBefore = (ProfileJson.Write(Profile.GetPlayerDailyLoginData()), Cash) == (day, cash);
+            bool isAsBefore = (ProfileJson.Write(Profile.GetPlayerDailyLoginData()), Cash, LevelsCounted()) == (day, cash, levels);
             int unshown = Cash - RewardArrivals.instance.Shown(ItemType.cash);
             if (game.FindControl("OK") is not null)
                 game.Choose("OK");
@@ -78,9 +78,9 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             if (Profile.dataSaveType == DataSaveType.CLOUD)
                 game.Clock.Advance(TimeSpan.FromDays(1));
             game.Run(1);
-            return $"{errors} error; the day {(isAsBefore ? "as before" : "moved on")}; the bar {unshown} short; " +
+            return $"{errors} error; the day {(isAsBefore ? "left nothing" : "left a trace")}; the bar {unshown} short; " +
                 $"after a restart day {Profile.GetPlayerDailyLoginData().numberDayLogin}, cash {Cash - cash:+0}";
-        }, "1 error; the day as before; the bar 0 short; after a restart day 2, cash +1001"),
+        }, "1 error; the day left nothing; the bar 0 short; after a restart day 2, cash +1001"),
         new("a daily bonus whose level throws", IsOnlineOnly: false, (game, _) =>
         {
             DailyQuestController.instance.listQuestData.ForEach(_ => Profile.DoneOneDailyQuest());
@@ -309,6 +309,10 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
         Fill(Tables.configDailyLogin, "1,Day 1,1,\"500,4,1\"", "2,Day 2,2,\"1000,4,1;50,4,3\"", "3,Day 3,3,\"500,4,1\"");
         ExpShortOfLevel(game, 50);
     }
+
+    /// <summary>What the level's quests have counted, in memory.</summary>
+    private static string LevelsCounted() => string.Join(",", AchievementController.instance.listQuestData
+        .Where(quest => quest.questType == QuestType.QuestUnlockUserLevel).Select(quest => quest.progress));
 
     private static void ExpShortOfLevel(GameDriver game, int exp)
     {
