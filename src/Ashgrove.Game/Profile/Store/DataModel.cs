@@ -146,28 +146,26 @@ public abstract class DataModel : Component
         before = null;
 
         var isWhole = World.Current.Log.Faults == faultsBefore;
-        if (isWhole)
-        {
-            CloseChange(() =>
-            {
-                foreach (var (path, value) in announcements)
-                    OnDataEventModelTrigger.Raise(path, ProfileJson.Write(value));
-            });
-        }
-        else
-        {
-            snapshot.Restore();
-            foreach (var change in changes)
-                change.Fail();
-        }
-
         // A change that a caller begins as it hears of this one answers for itself, and this one's callers hear on after it.
         bool wasTakingBack = IsTakingBack;
         IsTakingBack = !isWhole;
         try
         {
-            if (!isWhole)
+            if (isWhole)
+            {
+                CloseChange(() =>
+                {
+                    foreach (var (path, value) in announcements)
+                        OnDataEventModelTrigger.Raise(path, ProfileJson.Write(value));
+                });
+            }
+            else
+            {
+                snapshot.Restore();
+                foreach (var change in changes)
+                    change.Fail();
                 DropChange();
+            }
             foreach (var change in changes)
                 change.Close();
         }
