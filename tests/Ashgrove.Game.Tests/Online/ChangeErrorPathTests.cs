@@ -159,6 +159,16 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             return $"{errors} error; the pack {(ProfileJson.Write(login.listShopPackDaily) == packs ? "as before" : "credited")}; " +
                 $"the payout {(game.IsOpen(DialogIndex.RewardItemDailyDialog) ? "shown" : "not shown")}";
         }, "1 error; the pack as before; the payout not shown"),
+        new("the first mission's win whose level throws", IsOnlineOnly: false, (game, _) =>
+        {
+            var tutorial = Profile.GetTutorialData();
+            tutorial.isDoneTutorialIngame = false;
+            Answers(game, done => Profile.UpdateTutorialData(tutorial, done));
+            GameController.Required.currentMatchData.currentIdMission = 1;
+            ExpShortOfLevel(game, Tables.configMission.Require(1).GetListRewardData().Single(reward => reward.rewardObjectID == (int)ItemType.exp).rewardAmount);
+            int errors = WhileLevelThrows(game, () => DialogManager.Required.ShowDialog(DialogIndex.WinDialogTutorial));
+            return $"{errors} error; the first mission {(tutorial.isDoneTutorialIngame ? "marked done" : "still to do")}";
+        }, "1 error; the first mission still to do"),
         new("announcing a change", IsOnlineOnly: false, (game, _) =>
         {
             List<string> heard = [];
