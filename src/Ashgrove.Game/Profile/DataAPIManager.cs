@@ -52,6 +52,14 @@ public sealed partial class DataAPIManager : ManualSingletonMono<DataAPIManager>
     public ProfileFailure LastFailure => dataController?.LastFailure ?? ProfileFailure.Unreachable;
 
     /// <summary>
+    /// In a change's answer: whether memory holds the change, stored or still to be, rather than having taken it back or
+    /// had it refused for good. What a caller keeps outside the profile (flights, held rewards, flags, counts) follows this,
+    /// not the answer alone.
+    /// </summary>
+    public bool IsKept(bool isStored) =>
+        isStored || dataController is not ({ IsTakingBack: true } or { LastFailure: ProfileFailure.Refused });
+
+    /// <summary>
     /// Adds a listener, for good, that hears the new value as JSON whenever exactly this path is written. Screens are
     /// built before there is a profile, so those that come early are held until it is ready.
     /// </summary>

@@ -9,6 +9,8 @@ namespace Ashgrove.Game.Tests.Online;
 /// </summary>
 public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixture<Server>
 {
+    private const string FinishedDaysKey = "CountFinishDailyQuest";
+
     private const string TakenBack = "1 error; memory as before, records kept; input free; the next change stored alone";
 
     private static readonly ErrorPath[] Paths =
@@ -52,9 +54,121 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
                     road.Held = GoldRecord;
                     throw new InvalidOperationException("The contents cannot be rolled.");
                 };
+                game.Find<ChestViewGetReceivedRewards>().onGetListRewardEvent += _ => road.Heard.Add("revealed");
                 game.Click(ViewManager.Required.rootObject.FindChild("ChestView/Cards/Row/SilverChest/Pay")!);
             });
         }, $"told it could not be done; {TakenBack}"),
+        new("a login day whose level throws", IsOnlineOnly: false, (game, _) =>
+        {
+            LevelOnLoginDay(game);
+            var (day, cash, levels) = (ProfileJson.Write(Profile.GetPlayerDailyLoginData()), Cash, LevelsCounted());
+            int errors = WhileLevelThrows(game, () =>
+            {
+                game.Clock.Advance(TimeSpan.FromDays(1));
+                game.Run(1);
+            });
+            bool isAsBefore = (ProfileJson.Write(Profile.GetPlayerDailyLoginData()), Cash, LevelsCounted()) == (day, cash, levels);
+            int unshown = Cash - RewardArrivals.instance.Shown(ItemType.cash);
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            Answers(game, done => Profile.ChangeItemAmount(ItemType.cash, 1, done));
+            game.Restart();
+            game.AtHome();
+            // Online the clock starts again from the backend's.
+            if (Profile.dataSaveType == DataSaveType.CLOUD)
+                game.Clock.Advance(TimeSpan.FromDays(1));
+            game.Run(1);
+            return $"{errors} error; the day {(isAsBefore ? "left nothing" : "left a trace")}; the bar {unshown} short; " +
+                $"after a restart day {Profile.GetPlayerDailyLoginData().numberDayLogin}, cash {Cash - cash:+0}";
+        }, "1 error; the day left nothing; the bar 0 short; after a restart day 2, cash +1001"),
+        new("a daily bonus whose level throws", IsOnlineOnly: false, (game, _) =>
+        {
+            DailyQuestController.instance.listQuestData.ForEach(_ => Profile.DoneOneDailyQuest());
+            Fill(Tables.configDailyQuestReward, [.. Enumerable.Range(1, 5).Select(id => $"{id},\"1000,4,1;50,4,3\"")]);
+            ExpShortOfLevel(game, 50);
+            OpenQuests(game, "DAILY QUESTS");
+            int days = game.World.Preferences.GetInt(FinishedDaysKey);
+            int errors = WhileLevelThrows(game, () => game.Click("ClaimBonus"));
+            return $"{errors} error; {game.World.Preferences.GetInt(FinishedDaysKey) - days} day counted; " +
+                $"the bonus {(DailyQuestController.playerDailyQuestData.isClaimSumQuest ? "claimed" : "to claim")}";
+        }, "1 error; 0 day counted; the bonus to claim"),
+        new("a win whose level throws, then its double cash", IsOnlineOnly: false, (game, _) =>
+        {
+            const int MissionId = 2;
+            Tables.configMissionQuest.CreateBinaryFile("header");
+            Tables.configMissionDetail.CreateBinaryFile($"header\n1,{MissionId},0,5,0,1,1,sniper,0,1,1,1,1");
+            var mission = Tables.configMission.Require(MissionId).GetListRewardData();
+            int cash = Cash, pay = mission[0].rewardAmount + Tables.configDefault.headShotReward;
+            int prize = DataController.LevelPrizes(Profile.GetPlayerInfo().currentUserLevel + 1)
+                .Sum(reward => reward is { objectType: ObjectType.item, itemType: ItemType.cash } ? reward.amountReward : 0);
+            game.EnterMission(MissionId);
+            ExpShortOfLevel(game, mission.Single(reward => reward.rewardObjectID == (int)ItemType.exp).rewardAmount);
+            int errors = WhileLevelThrows(game, () =>
+            {
+                foreach (var soldier in game.World.Objects.FindAll<SoldierControl>().Where(soldier => soldier.isAlive))
+                {
+                    soldier.Owner.FindAllBelow<EnemyOnDamage>().First(hitBox => hitBox.typeBodyHit == TypeBodyHit.HEAD)
+                        .ApplyDamage(Vector3.Forward, soldier.Owner.Position, damage: 10_000, idWeapon: 1);
+                }
+                game.WaitFor(DialogIndex.WinDialog);
+            });
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            game.Click("DOUBLE CASH");
+            game.Run(AdvertSheet.Seconds + 2);
+            int paidAlone = Cash - cash;
+            game.Click("CONTINUE");
+            game.Run(2);
+            game.Restart();
+            game.AtHome();
+            return $"{errors} error; {paidAlone} paid alone; after the way home mission {Profile.GetIdCurrentMissionMain()} is next, " +
+                $"cash {(Cash - cash - prize) / (double)pay}× the pay";
+        }, "1 error; 0 paid alone; after the way home mission 3 is next, cash 2× the pay"),
+        new("a pack bought whose level throws", IsOnlineOnly: false, (game, _) =>
+        {
+            OpenStore(game, "77,Pack,,9,,true,tier_499");
+            DialogManager.Required.ShowDialog(DialogIndex.ConfirmPurchaseDialog, new ConfirmPurchaseDialogParam
+            {
+                idPacket = 77, listRewardData = [Reward(ObjectType.item, (int)ItemType.exp, 50)],
+            });
+            game.WaitFor(DialogIndex.ConfirmPurchaseDialog);
+            ExpShortOfLevel(game, 50);
+            int flying = 0;
+            int errors = WhileLevelThrows(game, () =>
+            {
+                game.Click("CONTINUE");
+                game.RunUntil(() => game.FindControl("BUY") is not null);
+                game.Click("BUY");
+                game.Step(2);
+                flying = game.World.Objects.FindAll<PrefabReward>().Count(icon => icon.Owner.IsActiveInTree);
+            });
+            return $"{errors} error; {flying} flying; the pack {(Profile.GetPacketData().ContainsKey("K_77") ? "recorded" : "not recorded")}";
+        }, "1 error; 0 flying; the pack not recorded"),
+        new("a daily pack's day whose level throws", IsOnlineOnly: false, (game, _) =>
+        {
+            var login = Profile.GetPlayerDailyLoginData();
+            login.listShopPackDaily.Add(new()
+            {
+                idPack = 101, itemType = ItemType.exp, amount = 50, numberDayLogin = 1,
+                lastDayLogin = GameTimestampManager.Now.AddDays(-1).ToDateText(),
+            });
+            Answers(game, done => Profile.UpdatePlayerDailyLoginData(login, done));
+            ExpShortOfLevel(game, 50);
+            var packs = ProfileJson.Write(login.listShopPackDaily);
+            int errors = WhileLevelThrows(game, BootLoaderManager.Required.CheckDailyLoginShop);
+            return $"{errors} error; the pack {(ProfileJson.Write(login.listShopPackDaily) == packs ? "as before" : "credited")}; " +
+                $"the payout {(game.IsOpen(DialogIndex.RewardItemDailyDialog) ? "shown" : "not shown")}";
+        }, "1 error; the pack as before; the payout not shown"),
+        new("the first mission's win whose level throws", IsOnlineOnly: false, (game, _) =>
+        {
+            var tutorial = Profile.GetTutorialData();
+            tutorial.isDoneTutorialIngame = false;
+            Answers(game, done => Profile.UpdateTutorialData(tutorial, done));
+            GameController.Required.currentMatchData.currentIdMission = 1;
+            ExpShortOfLevel(game, Tables.configMission.Require(1).GetListRewardData().Single(reward => reward.rewardObjectID == (int)ItemType.exp).rewardAmount);
+            int errors = WhileLevelThrows(game, () => DialogManager.Required.ShowDialog(DialogIndex.WinDialogTutorial));
+            return $"{errors} error; the first mission {(tutorial.isDoneTutorialIngame ? "marked done" : "still to do")}";
+        }, "1 error; the first mission still to do"),
         new("announcing a change", IsOnlineOnly: false, (game, _) =>
         {
             List<string> heard = [];
@@ -259,6 +373,45 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
     }
 
     private static ItemData CashRecord => Profile.GetPlayerItemData()[DataKeyUtilites.ToKey((int)ItemType.cash)];
+
+    /// <summary>Claims today's login day, so that day 2 comes next: its 1,000 cash and 50 experience reach the next level.</summary>
+    private static void LevelOnLoginDay(GameDriver game)
+    {
+        OpenQuests(game, "DAILY LOGIN");
+        game.Click("Claim");
+        game.Escape();
+        var login = Profile.GetPlayerDailyLoginData();
+        login.numberDayLogin = 1;
+        Answers(game, done => Profile.UpdatePlayerDailyLoginData(login, done));
+        Fill(Tables.configDailyLogin, "1,Day 1,1,\"500,4,1\"", "2,Day 2,2,\"1000,4,1;50,4,3\"", "3,Day 3,3,\"500,4,1\"");
+        ExpShortOfLevel(game, 50);
+    }
+
+    /// <summary>What the level's quests have counted, in memory.</summary>
+    private static string LevelsCounted() => string.Join(",", AchievementController.instance.listQuestData
+        .Where(quest => quest.questType == QuestType.QuestUnlockUserLevel).Select(quest => quest.progress));
+
+    private static void ExpShortOfLevel(GameDriver game, int exp)
+    {
+        var info = Profile.GetPlayerInfo();
+        info.currentTotalExp = info.expToReachNextLevel - exp;
+        Answers(game, done => Profile.UpdatePlayerInfo(info, done));
+    }
+
+    /// <summary>Plays while a quest's listener throws as a level is reached, inside whatever change reaches it.</summary>
+    /// <returns>How many errors were logged.</returns>
+    private static int WhileLevelThrows(GameDriver game, Action play)
+    {
+        bool isArmed = true;
+        QuestController.instance.onQuestCollectDataHandle += action =>
+        {
+            if (isArmed && action.questActionType == QuestActionType.UserLevel)
+                throw new InvalidOperationException("The level cannot be counted.");
+        };
+        int errors = LoggedErrors.While(game, play);
+        isArmed = false;
+        return errors;
+    }
 
     private static ItemData GoldRecord => Profile.GetPlayerItemData()[DataKeyUtilites.ToKey((int)ItemType.gold)];
 

@@ -14,14 +14,15 @@ public sealed class PaymentTests(Server server) : OnlineTest, IClassFixture<Serv
     public static TheoryData<bool> Both() => [false, true];
 
     /// <summary>Where a purchase's goods are kept, and what goes wrong on the way to the backend.</summary>
-    public enum Road { Local, BackendFails, NetworkLost, GoodsThrow }
+    public enum Road { Local, Online, BackendFails, NetworkLost, GoodsThrow }
 
     public static TheoryData<Road> Roads() => [.. Enum.GetValues<Road>()];
 
     /// <summary>
     /// The store is told that a purchase was handed over only once its goods are kept where a restart finds them: locally
-    /// in the profile's document, online in the writes kept for sending, here while the backend fails to store them or
-    /// the network is gone as the purchase is answered. Goods whose grant throws are taken back, and so never confirmed.
+    /// in the profile's document, online in the writes kept for sending, and once only when the backend stores them, also
+    /// while it fails to or the network is gone as the purchase is answered. Goods whose grant throws are taken back, and
+    /// so never confirmed.
     /// </summary>
     [Theory]
     [MemberData(nameof(Roads))]
@@ -56,6 +57,8 @@ public sealed class PaymentTests(Server server) : OnlineTest, IClassFixture<Serv
             Assert.Equal((0, 1), (store.Confirmed.Count, errors));
             return;
         }
+        if (road == Road.Online)
+            AwaitDelivery(game, () => !Profile.HasUnstoredWrites);
         var confirmed = Assert.Single(store.Confirmed);
         Assert.True(confirmed.Kept?.Contains($"{expected}") == true, $"Confirmed while the save store under {key} held no {expected} gold.");
 

@@ -20,29 +20,34 @@ public static class DailyPackPayout
         var profile = DataAPIManager.Required;
         var dailyLoginData = profile.GetPlayerDailyLoginData();
         var packs = dailyLoginData.listShopPackDaily;
+        var now = GameTimestampManager.Now;
         var credits = packs
             .Where(pack => !pack.isDoneDailyLogin)
-            .Select(pack => new DailyPackCredit(pack, Credit(pack, GameTimestampManager.Now)))
+            .Select(pack => new DailyPackCredit(pack, DaysDue(pack, now)))
             .Where(credit => credit.Days > 0)
             .ToList();
-        int finished = packs.RemoveAll(pack => pack.isDoneDailyLogin);
-        if (credits.Count == 0 && finished == 0)
+        if (credits.Count == 0 && !packs.Exists(pack => pack.isDoneDailyLogin))
             return;
 
         // The days' credit and their pay are one change: a credit stored without its pay would never pay them, and pay
-        // stored without its credit would pay them again at the next start.
+        // stored without its credit would pay them again at the next start. The packs move inside it, so that a change
+        // taken back takes their credit back too.
         var rewards = credits.ConvertAll(RewardOf);
         var held = RewardArrivals.instance.Hold(rewards);
         SystemUiControl.instance.ToggleLoadingImage(true);
         profile.StoreTogether(() =>
         {
+            credits.ForEach(credit => Credit(credit, now));
+            packs.RemoveAll(pack => pack.isDoneDailyLogin);
             profile.UpdatePlayerDailyLoginData(dailyLoginData);
             profile.CollectRewardObjectData(rewards);
         }, isStored =>
         {
-            // Memory holds both either way, and what failed is sent again.
+            // Memory holds both either way, and what failed is sent again; a change taken back has paid nothing to show.
             SystemUiControl.instance.EndWait(isStored);
-            if (credits.Count > 0)
+            if (!profile.IsKept(isStored))
+                RewardArrivals.instance.Land(held);
+            else if (credits.Count > 0)
                 DialogManager.Required.ShowDialog(DialogIndex.RewardItemDailyDialog, new RewardItemDailyDialogParam { credits = credits, held = held });
         });
     }
@@ -55,8 +60,8 @@ public static class DailyPackPayout
         return RewardController.instance.GetRewardData(ObjectType.item, item.id, amount, amount);
     }
 
-    /// <returns>The days newly credited.</returns>
-    private static int Credit(ShopPackDailyData pack, DateTime now)
+    /// <returns>The days that a pack is to be credited with now.</returns>
+    private static int DaysDue(ShopPackDailyData pack, DateTime now)
     {
         double elapsedDays = (now - pack.lastDayLogin.ToDate().EndOfDay()).TotalDays;
         if (elapsedDays <= 0)
@@ -66,10 +71,14 @@ public static class DailyPackPayout
             Log.Warning($"Daily pack {pack.idPack} is not in the purchase table and pays nothing.");
             return 0;
         }
-        int before = pack.numberDayLogin;
-        pack.numberDayLogin = Math.Min(before + (int)Math.Ceiling(elapsedDays), offer.day_num);
-        pack.isDoneDailyLogin = pack.numberDayLogin == offer.day_num;
+        return Math.Min(pack.numberDayLogin + (int)Math.Ceiling(elapsedDays), offer.day_num) - pack.numberDayLogin;
+    }
+
+    private static void Credit(DailyPackCredit credit, DateTime now)
+    {
+        var pack = credit.Pack;
+        pack.numberDayLogin += credit.Days;
+        pack.isDoneDailyLogin = pack.numberDayLogin == ConfigManager.Required.configPurchase.Require(pack.idPack).day_num;
         pack.lastDayLogin = now.ToDateText();
-        return pack.numberDayLogin - before;
     }
 }

@@ -42,9 +42,9 @@ public sealed class MissionSettlement(Action<MissionSettlement> write)
                 ReportFailedRefresh();
                 return;
             }
-            IsWritten = true;
-            // The outcome is one change: stored whole, or not at all.
-            Profile.StoreTogether(() =>
+            // The outcome is one change: stored whole, or not at all. Taken back, it is still to be written, and pay that
+            // comes later waits to go with it rather than being stored alone.
+            IsWritten = Profile.StoreTogether(() =>
             {
                 write(this);
                 later?.Invoke();

@@ -9,11 +9,12 @@ public sealed class WinDialogTutorial : RewardsDialog
 
         var profile = DataAPIManager.Required;
         var tutorial = profile.GetTutorialData();
-        tutorial.isDoneTutorialIngame = true;
         SystemUiControl.instance.ToggleLoadingImage(true);
-        // One change: the mark without the rewards would never pay them, and the rewards without it would pay again.
+        // One change: the mark without the rewards would never pay them, and the rewards without it would pay again. The
+        // mark is made inside it, so that a change taken back takes it back too.
         profile.StoreTogether(() =>
         {
+            tutorial.isDoneTutorialIngame = true;
             profile.UpdateTutorialData(tutorial);
             profile.CollectRewardObjectData(listRewardData);
         }, isStored => SystemUiControl.instance.EndWait(isStored));

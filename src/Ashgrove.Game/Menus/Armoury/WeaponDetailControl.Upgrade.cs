@@ -24,7 +24,7 @@ public sealed partial class WeaponDetailControl
         }
         Till.Charge(ItemType.cash, configWeapon.UpgradeCash(CurrentWeaponData.level),
             goods: () => RunUntil(GameTimestampManager.Now.AddMinutes(TimeNextUpgrade())), stored: null,
-            isShort: () => GoShopping(TypeContainInShop.Cash));
+            isShort: () => GoShopping(TypeContainInShop.Cash), shown: SetInfoWeapon);
     });
 
     public void OnClickSkipTimeUpgrade() => AdsManager.Required.OfferRewardedVideo(isWatched =>
@@ -32,13 +32,17 @@ public sealed partial class WeaponDetailControl
         if (!VideoResult.Counts(isWatched) || !IsRunningUpgrade)
             return;
         Gates.ToggleLoadingImage(true);
-        Profile.StoreTogether(Skip, Till.Finally());
+        Profile.StoreTogether(Skip, isStored =>
+        {
+            Till.Finally()(isStored);
+            SetInfoWeapon();
+        });
     });
 
     public void OnClickSkipTimeByGold() => Till.Open(() =>
     {
         if (IsRunningUpgrade)
-            Till.Charge(ItemType.gold, GoldSkipTimeUpgrade(), goods: Skip, stored: null, isShort: () => GoShopping(TypeContainInShop.Gold));
+            Till.Charge(ItemType.gold, GoldSkipTimeUpgrade(), goods: Skip, stored: null, isShort: () => GoShopping(TypeContainInShop.Gold), shown: SetInfoWeapon);
         else
             Gates.ToggleLoadingImage(false);
     });
@@ -47,9 +51,11 @@ public sealed partial class WeaponDetailControl
     public void UpdateDataWeapon()
     {
         var weapon = CurrentWeaponData;
-        gains.ApplyTo(weapon);
-        weapon.isCounting = false;
         Store(weapon, () =>
+        {
+            gains.ApplyTo(weapon);
+            weapon.isCounting = false;
+        }, () =>
         {
             ShowUpgradeSuccessDialog();
             QuestController.instance.LogQuest(new QuestActionUpgradeGunData { idWeapon = weapon.id, levelUpgrade = weapon.level });
@@ -94,7 +100,8 @@ public sealed partial class WeaponDetailControl
 
     private void Skip() => RunUntil(timeCountDownUpgrade.AddMinutes(-configWeapon.time_skip_upgrade));
 
-    // The panel follows the entry in memory, which has changed whether the write succeeds or not.
+    // The panel follows the entry in memory, which has changed whether the write succeeds or not; a change taken back
+    // shows it again as it was, or the panel would count down to an upgrade that was never paid for.
     private void RunUntil(DateTime end)
     {
         var weapon = CurrentWeaponData;
@@ -103,14 +110,21 @@ public sealed partial class WeaponDetailControl
         SetInfoWeapon();
     }
 
-    // Memory holds the finished upgrade either way, and a write that failed is sent again until it is stored.
-    private void Store(WeaponData weapon, Action stored)
+    // Memory holds the finished upgrade either way, and a write that failed is sent again until it is stored. Taken back,
+    // the upgrade is still to finish, which it does when the panel next shows the weapon, not at every step of a fault.
+    private void Store(WeaponData weapon, Action finish, Action stored)
     {
         Gates.ToggleLoadingImage(true);
-        Profile.StoreTogether(() => Write(weapon), isStored =>
+        Profile.StoreTogether(() =>
         {
-            SetInfoWeapon();
+            finish();
+            Write(weapon);
+        }, isStored =>
+        {
             Gates.EndWait(isStored);
+            if (!Profile.IsKept(isStored))
+                return;
+            SetInfoWeapon();
             stored();
         });
     }

@@ -144,7 +144,8 @@ public sealed class ChestViewController : Component
         Gates.EndWait(false);
     };
 
-    private void GiveUp()
+    /// <summary>The opening stops short of the reveal: the touch blocker goes, and the view may be left again.</summary>
+    public void GiveUp()
     {
         Gates.ToggleBlockUITouch(false);
         isCanBack = true;

@@ -9,7 +9,13 @@ public sealed class ChestViewGetReceivedRewards : Component
 
     private static ConfigManager Tables => ConfigManager.Required;
 
-    public void Setup(ChestViewController controller) => controller.onOpenChestEvent += GetListRewardsAndUpdateData;
+    private ChestViewController? opener;
+
+    public void Setup(ChestViewController controller)
+    {
+        opener = controller;
+        controller.onOpenChestEvent += GetListRewardsAndUpdateData;
+    }
 
     public void GetListRewardsAndUpdateData(int idChest) => GetRewardAndUpdateData(Tables.configChest.Require(idChest));
 
@@ -36,10 +42,10 @@ public sealed class ChestViewGetReceivedRewards : Component
         };
 
     // The slots are rolled and granted in the change that pays for the chest, when it is paid for: each grant is in
-    // memory before the next slot is rolled, and none can be stored without the others or without the price.
+    // memory before the next slot is rolled, and none can be stored without the others or without the price. The chest
+    // counts for the quests, and is revealed, only once memory holds it.
     private void GetRewardAndUpdateData(ConfigChestRecord chest)
     {
-        QuestController.instance.LogQuest(new QuestActionOpenChestData { chestType = chest.chest_type });
         List<RewardData> listRewardData = [];
         DataAPIManager.Required.StoreTogether(() =>
         {
@@ -52,10 +58,18 @@ public sealed class ChestViewGetReceivedRewards : Component
             }
         }, isStored =>
         {
-            // Memory holds the chest's contents either way, and what failed is sent again.
-            SystemUiControl.instance.topBarControl.ShowNotifyQuest();
-            SystemUiControl.instance.CheckNotifyUi();
-            onGetListRewardEvent.Raise(listRewardData);
+            if (DataAPIManager.Required.IsKept(isStored))
+            {
+                // Memory holds the chest's contents either way, and what failed is sent again.
+                QuestController.instance.LogQuest(new QuestActionOpenChestData { chestType = chest.chest_type });
+                SystemUiControl.instance.topBarControl.ShowNotifyQuest();
+                SystemUiControl.instance.CheckNotifyUi();
+                onGetListRewardEvent.Raise(listRewardData);
+            }
+            else
+            {
+                opener?.GiveUp();
+            }
             SystemUiControl.instance.EndWait(isStored);
         });
     }

@@ -92,13 +92,17 @@ public sealed class ConfirmPurchaseDialog : BaseDialog
         // purchase is confirmed to the store only once they are kept.
         var profile = DataAPIManager.Required;
         var held = RewardArrivals.instance.Hold(listRewardData);
-        profile.StoreTogether(() =>
+        bool isKept = profile.StoreTogether(() =>
         {
             profile.CollectRewardObjectData([.. listRewardData]);
             if (configPacketRecord is { one_time_buy: true })
                 profile.UpdatePacketData(DataKeyUtilites.ToKey(idPacket), new PacketData { idPacket = idPacket });
         }, Finish);
-        RewardPayout.Fly(held, Owner.Position);
+        // Goods whose grant was taken back never fly; the purchase, unconfirmed, stays with the store.
+        if (isKept)
+            RewardPayout.Fly(held, Owner.Position);
+        else
+            RewardArrivals.instance.Land(held);
         Log.Info("BUy successlly");
     }
 

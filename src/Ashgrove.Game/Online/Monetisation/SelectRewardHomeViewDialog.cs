@@ -48,11 +48,13 @@ public sealed class SelectRewardHomeViewDialog : BaseDialog
         containerItemReward.Show(rewards);
         // At the first opening the row has no place on the screen yet for the rewards to fly from.
         World.Ui.Arrange();
-        // Granted at once, in one change: a game killed while the icons fly keeps what they show.
+        // Granted at once, in one change: a game killed while the icons fly keeps what they show. A grant taken back
+        // shows nothing flying.
         var held = RewardArrivals.instance.Hold(rewards);
-        if (rewards.Count > 0)
-            RewardPayout.GrantBundle(rewards);
-        RewardController.instance.FlyRow(held, containerItemReward.Owner.Position, secondsApart: 0);
+        if (rewards.Count == 0 || DataAPIManager.Required.StoreTogether(() => RewardPayout.GrantBundle(rewards)))
+            RewardController.instance.FlyRow(held, containerItemReward.Owner.Position, secondsApart: 0);
+        else
+            RewardArrivals.instance.Land(held);
     }
 
     private void SetNextReward(int step)

@@ -22,6 +22,9 @@ public abstract partial class DataController : Component
     /// <inheritdoc cref="DataModel.LastFailure"/>
     public ProfileFailure LastFailure => Model.LastFailure;
 
+    /// <inheritdoc cref="DataModel.IsTakingBack"/>
+    public bool IsTakingBack => Model.IsTakingBack;
+
     private static ConfigManager Tables => ConfigManager.Required;
 
     /// <summary>Loads the profile, creates the parts it lacks and reports to the facade.</summary>

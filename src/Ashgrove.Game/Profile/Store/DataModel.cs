@@ -76,6 +76,13 @@ public abstract class DataModel : Component
     /// <summary>Whether a write now belongs to a change that is still being gathered.</summary>
     public bool IsGathering => open.Count > 0;
 
+    /// <summary>
+    /// True while the callers of a change that was taken back hear false, so that what they keep outside the profile can
+    /// follow: nothing of the change is left. A false heard at any other time is of a change that memory holds, and that
+    /// is still to be stored.
+    /// </summary>
+    public bool IsTakingBack { get; private set; }
+
     /// <param name="isSingle">The value is a bare number or text and not a record.</param>
     public abstract void UpdateData<T>(string path, T value, Action<bool>? callBack = null, bool isSingle = false);
 
@@ -222,24 +229,34 @@ public abstract class DataModel : Component
         before = null;
 
         var isWhole = World.Current.Log.Faults == faultsBefore;
-        if (isWhole)
+        // A change that a caller begins as it hears of this one answers for itself, and this one's callers hear on after it.
+        bool wasTakingBack = IsTakingBack;
+        IsTakingBack = !isWhole;
+        try
         {
-            isWhole = CloseChange(() =>
+            if (isWhole)
             {
-                foreach (var (path, value) in announcements)
-                    OnDataEventModelTrigger.Raise(path, ProfileJson.Write(value));
-            });
-        }
-        else
-        {
-            LastFailure = ProfileFailure.TakenBack;
-            snapshot.Restore();
+                isWhole = CloseChange(() =>
+                {
+                    foreach (var (path, value) in announcements)
+                        OnDataEventModelTrigger.Raise(path, ProfileJson.Write(value));
+                });
+            }
+            else
+            {
+                LastFailure = ProfileFailure.TakenBack;
+                snapshot.Restore();
+                foreach (var change in changes)
+                    change.Fail();
+                DropChange();
+            }
             foreach (var change in changes)
-                change.Fail();
-            DropChange();
+                change.Close();
         }
-        foreach (var change in changes)
-            change.Close();
+        finally
+        {
+            IsTakingBack = wasTakingBack;
+        }
         return isWhole;
     }
 

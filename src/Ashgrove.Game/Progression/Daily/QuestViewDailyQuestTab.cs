@@ -108,9 +108,17 @@ public sealed class QuestViewDailyQuestTab : Component
         }, isStored =>
         {
             SystemUiControl.instance.EndWait(isStored);
-            CountFinishedDay();
-            SoundManager.instance?.ClaimRewardSFX();
-            RewardPayout.Fly(held, Owner.Position);
+            // Memory holds the claim either way, and what failed is sent again; a change taken back left the bonus to claim.
+            if (DataAPIManager.Required.IsKept(isStored))
+            {
+                CountFinishedDay();
+                SoundManager.instance?.ClaimRewardSFX();
+                RewardPayout.Fly(held, Owner.Position);
+            }
+            else
+            {
+                RewardArrivals.instance.Land(held);
+            }
             ShowClaim();
         });
     }

@@ -35,26 +35,33 @@ public sealed class DailyLoginManager : ManualSingletonMono<DailyLoginManager>
             return;
         bool continues = elapsed < 1;
         int next = record.numberDayLogin + 1;
-        record.numberDayLogin = continues && next <= table.GetAllRecords().Count ? next : 1;
-        record.isDoneDailyLogin = table.GetRecordByKey(record.numberDayLogin) is null;
+        int day = continues && next <= table.GetAllRecords().Count ? next : 1;
         var end = (now + ShortestDay).EndOfDay();
-        (timeCountDownDailyLogin, record.lastDayLogin) = (end, end.ToDateText());
-        var rewards = table.GetRecordByDay(record.numberDayLogin)?.GetListRewardData().Concrete() ?? [];
+        var rewards = table.GetRecordByDay(day)?.GetListRewardData().Concrete() ?? [];
 
         // A day left unclaimed is counted as the next begins; the new one waits for its claim on the tab.
         RewardArrivals.instance.Land(heldDay);
-        heldDay = RewardArrivals.instance.Hold(rewards);
+        var held = RewardArrivals.instance.Hold(rewards);
 
-        // The day and what it pays are one change: a day stored without its rewards would never pay them.
+        // The day and what it pays are one change: a day stored without its rewards would never pay them. The record
+        // moves inside it, so that a change taken back takes the day back too.
         SystemUiControl.instance.ToggleLoadingImage(true);
         DataAPIManager.Required.StoreTogether(() =>
         {
+            (record.numberDayLogin, record.lastDayLogin) = (day, end.ToDateText());
+            record.isDoneDailyLogin = table.GetRecordByKey(day) is null;
             DataAPIManager.Required.UpdatePlayerDailyLoginData(record);
             DataAPIManager.Required.CollectRewardObjectData(rewards);
         }, isStored =>
         {
-            // Memory holds the day either way, and what failed is sent again.
             SystemUiControl.instance.EndWait(isStored);
+            if (!DataAPIManager.Required.IsKept(isStored))
+            {
+                TryAgainAtHome(held);
+                return;
+            }
+            // Memory holds the day either way, and what failed is sent again.
+            (timeCountDownDailyLogin, heldDay) = (end, held);
             if (continues)
                 Analytics.Log("DAILY_LOGIN_NEW_REWEARD", "day", record.numberDayLogin);
             World.Preferences.SetInt(AdsManager.CountKey, World.Preferences.Has(AdsManager.CountKey) ? 0 : 1);
@@ -101,9 +108,22 @@ public sealed class DailyLoginManager : ManualSingletonMono<DailyLoginManager>
             Analytics.Log($"DAILY_LOGIN_{days}");
     }
 
-    private IEnumerator<Wait> WaitForHome()
+    /// <summary>
+    /// The day's change was taken back, so the day is as it was, still to begin: its rewards let go of the counters, the tab
+    /// offers no claim, and the day begins again once the player next comes home, not at every step of a fault that stays.
+    /// </summary>
+    private void TryAgainAtHome(List<HeldReward> held)
+    {
+        RewardArrivals.instance.Land(held);
+        (isUpdateData, isAutoClaimData, timeCountDownDailyLogin) = (true, false, null);
+        StartRoutine(WaitForHome(isAway: true));
+    }
+
+    private IEnumerator<Wait> WaitForHome(bool isAway = false)
     {
         yield return ProfileReady.Wait;
+        if (isAway)
+            yield return Wait.While(() => IsHomeShown);
         yield return Wait.Until(() => IsHomeShown);
         timeCountDownDailyLogin = dailyLoginData.lastDayLogin.ToDate().EndOfDay();
         isUpdateData = true;

@@ -58,13 +58,16 @@ public abstract class CountingQuest<TRecord>(QuestActionType counted) : QuestObj
 
     protected virtual void CountOne()
     {
-        questData.progress++;
-        StoreProgress();
+        int before = questData.progress++;
+        StoreProgress(before);
     }
 
-    // Once the quest is done, every count's own write stores it as done; marking it again would store nothing new.
-    private void StoreProgress() => Profile.UpdateStateQuest(questData, isStored =>
+    // Once the quest is done, every count's own write stores it as done; marking it again would store nothing new. A
+    // count whose change was taken back was never made, here as in the profile; of several, the first decides.
+    private void StoreProgress(int? before = null) => Profile.UpdateStateQuest(questData, isStored =>
     {
+        if (!Profile.IsKept(isStored) && before is { } uncounted)
+            questData.progress = Math.Min(questData.progress, uncounted);
         if (questData.questState != QuestState.InProgress || questData.progress < questData.questCondition)
             return;
         if (isStored)

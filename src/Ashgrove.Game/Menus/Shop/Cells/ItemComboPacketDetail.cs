@@ -57,9 +57,9 @@ public sealed class ItemComboPacketDetail : ShopCell
     {
         Analytics.Log("SHOP_PACKS", "id", pack.id);
         // Held back from the counters before the change, as the same pack bought through its confirmation is.
-        RewardPayout.Fly(RewardArrivals.instance.Hold(goods), Owner.Position);
+        var held = RewardArrivals.instance.Hold(goods);
         // A pack sold once is recorded in the change that grants it, so that it is never offered beside goods it paid.
-        Profile.StoreTogether(() =>
+        bool isKept = Profile.StoreTogether(() =>
         {
             Profile.CollectRewardObjectData(goods);
             if (pack.one_time_buy)
@@ -70,5 +70,10 @@ public sealed class ItemComboPacketDetail : ShopCell
             if (pack.one_time_buy)
                 Shop?.OnClickPacket();
         });
+        // Goods whose grant was taken back never fly; the purchase, unconfirmed, stays with the store.
+        if (isKept)
+            RewardPayout.Fly(held, Owner.Position);
+        else
+            RewardArrivals.instance.Land(held);
     }
 }
