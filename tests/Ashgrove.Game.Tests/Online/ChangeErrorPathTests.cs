@@ -224,6 +224,27 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             heard.Add(ReferenceEquals(held, CashRecord) ? "record kept" : "record replaced");
             return Refused(game, heard, () => $"cash {Cash - cash:+0;-0}, {Offers()} entries");
         }, $"change false cash false record kept; told the profile could not take it; memory cash +0, {Filled} entries; stored cash +0, {Filled} entries"),
+        new("a change made on a refused entry, after one of gold that waits", IsOnlineOnly: true, (game, _) =>
+        {
+            int gold = Gold;
+            FillProfile(game);
+            List<string> heard = [];
+            Offer(RefusedLength);
+            var refused = DataKeyUtilites.ToKey(9001 + Filled);
+            // Heard once the entry has been refused: the cash goes out at once, and the gold waits behind it.
+            Profile.ChangeItemAmount(ItemType.cash, 1, _ =>
+            {
+                Profile.ChangeItemAmount(ItemType.cash, 1);
+                Profile.ChangeItemAmount(ItemType.gold, 5, isStored => heard.Add($"gold {Said(isStored)}"));
+                Profile.StoreTogether(() =>
+                {
+                    Profile.ChangeItemAmount(ItemType.gold, 1);
+                    Profile.UpdateMarketData(refused, Profile.GetListMarketData()[refused]);
+                }, isStored => heard.Add($"change {Said(isStored)}"));
+            });
+            game.Run(2);
+            return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, {Offers()} entries");
+        }, $"gold true change false; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
         // Behind a request under way, the second gold replaces the first in the queue, which binds the three together.
         new("a refused change between two of gold, made while the backend was away", IsOnlineOnly: true, (game, backend) =>
             RefusedWhileAway(game, backend, ItemType.gold),

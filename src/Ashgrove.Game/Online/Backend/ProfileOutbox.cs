@@ -76,7 +76,9 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
         if (change.Exists(write => IsOnRefused(write.Path)))
         {
             Log.Warning($"A change of {change.Count} writes was made on what the backend refused, so it goes too.");
-            Refuse(change);
+            // What waits in the queue was made before this change, on none of the refused values, so it stays.
+            refusedPaths.AddRange(change.Select(write => write.Path));
+            refusedCallBacks.AddRange(TakeCallBacks(change));
             Send();
             return false;
         }
@@ -396,6 +398,12 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
         fetch(stored =>
         {
             isTakingStored = false;
+            if (stored is not null && queued.Exists(write => IsOnRefused(write.Path)))
+            {
+                // A change made meanwhile writes there, and the backend holds it only once it is sent: read again then.
+                Send();
+                return;
+            }
             if (stored is null)
             {
                 // Tried again with the next try to send.
