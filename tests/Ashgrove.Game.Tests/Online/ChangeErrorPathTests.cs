@@ -245,6 +245,18 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             game.Run(2);
             return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, {Offers()} entries");
         }, $"gold true change false; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
+        new("two refused changes, the first of whose callers makes a change that is taken back", IsOnlineOnly: true, (game, _) =>
+        {
+            FillProfile(game);
+            List<string> heard = [];
+            var refused = DataKeyUtilites.ToKey(9001 + Filled);
+            Offer(RefusedLength, _ => Profile.StoreTogether(() => throw new InvalidOperationException("The answer cannot be kept.")));
+            Profile.StoreTogether(
+                () => Profile.UpdateMarketData(refused, Profile.GetListMarketData()[refused]),
+                isStored => heard.Add($"second {(Profile.IsKept(isStored) ? "kept" : "not kept")}, {Profile.LastFailure}"));
+            int errors = LoggedErrors.While(game, () => game.Run(1));
+            return $"{errors} error; {Refused(game, heard, () => $"{Offers()} entries")}";
+        }, $"1 error; second not kept, Refused; told the profile could not take it; memory {Filled} entries; stored {Filled} entries"),
         // Behind a request under way, the second gold replaces the first in the queue, which binds the three together.
         new("a refused change between two of gold, made while the backend was away", IsOnlineOnly: true, (game, backend) =>
             RefusedWhileAway(game, backend, ItemType.gold),

@@ -98,7 +98,7 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     {
         var dropped = TakeCallBacks(gathered);
         gathered.Clear();
-        Answer(dropped, isStored: false);
+        Answer(dropped, isStored: false, ProfileFailure.TakenBack);
         if (IsEmpty)
             Settle(true);
     }
@@ -171,7 +171,7 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
         queued.Clear();
         World.Current.SaveStore.Delete(StoreKey);
         Failing?.Invoke(ProfileFailure.Unreachable);
-        Answer(dropped, isStored: false);
+        Answer(dropped, isStored: false, ProfileFailure.Unreachable);
     }
 
     /// <summary>
@@ -297,7 +297,7 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
             if (waiting.Count > 0)
                 ConnectionErrorDialog.ShowWithOk();
             Failing?.Invoke(ProfileFailure.Unreachable);
-            Answer(waiting, isStored: false);
+            Answer(waiting, isStored: false, ProfileFailure.Unreachable);
             Settle(false);
         }
         finally
@@ -421,7 +421,7 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
             if (stored is not null || callBacks.Count > 0)
                 ConnectionErrorDialog.ShowWithOk(ConnectionErrorDialog.RefusedText);
             Failing?.Invoke(ProfileFailure.Refused);
-            Answer(callBacks, isStored: false);
+            Answer(callBacks, isStored: false, ProfileFailure.Refused);
             if (IsEmpty)
                 Settle(true);
             else if (stored is null)
@@ -443,10 +443,15 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
         return callBacks;
     }
 
-    private static void Answer(List<Action<bool>> callBacks, bool isStored)
+    /// <param name="cause">Why they were not stored. A caller may fail something else as it hears, so each hears with this.</param>
+    private void Answer(List<Action<bool>> callBacks, bool isStored, ProfileFailure? cause = null)
     {
         foreach (var callBack in callBacks)
+        {
+            if (cause is { } failure)
+                Failing?.Invoke(failure);
             callBack.Raise(isStored);
+        }
     }
 
     private void Settle(bool isSettled)

@@ -98,7 +98,10 @@ public abstract class DataModel : Component
             change.Expect();
         return isStored =>
         {
+            var failure = LastFailure;
             callBack.Raise(isStored);
+            // The caller may fail something else as it hears; the changes hear of this write's own failure.
+            LastFailure = failure;
             foreach (var change in changes)
                 change.Answer(isStored);
         };
@@ -251,7 +254,12 @@ public abstract class DataModel : Component
                 DropChange();
             }
             foreach (var change in changes)
+            {
+                // Heard at last, after callers who may have failed something else as they heard.
+                if (IsTakingBack)
+                    LastFailure = ProfileFailure.TakenBack;
                 change.Close();
+            }
         }
         finally
         {
