@@ -169,6 +169,16 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             int errors = WhileLevelThrows(game, () => DialogManager.Required.ShowDialog(DialogIndex.WinDialogTutorial));
             return $"{errors} error; the first mission {(tutorial.isDoneTutorialIngame ? "marked done" : "still to do")}";
         }, "1 error; the first mission still to do"),
+        new("a weapon equipped that is not owned", IsOnlineOnly: false, (game, _) =>
+        {
+            List<string> heard = [];
+            Profile.EquipWeapon(999, 0, isStored =>
+            {
+                heard.Add($"{Said(isStored)}, {(Profile.IsKept(isStored) ? "kept" : "not kept")}");
+                SystemUiControl.instance.EndWait(isStored);
+            });
+            return $"{string.Join(" ", heard)}; {Told(game)}";
+        }, "false, not kept; told it could not be done"),
         new("announcing a change", IsOnlineOnly: false, (game, _) =>
         {
             List<string> heard = [];

@@ -83,6 +83,26 @@ public abstract class DataModel : Component
     /// </summary>
     public bool IsTakingBack { get; private set; }
 
+    /// <summary>
+    /// Answers false for an operation that found nothing to act on, such as a weapon that is not owned: nothing of it is
+    /// in memory, as with a change taken back, and the player hears that it could not be done.
+    /// </summary>
+    public void Decline(Action<bool>? callBack)
+    {
+        if (callBack is null)
+            return;
+        bool wasTakingBack = IsTakingBack;
+        (IsTakingBack, LastFailure) = (true, ProfileFailure.TakenBack);
+        try
+        {
+            callBack(false);
+        }
+        finally
+        {
+            IsTakingBack = wasTakingBack;
+        }
+    }
+
     /// <param name="isSingle">The value is a bare number or text and not a record.</param>
     public abstract void UpdateData<T>(string path, T value, Action<bool>? callBack = null, bool isSingle = false);
 
