@@ -241,10 +241,11 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             List<string> heard = [];
             Offer(RefusedLength);
             var refused = DataKeyUtilites.ToKey(9001 + Filled);
-            // Heard once the entry has been refused: the cash goes out at once, and the gold waits behind it.
+            // Heard once the entry has been refused: another entry goes out at once, to be refused too, and the gold waits
+            // behind it.
             Profile.ChangeItemAmount(ItemType.cash, 1, _ =>
             {
-                Profile.ChangeItemAmount(ItemType.cash, 1);
+                Offer(RefusedLength, isStored => heard.Add($"entry {Said(isStored)}"));
                 Profile.ChangeItemAmount(ItemType.gold, 5, isStored => heard.Add($"gold {Said(isStored)}"));
                 Profile.StoreTogether(() =>
                 {
@@ -254,7 +255,7 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             });
             game.Run(2);
             return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, {Offers()} entries");
-        }, $"gold true change false; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
+        }, $"gold true change false entry false; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
         new("two refused changes, the first of whose callers makes a change that is taken back", IsOnlineOnly: true, (game, _) =>
         {
             FillProfile(game);

@@ -357,18 +357,20 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     private void Refuse(List<Write> writes)
     {
         List<Write> dropped = [.. writes];
-        refusedPaths.AddRange(writes.Select(write => write.Path));
+        // Only what is dropped now counts: a change that waits on the paths of an earlier refusal was made before the
+        // change that put them there, on none of its values, and stays.
+        List<string> paths = [.. writes.Select(write => write.Path)];
         for (int start = 0; start < queued.Count;)
         {
             int end = start;
             while (end < queued.Count && queued[end].Change == queued[start].Change)
                 end++;
             var change = queued.GetRange(start, end - start);
-            if (change.Exists(write => IsOnRefused(write.Path)))
+            if (change.Exists(write => paths.Exists(path => IsOnPath(path, write.Path))))
             {
                 queued.RemoveRange(start, end - start);
                 dropped.AddRange(change);
-                refusedPaths.AddRange(change.Select(write => write.Path));
+                paths.AddRange(change.Select(write => write.Path));
             }
             else
             {
@@ -377,6 +379,7 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
         }
         if (dropped.Count > writes.Count)
             Log.Warning($"{dropped.Count - writes.Count} later writes were made on what the backend refused, so they go too.");
+        refusedPaths.AddRange(paths);
         refusedCallBacks.AddRange(TakeCallBacks(dropped));
     }
 
