@@ -169,6 +169,16 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             int errors = WhileLevelThrows(game, () => DialogManager.Required.ShowDialog(DialogIndex.WinDialogTutorial));
             return $"{errors} error; the first mission {(tutorial.isDoneTutorialIngame ? "marked done" : "still to do")}";
         }, "1 error; the first mission still to do"),
+        new("a weapon equipped that is not owned", IsOnlineOnly: false, (game, _) =>
+        {
+            List<string> heard = [];
+            Profile.EquipWeapon(999, 0, isStored =>
+            {
+                heard.Add($"{Said(isStored)}, {(Profile.IsKept(isStored) ? "kept" : "not kept")}");
+                SystemUiControl.instance.EndWait(isStored);
+            });
+            return $"{string.Join(" ", heard)}; {Told(game)}";
+        }, "false, not kept; told it could not be done"),
         new("announcing a change", IsOnlineOnly: false, (game, _) =>
         {
             List<string> heard = [];
@@ -224,6 +234,40 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             heard.Add(ReferenceEquals(held, CashRecord) ? "record kept" : "record replaced");
             return Refused(game, heard, () => $"cash {Cash - cash:+0;-0}, {Offers()} entries");
         }, $"change false cash false record kept; told the profile could not take it; memory cash +0, {Filled} entries; stored cash +0, {Filled} entries"),
+        new("a change made on a refused entry, after one of gold that waits", IsOnlineOnly: true, (game, _) =>
+        {
+            int gold = Gold;
+            FillProfile(game);
+            List<string> heard = [];
+            Offer(RefusedLength);
+            var refused = DataKeyUtilites.ToKey(9001 + Filled);
+            // Heard once the entry has been refused: another entry goes out at once, to be refused too, and the gold waits
+            // behind it.
+            Profile.ChangeItemAmount(ItemType.cash, 1, _ =>
+            {
+                Offer(RefusedLength, isStored => heard.Add($"entry {Said(isStored)}"));
+                Profile.ChangeItemAmount(ItemType.gold, 5, isStored => heard.Add($"gold {Said(isStored)}"));
+                Profile.StoreTogether(() =>
+                {
+                    Profile.ChangeItemAmount(ItemType.gold, 1);
+                    Profile.UpdateMarketData(refused, Profile.GetListMarketData()[refused]);
+                }, isStored => heard.Add($"change {Said(isStored)}"));
+            });
+            game.Run(2);
+            return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, {Offers()} entries");
+        }, $"gold true change false entry false; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
+        new("two refused changes, the first of whose callers makes a change that is taken back", IsOnlineOnly: true, (game, _) =>
+        {
+            FillProfile(game);
+            List<string> heard = [];
+            var refused = DataKeyUtilites.ToKey(9001 + Filled);
+            Offer(RefusedLength, _ => Profile.StoreTogether(() => throw new InvalidOperationException("The answer cannot be kept.")));
+            Profile.StoreTogether(
+                () => Profile.UpdateMarketData(refused, Profile.GetListMarketData()[refused]),
+                isStored => heard.Add($"second {(Profile.IsKept(isStored) ? "kept" : "not kept")}, {Profile.LastFailure}"));
+            int errors = LoggedErrors.While(game, () => game.Run(1));
+            return $"{errors} error; {Refused(game, heard, () => $"{Offers()} entries")}";
+        }, $"1 error; second not kept, Refused; told the profile could not take it; memory {Filled} entries; stored {Filled} entries"),
         // Behind a request under way, the second gold replaces the first in the queue, which binds the three together.
         new("a refused change between two of gold, made while the backend was away", IsOnlineOnly: true, (game, backend) =>
             RefusedWhileAway(game, backend, ItemType.gold),

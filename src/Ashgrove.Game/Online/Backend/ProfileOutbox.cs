@@ -76,7 +76,9 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
         if (change.Exists(write => IsOnRefused(write.Path)))
         {
             Log.Warning($"A change of {change.Count} writes was made on what the backend refused, so it goes too.");
-            Refuse(change);
+            // What waits in the queue was made before this change, on none of the refused values, so it stays.
+            refusedPaths.AddRange(change.Select(write => write.Path));
+            refusedCallBacks.AddRange(TakeCallBacks(change));
             Send();
             return false;
         }
@@ -96,7 +98,7 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     {
         var dropped = TakeCallBacks(gathered);
         gathered.Clear();
-        Answer(dropped, isStored: false);
+        Answer(dropped, isStored: false, ProfileFailure.TakenBack);
         if (IsEmpty)
             Settle(true);
     }
@@ -169,7 +171,7 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
         queued.Clear();
         World.Current.SaveStore.Delete(StoreKey);
         Failing?.Invoke(ProfileFailure.Unreachable);
-        Answer(dropped, isStored: false);
+        Answer(dropped, isStored: false, ProfileFailure.Unreachable);
     }
 
     /// <summary>
@@ -295,7 +297,7 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
             if (waiting.Count > 0)
                 ConnectionErrorDialog.ShowWithOk();
             Failing?.Invoke(ProfileFailure.Unreachable);
-            Answer(waiting, isStored: false);
+            Answer(waiting, isStored: false, ProfileFailure.Unreachable);
             Settle(false);
         }
         finally
@@ -355,18 +357,20 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     private void Refuse(List<Write> writes)
     {
         List<Write> dropped = [.. writes];
-        refusedPaths.AddRange(writes.Select(write => write.Path));
+        // Only what is dropped now counts: a change that waits on the paths of an earlier refusal was made before the
+        // change that put them there, on none of its values, and stays.
+        List<string> paths = [.. writes.Select(write => write.Path)];
         for (int start = 0; start < queued.Count;)
         {
             int end = start;
             while (end < queued.Count && queued[end].Change == queued[start].Change)
                 end++;
             var change = queued.GetRange(start, end - start);
-            if (change.Exists(write => IsOnRefused(write.Path)))
+            if (change.Exists(write => paths.Exists(path => IsOnPath(path, write.Path))))
             {
                 queued.RemoveRange(start, end - start);
                 dropped.AddRange(change);
-                refusedPaths.AddRange(change.Select(write => write.Path));
+                paths.AddRange(change.Select(write => write.Path));
             }
             else
             {
@@ -375,6 +379,7 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
         }
         if (dropped.Count > writes.Count)
             Log.Warning($"{dropped.Count - writes.Count} later writes were made on what the backend refused, so they go too.");
+        refusedPaths.AddRange(paths);
         refusedCallBacks.AddRange(TakeCallBacks(dropped));
     }
 
@@ -396,6 +401,12 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
         fetch(stored =>
         {
             isTakingStored = false;
+            if (stored is not null && queued.Exists(write => IsOnRefused(write.Path)))
+            {
+                // A change made meanwhile writes there, and the backend holds it only once it is sent: read again then.
+                Send();
+                return;
+            }
             if (stored is null)
             {
                 // Tried again with the next try to send.
@@ -413,7 +424,7 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
             if (stored is not null || callBacks.Count > 0)
                 ConnectionErrorDialog.ShowWithOk(ConnectionErrorDialog.RefusedText);
             Failing?.Invoke(ProfileFailure.Refused);
-            Answer(callBacks, isStored: false);
+            Answer(callBacks, isStored: false, ProfileFailure.Refused);
             if (IsEmpty)
                 Settle(true);
             else if (stored is null)
@@ -435,10 +446,15 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
         return callBacks;
     }
 
-    private static void Answer(List<Action<bool>> callBacks, bool isStored)
+    /// <param name="cause">Why they were not stored. A caller may fail something else as it hears, so each hears with this.</param>
+    private void Answer(List<Action<bool>> callBacks, bool isStored, ProfileFailure? cause = null)
     {
         foreach (var callBack in callBacks)
+        {
+            if (cause is { } failure)
+                Failing?.Invoke(failure);
             callBack.Raise(isStored);
+        }
     }
 
     private void Settle(bool isSettled)

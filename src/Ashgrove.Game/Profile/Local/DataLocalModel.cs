@@ -106,7 +106,11 @@ public sealed class DataLocalModel : DataModel
     protected override void DropChange()
     {
         foreach (var callBack in TakeHeld())
+        {
+            // Each hears why, though one before it may have failed something else as it heard.
+            LastFailure = ProfileFailure.TakenBack;
             callBack.Raise(false);
+        }
     }
 
     // A callback may begin the next change, which gathers afresh.

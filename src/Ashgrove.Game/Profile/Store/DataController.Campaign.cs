@@ -29,7 +29,7 @@ public abstract partial class DataController
     {
         if (FindCampaign(idCampaign) is not { } campaign)
         {
-            callBack?.Invoke(false);
+            Model.Decline(callBack);
             return;
         }
 

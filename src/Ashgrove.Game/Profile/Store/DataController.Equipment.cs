@@ -25,13 +25,13 @@ public abstract partial class DataController
     public void EquipWeapon(int idWeapon, int idWeaponReplaced, Action<bool>? callBack = null)
     {
         if (!GetWeaponAvailableData().TryGetValue(DataKeyUtilites.ToKey(idWeapon), out var weapon))
-            callBack?.Invoke(false);
+            Model.Decline(callBack);
         else if (idWeaponReplaced > 0 && GetWeaponDataSlot1()?.id == idWeaponReplaced)
             UpdateWeaponDataSlot1(weapon, callBack);
         else if (idWeaponReplaced <= 0 || GetWeaponDataSlot2()?.id == idWeaponReplaced)
             UpdateWeaponDataSlot2(weapon, callBack);
         else
-            callBack?.Invoke(false);
+            Model.Decline(callBack);
     }
 
     public void SwitchWeapon(Action<bool>? callBack = null)
@@ -58,7 +58,7 @@ public abstract partial class DataController
         var key = DataKeyUtilites.ToKey(idWeapon);
         if ((GetWeaponAvailableData().GetValueOrDefault(key) ?? NewProfile.LockedWeapon(idWeapon)) is not { } weapon)
         {
-            callBack?.Invoke(false);
+            Model.Decline(callBack);
             return;
         }
 

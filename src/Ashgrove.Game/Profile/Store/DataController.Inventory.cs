@@ -33,7 +33,7 @@ public abstract partial class DataController
             case ObjectType.item_battle: UpdateAmountPlayerItemBattleData(key, amount, callBack); break;
             case ObjectType.gun: UnlockWeapon(id, callBack); break;
             case ObjectType.armor_part: UpdateArmorData(id, amount, callBack); break;
-            default: callBack?.Invoke(false); break;
+            default: Model.Decline(callBack); break;
         }
     }
 
@@ -130,7 +130,7 @@ public abstract partial class DataController
     {
         if (!Model.ReadData<Dictionary<string, T>>(path).TryGetValue(key, out var entry))
         {
-            callBack?.Invoke(false);
+            Model.Decline(callBack);
             return false;
         }
 

@@ -125,7 +125,7 @@ public abstract partial class DataController
     {
         if (GetPlayerDailyQuestData() is not { } daily)
         {
-            callBack?.Invoke(false);
+            Model.Decline(callBack);
             return;
         }
 

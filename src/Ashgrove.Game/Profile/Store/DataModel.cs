@@ -83,6 +83,26 @@ public abstract class DataModel : Component
     /// </summary>
     public bool IsTakingBack { get; private set; }
 
+    /// <summary>
+    /// Answers false for an operation that found nothing to act on, such as a weapon that is not owned: nothing of it is
+    /// in memory, as with a change taken back, and the player hears that it could not be done.
+    /// </summary>
+    public void Decline(Action<bool>? callBack)
+    {
+        if (callBack is null)
+            return;
+        bool wasTakingBack = IsTakingBack;
+        (IsTakingBack, LastFailure) = (true, ProfileFailure.TakenBack);
+        try
+        {
+            callBack(false);
+        }
+        finally
+        {
+            IsTakingBack = wasTakingBack;
+        }
+    }
+
     /// <param name="isSingle">The value is a bare number or text and not a record.</param>
     public abstract void UpdateData<T>(string path, T value, Action<bool>? callBack = null, bool isSingle = false);
 
@@ -98,7 +118,10 @@ public abstract class DataModel : Component
             change.Expect();
         return isStored =>
         {
+            var failure = LastFailure;
             callBack.Raise(isStored);
+            // The caller may fail something else as it hears; the changes hear of this write's own failure.
+            LastFailure = failure;
             foreach (var change in changes)
                 change.Answer(isStored);
         };
@@ -251,7 +274,12 @@ public abstract class DataModel : Component
                 DropChange();
             }
             foreach (var change in changes)
+            {
+                // Heard at last, after callers who may have failed something else as they heard.
+                if (IsTakingBack)
+                    LastFailure = ProfileFailure.TakenBack;
                 change.Close();
+            }
         }
         finally
         {
