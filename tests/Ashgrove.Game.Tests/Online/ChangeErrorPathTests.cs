@@ -179,6 +179,29 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             });
             return $"{string.Join(" ", heard)}; {Told(game)}";
         }, "false, not kept; told it could not be done"),
+        new("a video's reward whose level throws", IsOnlineOnly: false, (game, _) =>
+        {
+            const int Supplies = 3;
+            Fill(Tables.configVideoReward, "1,1,\"50,4,3\"", $"2,2,\"{Supplies},5,1\"");
+            ExpShortOfLevel(game, 50);
+            int flying = 0;
+            int errors = WhileLevelThrows(game, () =>
+            {
+                DialogManager.Required.ShowDialog(DialogIndex.SelectRewardHomeViewDialog);
+                game.Step(2);
+                flying = game.World.Objects.FindAll<PrefabReward>().Count(icon => icon.Owner.IsActiveInTree);
+            });
+            int shown = game.Find<SelectRewardHomeViewDialog>().containerItemReward.Owner.FindAllBelow<ItemRewardWatchADS>()
+                .Count(cell => cell.Owner.IsActiveInTree);
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            int supplies = Profile.GetObjectAmount(ObjectType.item_battle, 1);
+            game.Click("WATCH NEXT");
+            game.Run(AdvertSheet.Seconds + 2);
+            bool isSecond = Profile.GetObjectAmount(ObjectType.item_battle, 1) - supplies == Supplies;
+            return $"{errors} error; {flying} flying, {shown} shown as received; " +
+                $"the next video paid {(isSecond ? "the second step" : "the first step again")}";
+        }, "1 error; 0 flying, 0 shown as received; the next video paid the first step again"),
         new("announcing a change", IsOnlineOnly: false, (game, _) =>
         {
             List<string> heard = [];

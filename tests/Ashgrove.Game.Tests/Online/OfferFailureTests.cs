@@ -6,7 +6,7 @@ namespace Ashgrove.Game.Tests.Online;
 public sealed class OfferFailureTests(Server server) : OnlineTest, IClassFixture<Server>
 {
     [Fact]
-    public void A_paid_deal_whose_write_fails_shows_the_error_and_is_stored_once_when_the_server_is_back()
+    public void A_paid_deal_whose_write_fails_shows_the_error_flies_and_is_stored_once_when_the_server_is_back()
     {
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(server.Process)).AtHome();
         var deal = Tables.configOneTimeDeal.Require(1);
@@ -20,6 +20,8 @@ public sealed class OfferFailureTests(Server server) : OnlineTest, IClassFixture
         DialogManager.Required.ShowDialog(DialogIndex.OneTimeDealDialog,
             new OneTimeDealDialogParam { data = Tables.configOneTimeDealSchedule.Require(1), idOnTimeDeal = deal.id });
         game.WaitFor(DialogIndex.OneTimeDealDialog);
+        bool isFlying = false;
+        game.Stepped += () => isFlying |= game.World.Objects.FindAll<PrefabReward>().Exists(icon => icon.Owner.IsActiveInTree);
 
         WhileDown(server.Process, () =>
         {
@@ -30,6 +32,8 @@ public sealed class OfferFailureTests(Server server) : OnlineTest, IClassFixture
             game.Choose("OK");
             Assert.False(IsInputBlocked);
         });
+        // Kept to be sent again, the deal shows as paid.
+        Assert.True(isFlying, "A deal kept to be sent again showed nothing flying.");
 
         // What failed is sent again on its own once the server is back, and the live database tells of it.
         var (weaponsBefore, inventoriesBefore) = (weapons.Count, inventories.Count);

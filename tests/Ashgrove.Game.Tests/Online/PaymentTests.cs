@@ -75,6 +75,60 @@ public sealed class PaymentTests(Server server) : OnlineTest, IClassFixture<Serv
         }
     }
 
+    /// <summary>
+    /// A currency pack bought while the backend fails to store it is kept, sent again and shown as paid, so it flies as any
+    /// other: only a change taken back or refused shows nothing.
+    /// </summary>
+    [Fact]
+    public void A_currency_pack_bought_while_the_backend_fails_to_store_it_still_flies()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(server.Process)).AtHome();
+        game.Choose("Shop");
+        game.Choose("CASH");
+        var plain = game.World.Objects.FindAll<ItemCashDetail>().First(cell => !cell.widgets.txtDescription.Owner.IsActiveInTree);
+        bool isFlying = false;
+        game.Stepped += () => isFlying |= game.World.Objects.FindAll<PrefabReward>().Exists(icon => icon.Owner.IsActiveInTree);
+        int cash = Cash;
+
+        FlakyWebFunctions.Install(game.World).Spoil(1, WriteFault.NotStored);
+        game.Click(plain.widgets.btnBuy.Owner);
+        game.RunUntil(() => game.FindControl("BUY") is not null);
+        game.Click("BUY");
+        game.WaitFor(DialogIndex.ConnectionErrorDialog);
+        game.Run(1);
+
+        Assert.True(Cash > cash);
+        Assert.True(isFlying, "A pack kept to be sent again showed nothing flying.");
+    }
+
+    /// <summary>
+    /// A pack sold once and confirmed while the backend fails to store it stands in memory as bought, and is sent again, so
+    /// the shop must stop offering it: a second press would pay for it once more.
+    /// </summary>
+    [Fact]
+    public void A_pack_confirmed_while_the_backend_fails_to_store_it_is_no_longer_offered()
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(server.Process)).AtHome();
+        OpenStore(game, $"77,Pack,,9,,true,{Product}");
+        bool isRedrawn = false;
+        DialogManager.Required.ShowDialog(DialogIndex.ConfirmPurchaseDialog, new ConfirmPurchaseDialogParam
+        {
+            idPacket = 77,
+            listRewardData = [Reward(ObjectType.item, (int)ItemType.gold, 10)],
+            onBought = () => isRedrawn = true,
+        });
+        game.WaitFor(DialogIndex.ConfirmPurchaseDialog);
+
+        FlakyWebFunctions.Install(game.World).Spoil(1, WriteFault.NotStored);
+        game.Click("CONTINUE");
+        game.RunUntil(() => game.FindControl("BUY") is not null);
+        game.Click("BUY");
+        game.WaitFor(DialogIndex.ConnectionErrorDialog);
+
+        Assert.Contains(DataKeyUtilites.ToKey(77), Profile.GetPacketData());
+        Assert.True(isRedrawn, "The shop was not told of a pack that memory holds as bought.");
+    }
+
     /// <summary>Each of these pays several things, which are one change and so go to the backend in one request.</summary>
     [Theory]
     [InlineData(DialogIndex.WinEventDialog)]

@@ -110,9 +110,12 @@ public sealed class ConfirmPurchaseDialog : BaseDialog
     {
         // The pack is paid for and granted, so only Cancel is left to do.
         (isBuying, configPacketRecord) = (false, null);
-        if (!SystemUi.EndWait(isStored))
-            return;
-        confirmPurchaseDialogParam?.onBought.Raise();
-        Close();
+        bool isClosing = SystemUi.EndWait(isStored);
+        // Kept to be sent again, the pack stands in memory as bought, so the shop must stop offering it even while this
+        // dialog stays: a second press would pay for it once more.
+        if (DataAPIManager.Required.IsKept(isStored))
+            confirmPurchaseDialogParam?.onBought.Raise();
+        if (isClosing)
+            Close();
     }
 }

@@ -35,14 +35,20 @@ public sealed class SelectRewardHomeViewDialog : BaseDialog
             Log.Info("Video failed to show");
     }
 
+    // A step whose grant was taken back was never paid: it is not shown as received, and the next video pays it again
+    // rather than the step after it.
     private void Reach(int step)
     {
         videoOder = step;
         SetNextReward(step);
-        OnGetReward(step);
+        if (OnGetReward(step))
+            return;
+        videoOder = step - 1;
+        SetNextReward(videoOder);
     }
 
-    private void OnGetReward(int step)
+    /// <returns>Whether the step's grant is kept, rather than taken back.</returns>
+    private bool OnGetReward(int step)
     {
         var rewards = RewardsOf(step) ?? [];
         containerItemReward.Show(rewards);
@@ -51,10 +57,17 @@ public sealed class SelectRewardHomeViewDialog : BaseDialog
         // Granted at once, in one change: a game killed while the icons fly keeps what they show. A grant taken back
         // shows nothing flying.
         var held = RewardArrivals.instance.Hold(rewards);
-        if (rewards.Count == 0 || DataAPIManager.Required.StoreTogether(() => RewardPayout.GrantBundle(rewards)))
+        bool isKept = rewards.Count == 0 || DataAPIManager.Required.StoreTogether(() => RewardPayout.GrantBundle(rewards));
+        if (isKept)
+        {
             RewardController.instance.FlyRow(held, containerItemReward.Owner.Position, secondsApart: 0);
+        }
         else
+        {
             RewardArrivals.instance.Land(held);
+            containerItemReward.Show([]);
+        }
+        return isKept;
     }
 
     private void SetNextReward(int step)

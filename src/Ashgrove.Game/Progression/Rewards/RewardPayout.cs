@@ -24,15 +24,17 @@ public static class RewardPayout
 
     /// <summary>
     /// Grants a bundle that has been paid for or claimed, with one write of the inventory. A write that fails stays
-    /// owed and is sent again until it is stored.
+    /// owed and is sent again until it is stored, and so shows as paid: <paramref name="kept"/> then runs as well, and only
+    /// a grant that is gone, taken back or refused, runs nothing.
     /// </summary>
-    public static void GrantBundle(IEnumerable<RewardData> rewards, Action? stored = null)
+    public static void GrantBundle(IEnumerable<RewardData> rewards, Action? kept = null)
     {
         SystemUiControl.instance.ToggleLoadingImage(true);
         DataAPIManager.Required.CollectRewardObjectData([.. rewards], isStored =>
         {
-            if (SystemUiControl.instance.EndWait(isStored))
-                stored?.Invoke();
+            SystemUiControl.instance.EndWait(isStored);
+            if (DataAPIManager.Required.IsKept(isStored))
+                kept?.Invoke();
         });
     }
 }

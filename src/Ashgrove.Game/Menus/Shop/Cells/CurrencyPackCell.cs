@@ -75,7 +75,9 @@ public abstract class CurrencyPackCell(ItemType currency, string analyticsEvent)
                 StartDailyPack(offer);
         }, isStored =>
         {
-            if (SystemUiControl.instance.EndWait(isStored))
+            // Kept to be sent again when the backend is away, the goods show as paid; only a change that is gone shows nothing.
+            SystemUiControl.instance.EndWait(isStored);
+            if (Profile.IsKept(isStored))
                 FlyUp(reward);
             if (offer.day_num != 0)
                 Shop?.scroller.RefreshShownCells();
