@@ -75,6 +75,9 @@ public sealed class FightBot
             Look();
             Kills.Note();
         }
+        // Healing comes before any other key: the throw that a grenade press starts holds the hands for over a second.
+        if (Player.playerHealth.CurrentHealth <= HealthForMedkit && UiIngame.Required.amountMedkit > 0)
+            Tap(Key.H);
         if (FollowLesson() || Dodge() || Shelter())
             hand.SetTrigger(false);
         else if (target.Exists() && Now - noticedAt >= reactionSeconds)
@@ -86,8 +89,6 @@ public sealed class FightBot
         }
         else
             Regroup();
-        if (Player.playerHealth.CurrentHealth <= HealthForMedkit && UiIngame.Required.amountMedkit > 0)
-            Tap(Key.H);
     }
 
     private void Look()
