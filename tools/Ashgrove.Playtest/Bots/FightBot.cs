@@ -12,6 +12,9 @@ public sealed class FightBot
     private const int HealthForMedkit = 40;
     private const float SecondsBetweenChanges = 4f;
 
+    /// <summary>Below this share of his health a shooter who cannot be answered matters more than the fight in front.</summary>
+    private const float HurtShare = 0.6f;
+
     private readonly GameDriver game;
     private readonly IReadOnlyList<Tactic> tactics = Tactic.All();
     private readonly Lookout lookout;
@@ -20,7 +23,9 @@ public sealed class FightBot
     private Collider? target;
     private bool isThreatened, mustHide;
     private float noticedAt, lastSeenAt, threatenedAt, dodgedAt, pressedAt, triggerPulledAt, changedAt;
-    private int ammoAtPull;
+    private int ammoAtPull, healthAtLook;
+    private SceneObject? unansweredShooter;
+    private float unansweredAt;
 
     public FightBot(GameDriver game, int seed, BotHand? skill = null)
     {
@@ -75,7 +80,10 @@ public sealed class FightBot
             Look();
             Kills.Note();
         }
-        if (FollowLesson() || Dodge() || Shelter())
+        // Healing comes before any other key: the throw that a grenade press starts holds the hands for over a second.
+        if (Player.playerHealth.CurrentHealth <= HealthForMedkit && UiIngame.Required.amountMedkit > 0)
+            Tap(Key.H);
+        if (FollowLesson() || Dodge() || Shelter() || Flank())
             hand.SetTrigger(false);
         else if (target.Exists() && Now - noticedAt >= reactionSeconds)
         {
@@ -86,8 +94,6 @@ public sealed class FightBot
         }
         else
             Regroup();
-        if (Player.playerHealth.CurrentHealth <= HealthForMedkit && UiIngame.Required.amountMedkit > 0)
-            Tap(Key.H);
     }
 
     private void Look()
@@ -109,6 +115,13 @@ public sealed class FightBot
         if (!wasThreatened)
             threatenedAt = Now;
         mustHide = tactics.Any(tactic => tactic.MustHide(lookout.Enemies));
+
+        // The hit marker shows where a shot came from, and so whether the one who fired it can be answered from here.
+        int health = Player.playerHealth.CurrentHealth;
+        if (health < healthAtLook && health < Player.playerHealth.TotalHealth * HurtShare
+            && Player.playerHealth.tranEnemyShoot?.FindAbove<EnemyControl>() is { isAlive: true } shooter && !lookout.Sees(cover, shooter.Owner))
+            (unansweredShooter, unansweredAt) = (shooter.Owner, Now);
+        healthAtLook = health;
     }
 
     private bool FollowLesson() => TutorialIngameManager.instance?.AwaitedCue switch
@@ -145,6 +158,19 @@ public sealed class FightBot
             return false;
         bool goesRight = Player.isLimitCoverLeft || (!Player.isLimitCoverRight && target?.Centre.X > Player.GetPosPlayerFoot().X);
         return Tap(goesRight ? Key.D : Key.A);
+    }
+
+    /// <summary>Moves to the next cover when someone hits the player who cannot be shot from this one, but can from that.</summary>
+    private bool Flank()
+    {
+        if (unansweredShooter is not { } shooter || Now - unansweredAt < reactionSeconds || Now - dodgedAt < SecondsBetweenDodges
+            || TutorialIngameManager.instance is not null || Player.ActionType is not (PlayerActionType.COVER_AIM or PlayerActionType.COVER_HIDE))
+            return false;
+        unansweredShooter = null;
+        int here = Player.currentCoverPlayer.id;
+        var next = SceneConfig.Required.playerMovementData.listCoverPlayer
+            .FirstOrDefault(cover => Math.Abs(cover.id - here) == 1 && lookout.Sees(cover, shooter));
+        return next is not null && Tap(next.id > here ? Key.D : Key.A);
     }
 
     private bool Shelter()

@@ -10,7 +10,19 @@ public sealed class LaserBossTactic : Tactic
         _ => 1f,
     };
 
-    public override bool MustChangeCover(IReadOnlyList<EnemyControl> enemies) => enemies.OfType<BossLazerControl>().Any(boss =>
-        boss.CurrentState is BossLazerWaitShootState or BossLazerShootState or BossLazerThrowState
-        && Vector3.Distance(boss.currentTargetPos, PlayerControl.Required.GetPosToEnemyShoot()) <= BossLazerWeaponLazer.BurnRadius);
+    public override bool MustChangeCover(IReadOnlyList<EnemyControl> enemies) => enemies.OfType<BossLazerControl>().Any(IsAimedAtPlayer);
+
+    // The arm follows the cover that it was turned to, which need not be where the player stood as it turned: he may have
+    // been on his way there.
+    private static bool IsAimedAtPlayer(BossLazerControl boss)
+    {
+        var player = PlayerControl.Required;
+        bool isNear = Vector3.Distance(boss.currentTargetPos, player.GetPosToEnemyShoot()) <= BossLazerWeaponLazer.BurnRadius;
+        return boss.CurrentState switch
+        {
+            BossLazerWaitShootState or BossLazerShootState => isNear || boss.weaponLaser.targetShootLaser == player.currentCoverPlayer.Owner,
+            BossLazerThrowState => isNear,
+            _ => false,
+        };
+    }
 }

@@ -42,6 +42,14 @@ public sealed class Lookout(IReadOnlyList<Tactic> tactics)
             .FirstOrDefault(box => !IsOutOfReach(cover, box) && IsInView(cover, eye, box));
     }
 
+    /// <summary>Whether some part of the body can be shot from the cover.</summary>
+    public bool Sees(CoverPlayer cover, SceneObject body)
+    {
+        var eye = EyeAt(cover);
+        return candidates.Exists(candidate =>
+            BodyOf(candidate.Box) == body && !IsOutOfReach(cover, candidate.Box) && IsInView(cover, eye, candidate.Box));
+    }
+
     /// <summary>
     /// Whether the view, turned towards the box, has carried it past the turn that the cover allows. As the view turns, the
     /// camera swings sideways, so a body at the edge of the turn shows while the view looks elsewhere and is lost as it
