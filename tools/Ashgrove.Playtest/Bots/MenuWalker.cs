@@ -4,6 +4,8 @@ namespace Ashgrove.Playtest.Bots;
 public sealed class MenuWalker(GameDriver game)
 {
     private const int MostPresses = 40;
+    private const int MostPressesAgain = 5;
+    private const float FramePatienceSeconds = 6;
 
     // In order of preference: the answers that close a dialog and cost nothing.
     private static readonly string[] Dismissals = ["SKIP", "CONTINUE", "CLAIM", "Close", "LATER", "OK"];
@@ -11,18 +13,39 @@ public sealed class MenuWalker(GameDriver game)
     /// <summary>Clicks whatever the menu tutorial frames, until it is over or so many frames have been clicked.</summary>
     public void FollowTutorial(int mostSteps = 20, Action? beforeClick = null)
     {
+        string? pressed = null;
         for (int step = 0; step < mostSteps && !TutorialManager.instance.isDoneTutorial; step++)
         {
             game.RunUntil(() => Tap() is not null || DialogManager.Required.numberDialogShow > 0, 20, "the menu tutorial to go on");
+            bool hasFailed = game.IsOpen(DialogIndex.ConnectionErrorDialog);
             ClearDialogs();
+            if (hasFailed && pressed is not null)
+                PressAgainUntilFramed(pressed);
             game.RunUntil(() => Tap() is not null, 20, "the menu tutorial to frame a button");
             game.Run(0.4f);
             beforeClick?.Invoke();
+            pressed = TutorialManager.instance.cf_miniStep?.path;
             game.Click(Tap() ?? throw new PlaytestFailure("The tutorial's frame went away."));
             game.Run(0.2f);
         }
+    }
 
-        static SceneObject? Tap() => TutorialManager.instance.currentStep?.Owner.FindDescendant("Tap") is { IsActiveInTree: true } tap ? tap : null;
+    private static SceneObject? Tap() =>
+        TutorialManager.instance.currentStep?.Owner.FindDescendant("Tap") is { IsActiveInTree: true } tap ? tap : null;
+
+    /// <summary>
+    /// A press that the backend could not serve (its refresh failed) did nothing, and the tutorial waits for what it should
+    /// have done, with the button still there: a person presses it again once the backend is back.
+    /// </summary>
+    private void PressAgainUntilFramed(string path)
+    {
+        for (int again = 0; again < MostPressesAgain && !game.TryRunUntil(() => Tap() is not null, FramePatienceSeconds); again++)
+        {
+            if (game.World.Objects.FindObject(path) is { } button && game.CanClick(button))
+                game.Click(button);
+            game.Run(0.2f);
+            ClearDialogs();
+        }
     }
 
     /// <summary>Waits until nothing lies over the current view.</summary>
