@@ -15,6 +15,12 @@ public sealed class FightBot
     /// <summary>Below this share of his health a shooter who cannot be answered matters more than the fight in front.</summary>
     private const float HurtShare = 0.6f;
 
+    /// <summary>
+    /// A throw holds the hands for about two seconds, in which a burst or two can land and no medkit can be used; below
+    /// this a person heals before he starts one.
+    /// </summary>
+    private const int HealthForThrow = 50;
+
     private readonly GameDriver game;
     private readonly IReadOnlyList<Tactic> tactics = Tactic.All();
     private readonly Lookout lookout;
@@ -192,7 +198,7 @@ public sealed class FightBot
         // While the gun is firing, recoil is no reason to let go.
         bool isOnTarget = off < Maths.Atan2(hand.IsFiring ? 1.1f : 0.35f, distance);
         if (isOnTarget && UiIngame.Required.amountGrenade > 0 && tactics.Any(tactic => tactic.WantsGrenade(box.Owner.Get<EnemyOnDamage>())))
-            Tap(Key.G);
+            Tap(Player.playerHealth.CurrentHealth <= HealthForThrow && UiIngame.Required.amountMedkit > 0 ? Key.H : Key.G);
         else
             Shoot(isOnTarget);
     }
