@@ -116,6 +116,7 @@ public sealed class QuestClerk(GameDriver game, MenuWalker menus)
         var quest = cell.questData;
         var owed = quest.listQuestReward;
         int cash = Profile.GetItemAmount(ItemType.cash), gold = Profile.GetItemAmount(ItemType.gold);
+        string? dayBefore = Profile.GetPlayerDailyLoginData().lastDayLogin;
         menus.Choose(cell.btnGetReward);
         // Without the backend the profile cannot be read afresh, and the claim waits for the next press.
         if (quest.questState != QuestState.Rewarded && game.IsOpen(DialogIndex.ConnectionErrorDialog))
@@ -127,7 +128,11 @@ public sealed class QuestClerk(GameDriver game, MenuWalker menus)
         if (quest.questState != QuestState.Rewarded)
             throw new PlaytestFailure($"The claim of \"{quest.questName}\" was not taken.");
 
-        // Nothing else on this screen pays cash or gold, so what they gained meanwhile is what the claim paid.
+        // Nothing else on this screen pays cash or gold but a login day that begins meanwhile (online its hour is the
+        // backend's), so what they gained, less that day's pay, is what the claim paid.
+        var login = Profile.GetPlayerDailyLoginData();
+        if (login.lastDayLogin != dayBefore && ConfigManager.Required.configDailyLogin.GetRecordByDay(login.numberDayLogin) is { } day)
+            owed = [.. owed, .. day.GetListRewardData()];
         int paidCash = Profile.GetItemAmount(ItemType.cash) - cash, paidGold = Profile.GetItemAmount(ItemType.gold) - gold;
         var (owedCash, owedGold) = (Owed(ItemType.cash), Owed(ItemType.gold));
         if ((paidCash, paidGold) != (owedCash, owedGold))
