@@ -222,10 +222,7 @@ public abstract class DataModel : Component
                     list.Add(Merge(index < elements.Length ? elements[index] : null, storedList[index]));
                 break;
             default:
-                var type = live.GetType();
-                if (!recordFields.TryGetValue(type, out var fields))
-                    recordFields[type] = fields = type.GetFields(BindingFlags.Public | BindingFlags.Instance);
-                foreach (var field in fields)
+                foreach (var field in TreeSnapshot.FieldsOf(live.GetType(), recordFields))
                     field.SetValue(live, Merge(field.GetValue(live), field.GetValue(stored)));
                 break;
         }

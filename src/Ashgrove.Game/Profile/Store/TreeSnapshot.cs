@@ -74,9 +74,7 @@ internal sealed class TreeSnapshot
 
     private object?[] KeepRecord(object record, Dictionary<Type, FieldInfo[]> fieldsOf)
     {
-        var type = record.GetType();
-        if (!fieldsOf.TryGetValue(type, out var fields))
-            fieldsOf[type] = fields = type.GetFields(BindingFlags.Public | BindingFlags.Instance);
+        var fields = FieldsOf(record.GetType(), fieldsOf);
         var values = Array.ConvertAll(fields, field => field.GetValue(record));
         putBack.Add(() =>
         {
@@ -84,5 +82,13 @@ internal sealed class TreeSnapshot
                 fields[index].SetValue(record, values[index]);
         });
         return values;
+    }
+
+    /// <summary>The public fields of a record type, looked up once for each type.</summary>
+    internal static FieldInfo[] FieldsOf(Type type, Dictionary<Type, FieldInfo[]> fieldsOf)
+    {
+        if (!fieldsOf.TryGetValue(type, out var fields))
+            fieldsOf[type] = fields = type.GetFields(BindingFlags.Public | BindingFlags.Instance);
+        return fields;
     }
 }
