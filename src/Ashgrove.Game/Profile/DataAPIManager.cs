@@ -19,6 +19,9 @@ public sealed partial class DataAPIManager : ManualSingletonMono<DataAPIManager>
     /// <summary>No profile can be made, so start-up cannot go on. Carries the reason.</summary>
     public event Action<string>? ProfileFailed;
 
+    /// <summary>The stored profile cannot be read, so start-up cannot go on and nothing is written over it.</summary>
+    public event Action? ProfileUnreadable;
+
     public bool IsReady { get; private set; }
 
     /// <summary>The stored profile could not be read at this start and a new one took its place; tell the player.</summary>
@@ -84,5 +87,12 @@ public sealed partial class DataAPIManager : ManualSingletonMono<DataAPIManager>
     {
         Log.Error($"The profile cannot be created: {problem}.");
         ProfileFailed.Raise(problem);
+    }
+
+    // The player is told only that it cannot be read; whoever mends it needs to know why.
+    internal void ReportUnreadable(string problem)
+    {
+        Log.Warning($"The stored profile cannot be read, so the game does not start: {problem}.");
+        ProfileUnreadable.Raise();
     }
 }

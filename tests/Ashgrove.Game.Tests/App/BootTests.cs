@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Ashgrove.Game.Tests.Online;
 using Ashgrove.Playtest.Driving;
 using Ashgrove.Services.Platform;
 
@@ -50,6 +52,80 @@ public sealed class BootTests
 
         game.Click("OK");
         game.RunUntil(() => MissionManager.instance is MissionManagerTutorial);
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedProfileTests.UnknownIds), MemberType = typeof(DamagedProfileTests))]
+    public void AStoredIdThatNamesNoRowStopsTheStartAtQuitAndTheProfileStaysAsItWas(string path, string json)
+    {
+        var folder = Directory.CreateTempSubdirectory("ashgrove-").FullName;
+        try
+        {
+            var options = new DriverOptions { DataFolder = folder }.AsVeteran();
+            using (new GameDriver(options).AtHome())
+            {
+            }
+            string? damaged = null;
+            using var game = new GameDriver(options with { Prepare = world => damaged = Damage(world.SaveStore, path, json) });
+            List<string> warnings = [];
+            game.World.Log.Written += (severity, line) =>
+            {
+                if (severity is Severity.Warning)
+                    warnings.Add(line);
+            };
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            game.Run(5);
+            Assert.False(Profile.IsReady);
+            Assert.Equal(ConnectionErrorDialog.UnreadableText, game.Find<ConnectionErrorDialog>().txtDescriptopn.Text);
+            Assert.Null(game.FindControl("OK"));
+            Assert.Contains(warnings, line => line.Contains("cannot be read", StringComparison.Ordinal));
+
+            game.Click("QUIT");
+            Assert.True(game.World.WantsToQuit);
+            game.Restart();
+            Assert.Equal(damaged, game.World.SaveStore.Get(DataLocalModel.DocumentKey));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void AStoredIdThatTheGamePassesOverLetsItPlayOn()
+    {
+        var folder = Directory.CreateTempSubdirectory("ashgrove-").FullName;
+        try
+        {
+            var options = new DriverOptions { DataFolder = folder }.AsVeteran();
+            using (new GameDriver(options).AtHome())
+            {
+            }
+            (string Path, string Json)[] passedOver =
+            [
+                ("playerArmorData/dicArmorData/K_999", "{\"id\":999,\"numPartArmor\":500}"),
+                ("playerCampaignData/dicCampaignData/K_999", "{\"id\":999,\"starCampaign\":3}"),
+                ("playerObjData/playerItemData/dicItemData/K_999", "{\"id\":999,\"amount\":4}"),
+                ("playerMarketData/listMarketData/K_1", "{\"id\":1,\"objectType\":1,\"objectID\":999,\"amount\":1,\"isBought\":true}"),
+                ("playerQuestObjectData/playerDailyQuestData/currentDailyQuestRewardID", "999"),
+            ];
+            using var game = new GameDriver(options with
+            {
+                Prepare = world =>
+                {
+                    foreach (var (path, json) in passedOver)
+                        Damage(world.SaveStore, path, json);
+                },
+            });
+            game.AtHome();
+            game.Forward();
+            Assert.True(Profile.IsReady);
+            Assert.False(game.IsOpen(DialogIndex.ConnectionErrorDialog));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Theory]
@@ -163,5 +239,17 @@ public sealed class BootTests
     {
         var track = slider.Track ?? slider.Rect;
         game.Click(track.LocalToScreen(track.Min + track.Size * new Vector2(share, 0.5f)));
+    }
+
+    /// <summary>Puts a value at a path of the stored profile, as a hand or another version of the game would.</summary>
+    private static string Damage(IKeyValueStore store, string path, string json)
+    {
+        var profile = JsonNode.Parse(store.Get(DataLocalModel.DocumentKey)!)!.AsObject();
+        var names = path.Split('/');
+        var parent = names[..^1].Aggregate(profile, (node, name) => (JsonObject)node[name]!);
+        parent[names[^1]] = JsonNode.Parse(json);
+        var text = profile.ToJsonString();
+        store.Set(DataLocalModel.DocumentKey, text);
+        return text;
     }
 }

@@ -10,6 +10,18 @@ public sealed class DamagedProfileTests(Server server) : OnlineTest, IClassFixtu
 
     private BackendProcess Backend => server.Process;
 
+    /// <summary>Stored ids that a table must hold for the game to show or play the profile, each naming no row.</summary>
+    public static TheoryData<string, string> UnknownIds => new()
+    {
+        { "playerArmorData/idCurrentArmor", "999" },
+        { "playerWeaponData/weaponDataSlot1/id", "999" },
+        { "playerWeaponData/weaponDataSlot2/id", "999" },
+        { "playerCampaignData/idCurrentCampaign", "999" },
+        { "playerWeaponData/dicAvailableWeapon/K_999", "{\"id\":999,\"numPart\":5}" },
+        { "playerMarketData/listMarketData/K_1", "{\"id\":1,\"objectType\":1,\"objectID\":999,\"amount\":1,\"checkValue\":9}" },
+        { "playerTutorialData", "{\"indexStep\":999,\"isDoneTutorialIngame\":true}" },
+    };
+
     [Theory]
     [InlineData(GoldEntry + "/amount", "\"lots\"")]
     [InlineData("playerTutorialData", "[]")]
@@ -18,6 +30,7 @@ public sealed class DamagedProfileTests(Server server) : OnlineTest, IClassFixtu
     [InlineData("playerWeaponData/weaponDataSlot1/accuracyUI", "1e39")]
     [InlineData(GoldEntry, "null")]
     [InlineData("playerQuestObjectData/playerDailyQuestData/listDailyQuestData", "[null]")]
+    [MemberData(nameof(UnknownIds))]
     public void A_value_that_the_game_cannot_read_stops_the_start_at_the_error_and_writes_nothing(string path, string json)
     {
         var device = Directory.CreateTempSubdirectory("ashgrove-").FullName;

@@ -78,6 +78,7 @@ public sealed class BootLoaderManager : ManualSingletonMono<BootLoaderManager>
     {
         Profile.ProfileReady += InitDataCompleted;
         Profile.ProfileFailed += ConnectionErrorDialog.ShowWithQuit;
+        Profile.ProfileUnreadable += static () => ConnectionErrorDialog.ShowWithQuit(ConnectionErrorDialog.UnreadableText);
         // The mode was recorded in the lost store. Without this the next start would take an offline player for an online one.
         if (World.SaveStore.SetAsideAs is not null)
             World.Preferences.Delete(PreferenceKeys.CreateDataLocal);

@@ -30,6 +30,8 @@ public sealed class DataLocalControl : DataController
             base.UnlockWeapon(idWeapon, callBack);
     }
 
+    protected override void LeaveStoredAlone() => databaseModel.LeaveStoredAlone();
+
     private IEnumerator<Wait> OnCreateData()
     {
         var defaults = new NewProfile(this);

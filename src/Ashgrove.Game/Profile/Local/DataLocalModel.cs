@@ -19,6 +19,7 @@ public sealed class DataLocalModel : DataModel
     private PlayerData? playerData;
     private string? damagedDocument;
     private bool isBehind;
+    private bool isLeftAlone;
 
     public bool WasDamaged { get; private set; }
 
@@ -44,11 +45,14 @@ public sealed class DataLocalModel : DataModel
         return playerData;
     }
 
-    /// <summary>Answers whether the document was stored. A profile that was never loaded is never saved.</summary>
+    /// <summary>
+    /// Answers whether the document was stored. A profile that was never loaded is never saved, nor one that was left alone.
+    /// </summary>
     public bool SaveData()
     {
-        bool isStored = playerData is not null && SetDamagedAside() && World.SaveStore.Set(DocumentKey, ProfileJson.Write(playerData));
-        isBehind = playerData is not null && !isStored;
+        bool isStored = playerData is not null && !isLeftAlone && SetDamagedAside()
+            && World.SaveStore.Set(DocumentKey, ProfileJson.Write(playerData));
+        isBehind = playerData is not null && !isLeftAlone && !isStored;
         return isStored;
     }
 
@@ -120,6 +124,9 @@ public sealed class DataLocalModel : DataModel
         held.Clear();
         return callBacks;
     }
+
+    /// <summary>From now on nothing is stored over the document: it holds what this run could not read.</summary>
+    public void LeaveStoredAlone() => isLeftAlone = true;
 
     public void ClearAllData(Action<bool>? callBack = null)
     {

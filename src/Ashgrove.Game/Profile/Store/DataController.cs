@@ -57,6 +57,11 @@ public abstract partial class DataController : Component
             dicOnValueChange.GetValueOrDefault(path)?.Raise(json);
     }
 
+    /// <summary>The stored profile cannot be read, so nothing may be stored over it in this run.</summary>
+    protected virtual void LeaveStoredAlone()
+    {
+    }
+
     /// <summary>Called when a path gets its first listener.</summary>
     protected virtual void OnPathWatched(string path)
     {
@@ -66,12 +71,20 @@ public abstract partial class DataController : Component
     /// Creates the missing parts, one a step, then reports the profile ready and starts passing changes on to listeners.
     /// </summary>
     /// <param name="steps">The parts in the store's own order.</param>
-    /// <param name="ready">Runs last, unless a design row was missing.</param>
+    /// <param name="ready">Runs last, unless a design row was missing or a stored id named none.</param>
     protected IEnumerator<Wait> CompleteProfile(IEnumerable<NewProfile.Step> steps, Action? ready = null)
     {
         if (NewProfile.FindMissingRow() is { } problem)
         {
             DataAPIManager.Required.ReportFailure(problem);
+            yield break;
+        }
+
+        // Before any step writes: the profile stays as it was stored, for a game whose tables know the id.
+        if (StoredRows.FindUnknownId(this) is { } unknown)
+        {
+            LeaveStoredAlone();
+            DataAPIManager.Required.ReportUnreadable(unknown);
             yield break;
         }
 
