@@ -43,6 +43,76 @@ public sealed class FigureTests : PlayerTest
             Vector3.Distance(Bone(hand).ToWorld(HumanSkeleton.Palm), Gun.Owner.ToWorld(hold.InGun.Position));
     }
 
+    /// <summary>
+    /// The crane berth's two high walls and its low block, met from both sides, with the view held at every limit and
+    /// corner that the spot allows: his head, both shoulders and the gun's muzzle stay inside the frame, and his head
+    /// keeps clear of the eye. Looking up swings the eye down to the ground, which draws it in.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InEveryViewACoverAllowsTheFigureStaysInTheFrame(bool isAiming)
+    {
+        // The crown stands this far above the head's joint.
+        const float Margin = 0.02f, NearestHead = 1f, Crown = 0.25f;
+        Game.EnterQuietBattle(scene: "CraneBerth");
+        Game.WaitUntilHidden();
+        List<string> faults = [];
+
+        foreach (var key in (Key[])[Key.A, Key.D, Key.D, Key.A])
+        {
+            Game.Press(key);
+            Game.WaitUntilHidden();
+            Game.Run(5f);
+            var spot = Soldier.currentCoverPlayer;
+            foreach (int yaw in (int[])[-1, 0, 1])
+            {
+                foreach (int pitch in (int[])[-1, 0, 1])
+                {
+                    LookTowards(yaw, pitch);
+                    if (isAiming)
+                        LeanOut();
+                    foreach (var fault in Unframed())
+                        faults.Add($"{spot.coverType} at yaw {View.Horizontal:0} pitch {View.Vertical:0}: {fault}");
+                    if (isAiming)
+                    {
+                        Game.Press(Key.Space);
+                        Game.WaitUntilHidden();
+                    }
+                }
+            }
+            LookTowards(0, 0);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        // From the middle of the view, as far as the spot lets the mouse go each way; up is a negative pitch.
+        void LookTowards(int yaw, int pitch)
+        {
+            (View.Horizontal, View.Vertical) = (0f, 0f);
+            Game.Step();
+            Game.MoveMouse(new Vector2(yaw * 5000, -pitch * 5000));
+            Game.Run(1.2f);
+        }
+
+        static IEnumerable<string> Unframed()
+        {
+            var lens = View._camera;
+            foreach (var (name, point) in ((string, Vector3)[])[("head", Bone(HumanBone.Head).Position),
+                ("crown", Bone(HumanBone.Head).ToWorld(Vector3.Up * Crown)),
+                ("left shoulder", Bone(HumanBone.LeftUpperArm).Position), ("right shoulder", Bone(HumanBone.RightUpperArm).Position),
+                ("muzzle", Gun.firePos.Position)])
+            {
+                var seen = lens.WorldToViewportPoint(point);
+                if (seen.Z <= 0 || seen.X < Margin || seen.X > 1 - Margin || seen.Y < Margin || seen.Y > 1 - Margin)
+                    yield return $"the {name} shows at ({seen.X:0.00}, {seen.Y:0.00}, {seen.Z:0.00})";
+            }
+            float head = Vector3.Distance(lens.Owner.Position, Bone(HumanBone.Head).Position);
+            if (head < NearestHead)
+                yield return $"the head is {head:0.00} from the eye";
+        }
+    }
+
     [Fact]
     public void TheLeftHandTakesHalfASecondToGripAndLetsGoAtOnce()
     {

@@ -20,6 +20,7 @@ public sealed class PlayerAlbum : IAlbum
         new("player-moves", Moves),
         .. Enumerable.Range(1, 4).Select(armour => new Shot($"player-armour-{armour}", shoot => Armour(shoot, armour))),
         .. LookingUpIn.Select(mission => new Shot($"player-look-up-{mission:00}", shoot => LookUp(shoot, mission))),
+        new("player-limits", Limits),
     ];
 
     private static GameDriver Enter(Shoot shoot, int armour = 1)
@@ -69,6 +70,53 @@ public sealed class PlayerAlbum : IAlbum
         game.Run(1.2f);
         HudAlbum.LookUp(game);
         shoot.Save("aiming");
+    }
+
+    /// <summary>
+    /// At the crane berth's tall walls and its low block, met from both sides: a sheet for hiding and one for aiming,
+    /// each with the view held at the cover's limits, up in the top row and left in the left column.
+    /// </summary>
+    private static void Limits(Shoot shoot)
+    {
+        const float Far = 5000;
+        var game = shoot.Start(shoot.Options.AsVeteran());
+        game.EnterQuietBattle(scene: "CraneBerth");
+        game.WaitUntilHidden();
+        var camera = game.Find<ThirdPersonCamera>();
+        foreach (var key in (Key[])[Key.A, Key.D, Key.D, Key.A])
+        {
+            game.Press(key);
+            game.WaitUntilHidden();
+            // Until the limits have come to the cover's.
+            game.Run(5f);
+            string cover = $"{PlayerControl.Required.currentCoverPlayer.coverType}".ToLowerInvariant();
+            foreach (bool isAiming in (bool[])[false, true])
+            {
+                foreach (int up in (int[])[1, 0, -1])
+                {
+                    foreach (int right in (int[])[-1, 0, 1])
+                    {
+                        (camera.Horizontal, camera.Vertical) = (0f, 0f);
+                        game.Step();
+                        game.MoveMouse(new Vector2(right * Far, up * Far));
+                        game.Run(1.2f);
+                        if (isAiming)
+                        {
+                            game.Press(Key.Space);
+                            game.Run(1.2f);
+                        }
+                        shoot.AddToSheet();
+                        if (isAiming)
+                        {
+                            game.Press(Key.Space);
+                            game.WaitUntilHidden();
+                        }
+                    }
+                }
+                shoot.SaveSheet($"{cover}-{(isAiming ? "aiming" : "hiding")}");
+            }
+            (camera.Horizontal, camera.Vertical) = (0f, 0f);
+        }
     }
 
     private static void Armour(Shoot shoot, int armour)

@@ -151,27 +151,30 @@ public sealed class ThirdPersonCamera : Component
         float pitch = Vertical + _orientation.X + InputManager.crosshairCurentDrop;
         var view = Quaternion.Euler(pitch, Horizontal + _orientation.Y + Target.Angles.Y, 0f);
         var pivot = Target.Position + Target.LocalRotation * _pivot;
-        Owner.Position = HeldClear(pivot, pivot + view * _offset);
+        var overHim = Target.Position + Target.LocalRotation * (_pivot with { X = 0f });
+        Owner.Position = HeldClear(overHim, pivot + view * _offset);
         aimTrans.Position = Target.Position + _pivot + view * Vector3.Forward * AimDistance;
         Owner.LookAt(aimTrans.Position);
     }
 
     /// <summary>
-    /// Draws the eye in along its line to the pivot, to just short of where a ball of the clearance's size would first
-    /// touch the ground or a prop, as looking up swings it down behind the player. It goes by steps as long as the room
-    /// around it allows, so it never passes through anything. Scenery that the pivot itself stands that close to is
-    /// left out, since no place on the line would clear it.
+    /// Draws the eye in along its line to the point over the player at the pivot's height, to just short of where a ball
+    /// of the clearance's size would first touch the ground or a prop, as looking up swings it down behind him. Along that
+    /// line the point over him stays where the full arm shows it, so he grows in the view rather than leaving it; drawn in
+    /// towards the pivot beside him, the eye would pass him by once the view turns away from his side. It goes by steps
+    /// as long as the room around it allows, so it never passes through anything. Scenery that the line's end itself
+    /// stands that close to is left out, since no place on the line would clear it.
     /// </summary>
-    private Vector3 HeldClear(Vector3 pivot, Vector3 eye)
+    private Vector3 HeldClear(Vector3 end, Vector3 eye)
     {
-        var line = eye - pivot;
+        var line = eye - end;
         float length = line.Length();
         if (length < CloseEnough)
             return eye;
-        World.Physics.FindWithin(pivot + line / 2f, length / 2f + EyeClearance, sceneryNearEye, Scenery);
+        World.Physics.FindWithin(end + line / 2f, length / 2f + EyeClearance, sceneryNearEye, Scenery);
         for (int i = sceneryNearEye.Count - 1; i >= 0; i--)
         {
-            if (Vector3.Distance(sceneryNearEye[i].Nearest(pivot), pivot) <= EyeClearance)
+            if (Vector3.Distance(sceneryNearEye[i].Nearest(end), end) <= EyeClearance)
                 sceneryNearEye.RemoveAt(i);
         }
 
@@ -179,13 +182,13 @@ public sealed class ThirdPersonCamera : Component
         float reached = 0f;
         for (int step = 0; step < MostDrawingSteps && reached < length; step++)
         {
-            float room = RoomAround(pivot + along * reached) - EyeClearance;
+            float room = RoomAround(end + along * reached) - EyeClearance;
             if (room < CloseEnough)
                 break;
             reached = MathF.Min(reached + room, length);
         }
         sceneryNearEye.Clear();
-        return reached >= length ? eye : pivot + along * reached;
+        return reached >= length ? eye : end + along * reached;
     }
 
     private float RoomAround(Vector3 point)
