@@ -2,7 +2,7 @@ using Ashgrove.Backend.Accounts;
 using Ashgrove.Backend.Profiles;
 using Microsoft.AspNetCore.Authentication.BearerToken;
 using Microsoft.AspNetCore.DataProtection;
-using Microsoft.Extensions.FileProviders;
+using Microsoft.Data.Sqlite;
 
 namespace Ashgrove.Backend;
 
@@ -11,6 +11,9 @@ public static class BackendHost
 {
     public const string DefaultUrl = "http://127.0.0.1:5180";
     public const int MaxBodyBytes = 256 << 10;
+
+    private const string AccountsFile = "accounts.db";
+    private const string ProfilesFile = "profiles.db";
 
     private static readonly TimeSpan IdTokenLifetime = TimeSpan.FromHours(1);
     private static readonly TimeSpan RefreshTokenLifetime = TimeSpan.FromDays(90);
@@ -28,17 +31,53 @@ public static class BackendHost
         AddServices(builder.Services, dataDirectory);
         builder.Services.Configure<NewPlayerSettings>(builder.Configuration.GetSection("NewPlayer"));
 
+        builder.Services.AddSingleton<Failures>();
+
         var app = builder.Build();
+        OpenBeforeServing(app.Services, dataDirectory);
+        app.Use(app.Services.GetRequiredService<Failures>().Answer);
         app.UseStaticFiles(new StaticFileOptions
         {
             RequestPath = "/bucket",
-            FileProvider = new PhysicalFileProvider(Path.Combine(dataDirectory, DataFolder.Bucket)),
+            FileProvider = new BucketFiles(dataDirectory),
             ServeUnknownFileTypes = true,
         });
         app.MapUtilities();
         app.MapSignIn();
         app.MapProfiles();
         return app;
+    }
+
+    /// <summary>
+    /// Reads the keys and opens the databases, so that one that does not read stops the start, naming its path, instead
+    /// of failing every request that needs it.
+    /// </summary>
+    private static void OpenBeforeServing(IServiceProvider services, string dataDirectory)
+    {
+        try
+        {
+            var probe = services.GetRequiredService<IDataProtectionProvider>().CreateProtector("start");
+            probe.Unprotect(probe.Protect([1]));
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            throw DataFolder.KeysDoNotRead(Path.Combine(dataDirectory, DataFolder.Keys), error);
+        }
+
+        foreach (var (open, file) in ((Action, string)[])[
+            (() => services.GetRequiredService<AccountStore>(), AccountsFile),
+            (() => services.GetRequiredService<ProfileStore>(), ProfilesFile)])
+        {
+            try
+            {
+                open();
+            }
+            catch (SqliteException error)
+            {
+                throw new UntrustedDataFolder($"{Path.Combine(dataDirectory, file)} does not open as a database ({error.Message}). "
+                    + "Restore it from a backup.");
+            }
+        }
     }
 
     private static void AddServices(IServiceCollection services, string dataDirectory)
@@ -54,8 +93,8 @@ public static class BackendHost
         });
         services.AddAuthorization();
         services.AddSingleton<TokenIssuer>();
-        services.AddSingleton(_ => new AccountStore(Path.Combine(dataDirectory, "accounts.db")));
-        services.AddSingleton(_ => new ProfileStore(Path.Combine(dataDirectory, "profiles.db")));
+        services.AddSingleton(_ => new AccountStore(Path.Combine(dataDirectory, AccountsFile)));
+        services.AddSingleton(_ => new ProfileStore(Path.Combine(dataDirectory, ProfilesFile)));
     }
 
     private static string DefaultDataDirectory() => Path.Combine(

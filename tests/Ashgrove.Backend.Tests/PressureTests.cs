@@ -74,15 +74,21 @@ public sealed class PressureTests(ITestOutputHelper output)
             Assert.Equal(WritesEach, await ReadStars(user));
     }
 
-    [Fact]
-    public async Task A_profile_that_no_longer_reads_fails_its_owners_writes_alone()
+    /// <summary>A stored document that is not an object is as damaged as cut JSON: a write on it would replace all of it.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("[1,2,3]")]
+    [InlineData("null")]
+    [InlineData("\"text\"")]
+    public async Task A_profile_that_no_longer_reads_fails_its_owners_writes_alone_and_is_logged_in_bounds(string? damage)
     {
-        const int Players = 10, WritesEach = 40;
+        const int Players = 10, WritesEach = 40, OwnersWrites = 512;
         using var backend = BackendProcess.Start();
         var owner = await Client.Join(backend);
         Assert.Equal(HttpStatusCode.OK, await owner.Write("playerInfoData", """{"deviceID":"desk","timeLogin":"noon"}"""));
-        string damaged = CutInHalf(backend, owner.UserId);
+        string damaged = Damage(backend, owner.UserId, damage);
         var players = await Task.WhenAll(Enumerable.Range(0, Players).Select(_ => Client.Join(backend)));
+        int loggedBefore = backend.Output.Split('\n').Length;
 
         var healthy = Task.WhenAll(players.Select(async player =>
         {
@@ -92,7 +98,7 @@ public sealed class PressureTests(ITestOutputHelper output)
             return answers;
         }));
         List<HttpStatusCode> ownersAnswers = [];
-        while (!healthy.IsCompleted)
+        while (!healthy.IsCompleted || ownersAnswers.Count < OwnersWrites)
         {
             ownersAnswers.Add(await owner.WriteMany(
                 """[{"path":"playerArmorData/idCurrentArmor","value":2},{"path":"playerInfoData/deviceID","value":"other"}]"""));
@@ -104,18 +110,28 @@ public sealed class PressureTests(ITestOutputHelper output)
         Assert.NotEmpty(ownersAnswers);
         Assert.DoesNotContain(HttpStatusCode.OK, ownersAnswers);
         Assert.Equal(damaged, backend.StoredProfile(owner.UserId));
+        // One stack trace, and a line now and then, however often the owner tries.
+        int logged = backend.Output.Split('\n').Length - loggedBefore;
+        Assert.True(logged < OwnersWrites / 4, $"{logged} lines logged for {ownersAnswers.Count} failures:\n{backend.Output}");
+        Assert.Contains($"The stored profile of user {owner.UserId} is not a JSON object", backend.Output);
     }
 
-    /// <summary>Cuts a stored profile's JSON in half behind the running server's back, as a damaged disk would; answers what is left.</summary>
-    private static string CutInHalf(BackendProcess backend, string userId)
+    /// <summary>
+    /// Replaces a stored profile's JSON behind the running server's back, as a damaged disk or a hand would, with the
+    /// given document or else its first half; answers what is stored then.
+    /// </summary>
+    private static string Damage(BackendProcess backend, string userId, string? document)
     {
         using (var connection = new SqliteConnection($"Data Source={Path.Combine(backend.DataDirectory, "profiles.db")};Pooling=False"))
         {
             connection.Open();
-            using var cut = connection.CreateCommand();
-            cut.CommandText = "UPDATE profiles SET document = substr(document, 1, length(document) / 2) WHERE user_id = $user";
-            cut.Parameters.AddWithValue("$user", userId);
-            Assert.Equal(1, cut.ExecuteNonQuery());
+            using var damage = connection.CreateCommand();
+            damage.CommandText = document is null
+                ? "UPDATE profiles SET document = substr(document, 1, length(document) / 2) WHERE user_id = $user"
+                : "UPDATE profiles SET document = $document WHERE user_id = $user";
+            damage.Parameters.AddWithValue("$user", userId);
+            damage.Parameters.AddWithValue("$document", document ?? "");
+            Assert.Equal(1, damage.ExecuteNonQuery());
         }
         return backend.StoredProfile(userId)!;
     }

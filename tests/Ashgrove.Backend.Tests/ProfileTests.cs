@@ -187,12 +187,24 @@ public sealed class ProfileTests(Server server) : IClassFixture<Server>
     public async Task The_bucket_serves_its_own_files_and_nothing_else()
     {
         string root = server.Process.DataDirectory;
+        await Client.Join(server.Process);
+        string key = Path.GetFileName(Assert.Single(Directory.GetFiles(Path.Combine(root, "keys"))));
         await File.WriteAllTextAsync(Path.Combine(root, "bucket", "news.bin"), "public");
         await File.WriteAllTextAsync(Path.Combine(root, "secret.txt"), "private");
+        // Links made while the server runs, past the checks of its start.
+        if (!OperatingSystem.IsWindows())
+        {
+            File.CreateSymbolicLink(Path.Combine(root, "bucket", "same.bin"), "news.bin");
+            File.CreateSymbolicLink(Path.Combine(root, "bucket", "k"), "../keys");
+            File.CreateSymbolicLink(Path.Combine(root, "bucket", "up"), "..");
+            File.CreateSymbolicLink(Path.Combine(root, "bucket", "etc"), "/etc");
+            Assert.Equal("public", await Client.Http.GetStringAsync($"{server.Process.Url}/bucket/same.bin"));
+        }
 
         Assert.Equal("public", await Client.Http.GetStringAsync($"{server.Process.Url}/bucket/news.bin"));
         foreach (string path in (string[])
-            ["missing", "", "../secret.txt", "%2e%2e/secret.txt", "..%2fsecret.txt", "..%5csecret.txt", root + "/secret.txt"])
+            ["missing", "", "../secret.txt", "%2e%2e/secret.txt", "..%2fsecret.txt", "..%5csecret.txt", root + "/secret.txt",
+            $"k/{key}", "up/accounts.db", "up/profiles.db", "up/secret.txt", "etc/passwd", "k", "up"])
         {
             var verbatim = new Uri($"{server.Process.Url}/bucket/{path}",
                 new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });

@@ -36,7 +36,7 @@ internal sealed class ProfileStore : IDisposable
     public async Task<bool> Write(string userId, IReadOnlyList<(string Path, JsonNode? Value)> nodes) =>
         await Enqueue(() => Store(userId, nodes), profile => Announce(userId, profile)) != null;
 
-    public Task Watch(NodeWatcher watcher) => Enqueue(() => ProfileTree.Parse(Load(watcher.UserId)), profile =>
+    public Task Watch(NodeWatcher watcher) => Enqueue(() => ProfileTree.Parse(watcher.UserId, Load(watcher.UserId)), profile =>
     {
         if (!watchers.TryGetValue(watcher.UserId, out var ofUser))
             watchers[watcher.UserId] = ofUser = [];
@@ -62,7 +62,7 @@ internal sealed class ProfileStore : IDisposable
 
     private JsonObject? Store(string userId, IReadOnlyList<(string Path, JsonNode? Value)> nodes)
     {
-        var profile = ProfileTree.Parse(Load(userId));
+        var profile = ProfileTree.Parse(userId, Load(userId));
         foreach (var (path, value) in nodes)
             ProfileTree.Set(profile, path, value);
         var document = profile.ToJsonString();

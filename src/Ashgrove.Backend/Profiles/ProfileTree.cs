@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Ashgrove.Backend.Profiles;
@@ -26,5 +27,24 @@ internal static class ProfileTree
         parent[names[^1]] = value;
     }
 
-    public static JsonObject Parse(string document) => JsonNode.Parse(document) as JsonObject ?? [];
+    /// <summary>
+    /// A stored profile is an object. Anything else, cut JSON or a bare array, null or text, is damaged: writing on it
+    /// would replace the whole document with the one node written, so it throws <see cref="InvalidDataException"/>.
+    /// </summary>
+    public static JsonObject Parse(string userId, string document)
+    {
+        JsonNode? stored;
+        try
+        {
+            stored = JsonNode.Parse(document);
+        }
+        catch (JsonException error)
+        {
+            throw Damaged(userId, error);
+        }
+        return stored as JsonObject ?? throw Damaged(userId, null);
+    }
+
+    private static InvalidDataException Damaged(string userId, Exception? cause) =>
+        new($"The stored profile of user {userId} is not a JSON object; its owner's writes fail until it is mended.", cause);
 }
