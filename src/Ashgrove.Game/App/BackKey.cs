@@ -10,10 +10,19 @@ public static class BackKey
     {
         if (PlatformScreens.instance?.TakeBackKey() == true)
             return;
-        if (!IsLive || SystemUiControl.instance.isWaiting)
-            return;
         var (dialogs, views) = (DialogManager.Required, ViewManager.Required);
         bool isLoading = views.IsCurrent(ViewIndex.LoadingView);
+        // The gates below hold the key back where going back could derail a script, and so for the whole first mission,
+        // which pauses through the HUD's button instead. Closing the player's own pause derails nothing, so it always
+        // takes the key, or that mission could be paused by the key but not unpaused.
+        if (!isLoading && dialogs.CurrentHighestOrderDialog is PauseDialog pause)
+        {
+            pause.OnBackAndroid();
+            SoundManager.instance?.ButtonSFX();
+            return;
+        }
+        if (!IsLive || SystemUiControl.instance.isWaiting)
+            return;
         bool wasPaused = dialogs.IsOpen(DialogIndex.PauseDialog);
 
         if (!isLoading && dialogs.CurrentHighestOrderDialog is { } top)

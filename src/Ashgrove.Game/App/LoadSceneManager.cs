@@ -34,8 +34,33 @@ public sealed class LoadSceneManager : SingletonMono<LoadSceneManager>
             load.IsHeld = isShowLoading && IsStillUncovered(timer);
             yield return Wait.Seconds(PollSeconds);
         }
+        if (nameScence == SceneNames.Menu)
+        {
+            foreach (var _ in TakeMenuPictures())
+            {
+                timer += GameTime.StepSeconds;
+                yield return Wait.NextStep;
+            }
+        }
         yield return Wait.Seconds(MathF.Max(HoldSeconds - timer, 0f));
         ShowProgress(50, 100, SecondHalfSeconds).WhenDone(callback);
+    }
+
+    /// <summary>
+    /// A picture is photographed in the frame that first shows it, and the menus' first step forward shows a photograph of
+    /// each mission of the player's campaign. On a loaded machine that froze the frame after the press for seconds: the
+    /// press seemed lost, and the next one stepped past the page once it came. While a load is on the screen the wait is
+    /// one that the player expects. One picture a step, so that the screen in front is drawn between them.
+    /// </summary>
+    private IEnumerable<Sprite> TakeMenuPictures()
+    {
+        if (World.FindService<IPhotographer>() is null || DataAPIManager.instance is not { IsReady: true } profile)
+            yield break;
+        foreach (var picture in CampaignUiController.PicturesOf(profile.GetIdCurrentCampaign()).Where(picture => !picture.IsMade))
+        {
+            picture.Make();
+            yield return picture;
+        }
     }
 
     private IEnumerator<Wait> LoadByIndex(int indexScence, Action? callback)

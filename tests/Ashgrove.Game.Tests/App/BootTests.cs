@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Ashgrove.Game.Tests.Online;
 using Ashgrove.Playtest.Driving;
 using Ashgrove.Services.Platform;
+using SkiaSharp;
 
 namespace Ashgrove.Game.Tests.App;
 
@@ -228,6 +229,46 @@ public sealed class BootTests
         Assert.False(SystemUiControl.instance.goLoading.IsActive);
     }
 
+    // A picture is photographed in the frame that first shows it. On a loaded machine the campaign page's froze the frame
+    // after the press for seconds: the press seemed lost, and the next one stepped past the page when it came.
+    [Fact]
+    public void TheFirstCampaignPressWaitsForNoPictureAndTurnsOnePage()
+    {
+        var photographer = new SlowPhotographer();
+        using var game = new GameDriver(new DriverOptions { Prepare = world => world.Provide<IPhotographer>(photographer) }.AsVeteran());
+        using var painter = new UiPainter();
+        using var screen = SKSurface.Create(new SKImageInfo(game.World.Screen.Width, game.World.Screen.Height));
+        // As the window does, where a frame takes long: a few steps, then a picture of the screen.
+        void Frames(float seconds)
+        {
+            for (float left = seconds; left > 0; left -= 5 * GameTime.StepSeconds)
+            {
+                game.Step(5);
+                game.World.MakeCurrent();
+                painter.Paint(screen.Canvas);
+            }
+        }
+        Frames(10);
+        Assert.True(ViewManager.Required.IsCurrent(ViewIndex.HomeView));
+        var campaign = SystemUiControl.instance.bottomBarControl.txtCampaign.Owner.FindAbove<UiButton>()!;
+        int takenBefore = photographer.Taken;
+
+        photographer.WhileTaking = () =>
+        {
+            // The player sees nothing happen, and presses again.
+            game.ButtonDown();
+            game.ButtonUp();
+        };
+        game.MoveMouseTo(campaign.Rect.ScreenCentre);
+        game.ButtonDown();
+        game.ButtonUp();
+        Frames(2);
+
+        Assert.Equal(takenBefore, photographer.Taken);
+        Assert.True(HomeView.Current?.isUiCampaignInfo);
+        Assert.All(CampaignUiController.PicturesOf(Profile.GetIdCurrentCampaign()), picture => Assert.True(picture.IsMade, picture.Name));
+    }
+
     private static SettingDialog OpenSettings(GameDriver game)
     {
         DialogManager.Required.ShowDialog(DialogIndex.SettingDialog);
@@ -251,5 +292,21 @@ public sealed class BootTests
         var text = profile.ToJsonString();
         store.Set(DataLocalModel.DocumentKey, text);
         return text;
+    }
+
+    /// <summary>Takes no time here, but counts its pictures and lets a test act while one is being taken.</summary>
+    private sealed class SlowPhotographer : IPhotographer
+    {
+        public int Taken { get; private set; }
+
+        public Action? WhileTaking { get; set; }
+
+        public SKImage Take(ScenePicture picture)
+        {
+            Taken++;
+            WhileTaking?.Invoke();
+            using var surface = SKSurface.Create(new SKImageInfo(picture.Width, picture.Height));
+            return surface.Snapshot();
+        }
     }
 }

@@ -52,4 +52,27 @@ public sealed class FirstMissionTests
         game.Run(0.2f);
         Assert.Equal(1f, game.World.Time.Scale);
     }
+
+    // The scripted mission comes before the menus' tutorial, where the back key is held back.
+    [Theory]
+    [InlineData(BootLoaderManager.FirstMissionId)]
+    [InlineData(2)]
+    public void EscapeClosesThePauseThatItOpened(int missionId)
+    {
+        using var game = MissionRun.Start(missionId);
+        if (missionId == BootLoaderManager.FirstMissionId)
+            game.Click("CONTINUE");
+        game.Run(1.5f);
+
+        for (int round = 0; round < 2; round++)
+        {
+            game.Press(Key.Escape);
+            game.WaitFor(DialogIndex.PauseDialog);
+            game.Press(Key.Escape);
+            game.RunUntil(() => !game.IsOpen(DialogIndex.PauseDialog), seconds: 2, what: "the pause to close");
+            game.Run(0.5f);
+            Assert.False(game.IsOpen(DialogIndex.PauseDialog));
+            Assert.Equal(1f, game.World.Time.Scale);
+        }
+    }
 }

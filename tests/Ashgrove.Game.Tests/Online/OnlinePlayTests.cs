@@ -230,6 +230,49 @@ public sealed class OnlinePlayTests(Server server) : OnlineTest, IClassFixture<S
         AssertStopsAtQuit(game);
     }
 
+    public enum SignInRoad { FirstStart, Remembered, Refused }
+
+    // The boot screen tells the player in his own language how the sign-in goes; ids and error texts are for the log.
+    [Theory]
+    [InlineData(SignInRoad.FirstStart, Localisation.Vietnamese, "Đang tải|Đang đăng nhập|Đang tạo tài khoản|Đã đăng nhập")]
+    [InlineData(SignInRoad.Remembered, Localisation.English, "Loading|Signed in")]
+    [InlineData(SignInRoad.Remembered, Localisation.Vietnamese, "Đang tải|Đã đăng nhập")]
+    [InlineData(SignInRoad.Refused, Localisation.Vietnamese, "Đang tải|Đang đăng nhập|Đang tạo tài khoản|Không thể đăng nhập")]
+    public void TheBootScreenTellsOfTheSignInInTheGamesOwnWords(SignInRoad road, string language, string lines)
+    {
+        var options = road == SignInRoad.FirstStart ? new DriverOptions().On(Backend) : new DriverOptions().AsOnlineVeteran(Backend);
+        options = options with
+        {
+            Prepare = options.Prepare + (world => world.Ui.Localisation.Language = language),
+            Services = road == SignInRoad.Refused ? new() { BackendUrl = Backend.Url, SignInUrl = "http://127.0.0.1:1" } : options.Services,
+        };
+        using var game = new GameDriver(options);
+        if (road == SignInRoad.FirstStart)
+        {
+            game.WaitFor(DialogIndex.SelectModeDialog);
+            game.Click("PLAY ONLINE");
+        }
+        else if (road == SignInRoad.Remembered)
+        {
+            game.RunUntil(() => Profile.IsReady);
+            game.Restart();
+        }
+        List<string> shown = [], logged = [];
+        game.World.Log.Written += (_, line) => logged.Add(line);
+        game.Stepped += () =>
+        {
+            if (BootLoadingUI.instance?.infoLB.ShownText is { } line && (shown.Count == 0 || shown[^1] != line))
+                shown.Add(line);
+        };
+        game.RunUntil(() => Profile.IsReady || game.IsOpen(DialogIndex.ConnectionErrorDialog));
+        game.Run(1);
+
+        Assert.Equal(lines, string.Join('|', shown));
+        string detail = road == SignInRoad.Refused ? "encountered an error: " : road == SignInRoad.Remembered
+            ? "Signed in " + CloudAuthentication.Required.userID : "Create New Acount ok";
+        Assert.Contains(logged, line => line.Contains(detail, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(20, true)]
     [InlineData(61, false)]

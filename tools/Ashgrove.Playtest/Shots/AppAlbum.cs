@@ -15,6 +15,22 @@ public sealed class AppAlbum : IAlbum
             game.WaitFor(DialogIndex.SelectModeDialog);
             shoot.Save("mode");
         }),
+        new("app-sign-in", shoot =>
+        {
+            var game = shoot.Start();
+            game.Run(0.6f);
+            foreach (var language in (string[])[Localisation.English, Localisation.Vietnamese])
+            {
+                Localisation.Current.Language = language;
+                foreach (var (line, name) in (ReadOnlySpan<(string, string)>)[(CloudAuthentication.SigningIn, "signing"),
+                    (CloudAuthentication.CreatingAccount, "creating"), (CloudAuthentication.CouldNotSignIn, "refused")])
+                {
+                    BootLoadingUI.Required.SetInfo(line);
+                    game.Step();
+                    shoot.Save($"{language[..2].ToLowerInvariant()}-{name}");
+                }
+            }
+        }),
         new("app-loading", shoot =>
         {
             var game = shoot.Start(shoot.Options.AsVeteran()).AtHome();

@@ -35,6 +35,12 @@ public sealed class Sprite
 
     internal SKImage? Image => bitmap?.Value;
 
+    /// <summary>Whether drawing it for the first time is quick: a picture of pixels is made by then, or it is none.</summary>
+    public bool IsMade => bitmap?.IsValueCreated ?? true;
+
+    /// <summary>Makes a picture of pixels now, while something slow is expected anyway, rather than in the frame that first shows it.</summary>
+    public void Make() => _ = bitmap?.Value;
+
     /// <summary>A drawing of fixed proportions. The painter always sees the native size.</summary>
     public static Sprite Icon(string name, float width, float height, Action<SKCanvas> paint) =>
         new(name, new Vector2(width, height), (canvas, area) =>

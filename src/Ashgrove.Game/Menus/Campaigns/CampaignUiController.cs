@@ -29,6 +29,23 @@ public sealed class CampaignUiController : HomePage, IListSource
 
     private static int totalCampaign => Tables.configMapMission.Rows.Count;
 
+    /// <summary>The pictures that the page and the mission panel show for a campaign; none for a campaign that is not in the table.</summary>
+    public static IEnumerable<Sprite> PicturesOf(int idCampaign)
+    {
+        if (Tables.configMapMission.GetRecordByKey(idCampaign) is not { } campaign)
+            yield break;
+        var icons = SystemUiControl.instance;
+        yield return icons.GetSpriteByName(campaign.campaign_image);
+        foreach (int id in Tables.configMapMission.GetListAllMission(idCampaign))
+        {
+            if (Tables.configMission.GetRecordByKey(id) is not { } mission)
+                continue;
+            yield return icons.GetSpriteByName(mission.image_name);
+            if (mission.boss_image.Length > 0)
+                yield return icons.GetSpriteByName(mission.boss_image);
+        }
+    }
+
     public void LoadData()
     {
         _data = [.. Tables.configMapMission.Rows.Select(campaign => new CampaignUiData { idCampaign = campaign.id })];
