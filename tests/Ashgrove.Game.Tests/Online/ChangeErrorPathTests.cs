@@ -298,6 +298,28 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
         new("a refused change after one of gold, both made while the backend was away", IsOnlineOnly: true, (game, backend) =>
             RefusedWhileAway(game, backend, then: null),
             $"cash false gold false entry false; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
+        // Each caller heard false while the backend was away, and acted as if its change were kept.
+        new("changes heard false while the backend was away, then stored and refused", IsOnlineOnly: true, (game, backend) =>
+        {
+            int gold = Gold;
+            FillProfile(game);
+            List<string> heard = [];
+            Action<bool> Follow(string name) => isStored =>
+            {
+                heard.Add($"{name} {Said(isStored)}");
+                Profile.WhenStored(isStored, () => heard.Add($"{name} stored"));
+                Profile.IfDropped(isStored, () => heard.Add($"{name} undone on {Offers()} entries"));
+            };
+            WhileDown(backend, () =>
+            {
+                Profile.ChangeItemAmount(ItemType.gold, 5, Follow("gold"));
+                Offer(RefusedLength, Follow("entry"));
+                game.Run(1);
+            });
+            game.Choose("OK");
+            game.Run(2);
+            return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, {Offers()} entries");
+        }, $"gold false entry false gold stored entry undone on {Filled} entries; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
         new("a caller that writes again each time it hears of a failure", IsOnlineOnly: true, (game, backend) =>
         {
             int failures = 0;

@@ -146,6 +146,14 @@ public sealed class DataCloudModel : DataModel
 
     protected override void DropChange() => outbox.Abandon();
 
+    protected override void AfterStored(Action stored) => outbox.WhenStored(stored);
+
+    protected override void AfterDropped(Action undo) => outbox.IfDropped(undo);
+
+    protected override object? Gathered => outbox.Gathered;
+
+    protected override void Hear(object? change, Action hear) => outbox.Hear(change, hear);
+
     protected override void OnStart() => StartRoutine(ResendWhileFailed());
 
     private IEnumerator<Wait> ResendWhileFailed()

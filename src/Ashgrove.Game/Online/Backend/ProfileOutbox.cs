@@ -43,6 +43,9 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     private readonly List<string> refusedPaths = [];
     private readonly List<Action<bool>> refusedCallBacks = [];
     private bool isTakingStored;
+    private readonly List<Action> refusedUndos = [];
+    private Fate? gatheredFate;
+    private Fate? hearing;
 
     /// <summary>Whose profile the writes belong to. They are never sent for anybody else.</summary>
     public string UserId { get; set; } = "";
@@ -58,9 +61,11 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     /// <summary>Takes one write of the change being gathered. The value is taken now, as callers go on changing the live records.</summary>
     public void Add(string path, bool isSingle, string json, Action<bool>? callBack)
     {
+        var fate = gatheredFate ??= new Fate();
         var write = new Write(path, isSingle, json);
+        write.Fates.Add(fate);
         if (callBack is not null)
-            write.CallBacks.Add(callBack);
+            write.CallBacks.Add(isStored => Hear(fate, () => callBack(isStored)));
         gathered.Add(write);
     }
 
@@ -72,9 +77,13 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     {
         List<Write> change = [.. gathered];
         gathered.Clear();
+        var fate = (Fate)Gathered;
+        gatheredFate = null;
+        fate.State = change.Count == 0 ? FateState.Stored : FateState.Kept;
         commits++;
         if (change.Exists(write => IsOnRefused(write.Path)))
         {
+            fate.State = FateState.Gone;
             Log.Warning($"A change of {change.Count} writes was made on what the backend refused, so it goes too.");
             // What waits in the queue was made before this change, on none of the refused values, so it stays.
             refusedPaths.AddRange(change.Select(write => write.Path));
@@ -98,9 +107,45 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     {
         var dropped = TakeCallBacks(gathered);
         gathered.Clear();
+        ((Fate)Gathered).State = FateState.Gone;
+        gatheredFate = null;
         Answer(dropped, isStored: false, ProfileFailure.TakenBack);
         if (IsEmpty)
             Settle(true);
+    }
+
+    /// <summary>The change being gathered, which its callers hear as theirs.</summary>
+    public object Gathered => gatheredFate ??= new Fate();
+
+    /// <summary>Runs the answers of a change, which its callers hear as the change being heard.</summary>
+    public void Hear(object? change, Action hear)
+    {
+        var was = hearing;
+        hearing = change as Fate;
+        try
+        {
+            hear();
+        }
+        finally
+        {
+            hearing = was;
+        }
+    }
+
+    /// <summary>Runs <paramref name="stored"/> once the change being heard, which is kept, is stored.</summary>
+    public void WhenStored(Action stored)
+    {
+        if (hearing is { State: FateState.Kept } fate)
+            fate.Stored.Add(stored);
+        else if (hearing is { State: FateState.Stored })
+            stored();
+    }
+
+    /// <summary>Runs <paramref name="undo"/> if the change being heard, which is kept, is dropped after all.</summary>
+    public void IfDropped(Action undo)
+    {
+        if (hearing is { State: FateState.Kept } fate)
+            fate.Dropped.Add(undo);
     }
 
     /// <summary>Sends again whatever failed, now, unless there is no network to send it on.</summary>
@@ -184,6 +229,7 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
         var superseded = queued.FindAll(older => older.Path == write.Path || older.Path.StartsWith(write.Path + "/", StringComparison.Ordinal));
         write.CallBacks.InsertRange(0, superseded.SelectMany(older => older.CallBacks));
         write.Origins.UnionWith(superseded.SelectMany(older => older.Origins));
+        write.Fates.UnionWith(superseded.SelectMany(older => older.Fates));
         queued.RemoveAll(superseded.Contains);
         // The change of a write that goes now needs this one to be whole, so it and all after it become one.
         if (superseded.Count > 0)
@@ -278,6 +324,14 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
         {
             Keep();
             Answer(TakeCallBacks(batch), isStored);
+            foreach (var fate in batch.SelectMany(write => write.Fates).Distinct().ToList())
+            {
+                fate.State = FateState.Stored;
+                Action[] stored = [.. fate.Stored];
+                fate.Stored.Clear();
+                foreach (var action in stored)
+                    action();
+            }
             // A caller that heard may have written again, and that write may be out already.
             if (IsEmpty)
                 Settle(true);
@@ -381,6 +435,11 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
             Log.Warning($"{dropped.Count - writes.Count} later writes were made on what the backend refused, so they go too.");
         refusedPaths.AddRange(paths);
         refusedCallBacks.AddRange(TakeCallBacks(dropped));
+        foreach (var fate in dropped.SelectMany(write => write.Fates).Distinct())
+        {
+            fate.State = FateState.Gone;
+            refusedUndos.AddRange(fate.Dropped);
+        }
     }
 
     private bool IsOnRefused(string path) => refusedPaths.Exists(refused => IsOnPath(refused, path));
@@ -425,6 +484,13 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
                 ConnectionErrorDialog.ShowWithOk(ConnectionErrorDialog.RefusedText);
             Failing?.Invoke(ProfileFailure.Refused);
             Answer(callBacks, isStored: false, ProfileFailure.Refused);
+            if (stored is not null)
+            {
+                Action[] undos = [.. refusedUndos];
+                refusedUndos.Clear();
+                foreach (var undo in undos)
+                    undo();
+            }
             if (IsEmpty)
                 Settle(true);
             else if (stored is null)
@@ -511,6 +577,20 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
         public HashSet<int> Origins { get; } = [];
 
         public List<Action<bool>> CallBacks { get; } = [];
+
+        public HashSet<Fate> Fates { get; } = [];
+    }
+
+    private enum FateState { Gathering, Kept, Stored, Gone }
+
+    /// <summary>What has become of one change, and what its callers wait to run once it is stored or dropped.</summary>
+    private sealed class Fate
+    {
+        public FateState State { get; set; }
+
+        public List<Action> Stored { get; } = [];
+
+        public List<Action> Dropped { get; } = [];
     }
 
     private sealed class KeptWrites
