@@ -193,40 +193,21 @@ public abstract class DataModel : Component
         ReadData<Dictionary<string, T>>(path)[key] = value;
 
     /// <summary>
-    /// Memory takes the stored value of a path again, and its listeners hear it. It goes into the records that memory
-    /// holds there, since screens keep those, and would write them back.
+    /// Memory takes the whole stored profile again, and the listeners of <paramref name="watched"/> hear what each path
+    /// now holds. It goes into the records that memory holds, since screens keep those, and would write them back.
     /// </summary>
-    protected void TakeStored(PlayerData stored, string path)
+    protected void TakeStored(PlayerData stored, IEnumerable<string> watched)
     {
-        var segments = GetPath(path);
-        object? live = Tree, kept = stored;
-        foreach (var segment in segments[..^1])
+        foreach (var part in TreeSnapshot.FieldsOf(typeof(PlayerData), recordFields))
+            part.SetValue(Tree, Merge(part.GetValue(Tree), part.GetValue(stored)));
+        foreach (var path in watched)
         {
-            (live, kept) = (Child(live, segment), Child(kept, segment));
-            if (live is null || kept is null)
-            {
-                Log.Warning($"Memory cannot take the stored value of {path} again, as one of them lacks a part above it.");
-                return;
-            }
+            object? value = Tree;
+            foreach (var segment in GetPath(path))
+                value = Child(value, segment);
+            // Like a node that the live database reports deleted, an entry that is gone carries no value.
+            OnDataEventModelTrigger.Raise(path, value is null ? null : ProfileJson.Write(value));
         }
-
-        var last = segments[^1];
-        object? value;
-        if (live is IDictionary dictionary)
-        {
-            value = Merge(dictionary[last], ((IDictionary)kept).Contains(last) ? ((IDictionary)kept)[last] : null);
-            if (value is null)
-                dictionary.Remove(last);
-            else
-                dictionary[last] = value;
-        }
-        else
-        {
-            var field = live.GetType().GetField(last)!;
-            field.SetValue(live, value = Merge(field.GetValue(live), field.GetValue(kept)));
-        }
-        // Like a node that the live database reports deleted, an entry that is gone carries no value.
-        OnDataEventModelTrigger.Raise(path, value is null ? null : ProfileJson.Write(value));
     }
 
     private static object? Child(object? owner, string segment) => owner switch
