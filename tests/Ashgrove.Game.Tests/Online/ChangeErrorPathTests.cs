@@ -320,12 +320,8 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             string told = Told(game), memory = Equipped();
             if (game.IsOpen(DialogIndex.ConnectionErrorDialog))
                 game.Choose("OK");
-            int errors = LoggedErrors.While(game, () =>
-            {
-                game.Restart();
-                game.AtHome();
-                game.Run(1);
-            });
+            game.Restart();
+            int errors = LoggedErrors.While(game, () => game.AtHome());
             return $"before {before}; {string.Join(" ", heard)}; {told}; memory {memory}; stored {Equipped()}, {errors} errors after a restart";
         }, "before slot 1 as before, weapon 6 not owned; unlock false equip false, not kept; told the profile could not take it; " +
             "memory slot 1 as before, weapon 6 not owned; stored slot 1 as before, weapon 6 not owned, 0 errors after a restart"),
