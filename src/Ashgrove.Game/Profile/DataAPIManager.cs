@@ -53,8 +53,8 @@ public sealed partial class DataAPIManager : ManualSingletonMono<DataAPIManager>
 
     /// <summary>
     /// In a change's answer: whether memory holds the change, stored or still to be, rather than having taken it back or
-    /// had it refused for good. What a caller keeps outside the profile (flights, held rewards, flags, counts) follows this,
-    /// not the answer alone.
+    /// had it refused for good, itself or as made after a change that was. What a caller keeps outside the profile
+    /// (flights, held rewards, flags, counts) follows this, not the answer alone.
     /// </summary>
     public bool IsKept(bool isStored) =>
         isStored || dataController is not ({ IsTakingBack: true } or { LastFailure: ProfileFailure.Refused });

@@ -300,6 +300,21 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
         new("a refused change after one of gold, both made while the backend was away", IsOnlineOnly: true, (game, backend) =>
             RefusedWhileAway(game, backend, then: null),
             $"cash false gold false entry false; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
+        // Memory holds the refused entry until a read succeeds, so a change made meanwhile goes too, and its read is the retry.
+        new("a refused change whose stored profile is not read at first", IsOnlineOnly: true, (game, _) =>
+        {
+            int cash = Cash;
+            FillProfile(game);
+            List<string> heard = [];
+            var reads = new LostRead(game.World.Service<IWebFunctions>());
+            game.World.Provide<IWebFunctions>(reads);
+            Offer(RefusedLength, isStored => heard.Add($"entry {Said(isStored)}"));
+            game.Run(1);
+            heard.Add($"{reads.Lost} read lost;");
+            Profile.ChangeItemAmount(ItemType.cash, 1, isStored => heard.Add($"cash {Said(isStored)}, {(Profile.IsKept(isStored) ? "kept" : "not kept")}"));
+            game.Run(1);
+            return Refused(game, heard, () => $"cash {Cash - cash:+0;-0}, {Offers()} entries");
+        }, $"entry false 1 read lost; cash false, not kept; told the profile could not take it; memory cash +0, {Filled} entries; stored cash +0, {Filled} entries"),
         // The equip reads the unlock, though it writes elsewhere.
         new("an equip made on a refused unlock", IsOnlineOnly: true, (game, _) =>
         {
@@ -560,6 +575,20 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
         public List<string> Heard { get; } = [];
 
         public required ItemData Held { get; set; }
+    }
+
+    /// <summary>Answers nothing to the first read of the whole profile, as if the backend were gone for that moment.</summary>
+    private sealed class LostRead(IWebFunctions backend) : IWebFunctions
+    {
+        public int Lost { get; private set; }
+
+        public void Send(FunctionCall call, Action<FunctionReply> done)
+        {
+            if (call.Path == URLConfig.GetData && Lost++ == 0)
+                done(FunctionReply.None);
+            else
+                backend.Send(call, done);
+        }
     }
 
     private sealed record ErrorPath(string Name, bool IsOnlineOnly, Func<GameDriver, BackendProcess, string> Play, string Story);

@@ -44,7 +44,8 @@ public abstract class DataModel : Component
     /// <param name="done">Hears once, after every write of the change has been answered, whether all were stored.</param>
     /// <returns>
     /// Whether the change went to its store whole rather than being taken back: online it is then kept on the device to be
-    /// sent, even if <paramref name="done"/> has heard false already for want of a network. A change inside another
+    /// sent, even if <paramref name="done"/> has heard false already for want of a network; but not if it was made while
+    /// a refused change is dropped. A change inside another
     /// answers for itself so far, as the outermost one decides.
     /// </returns>
     public bool StoreTogether(Action writes, Action<bool>? done = null)
