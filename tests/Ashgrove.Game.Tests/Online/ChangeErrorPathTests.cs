@@ -243,9 +243,11 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
         }, $"entry false gold false; told the profile could not take it; memory gold +0, {Filled} entries; stored gold +0, {Filled} entries"),
         new("a refused debit, and a later write of the value it changed", IsOnlineOnly: true, (game, _) =>
         {
-            int cash = Cash;
+            int cash = Cash, heardCash = 0;
             FillProfile(game);
             List<string> heard = [];
+            // A view redraws from what its listener hears last.
+            Profile.RegisterValueChange(DataPath.Entry(DataPath.PLAYER_ITEM_DATA, (int)ItemType.cash), json => heardCash = ProfileJson.Read<ItemData>(json)!.amount);
             Profile.StoreTogether(() =>
             {
                 Profile.ChangeItemAmount(ItemType.cash, -900);
@@ -256,8 +258,9 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             var held = CashRecord;
             game.Run(1);
             heard.Add(ReferenceEquals(held, CashRecord) ? "record kept" : "record replaced");
+            heard.Add($"the listener heard cash {heardCash - cash:+0;-0}");
             return Refused(game, heard, () => $"cash {Cash - cash:+0;-0}, {Offers()} entries");
-        }, $"change false cash false record kept; told the profile could not take it; memory cash +0, {Filled} entries; stored cash +0, {Filled} entries"),
+        }, $"change false cash false record kept the listener heard cash +0; told the profile could not take it; memory cash +0, {Filled} entries; stored cash +0, {Filled} entries"),
         new("a change made on a refused entry, after one of gold that waits", IsOnlineOnly: true, (game, _) =>
         {
             int gold = Gold;
