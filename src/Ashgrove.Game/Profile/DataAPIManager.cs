@@ -56,11 +56,17 @@ public sealed partial class DataAPIManager : ManualSingletonMono<DataAPIManager>
 
     /// <summary>
     /// In a change's answer: whether memory holds the change, stored or still to be, rather than having taken it back or
-    /// had it refused for good. What a caller keeps outside the profile (flights, held rewards, flags, counts) follows this,
-    /// not the answer alone.
+    /// had it refused for good, itself or as made after a change that was. What a caller keeps outside the profile
+    /// (flights, held rewards, flags, counts) follows this, not the answer alone.
     /// </summary>
     public bool IsKept(bool isStored) =>
         isStored || dataController is not ({ IsTakingBack: true } or { LastFailure: ProfileFailure.Refused });
+
+    /// <inheritdoc cref="DataModel.WhenStored"/>
+    public void WhenStored(bool isStored, Action stored) => Controller.WhenStored(isStored, stored);
+
+    /// <inheritdoc cref="DataModel.IfDropped"/>
+    public void IfDropped(bool isStored, Action undo) => Controller.IfDropped(isStored, undo);
 
     /// <summary>
     /// Adds a listener, for good, that hears the new value as JSON whenever exactly this path is written. Screens are

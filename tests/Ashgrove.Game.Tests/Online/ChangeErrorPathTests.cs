@@ -233,18 +233,21 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             int gold = Gold;
             FillProfile(game);
             List<string> heard = [];
-            // Both wait behind a request under way, and then go together.
+            // Both wait behind a request under way, and then go together. The request is refused, so they go again one to a
+            // request, and the gold, made after the refused entry on memory that held it, goes with it.
             Profile.ChangeItemAmount(ItemType.cash, 1);
             Offer(RefusedLength, isStored => heard.Add($"entry {Said(isStored)}"));
             Profile.ChangeItemAmount(ItemType.gold, 5, isStored => heard.Add($"gold {Said(isStored)}"));
             game.Run(1);
             return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, {Offers()} entries");
-        }, $"gold true entry false; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
+        }, $"entry false gold false; told the profile could not take it; memory gold +0, {Filled} entries; stored gold +0, {Filled} entries"),
         new("a refused debit, and a later write of the value it changed", IsOnlineOnly: true, (game, _) =>
         {
-            int cash = Cash;
+            int cash = Cash, heardCash = 0;
             FillProfile(game);
             List<string> heard = [];
+            // A view redraws from what its listener hears last.
+            Profile.RegisterValueChange(DataPath.Entry(DataPath.PLAYER_ITEM_DATA, (int)ItemType.cash), json => heardCash = ProfileJson.Read<ItemData>(json)!.amount);
             Profile.StoreTogether(() =>
             {
                 Profile.ChangeItemAmount(ItemType.cash, -900);
@@ -255,8 +258,9 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             var held = CashRecord;
             game.Run(1);
             heard.Add(ReferenceEquals(held, CashRecord) ? "record kept" : "record replaced");
+            heard.Add($"the listener heard cash {heardCash - cash:+0;-0}");
             return Refused(game, heard, () => $"cash {Cash - cash:+0;-0}, {Offers()} entries");
-        }, $"change false cash false record kept; told the profile could not take it; memory cash +0, {Filled} entries; stored cash +0, {Filled} entries"),
+        }, $"change false cash false record kept the listener heard cash +0; told the profile could not take it; memory cash +0, {Filled} entries; stored cash +0, {Filled} entries"),
         new("a change made on a refused entry, after one of gold that waits", IsOnlineOnly: true, (game, _) =>
         {
             int gold = Gold;
@@ -264,8 +268,8 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             List<string> heard = [];
             Offer(RefusedLength);
             var refused = DataKeyUtilites.ToKey(9001 + Filled);
-            // Heard once the entry has been refused: another entry goes out at once, to be refused too, and the gold waits
-            // behind it.
+            // Heard once the entry has been refused: another entry goes out at once, to be refused too, and the gold and the
+            // change, made after it, go with it.
             Profile.ChangeItemAmount(ItemType.cash, 1, _ =>
             {
                 Offer(RefusedLength, isStored => heard.Add($"entry {Said(isStored)}"));
@@ -278,7 +282,7 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             });
             game.Run(2);
             return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, {Offers()} entries");
-        }, $"gold true change false entry false; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
+        }, $"entry false gold false change false; told the profile could not take it; memory gold +0, {Filled} entries; stored gold +0, {Filled} entries"),
         new("two refused changes, the first of whose callers makes a change that is taken back", IsOnlineOnly: true, (game, _) =>
         {
             FillProfile(game);
@@ -291,13 +295,78 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             int errors = LoggedErrors.While(game, () => game.Run(1));
             return $"{errors} error; {Refused(game, heard, () => $"{Offers()} entries")}";
         }, $"1 error; second not kept, Refused; told the profile could not take it; memory {Filled} entries; stored {Filled} entries"),
-        // Behind a request under way, the second gold replaces the first in the queue, which binds the three together.
+        // All hear false while the backend is away. The gold made before the refused change stays, and the one after it goes,
+        // though both write at one path.
         new("a refused change between two of gold, made while the backend was away", IsOnlineOnly: true, (game, backend) =>
             RefusedWhileAway(game, backend, ItemType.gold),
-            $"cash false entry false gold false gold false; told the profile could not take it; memory gold +6, {Filled} entries; stored gold +6, {Filled} entries"),
+            $"cash false gold false entry false gold false; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
         new("a refused change after one of gold, both made while the backend was away", IsOnlineOnly: true, (game, backend) =>
             RefusedWhileAway(game, backend, then: null),
             $"cash false gold false entry false; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
+        // Memory holds the refused entry until a read succeeds, so a change made meanwhile goes too, and its read is the retry.
+        new("a refused change whose stored profile is not read at first", IsOnlineOnly: true, (game, _) =>
+        {
+            int cash = Cash;
+            FillProfile(game);
+            List<string> heard = [];
+            var reads = new LostRead(game.World.Service<IWebFunctions>());
+            game.World.Provide<IWebFunctions>(reads);
+            Offer(RefusedLength, isStored => heard.Add($"entry {Said(isStored)}"));
+            game.Run(1);
+            heard.Add($"{reads.Lost} read lost;");
+            Profile.ChangeItemAmount(ItemType.cash, 1, isStored => heard.Add($"cash {Said(isStored)}, {(Profile.IsKept(isStored) ? "kept" : "not kept")}"));
+            game.Run(1);
+            return Refused(game, heard, () => $"cash {Cash - cash:+0;-0}, {Offers()} entries");
+        }, $"entry false 1 read lost; cash false, not kept; told the profile could not take it; memory cash +0, {Filled} entries; stored cash +0, {Filled} entries"),
+        // The equip reads the unlock, though it writes elsewhere.
+        new("an equip made on a refused unlock", IsOnlineOnly: true, (game, _) =>
+        {
+            const int Weapon = 6;
+            FillProfile(game);
+            List<string> heard = [];
+            string Equipped() => $"slot 1 {(Profile.GetWeaponDataSlot1()?.id == Weapon ? $"weapon {Weapon}" : "as before")}, weapon {Weapon} " +
+                (Profile.GetWeaponAvailableData().GetValueOrDefault(DataKeyUtilites.ToKey(Weapon)) is { level: > 0 } ? "owned" : "not owned");
+            string before = Equipped();
+            Profile.StoreTogether(() =>
+            {
+                Profile.UnlockWeapon(Weapon);
+                Offer(RefusedLength);
+            }, isStored => heard.Add($"unlock {Said(isStored)}"));
+            Profile.EquipWeapon(Weapon, Profile.GetWeaponDataSlot1()!.id,
+                isStored => heard.Add($"equip {Said(isStored)}, {(Profile.IsKept(isStored) ? "kept" : "not kept")}"));
+            game.Run(1);
+            string told = Told(game), memory = Equipped();
+            if (game.IsOpen(DialogIndex.ConnectionErrorDialog))
+                game.Choose("OK");
+            game.Restart();
+            int errors = LoggedErrors.While(game, () => game.AtHome());
+            return $"before {before}; {string.Join(" ", heard)}; {told}; memory {memory}; stored {Equipped()}, {errors} errors after a restart";
+        }, "before slot 1 as before, weapon 6 not owned; unlock false equip false, not kept; told the profile could not take it; " +
+            "memory slot 1 as before, weapon 6 not owned; stored slot 1 as before, weapon 6 not owned, 0 errors after a restart"),
+        // Each caller heard false while the backend was away, and acted as if its change were kept.
+        new("changes heard false while the backend was away, then stored and refused", IsOnlineOnly: true, (game, backend) =>
+        {
+            var (gold, cash) = (Gold, Cash);
+            FillProfile(game);
+            List<string> heard = [];
+            Action<bool> Follow(string name) => isStored =>
+            {
+                heard.Add($"{name} {Said(isStored)}");
+                Profile.WhenStored(isStored, () => heard.Add($"{name} stored"));
+                Profile.IfDropped(isStored, () => heard.Add($"{name} undone on {Offers()} entries"));
+            };
+            WhileDown(backend, () =>
+            {
+                Profile.ChangeItemAmount(ItemType.gold, 5, Follow("gold"));
+                Offer(RefusedLength, Follow("entry"));
+                Profile.ChangeItemAmount(ItemType.cash, 1, Follow("cash"));
+                game.Run(1);
+            });
+            game.Choose("OK");
+            game.Run(2);
+            return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, cash {Cash - cash:+0;-0}, {Offers()} entries");
+        }, $"gold false entry false cash false gold stored entry undone on {Filled} entries cash undone on {Filled} entries; " +
+            $"told the profile could not take it; memory gold +5, cash +0, {Filled} entries; stored gold +5, cash +0, {Filled} entries"),
         new("a caller that writes again each time it hears of a failure", IsOnlineOnly: true, (game, backend) =>
         {
             int failures = 0;
@@ -509,6 +578,20 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
         public List<string> Heard { get; } = [];
 
         public required ItemData Held { get; set; }
+    }
+
+    /// <summary>Answers nothing to the first read of the whole profile, as if the backend were gone for that moment.</summary>
+    private sealed class LostRead(IWebFunctions backend) : IWebFunctions
+    {
+        public int Lost { get; private set; }
+
+        public void Send(FunctionCall call, Action<FunctionReply> done)
+        {
+            if (call.Path == URLConfig.GetData && Lost++ == 0)
+                done(FunctionReply.None);
+            else
+                backend.Send(call, done);
+        }
     }
 
     private sealed record ErrorPath(string Name, bool IsOnlineOnly, Func<GameDriver, BackendProcess, string> Play, string Story);
