@@ -69,6 +69,9 @@ public sealed class ChestViewGetReceivedRewards : Component
             else
             {
                 opener?.GiveUp();
+                // The cards were drawn inside the change, from what it held; memory holds the stored chests again.
+                opener?.SetupChestObject();
+                SystemUiControl.instance.CheckNotifyUi();
             }
             SystemUiControl.instance.EndWait(isStored);
         });

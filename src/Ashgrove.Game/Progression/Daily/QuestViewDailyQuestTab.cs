@@ -108,7 +108,8 @@ public sealed class QuestViewDailyQuestTab : Component
         }, isStored =>
         {
             SystemUiControl.instance.EndWait(isStored);
-            // Memory holds the claim either way, and what failed is sent again; a change taken back left the bonus to claim.
+            // Memory holds the claim either way, and what failed is sent again; a change taken back or refused left the
+            // bonus to claim.
             if (DataAPIManager.Required.IsKept(isStored))
             {
                 CountFinishedDay();
