@@ -59,6 +59,12 @@ public sealed partial class DataAPIManager : ManualSingletonMono<DataAPIManager>
     public bool IsKept(bool isStored) =>
         isStored || dataController is not ({ IsTakingBack: true } or { LastFailure: ProfileFailure.Refused });
 
+    /// <inheritdoc cref="DataModel.WhenStored"/>
+    public void WhenStored(bool isStored, Action stored) => Controller.WhenStored(isStored, stored);
+
+    /// <inheritdoc cref="DataModel.IfDropped"/>
+    public void IfDropped(bool isStored, Action undo) => Controller.IfDropped(isStored, undo);
+
     /// <summary>
     /// Adds a listener, for good, that hears the new value as JSON whenever exactly this path is written. Screens are
     /// built before there is a profile, so those that come early are held until it is ready.

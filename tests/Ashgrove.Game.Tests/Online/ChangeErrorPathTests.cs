@@ -234,13 +234,14 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             int gold = Gold;
             FillProfile(game);
             List<string> heard = [];
-            // Both wait behind a request under way, and then go together.
+            // Both wait behind a request under way, and then go together. The request is refused, so they go again one to a
+            // request, and the gold, made after the refused entry on memory that held it, goes with it.
             Profile.ChangeItemAmount(ItemType.cash, 1);
             Offer(RefusedLength, isStored => heard.Add($"entry {Said(isStored)}"));
             Profile.ChangeItemAmount(ItemType.gold, 5, isStored => heard.Add($"gold {Said(isStored)}"));
             game.Run(1);
             return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, {Offers()} entries");
-        }, $"gold true entry false; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
+        }, $"entry false gold false; told the profile could not take it; memory gold +0, {Filled} entries; stored gold +0, {Filled} entries"),
         new("a refused debit, and a later write of the value it changed", IsOnlineOnly: true, (game, _) =>
         {
             int cash = Cash;
@@ -265,8 +266,8 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             List<string> heard = [];
             Offer(RefusedLength);
             var refused = DataKeyUtilites.ToKey(9001 + Filled);
-            // Heard once the entry has been refused: another entry goes out at once, to be refused too, and the gold waits
-            // behind it.
+            // Heard once the entry has been refused: another entry goes out at once, to be refused too, and the gold and the
+            // change, made after it, go with it.
             Profile.ChangeItemAmount(ItemType.cash, 1, _ =>
             {
                 Offer(RefusedLength, isStored => heard.Add($"entry {Said(isStored)}"));
@@ -279,7 +280,7 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             });
             game.Run(2);
             return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, {Offers()} entries");
-        }, $"gold true change false entry false; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
+        }, $"entry false gold false change false; told the profile could not take it; memory gold +0, {Filled} entries; stored gold +0, {Filled} entries"),
         new("two refused changes, the first of whose callers makes a change that is taken back", IsOnlineOnly: true, (game, _) =>
         {
             FillProfile(game);
@@ -292,13 +293,65 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             int errors = LoggedErrors.While(game, () => game.Run(1));
             return $"{errors} error; {Refused(game, heard, () => $"{Offers()} entries")}";
         }, $"1 error; second not kept, Refused; told the profile could not take it; memory {Filled} entries; stored {Filled} entries"),
-        // Behind a request under way, the second gold replaces the first in the queue, which binds the three together.
+        // All hear false while the backend is away. The gold made before the refused change stays, and the one after it goes,
+        // though both write at one path.
         new("a refused change between two of gold, made while the backend was away", IsOnlineOnly: true, (game, backend) =>
             RefusedWhileAway(game, backend, ItemType.gold),
-            $"cash false entry false gold false gold false; told the profile could not take it; memory gold +6, {Filled} entries; stored gold +6, {Filled} entries"),
+            $"cash false gold false entry false gold false; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
         new("a refused change after one of gold, both made while the backend was away", IsOnlineOnly: true, (game, backend) =>
             RefusedWhileAway(game, backend, then: null),
             $"cash false gold false entry false; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
+        // The equip reads the unlock, though it writes elsewhere.
+        new("an equip made on a refused unlock", IsOnlineOnly: true, (game, _) =>
+        {
+            const int Weapon = 6;
+            FillProfile(game);
+            List<string> heard = [];
+            string Equipped() => $"slot 1 {(Profile.GetWeaponDataSlot1()?.id == Weapon ? $"weapon {Weapon}" : "as before")}, weapon {Weapon} " +
+                (Profile.GetWeaponAvailableData().GetValueOrDefault(DataKeyUtilites.ToKey(Weapon)) is { level: > 0 } ? "owned" : "not owned");
+            string before = Equipped();
+            Profile.StoreTogether(() =>
+            {
+                Profile.UnlockWeapon(Weapon);
+                Offer(RefusedLength);
+            }, isStored => heard.Add($"unlock {Said(isStored)}"));
+            Profile.EquipWeapon(Weapon, Profile.GetWeaponDataSlot1()!.id,
+                isStored => heard.Add($"equip {Said(isStored)}, {(Profile.IsKept(isStored) ? "kept" : "not kept")}"));
+            game.Run(1);
+            string told = Told(game), memory = Equipped();
+            if (game.IsOpen(DialogIndex.ConnectionErrorDialog))
+                game.Choose("OK");
+            int errors = LoggedErrors.While(game, () =>
+            {
+                game.Restart();
+                game.AtHome();
+                game.Run(1);
+            });
+            return $"before {before}; {string.Join(" ", heard)}; {told}; memory {memory}; stored {Equipped()}, {errors} errors after a restart";
+        }, "before slot 1 as before, weapon 6 not owned; unlock false equip false, not kept; told the profile could not take it; " +
+            "memory slot 1 as before, weapon 6 not owned; stored slot 1 as before, weapon 6 not owned, 0 errors after a restart"),
+        // Each caller heard false while the backend was away, and acted as if its change were kept.
+        new("changes heard false while the backend was away, then stored and refused", IsOnlineOnly: true, (game, backend) =>
+        {
+            int gold = Gold;
+            FillProfile(game);
+            List<string> heard = [];
+            Action<bool> Follow(string name) => isStored =>
+            {
+                heard.Add($"{name} {Said(isStored)}");
+                Profile.WhenStored(isStored, () => heard.Add($"{name} stored"));
+                Profile.IfDropped(isStored, () => heard.Add($"{name} undone on {Offers()} entries"));
+            };
+            WhileDown(backend, () =>
+            {
+                Profile.ChangeItemAmount(ItemType.gold, 5, Follow("gold"));
+                Offer(RefusedLength, Follow("entry"));
+                game.Run(1);
+            });
+            game.Choose("OK");
+            game.Run(2);
+            return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, {Offers()} entries");
+        }, $"gold false entry false gold stored entry undone on {Filled} entries; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
         new("a caller that writes again each time it hears of a failure", IsOnlineOnly: true, (game, backend) =>
         {
             int failures = 0;

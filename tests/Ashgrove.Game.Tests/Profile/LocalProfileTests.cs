@@ -152,6 +152,27 @@ public sealed class LocalProfileTests : ProfileTest
         Assert.Equal((2, 1), (Stored.playerArmorData.idCurrentArmor, Stored.playerCampaignData.totalStarAllCampaign));
     }
 
+    [Fact]
+    public void AChangeThatWasNotSavedIsFollowedToTheNextSaveAndNeverDropped()
+    {
+        SignIn();
+        Store.Refuses = _ => true;
+        var heard = new List<string>();
+        Profile.StoreTogether(() => Profile.UpdateIdCurrentArmor(2), isStored =>
+        {
+            heard.Add($"{isStored}");
+            Profile.WhenStored(isStored, () => heard.Add($"stored with armour {Stored.playerArmorData.idCurrentArmor}"));
+            Profile.IfDropped(isStored, () => heard.Add("undone"));
+        });
+        Step(1);
+        heard.Add("saving");
+
+        Store.Refuses = _ => false;
+        Profile.ChangeItemAmount(ItemType.gold, 1);
+        Profile.ChangeItemAmount(ItemType.gold, 1);
+        Assert.Equal(["False", "saving", "stored with armour 2"], heard);
+    }
+
     [Theory]
     [InlineData("other-device", 65, false)]
     [InlineData("other-device", 66, true)]

@@ -4,7 +4,7 @@ namespace Ashgrove.Game.Online;
 /// This device's copy of a profile that lives on the backend. A write changes memory and is announced at once, or inside a
 /// change once the change has been gathered; its callback hears later whether the backend stored it. Nothing is rolled
 /// back if it did not: the write stays in the <see cref="ProfileOutbox"/> until it is stored. Only what the backend
-/// refuses for good leaves memory again, which then takes the backend's values at its paths.
+/// refuses for good leaves memory again, with what was made after it, and memory then takes the whole stored profile.
 /// </summary>
 public sealed class DataCloudModel : DataModel
 {
@@ -17,6 +17,8 @@ public sealed class DataCloudModel : DataModel
         [nameof(PlayerData.playerObjData), nameof(PlayerData.playerArmorData), nameof(PlayerData.playerWeaponData)];
 
     private readonly Dictionary<string, IDisposable> subscriptions = [];
+    // The paths that listeners follow, which hear when memory takes the stored profile again.
+    private readonly HashSet<string> watched = [];
     private readonly ProfileOutbox outbox;
     private string? rootUserDataPath;
     private ILiveDatabase? mDatabaseRef;
@@ -25,7 +27,7 @@ public sealed class DataCloudModel : DataModel
 
     public DataCloudModel()
     {
-        outbox = new ProfileOutbox(Fetch, TakeStored) { Failing = failure => LastFailure = failure };
+        outbox = new ProfileOutbox(Fetch, stored => TakeStored(stored, watched)) { Failing = failure => LastFailure = failure };
     }
 
     /// <summary>The last profile that the backend sent could not be read, which is why it was not loaded.</summary>
@@ -146,6 +148,14 @@ public sealed class DataCloudModel : DataModel
 
     protected override void DropChange() => outbox.Abandon();
 
+    protected override void AfterStored(Action stored) => outbox.WhenStored(stored);
+
+    protected override void AfterDropped(Action undo) => outbox.IfDropped(undo);
+
+    protected override object? Gathered => outbox.Gathered;
+
+    protected override void Hear(object? change, Action hear) => outbox.Hear(change, hear);
+
     protected override void OnStart() => StartRoutine(ResendWhileFailed());
 
     private IEnumerator<Wait> ResendWhileFailed()
@@ -161,6 +171,7 @@ public sealed class DataCloudModel : DataModel
     /// <summary>Follows a path in the live database. Its deliveries are announced, but never change memory.</summary>
     public void RegisterValueChange(string path)
     {
+        watched.Add(path);
         if (mDatabaseRef is not null && !subscriptions.ContainsKey(path))
             subscriptions[path] = mDatabaseRef.Watch($"{UsersNode}/{RootUserDataPath}/{path}", HandleValueChanged);
     }

@@ -4,19 +4,21 @@ using System.Text.Json;
 namespace Ashgrove.Game.Online;
 
 /// <summary>
-/// The writes that memory holds and the backend may not. A change is kept in the save store before any of it is sent,
-/// and the changes go out strictly one request after another, each request in one backend transaction. So the backend
-/// always holds a prefix of this device's changes, never half of one, and what is still unanswered when a request
-/// fails, goes unanswered or the game quits is sent again: when the player answers the connection dialog, with the
-/// next change, every few seconds while the network is there, and at the next start. Every write is a whole value at a path, so sending one twice grants nothing twice.
+/// The changes that memory holds and the backend may not. A change is kept in the save store before any of it is sent,
+/// and the changes go out whole, in the order made, one request after another, each request in one backend transaction.
+/// So the backend always holds a prefix of this device's changes, never half of one, and what is still unanswered when a
+/// request fails, goes unanswered or the game quits is sent again: when the player answers the connection dialog, with
+/// the next change, every few seconds while the network is there, and at the next start. Every write is a whole value at
+/// a path, so sending one twice grants nothing twice.
 /// <para>
-/// A change that the backend refuses for good goes, with every later one that wrote where it did, since memory held it
-/// when they were made; once nothing else is under way, memory takes the backend's values at those paths again.
+/// A change that the backend refuses for good ends that prefix: it goes, with every change made after it until memory
+/// holds what the backend stores again, since each was made on memory that held the refused values. Memory then takes
+/// the whole stored profile, and only then do the dropped changes' callers hear.
 /// </para>
 /// </summary>
 /// <param name="fetch">Reads the whole profile from the backend; nothing if it cannot.</param>
-/// <param name="takeStored">Puts the stored value of a path back into memory.</param>
-public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<PlayerData, string> takeStored)
+/// <param name="takeStored">Puts the whole stored profile into memory, and tells the listeners.</param>
+public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<PlayerData> takeStored)
 {
     /// <summary>The save store's key of what is unanswered. Local profiles keep theirs under other keys.</summary>
     public const string StoreKey = "UNANSWERED_WRITES";
@@ -27,27 +29,29 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     /// </summary>
     public const int MostBytesPerRequest = 192 << 10;
 
-    // The writes of the change being gathered, which are neither kept nor sent before it is whole.
-    private readonly List<Write> gathered = [];
-    // Oldest first. Each write carries the number of its change, and these rise along the list.
-    private readonly List<Write> queued = [];
-    private int changes;
+    // Each change is in one of these, and moves down them: `gathering` until it is whole; `queued`, oldest first, once it
+    // is kept, and `inFlight` while a request carries it; `dropped` once a refusal ended what the backend holds, until
+    // memory has taken the stored profile again. A change never shares a write with another.
+    private Change gathering = new();
+    private readonly List<Change> queued = [];
+    private List<Change>? inFlight;
+    private readonly List<Change> dropped = [];
+
+    // How many changes at the head of the queue go one to a request, since a request that carried them was refused.
+    private int apart;
+    private bool isFailing;
+    private bool isTakingStored;
+    private bool isRefusalTold;
     // Each waits from a number of requests sent: one that fails counts only for those who were waiting before it went.
     private readonly List<(int Since, Action<bool> Settled)> waiters = [];
     private int sends;
-    private List<Write>? inFlight;
-    private bool isFailing;
-    // Each change as it was made, also once the queue has bound it to others.
-    private int commits;
-    // Where memory holds what the backend refused, until it has taken the stored values again; and who waits to hear.
-    private readonly List<string> refusedPaths = [];
-    private readonly List<Action<bool>> refusedCallBacks = [];
-    private bool isTakingStored;
+    // The change whose callers hear now.
+    private Change? hearing;
 
     /// <summary>Whose profile the writes belong to. They are never sent for anybody else.</summary>
     public string UserId { get; set; } = "";
 
-    public bool IsEmpty => inFlight is null && queued.Count == 0 && gathered.Count == 0 && refusedPaths.Count == 0;
+    public bool IsEmpty => inFlight is null && queued.Count == 0 && gathering.Writes.Count == 0 && dropped.Count == 0;
 
     /// <summary>Hears why writes are about to be answered false.</summary>
     public Action<ProfileFailure>? Failing { get; set; }
@@ -55,39 +59,41 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     /// <summary>The last request failed, and what it carried waits to be sent again.</summary>
     public bool HasFailed { get; private set; }
 
+    /// <summary>The change being gathered, which its callers hear as theirs.</summary>
+    public object Gathered => gathering;
+
     /// <summary>Takes one write of the change being gathered. The value is taken now, as callers go on changing the live records.</summary>
     public void Add(string path, bool isSingle, string json, Action<bool>? callBack)
     {
-        var write = new Write(path, isSingle, json);
+        // A later write at the path or above it holds all that an earlier one of the same change says.
+        gathering.Writes.RemoveAll(write => write.Path == path || write.Path.StartsWith(path + "/", StringComparison.Ordinal));
+        gathering.Writes.Add(new Write(path, isSingle, json));
         if (callBack is not null)
-            write.CallBacks.Add(callBack);
-        gathered.Add(write);
+            gathering.CallBacks.Add(callBack);
     }
 
     /// <summary>The change being gathered is whole: it is queued and kept, and then sent unless a request is under way already.</summary>
-    /// <returns>
-    /// Whether it was kept: not if it writes where memory still holds a refused change, of which it would carry some.
-    /// </returns>
+    /// <returns>Whether it was kept: not while memory still holds what the backend refused, on which it was made.</returns>
     public bool Commit()
     {
-        List<Write> change = [.. gathered];
-        gathered.Clear();
-        commits++;
-        if (change.Exists(write => IsOnRefused(write.Path)))
+        var change = gathering;
+        gathering = new Change();
+        if (dropped.Count > 0)
         {
-            Log.Warning($"A change of {change.Count} writes was made on what the backend refused, so it goes too.");
-            // What waits in the queue was made before this change, on none of the refused values, so it stays.
-            refusedPaths.AddRange(change.Select(write => write.Path));
-            refusedCallBacks.AddRange(TakeCallBacks(change));
+            Log.Warning($"A change of {change.Writes.Count} writes was made on what the backend refused, so it goes too.");
+            change.State = ChangeState.Dropped;
+            dropped.Add(change);
             Send();
             return false;
         }
-        foreach (var write in change)
+        if (change.Writes.Count == 0)
         {
-            write.Origins.Add(commits);
-            Queue(write);
+            change.State = ChangeState.Stored;
+            Answer(change, isStored: true);
+            return true;
         }
-        changes++;
+        change.State = ChangeState.Kept;
+        queued.Add(change);
         Keep();
         Send();
         return true;
@@ -96,11 +102,43 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     /// <summary>The change being gathered goes nowhere, and its callers hear that it was not stored.</summary>
     public void Abandon()
     {
-        var dropped = TakeCallBacks(gathered);
-        gathered.Clear();
-        Answer(dropped, isStored: false, ProfileFailure.TakenBack);
+        var change = gathering;
+        gathering = new Change();
+        change.State = ChangeState.Dropped;
+        Answer(change, isStored: false, ProfileFailure.TakenBack);
         if (IsEmpty)
             Settle(true);
+    }
+
+    /// <summary>Runs the answers of a change, which its callers hear as the change being heard.</summary>
+    public void Hear(object? change, Action hear)
+    {
+        var was = hearing;
+        hearing = change as Change;
+        try
+        {
+            hear();
+        }
+        finally
+        {
+            hearing = was;
+        }
+    }
+
+    /// <summary>Runs <paramref name="stored"/> once the change being heard, which is kept, is stored.</summary>
+    public void WhenStored(Action stored)
+    {
+        if (hearing is { State: ChangeState.Kept } change)
+            change.WhenStored.Add(stored);
+        else if (hearing is { State: ChangeState.Stored })
+            stored();
+    }
+
+    /// <summary>Runs <paramref name="undo"/> if the change being heard, which is kept, is dropped by a refusal.</summary>
+    public void IfDropped(Action undo)
+    {
+        if (hearing is { State: ChangeState.Kept } change)
+            change.IfDropped.Add(undo);
     }
 
     /// <summary>Sends again whatever failed, now, unless there is no network to send it on.</summary>
@@ -128,7 +166,7 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     /// </summary>
     public void Recover(Func<PlayerData, bool> isStillOurs, Action<bool> done)
     {
-        if (Read() is not { } kept || kept.userId != UserId || kept.writes.Count == 0)
+        if (Read() is not { Count: > 0 } kept)
         {
             Discard();
             done(true);
@@ -149,66 +187,41 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
                 done(true);
                 return;
             }
-            // Numbered afresh below whatever this run has queued since.
-            var numbers = kept.writes.Select(write => write.change).Distinct().Index().ToDictionary(pair => pair.Item, pair => pair.Index);
-            foreach (var write in queued)
-                write.Change += numbers.Count;
-            changes += numbers.Count;
-            // Which changes the last run bound together is not kept, so each binding holds for good.
-            queued.InsertRange(0, kept.writes.Select(write => new Write(write.path, write.isSingle, write.json)
-            {
-                Change = numbers[write.change],
-                Origins = { -1 - numbers[write.change] },
-            }));
-            Log.Info($"Sending {queued.Count} writes that the last run left unanswered.");
+            // Made before anything that this run has queued since.
+            queued.InsertRange(0, kept);
+            Log.Info($"Sending {kept.Count} changes that the last run left unanswered.");
             WhenSettled(done);
         });
     }
 
     private void Discard()
     {
-        var dropped = TakeCallBacks(queued);
+        List<Change> discarded = [.. queued];
         queued.Clear();
         World.Current.SaveStore.Delete(StoreKey);
         Failing?.Invoke(ProfileFailure.Unreachable);
-        Answer(dropped, isStored: false, ProfileFailure.Unreachable);
-    }
-
-    /// <summary>
-    /// A write still queued for the same path, or for one below it, says nothing that this one does not, so it goes, and
-    /// its caller hears this one's answer.
-    /// </summary>
-    private void Queue(Write write)
-    {
-        write.Change = changes;
-        var superseded = queued.FindAll(older => older.Path == write.Path || older.Path.StartsWith(write.Path + "/", StringComparison.Ordinal));
-        write.CallBacks.InsertRange(0, superseded.SelectMany(older => older.CallBacks));
-        write.Origins.UnionWith(superseded.SelectMany(older => older.Origins));
-        queued.RemoveAll(superseded.Contains);
-        // The change of a write that goes now needs this one to be whole, so it and all after it become one.
-        if (superseded.Count > 0)
+        foreach (var change in discarded)
         {
-            int first = superseded.Min(older => older.Change);
-            foreach (var later in queued.Where(later => later.Change >= first))
-                later.Change = changes;
+            change.State = ChangeState.Dropped;
+            Answer(change, isStored: false, ProfileFailure.Unreachable);
         }
-        queued.Add(write);
     }
 
     private void Send()
     {
         if (inFlight is not null || isFailing || isTakingStored)
             return;
-        if (queued.Count == 0)
+        if (dropped.Count > 0)
         {
-            if (refusedPaths.Count > 0)
-                TakeStored();
+            TakeStored();
             return;
         }
-        var batch = inFlight = TakeWholeChanges();
+        if (queued.Count == 0)
+            return;
+        var batch = inFlight = TakeChanges();
         sends++;
 
-        if (batch is [var only])
+        if (batch is [{ Writes: [var only] }])
         {
             var segments = DataModel.GetPath(only.Path);
             var (function, path) = only.IsSingle
@@ -223,24 +236,15 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
         }
     }
 
-    private static string BodyOf(IEnumerable<Write> writes) =>
-        $"[{string.Join(',', writes.Select(write => $$"""{"path":{{JsonSerializer.Serialize(write.Path)}},"value":{{write.Json}}}"""))}]";
+    private static string BodyOf(IEnumerable<Change> changes) =>
+        $"[{string.Join(',', changes.SelectMany(change => change.Writes).Select(write => $$"""{"path":{{JsonSerializer.Serialize(write.Path)}},"value":{{write.Json}}}"""))}]";
 
-    /// <summary>The oldest changes, whole, as many as one request can carry; at least one, and only one if it must go alone.</summary>
-    private List<Write> TakeWholeChanges()
+    /// <summary>The oldest changes, as many as one request can carry; at least one, and only one while they go apart.</summary>
+    private List<Change> TakeChanges()
     {
-        int count = 0, bytes = 0;
-        while (count < queued.Count && !(count > 0 && queued[0].IsAlone))
-        {
-            int change = queued[count].Change, end = count;
-            while (end < queued.Count && queued[end].Change == change)
-                end++;
-            bytes += Encoding.UTF8.GetByteCount(BodyOf(queued.Skip(count).Take(end - count)));
-            if (count > 0 && bytes > MostBytesPerRequest)
-                break;
-            count = end;
-        }
-
+        int count = 1, bytes = Encoding.UTF8.GetByteCount(BodyOf(queued.Take(1)));
+        while (apart == 0 && count < queued.Count && (bytes += Encoding.UTF8.GetByteCount(BodyOf(queued.Skip(count).Take(1)))) <= MostBytesPerRequest)
+            count++;
         var batch = queued.GetRange(0, count);
         queued.RemoveRange(0, count);
         return batch;
@@ -250,54 +254,81 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     // would hold up every change after it for good.
     private static bool IsRefused(FunctionReply reply) => reply.Status is BadRequest or TooLarge;
 
-    private void Answered(List<Write> batch, FunctionReply reply)
+    private void Answered(List<Change> batch, FunctionReply reply)
     {
-        bool isStored = reply.IsOk, isRefused = IsRefused(reply);
         inFlight = null;
-        HasFailed = !isStored && !isRefused;
-        if (isRefused)
-        {
-            var parts = Parts(batch);
-            if (parts.Count > 1)
-            {
-                // Which part the backend refused it does not say, so each goes again alone, and only that is lost.
-                Log.Info($"The backend refused {batch.Count} writes that went together; they are sent again in {parts.Count} requests.");
-                SendApart(parts);
-            }
-            else
-            {
-                Log.Warning($"The backend refused {batch.Count} writes for good; memory takes the backend's values there again.");
-                Refuse(batch);
-                Keep();
-                Send();
-            }
-            return;
-        }
+        if (reply.IsOk)
+            Stored(batch);
+        else if (IsRefused(reply) && batch.Count > 1)
+            SendApart(batch);
+        else if (IsRefused(reply))
+            Refuse(batch[0]);
+        else
+            Failed(batch);
+    }
 
-        if (isStored)
+    private void Stored(List<Change> batch)
+    {
+        HasFailed = false;
+        apart = Math.Max(0, apart - batch.Count);
+        Keep();
+        foreach (var change in batch)
         {
-            Keep();
-            Answer(TakeCallBacks(batch), isStored);
-            // A caller that heard may have written again, and that write may be out already.
-            if (IsEmpty)
-                Settle(true);
-            else
-                Send();
-            return;
+            change.State = ChangeState.Stored;
+            Answer(change, isStored: true);
+            foreach (var stored in change.WhenStored)
+                stored();
+            change.WhenStored.Clear();
         }
+        // A caller that heard may have written again, and that write may be out already.
+        if (IsEmpty)
+            Settle(true);
+        else
+            Send();
+    }
 
-        // Nothing more goes out until the player or the next change asks: what is queued waits behind the failure, so
-        // that the backend never holds a later change without an earlier one.
+    /// <summary>Which change the backend refused it does not say, so each goes again alone until that one is found.</summary>
+    private void SendApart(List<Change> batch)
+    {
+        Log.Info($"The backend refused {batch.Count} changes that went together; they are sent again one to a request.");
+        HasFailed = false;
+        queued.InsertRange(0, batch);
+        apart = batch.Count;
+        Send();
+    }
+
+    /// <summary>Drops the refused change and every change made after it: all were made on memory that held its values.</summary>
+    private void Refuse(Change refused)
+    {
+        HasFailed = false;
+        dropped.AddRange([refused, .. queued]);
+        queued.Clear();
+        apart = 0;
+        Log.Warning($"The backend refused a change of {refused.Writes.Count} writes for good; it goes with the {dropped.Count - 1} changes made after it.");
+        foreach (var change in dropped)
+            change.State = ChangeState.Dropped;
+        Keep();
+        Send();
+    }
+
+    /// <summary>
+    /// Nothing more goes out until the player or the next change asks: what is queued waits behind the failure, so that
+    /// the backend never holds a later change without an earlier one.
+    /// </summary>
+    private void Failed(List<Change> batch)
+    {
+        HasFailed = true;
         queued.InsertRange(0, batch);
         isFailing = true;
         try
         {
             // Only those waiting now hear of this failure: a caller that writes again as it hears waits for the next try.
-            var waiting = TakeCallBacks(queued);
+            List<Change> waiting = [.. queued.Where(change => change.CallBacks.Count > 0)];
             if (waiting.Count > 0)
                 ConnectionErrorDialog.ShowWithOk();
             Failing?.Invoke(ProfileFailure.Unreachable);
-            Answer(waiting, isStored: false, ProfileFailure.Unreachable);
+            foreach (var change in waiting)
+                Answer(change, isStored: false, ProfileFailure.Unreachable);
             Settle(false);
         }
         finally
@@ -311,88 +342,8 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     }
 
     /// <summary>
-    /// What of a request can go without the rest: the changes as they were made, bound where one's write replaced
-    /// another's in the queue, or where two write at one path or one below the other. The parts share no path, so
-    /// their order does not matter.
-    /// </summary>
-    private static List<List<Write>> Parts(List<Write> batch)
-    {
-        List<List<Write>> parts = [];
-        foreach (var write in batch)
-        {
-            var bound = parts.FindAll(part => part.Exists(other => other.Origins.Overlaps(write.Origins) || IsOnPath(other.Path, write.Path)));
-            parts.RemoveAll(bound.Contains);
-            parts.Add([.. bound.SelectMany(part => part).Append(write).OrderBy(batch.IndexOf)]);
-        }
-        return [.. parts.OrderBy(part => batch.IndexOf(part[0]))];
-    }
-
-    /// <summary>Queues each part as a change that goes alone, before all that waits.</summary>
-    private void SendApart(List<List<Write>> parts)
-    {
-        for (int part = 0; part < parts.Count; part++)
-        {
-            foreach (var write in parts[part])
-                (write.Change, write.IsAlone) = (int.MinValue + part, true);
-        }
-        queued.InsertRange(0, parts.SelectMany(part => part));
-        // Numbered afresh, in the order of the list.
-        int number = -1;
-        int? last = null;
-        foreach (var write in queued)
-        {
-            if (write.Change != last)
-                (number, last) = (number + 1, write.Change);
-            write.Change = number;
-        }
-        changes = number + 1;
-        Keep();
-        Send();
-    }
-
-    /// <summary>
-    /// Drops writes that the backend will never take, and with them every later change that wrote on a path of theirs,
-    /// which memory held as it was made. Their callers hear once memory agrees with the backend again.
-    /// </summary>
-    private void Refuse(List<Write> writes)
-    {
-        List<Write> dropped = [.. writes];
-        // Only what is dropped now counts: a change that waits on the paths of an earlier refusal was made before the
-        // change that put them there, on none of its values, and stays.
-        List<string> paths = [.. writes.Select(write => write.Path)];
-        for (int start = 0; start < queued.Count;)
-        {
-            int end = start;
-            while (end < queued.Count && queued[end].Change == queued[start].Change)
-                end++;
-            var change = queued.GetRange(start, end - start);
-            if (change.Exists(write => paths.Exists(path => IsOnPath(path, write.Path))))
-            {
-                queued.RemoveRange(start, end - start);
-                dropped.AddRange(change);
-                paths.AddRange(change.Select(write => write.Path));
-            }
-            else
-            {
-                start = end;
-            }
-        }
-        if (dropped.Count > writes.Count)
-            Log.Warning($"{dropped.Count - writes.Count} later writes were made on what the backend refused, so they go too.");
-        refusedPaths.AddRange(paths);
-        refusedCallBacks.AddRange(TakeCallBacks(dropped));
-    }
-
-    private bool IsOnRefused(string path) => refusedPaths.Exists(refused => IsOnPath(refused, path));
-
-    /// <summary>Whether one path is the other or lies below it.</summary>
-    private static bool IsOnPath(string one, string other) =>
-        one == other
-        || (one.Length > other.Length ? one.StartsWith(other + "/", StringComparison.Ordinal) : other.StartsWith(one + "/", StringComparison.Ordinal));
-
-    /// <summary>
-    /// Once the backend holds all that is kept, memory takes the stored values of what it refused, and the player and
-    /// the refused changes' callers hear. Nothing goes out meanwhile, so the stored values are those that stay.
+    /// Once a refusal has ended what the backend holds, memory takes the whole stored profile, and the player and the
+    /// dropped changes' callers hear. Nothing goes out meanwhile, and a change made meanwhile is dropped too.
     /// </summary>
     private void TakeStored()
     {
@@ -400,31 +351,28 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
         sends++;
         fetch(stored =>
         {
-            isTakingStored = false;
-            if (stored is not null && queued.Exists(write => IsOnRefused(write.Path)))
+            List<Change> changes = [.. dropped];
+            // Tried again with the next try to send, as memory holds the refused values until then.
+            HasFailed = stored is null;
+            if (stored is not null)
             {
-                // A change made meanwhile writes there, and the backend holds it only once it is sent: read again then.
-                Send();
-                return;
+                takeStored(stored);
+                dropped.Clear();
             }
-            if (stored is null)
-            {
-                // Tried again with the next try to send.
-                HasFailed = true;
-            }
-            else
-            {
-                foreach (var path in refusedPaths.Distinct())
-                    takeStored(stored, path);
-                refusedPaths.Clear();
-            }
-            var callBacks = refusedCallBacks.ToList();
-            refusedCallBacks.Clear();
-            // Told once memory has moved back, or when somebody waits; not at each try to read a profile that fails.
-            if (stored is not null || callBacks.Count > 0)
+            if (!isRefusalTold)
                 ConnectionErrorDialog.ShowWithOk(ConnectionErrorDialog.RefusedText);
+            isRefusalTold = stored is null;
             Failing?.Invoke(ProfileFailure.Refused);
-            Answer(callBacks, isStored: false, ProfileFailure.Refused);
+            foreach (var change in changes)
+                Answer(change, isStored: false, ProfileFailure.Refused);
+            if (stored is not null)
+            {
+                foreach (var undo in changes.SelectMany(change => change.IfDropped))
+                    undo();
+            }
+            // What the callers changed as they heard goes out now, and not before they have all heard.
+            isTakingStored = false;
+
             if (IsEmpty)
                 Settle(true);
             else if (stored is null)
@@ -434,27 +382,21 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
         });
     }
 
-    /// <summary>The callbacks of these writes, which then have none: a superseding write made as they hear adopts nothing.</summary>
-    private static List<Action<bool>> TakeCallBacks(List<Write> writes)
+    /// <summary>Each caller of the change hears once, and then it has none: one that writes again as it hears adopts nothing.</summary>
+    /// <param name="cause">Why it was not stored. A caller may fail something else as it hears, so each hears with this.</param>
+    private void Answer(Change change, bool isStored, ProfileFailure? cause = null)
     {
-        List<Action<bool>> callBacks = [];
-        foreach (var write in writes)
+        List<Action<bool>> callBacks = [.. change.CallBacks];
+        change.CallBacks.Clear();
+        Hear(change, () =>
         {
-            callBacks.AddRange(write.CallBacks);
-            write.CallBacks.Clear();
-        }
-        return callBacks;
-    }
-
-    /// <param name="cause">Why they were not stored. A caller may fail something else as it hears, so each hears with this.</param>
-    private void Answer(List<Action<bool>> callBacks, bool isStored, ProfileFailure? cause = null)
-    {
-        foreach (var callBack in callBacks)
-        {
-            if (cause is { } failure)
-                Failing?.Invoke(failure);
-            callBack.Raise(isStored);
-        }
+            foreach (var callBack in callBacks)
+            {
+                if (cause is { } failure)
+                    Failing?.Invoke(failure);
+                callBack.Raise(isStored);
+            }
+        });
     }
 
     private void Settle(bool isSettled)
@@ -468,7 +410,7 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
 
     private void Keep()
     {
-        List<Write> unanswered = [.. inFlight ?? [], .. queued];
+        List<Change> unanswered = [.. inFlight ?? [], .. queued];
         if (unanswered.Count == 0)
         {
             World.Current.SaveStore.Delete(StoreKey);
@@ -477,17 +419,34 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
         var kept = new KeptWrites
         {
             userId = UserId,
-            writes = unanswered.ConvertAll(write => new KeptWrite { path = write.Path, isSingle = write.IsSingle, json = write.Json, change = write.Change }),
+            writes = [.. unanswered.Index().SelectMany(pair => pair.Item.Writes.Select(write =>
+                new KeptWrite { path = write.Path, isSingle = write.IsSingle, json = write.Json, change = pair.Index }))],
         };
         if (!World.Current.SaveStore.Set(StoreKey, JsonSerializer.Serialize(kept, KeptOptions)))
             Log.Warning("The unanswered writes could not be kept; they are lost if the game ends before the backend answers.");
     }
 
-    private static KeptWrites? Read()
+    /// <summary>
+    /// This user's changes that the last run left unanswered, in order. Earlier builds kept the same list, with the changes
+    /// that their queue had bound together under one number.
+    /// </summary>
+    private List<Change>? Read()
     {
         try
         {
-            return World.Current.SaveStore.Get(StoreKey) is { } text ? JsonSerializer.Deserialize<KeptWrites>(text, KeptOptions) : null;
+            if (World.Current.SaveStore.Get(StoreKey) is not { } text || JsonSerializer.Deserialize<KeptWrites>(text, KeptOptions) is not { } kept
+                || kept.userId != UserId)
+                return null;
+            if (kept.writes is null || kept.writes.Exists(write => write is null || write.path is null || write.json is null))
+                throw new JsonException("A kept write lacks its path or value.");
+            List<Change> changes = [];
+            for (int index = 0; index < kept.writes.Count; index++)
+            {
+                if (index == 0 || kept.writes[index].change != kept.writes[index - 1].change)
+                    changes.Add(new Change { State = ChangeState.Kept });
+                changes[^1].Writes.Add(new Write(kept.writes[index].path, kept.writes[index].isSingle, kept.writes[index].json));
+            }
+            return changes;
         }
         catch (JsonException)
         {
@@ -500,17 +459,22 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
 
     private static readonly JsonSerializerOptions KeptOptions = new() { IncludeFields = true };
 
-    private sealed record Write(string Path, bool IsSingle, string Json)
+    private sealed record Write(string Path, bool IsSingle, string Json);
+
+    private enum ChangeState { Gathering, Kept, Stored, Dropped }
+
+    /// <summary>One change as it was made: its writes, who waits for its answer, and what they run once it is stored or dropped.</summary>
+    private sealed class Change
     {
-        public int Change { get; set; }
+        public ChangeState State { get; set; }
 
-        /// <summary>Its change was refused together with others, so it goes in a request of its own.</summary>
-        public bool IsAlone { get; set; }
-
-        /// <summary>The changes whose values it carries: its own, and those of the writes that it replaced in the queue.</summary>
-        public HashSet<int> Origins { get; } = [];
+        public List<Write> Writes { get; } = [];
 
         public List<Action<bool>> CallBacks { get; } = [];
+
+        public List<Action> WhenStored { get; } = [];
+
+        public List<Action> IfDropped { get; } = [];
     }
 
     private sealed class KeptWrites

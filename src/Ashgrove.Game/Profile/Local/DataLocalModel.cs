@@ -16,6 +16,8 @@ public sealed class DataLocalModel : DataModel
     public const string DamagedKeyPrefix = "DATA_DAMAGED_";
 
     private readonly List<Action<bool>?> held = [];
+    // What callers of a change that was not stored wait to run once the document is stored with it.
+    private readonly List<Action> whenStored = [];
     private PlayerData? playerData;
     private string? damagedDocument;
     private bool isBehind;
@@ -49,8 +51,19 @@ public sealed class DataLocalModel : DataModel
     {
         bool isStored = playerData is not null && SetDamagedAside() && World.SaveStore.Set(DocumentKey, ProfileJson.Write(playerData));
         isBehind = playerData is not null && !isStored;
+        if (isStored && whenStored.Count > 0)
+        {
+            Action[] stored = [.. whenStored];
+            whenStored.Clear();
+            foreach (var action in stored)
+                action();
+        }
         return isStored;
     }
+
+    // The document holds all of memory, so a change that was not stored goes with the next save that succeeds, and is
+    // never dropped later.
+    protected override void AfterStored(Action stored) => whenStored.Add(stored);
 
     /// <summary>Stores the document for a write, whose caller hears why if it could not be.</summary>
     private bool Save()

@@ -22,6 +22,12 @@ public abstract partial class DataController : Component
     /// <inheritdoc cref="DataModel.LastFailure"/>
     public ProfileFailure LastFailure => Model.LastFailure;
 
+    /// <inheritdoc cref="DataModel.WhenStored"/>
+    public void WhenStored(bool isStored, Action stored) => Model.WhenStored(isStored, stored);
+
+    /// <inheritdoc cref="DataModel.IfDropped"/>
+    public void IfDropped(bool isStored, Action undo) => Model.IfDropped(isStored, undo);
+
     /// <inheritdoc cref="DataModel.IsTakingBack"/>
     public bool IsTakingBack => Model.IsTakingBack;
 

@@ -103,6 +103,44 @@ public abstract class DataModel : Component
         }
     }
 
+    /// <summary>
+    /// Runs <paramref name="stored"/> once the change being heard is stored: now if <paramref name="isStored"/>; later, once
+    /// the store takes it, if it was heard false but is kept (an outage); never if it is taken back, refused or dropped.
+    /// For what cannot be undone, such as an analytics event.
+    /// </summary>
+    public void WhenStored(bool isStored, Action stored)
+    {
+        if (isStored)
+            stored();
+        else if (!IsTakingBack)
+            AfterStored(stored);
+    }
+
+    /// <summary>
+    /// Runs <paramref name="undo"/> if the change being heard, heard false but kept (an outage), is later dropped by a
+    /// refusal, once memory holds the stored profile again; never otherwise. For what a caller did at once because the
+    /// change was kept: a count in the preferences, a flag, a held reward, a card's state.
+    /// </summary>
+    public void IfDropped(bool isStored, Action undo)
+    {
+        if (!isStored && !IsTakingBack)
+            AfterDropped(undo);
+    }
+
+    /// <summary>The change being heard was answered false and is kept: run this once it is stored.</summary>
+    protected abstract void AfterStored(Action stored);
+
+    /// <summary>The change being heard was answered false and is kept: run this if it is dropped after all.</summary>
+    protected virtual void AfterDropped(Action undo)
+    {
+    }
+
+    /// <summary>The change being gathered, as the store knows it, so that its callers can follow it once they hear.</summary>
+    protected virtual object? Gathered => null;
+
+    /// <summary>Runs the answers of <paramref name="change"/>, which its callers hear as the change being heard.</summary>
+    protected virtual void Hear(object? change, Action hear) => hear();
+
     /// <param name="isSingle">The value is a bare number or text and not a record.</param>
     public abstract void UpdateData<T>(string path, T value, Action<bool>? callBack = null, bool isSingle = false);
 
@@ -155,40 +193,21 @@ public abstract class DataModel : Component
         ReadData<Dictionary<string, T>>(path)[key] = value;
 
     /// <summary>
-    /// Memory takes the stored value of a path again, and its listeners hear it. It goes into the records that memory
-    /// holds there, since screens keep those, and would write them back.
+    /// Memory takes the whole stored profile again, and the listeners of <paramref name="watched"/> hear what each path
+    /// now holds. It goes into the records that memory holds, since screens keep those, and would write them back.
     /// </summary>
-    protected void TakeStored(PlayerData stored, string path)
+    protected void TakeStored(PlayerData stored, IEnumerable<string> watched)
     {
-        var segments = GetPath(path);
-        object? live = Tree, kept = stored;
-        foreach (var segment in segments[..^1])
+        foreach (var part in TreeSnapshot.FieldsOf(typeof(PlayerData), recordFields))
+            part.SetValue(Tree, Merge(part.GetValue(Tree), part.GetValue(stored)));
+        foreach (var path in watched)
         {
-            (live, kept) = (Child(live, segment), Child(kept, segment));
-            if (live is null || kept is null)
-            {
-                Log.Warning($"Memory cannot take the stored value of {path} again, as one of them lacks a part above it.");
-                return;
-            }
+            object? value = Tree;
+            foreach (var segment in GetPath(path))
+                value = Child(value, segment);
+            // Like a node that the live database reports deleted, an entry that is gone carries no value.
+            OnDataEventModelTrigger.Raise(path, value is null ? null : ProfileJson.Write(value));
         }
-
-        var last = segments[^1];
-        object? value;
-        if (live is IDictionary dictionary)
-        {
-            value = Merge(dictionary[last], ((IDictionary)kept).Contains(last) ? ((IDictionary)kept)[last] : null);
-            if (value is null)
-                dictionary.Remove(last);
-            else
-                dictionary[last] = value;
-        }
-        else
-        {
-            var field = live.GetType().GetField(last)!;
-            field.SetValue(live, value = Merge(field.GetValue(live), field.GetValue(kept)));
-        }
-        // Like a node that the live database reports deleted, an entry that is gone carries no value.
-        OnDataEventModelTrigger.Raise(path, value is null ? null : ProfileJson.Write(value));
     }
 
     private static object? Child(object? owner, string segment) => owner switch
@@ -249,6 +268,7 @@ public abstract class DataModel : Component
         before = null;
 
         var isWhole = World.Current.Log.Faults == faultsBefore;
+        var gathered = Gathered;
         // A change that a caller begins as it hears of this one answers for itself, and this one's callers hear on after it.
         bool wasTakingBack = IsTakingBack;
         IsTakingBack = !isWhole;
@@ -270,13 +290,16 @@ public abstract class DataModel : Component
                     change.Fail();
                 DropChange();
             }
-            foreach (var change in changes)
+            Hear(gathered, () =>
             {
-                // Heard at last, after callers who may have failed something else as they heard.
-                if (IsTakingBack)
-                    LastFailure = ProfileFailure.TakenBack;
-                change.Close();
-            }
+                foreach (var change in changes)
+                {
+                    // Heard at last, after callers who may have failed something else as they heard.
+                    if (IsTakingBack)
+                        LastFailure = ProfileFailure.TakenBack;
+                    change.Close();
+                }
+            });
         }
         finally
         {
