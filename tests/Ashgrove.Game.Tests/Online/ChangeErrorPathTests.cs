@@ -406,6 +406,60 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             return $"{told}; {paidAlone} paid alone; after the way home mission {Profile.GetIdCurrentMissionMain()} is next, " +
                 $"cash {(Cash - cash - prize) / (double)pay}× the pay";
         }, "told the profile could not take it; 0 paid alone; after the way home mission 3 is next, cash 2× the pay"),
+        new("a daily bonus claimed while the backend was away, refused once it is back", IsOnlineOnly: true, (game, backend) =>
+        {
+            DailyQuestController.instance.listQuestData.ForEach(_ => Profile.DoneOneDailyQuest());
+            Fill(Tables.configDailyQuestReward, [.. Enumerable.Range(1, 5).Select(id => $"{id},\"1000,4,1;50,4,3\"")]);
+            FillProfile(game);
+            ExpShortOfLevel(game, 50);
+            OpenQuests(game, "DAILY QUESTS");
+            var (days, logged) = (game.World.Preferences.GetInt(FinishedDaysKey), Logged(game, "DAILY_QUEST_CLAIM_REWARD"));
+            string Counted() => $"{game.World.Preferences.GetInt(FinishedDaysKey) - days} day counted, " +
+                $"{Logged(game, "DAILY_QUEST_CLAIM_REWARD") - logged} logged, " +
+                $"the bonus {(DailyQuestController.playerDailyQuestData.isClaimSumQuest ? "claimed" : "to claim")}";
+            WhileLevelRefused(() =>
+            {
+                game.Click("ClaimBonus");
+                game.Run(1);
+            }, away: backend);
+            game.Choose("OK");
+            game.Run(2);
+            string told = Told(game), counted = Counted();
+            // The level that the claim reached was announced while the backend was away, over the dialog.
+            if (game.IsOpen(DialogIndex.LevelUpDialog))
+            {
+                game.Run(3);
+                game.Escape();
+            }
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            if (game.FindControl("ClaimBonus") is null)
+                return $"{told}; {counted}; no claim offered again";
+            game.Click("ClaimBonus");
+            game.Run(1);
+            return $"{told}; {counted}; claimed again, {Counted()}";
+        }, "told the profile could not take it; 0 day counted, 0 logged, the bonus to claim; " +
+            "claimed again, 1 day counted, 1 logged, the bonus claimed"),
+        new("a silver chest opened while the backend was away, refused once it is back", IsOnlineOnly: true, (game, backend) =>
+        {
+            Answers(game, done => Profile.ChangeItemAmount(ItemType.cash, 20_000, done));
+            FillProfile(game);
+            game.Choose("Chests");
+            string before = ChestsCounted();
+            WhileChestRefused(game, () =>
+            {
+                game.Click(ViewManager.Required.rootObject.FindChild("ChestView/Cards/Row/SilverChest/Pay")!);
+                game.Run(1);
+            }, away: backend);
+            game.Choose("OK");
+            game.Run(2);
+            string told = Told(game), memory = ChestsCounted();
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            game.Restart();
+            game.AtHome();
+            return $"{told}; chests counted {before}, then in memory {memory}, stored {ChestsCounted()}";
+        }, "told the profile could not take it; chests counted 0, then in memory 0, stored 0"),
         new("the chest card after a refused opening", IsOnlineOnly: true, (game, _) =>
         {
             Answers(game, done => Profile.ChangeItemAmount(ItemType.bronze_chest, 1 - Profile.GetItemAmount(ItemType.bronze_chest), done));

@@ -57,6 +57,7 @@ public sealed class MissionSettlement(Action<MissionSettlement> write)
             {
                 if (!Profile.IsKept(isStored))
                     (isGone, IsWritten) = (true, false);
+                Profile.IfDropped(isStored, () => IsWritten = false);
                 SystemUiControl.instance.EndWait(isStored);
             });
             IsWritten = isWhole && !isGone;

@@ -68,9 +68,11 @@ public sealed class SelectRewardHomeViewDialog : BaseDialog
         var profile = DataAPIManager.Required;
         bool isKept = rewards.Count == 0 || profile.StoreTogether(() => RewardPayout.GrantBundle(rewards), isStored =>
         {
-            // The first answer is only that the grant went to be stored; the backend may still refuse it.
+            // The first answer is only that the grant went to be stored; the backend may still refuse it, or drop it after
+            // an outage.
             if (!profile.IsKept(isStored))
                 Unpaid(step);
+            profile.IfDropped(isStored, () => Unpaid(step));
         });
         if (isKept)
             RewardController.instance.FlyRow(held, containerItemReward.Owner.Position, secondsApart: 0);
