@@ -533,6 +533,31 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
                 });
                 return $"{string.Join(", ", told)}; {bought} flying for the offer, {sold} for the part; the free chest's card {card}";
             }, "told to connect, told to connect, told to connect; 1 flying for the offer, 1 for the part; the free chest's card \"Open x1\" to open"),
+        new("a purchase made after a change that is refused once the backend is back", IsOnlineOnly: true, (game, backend) =>
+        {
+            const string Product = "tier_499";
+            OpenStore(game, $"77,Pack,,9,,true,{Product}");
+            var store = new ConfirmCount(Purchaser.instance.m_StoreController!);
+            Purchaser.instance.OnInitialized(store);
+            int gold = Gold;
+            FillProfile(game);
+            List<string> heard = [];
+            WhileDown(backend, () =>
+            {
+                Offer(RefusedLength, isStored => heard.Add($"entry {Said(isStored)}"));
+                Purchaser.instance.BuyConsumable(Product, "Pack", isBought =>
+                {
+                    if (isBought)
+                        Profile.ChangeItemAmount(ItemType.gold, 5, isStored => heard.Add($"goods {Said(isStored)}"));
+                });
+                game.Click("BUY");
+                game.Step(2);
+                game.Choose("OK");
+            });
+            game.Run(2);
+            heard.Add($"{store.Confirmed} confirmed");
+            return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}");
+        }, "entry false goods false 1 confirmed; told the profile could not take it; memory gold +0; stored gold +0"),
     ];
 
     /// <summary>What each market entry that fills the profile holds; one request of its own carries it.</summary>
@@ -838,6 +863,24 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
         public List<string> Heard { get; } = [];
 
         public required ItemData Held { get; set; }
+    }
+
+    /// <summary>The game's store, counting the purchases that the game confirms to it.</summary>
+    private sealed class ConfirmCount(IStoreController store) : IStoreController
+    {
+        public int Confirmed { get; private set; }
+
+        public IReadOnlyList<StoreProduct> Products => store.Products;
+
+        public StoreProduct? WithId(string productId) => store.WithId(productId);
+
+        public void BeginPurchase(StoreProduct product, string goodsName) => store.BeginPurchase(product, goodsName);
+
+        public void ConfirmPurchase(StoreProduct product)
+        {
+            Confirmed++;
+            store.ConfirmPurchase(product);
+        }
     }
 
     private sealed record ErrorPath(string Name, bool IsOnlineOnly, Func<GameDriver, BackendProcess, string> Play, string Story);
