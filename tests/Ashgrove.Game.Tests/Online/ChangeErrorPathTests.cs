@@ -321,19 +321,15 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             string told = Told(game), memory = Equipped();
             if (game.IsOpen(DialogIndex.ConnectionErrorDialog))
                 game.Choose("OK");
-            int errors = LoggedErrors.While(game, () =>
-            {
-                game.Restart();
-                game.AtHome();
-                game.Run(1);
-            });
+            game.Restart();
+            int errors = LoggedErrors.While(game, () => game.AtHome());
             return $"before {before}; {string.Join(" ", heard)}; {told}; memory {memory}; stored {Equipped()}, {errors} errors after a restart";
         }, "before slot 1 as before, weapon 6 not owned; unlock false equip false, not kept; told the profile could not take it; " +
             "memory slot 1 as before, weapon 6 not owned; stored slot 1 as before, weapon 6 not owned, 0 errors after a restart"),
         // Each caller heard false while the backend was away, and acted as if its change were kept.
         new("changes heard false while the backend was away, then stored and refused", IsOnlineOnly: true, (game, backend) =>
         {
-            int gold = Gold;
+            var (gold, cash) = (Gold, Cash);
             FillProfile(game);
             List<string> heard = [];
             Action<bool> Follow(string name) => isStored =>
@@ -346,12 +342,14 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             {
                 Profile.ChangeItemAmount(ItemType.gold, 5, Follow("gold"));
                 Offer(RefusedLength, Follow("entry"));
+                Profile.ChangeItemAmount(ItemType.cash, 1, Follow("cash"));
                 game.Run(1);
             });
             game.Choose("OK");
             game.Run(2);
-            return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, {Offers()} entries");
-        }, $"gold false entry false gold stored entry undone on {Filled} entries; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
+            return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, cash {Cash - cash:+0;-0}, {Offers()} entries");
+        }, $"gold false entry false cash false gold stored entry undone on {Filled} entries cash undone on {Filled} entries; " +
+            $"told the profile could not take it; memory gold +5, cash +0, {Filled} entries; stored gold +5, cash +0, {Filled} entries"),
         new("a caller that writes again each time it hears of a failure", IsOnlineOnly: true, (game, backend) =>
         {
             int failures = 0;

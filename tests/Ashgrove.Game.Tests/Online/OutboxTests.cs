@@ -40,6 +40,40 @@ public sealed class OutboxTests(Server server) : OnlineTest, IClassFixture<Serve
         Assert.Equal(isWaitingForTheBackend ? changes : 0, Profile.GetListMarketData().Keys.Count(key => key.StartsWith("K_900", StringComparison.Ordinal)));
     }
 
+    /// <summary>
+    /// What the last build left unanswered: its queue numbered changes that it had bound together as one, and a file may
+    /// be damaged. Either way the start goes on.
+    /// </summary>
+    [Theory]
+    [InlineData("bound", 7, 3)]
+    [InlineData("damaged", 0, 0)]
+    [InlineData("not json", 0, 0)]
+    public void A_start_sends_what_the_last_build_left_unanswered_or_drops_what_it_cannot_read(string kept, int goldAfter, int cashAfter)
+    {
+        using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(server.Process)).AtHome();
+        // Nothing is then under way whose answer would find the queue empty, and clear what is planted.
+        game.Run(2);
+        var (gold, cash, userId) = (Gold, Cash, CloudAuthentication.Required.userID);
+        string Write(ItemType item, int amount)
+        {
+            var key = DataKeyUtilites.ToKey((int)item);
+            var record = ProfileJson.Read<ItemData>(ProfileJson.Write(Profile.GetPlayerItemData()[key]))!;
+            record.amount += amount;
+            return $$"""{"path":"{{DataPath.Entry(DataPath.PLAYER_ITEM_DATA, (int)item)}}","isSingle":false,"json":{{System.Text.Json.JsonSerializer.Serialize(ProfileJson.Write(record))}},"change":0}""";
+        }
+        game.World.SaveStore.Set(ProfileOutbox.StoreKey, kept switch
+        {
+            "bound" => $$"""{"userId":"{{userId}}","writes":[{{Write(ItemType.gold, 7)}},{{Write(ItemType.cash, 3)}}]}""",
+            "damaged" => $$"""{"userId":"{{userId}}","writes":[null,{{Write(ItemType.gold, 7)}}]}""",
+            _ => "[1,2",
+        });
+
+        game.Restart();
+        game.AtHome();
+        Assert.Equal((gold + goldAfter, cash + cashAfter), (Gold, Cash));
+        Assert.Null(game.World.SaveStore.Get(ProfileOutbox.StoreKey));
+    }
+
     [Fact]
     public void A_refresh_waits_for_a_write_made_as_an_earlier_one_was_answered()
     {

@@ -78,6 +78,11 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     {
         var change = gathering;
         gathering = new Change();
+        if (change.Writes.Count == 0)
+        {
+            change.State = ChangeState.Stored;
+            return true;
+        }
         if (dropped.Count > 0)
         {
             Log.Warning($"A change of {change.Writes.Count} writes was made on what the backend refused, so it goes too.");
@@ -85,12 +90,6 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
             dropped.Add(change);
             Send();
             return false;
-        }
-        if (change.Writes.Count == 0)
-        {
-            change.State = ChangeState.Stored;
-            Answer(change, isStored: true);
-            return true;
         }
         change.State = ChangeState.Kept;
         queued.Add(change);
