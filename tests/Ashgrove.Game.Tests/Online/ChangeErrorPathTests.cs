@@ -1,5 +1,6 @@
 using Ashgrove.Playtest.Driving;
 using Ashgrove.Playtest.Online;
+using Ashgrove.Services.Desktop;
 
 namespace Ashgrove.Game.Tests.Online;
 
@@ -385,6 +386,194 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             });
             return $"heard false {heard} time(s) from one try";
         }, "heard false 1 time(s) from one try"),
+        new("a refused win, then its double cash", IsOnlineOnly: true, (game, _) =>
+        {
+            const int MissionId = 2;
+            Tables.configMissionQuest.CreateBinaryFile("header");
+            Tables.configMissionDetail.CreateBinaryFile($"header\n1,{MissionId},0,5,0,1,1,sniper,0,1,1,1,1");
+            var mission = Tables.configMission.Require(MissionId).GetListRewardData();
+            int pay = mission[0].rewardAmount + Tables.configDefault.headShotReward;
+            int prize = DataController.LevelPrizes(Profile.GetPlayerInfo().currentUserLevel + 1)
+                .Sum(reward => reward is { objectType: ObjectType.item, itemType: ItemType.cash } ? reward.amountReward : 0);
+            FillProfile(game);
+            int cash = Cash;
+            game.EnterMission(MissionId);
+            ExpShortOfLevel(game, mission.Single(reward => reward.rewardObjectID == (int)ItemType.exp).rewardAmount);
+            WhileLevelRefused(() =>
+            {
+                foreach (var soldier in game.World.Objects.FindAll<SoldierControl>().Where(soldier => soldier.isAlive))
+                {
+                    soldier.Owner.FindAllBelow<EnemyOnDamage>().First(hitBox => hitBox.typeBodyHit == TypeBodyHit.HEAD)
+                        .ApplyDamage(Vector3.Forward, soldier.Owner.Position, damage: 10_000, idWeapon: 1);
+                }
+                game.WaitFor(DialogIndex.WinDialog);
+                game.Run(1);
+            });
+            string told = Told(game);
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            game.Click("DOUBLE CASH");
+            game.Run(AdvertSheet.Seconds + 2);
+            int paidAlone = Cash - cash;
+            game.Click("CONTINUE");
+            game.Run(2);
+            game.Restart();
+            game.AtHome();
+            return $"{told}; {paidAlone} paid alone; after the way home mission {Profile.GetIdCurrentMissionMain()} is next, " +
+                $"cash {(Cash - cash - prize) / (double)pay}× the pay";
+        }, "told the profile could not take it; 0 paid alone; after the way home mission 3 is next, cash 2× the pay"),
+        new("a daily bonus claimed while the backend was away, refused once it is back", IsOnlineOnly: true, (game, backend) =>
+        {
+            DailyQuestController.instance.listQuestData.ForEach(_ => Profile.DoneOneDailyQuest());
+            Fill(Tables.configDailyQuestReward, [.. Enumerable.Range(1, 5).Select(id => $"{id},\"1000,4,1;50,4,3\"")]);
+            FillProfile(game);
+            ExpShortOfLevel(game, 50);
+            OpenQuests(game, "DAILY QUESTS");
+            var (days, logged) = (game.World.Preferences.GetInt(FinishedDaysKey), Logged(game, "DAILY_QUEST_CLAIM_REWARD"));
+            string Counted() => $"{game.World.Preferences.GetInt(FinishedDaysKey) - days} day counted, " +
+                $"{Logged(game, "DAILY_QUEST_CLAIM_REWARD") - logged} logged, " +
+                $"the bonus {(DailyQuestController.playerDailyQuestData.isClaimSumQuest ? "claimed" : "to claim")}";
+            WhileLevelRefused(() =>
+            {
+                game.Click("ClaimBonus");
+                game.Run(1);
+            }, away: backend);
+            game.Choose("OK");
+            game.Run(2);
+            string told = Told(game), counted = Counted();
+            // The level that the claim reached was announced while the backend was away, over the dialog.
+            if (game.IsOpen(DialogIndex.LevelUpDialog))
+            {
+                game.Run(3);
+                game.Escape();
+            }
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            if (game.FindControl("ClaimBonus") is null)
+                return $"{told}; {counted}; no claim offered again";
+            game.Click("ClaimBonus");
+            game.Run(1);
+            return $"{told}; {counted}; claimed again, {Counted()}";
+        }, "told the profile could not take it; 0 day counted, 0 logged, the bonus to claim; " +
+            "claimed again, 1 day counted, 1 logged, the bonus claimed"),
+        new("a silver chest opened while the backend was away, refused once it is back", IsOnlineOnly: true, (game, backend) =>
+        {
+            Answers(game, done => Profile.ChangeItemAmount(ItemType.cash, 20_000, done));
+            FillProfile(game);
+            game.Choose("Chests");
+            string before = ChestsCounted();
+            WhileChestRefused(game, () =>
+            {
+                game.Click(ViewManager.Required.rootObject.FindChild("ChestView/Cards/Row/SilverChest/Pay")!);
+                game.Run(1);
+            }, away: backend);
+            game.Choose("OK");
+            game.Run(2);
+            string told = Told(game), memory = ChestsCounted();
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            game.Restart();
+            game.AtHome();
+            return $"{told}; chests counted {before}, then in memory {memory}, stored {ChestsCounted()}";
+        }, "told the profile could not take it; chests counted 0, then in memory 0, stored 0"),
+        new("the chest card after a refused opening", IsOnlineOnly: true, (game, _) =>
+        {
+            Answers(game, done => Profile.ChangeItemAmount(ItemType.bronze_chest, 1 - Profile.GetItemAmount(ItemType.bronze_chest), done));
+            FillProfile(game);
+            game.Choose("Chests");
+            string before = Card(ChestType.BronzeChest);
+            WhileChestRefused(game, () =>
+            {
+                game.Click(ViewManager.Required.rootObject.FindChild("ChestView/Cards/Row/BronzeChest/Open")!);
+                game.Run(2);
+            });
+            string told = Told(game);
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            return $"{told}; the card {before}, then {Card(ChestType.BronzeChest)}";
+        }, "told the profile could not take it; the card \"Open x1\" to open, then \"Open x1\" to open"),
+        new("a video's reward refused", IsOnlineOnly: true, (game, _) =>
+        {
+            const int Supplies = 3;
+            Fill(Tables.configVideoReward, "1,1,\"50,4,3\"", $"2,2,\"{Supplies},5,1\"");
+            FillProfile(game);
+            ExpShortOfLevel(game, 50);
+            WhileLevelRefused(() =>
+            {
+                DialogManager.Required.ShowDialog(DialogIndex.SelectRewardHomeViewDialog);
+                game.Run(1);
+            });
+            string told = Told(game);
+            int shown = game.Find<SelectRewardHomeViewDialog>().containerItemReward.Owner.FindAllBelow<ItemRewardWatchADS>()
+                .Count(cell => cell.Owner.IsActiveInTree);
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            int supplies = Profile.GetObjectAmount(ObjectType.item_battle, 1);
+            game.Click("WATCH NEXT");
+            game.Run(AdvertSheet.Seconds + 2);
+            bool isSecond = Profile.GetObjectAmount(ObjectType.item_battle, 1) - supplies == Supplies;
+            return $"{told}; {shown} shown as received; the next video paid {(isSecond ? "the second step" : "the first step again")}";
+        }, "told the profile could not take it; 0 shown as received; the next video paid the first step again"),
+        new("an offer bought and a part sold as the backend goes, and a free chest granted while it is away", IsOnlineOnly: true,
+            (game, backend) =>
+            {
+                const int Kiln = 6;
+                Answers(game, done => Profile.ChangeItemAmount(ItemType.gold, 400, done));
+                game.Choose("Shop");
+                var offer = new MarketData { id = 1, objectType = ObjectType.gun_part, objectID = Kiln, amount = 3, pay_num = 150, checkValue = 12 };
+                Answers(game, done => Profile.UpdateDicMarketData(new() { [DataKeyUtilites.ToKey(offer.id)] = offer }, done));
+                game.Choose("MARKET");
+                List<string> told = [];
+                void Acknowledge()
+                {
+                    told.Add(Told(game));
+                    if (game.FindControl("OK") is not null)
+                        game.Choose("OK");
+                    game.Run(2);
+                }
+                int bought = Flying(game, () => AwayAsChanged(game, backend, ItemType.gold, () => game.Click(game.Find<ItemMarketDetail>().btnBuy.Owner)));
+                Acknowledge();
+                game.Choose("SELL");
+                int sold = Flying(game, () => AwayAsChanged(game, backend, ItemType.cash, () => game.Click("SellPart")));
+                Acknowledge();
+                game.Escape();
+                Answers(game, done => Profile.ChangeItemAmount(ItemType.bronze_chest, -Profile.GetItemAmount(ItemType.bronze_chest), done));
+                Profile.GetDateTimeChest().Values.Single().nextTimeFree = GameTimestampManager.Now.AddSeconds(-1).ToDateText();
+                string card = "";
+                WhileDown(backend, () =>
+                {
+                    game.Choose("Chests");
+                    game.Run(1);
+                    card = Card(ChestType.BronzeChest);
+                    Acknowledge();
+                });
+                return $"{string.Join(", ", told)}; {bought} flying for the offer, {sold} for the part; the free chest's card {card}";
+            }, "told to connect, told to connect, told to connect; 1 flying for the offer, 1 for the part; the free chest's card \"Open x1\" to open"),
+        new("a purchase made after a change that is refused once the backend is back", IsOnlineOnly: true, (game, backend) =>
+        {
+            const string Product = "tier_499";
+            OpenStore(game, $"77,Pack,,9,,true,{Product}");
+            var store = new ConfirmCount(Purchaser.instance.m_StoreController!);
+            Purchaser.instance.OnInitialized(store);
+            int gold = Gold;
+            FillProfile(game);
+            List<string> heard = [];
+            WhileDown(backend, () =>
+            {
+                Offer(RefusedLength, isStored => heard.Add($"entry {Said(isStored)}"));
+                Purchaser.instance.BuyConsumable(Product, "Pack", isBought =>
+                {
+                    if (isBought)
+                        Profile.ChangeItemAmount(ItemType.gold, 5, isStored => heard.Add($"goods {Said(isStored)}"));
+                });
+                game.Click("BUY");
+                game.Step(2);
+                game.Choose("OK");
+            });
+            game.Run(2);
+            heard.Add($"{store.Confirmed} confirmed");
+            return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}");
+        }, "entry false goods false 1 confirmed; told the profile could not take it; memory gold +0; stored gold +0"),
     ];
 
     /// <summary>What each market entry that fills the profile holds; one request of its own carries it.</summary>
@@ -572,6 +761,118 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
         Assert.InRange(Memory(game).Length, ProfileLimit - RefusedLength, ProfileLimit - 1000);
     }
 
+    /// <summary>
+    /// Plays while the first level reached inside a change makes that change carry an entry that the profile has no room
+    /// for, so that the backend refuses the change whole; and, given a backend, takes it away at that moment, so that the
+    /// change's callers first hear of an outage. It is back once play is over.
+    /// </summary>
+    private static void WhileLevelRefused(Action play, BackendProcess? away = null)
+    {
+        bool isArmed = true;
+        QuestController.instance.onQuestCollectDataHandle += action =>
+        {
+            if (isArmed && action.questActionType == QuestActionType.UserLevel)
+                Refuse(ref isArmed, away);
+        };
+        Play(play, away, () => isArmed = false);
+    }
+
+    /// <summary>As <see cref="WhileLevelRefused"/>, for the change that opens a chest.</summary>
+    private static void WhileChestRefused(GameDriver game, Action play, BackendProcess? away = null)
+    {
+        bool isArmed = true;
+        game.Find<ChestViewController>().onOpenChestEvent += _ =>
+        {
+            if (isArmed)
+                Refuse(ref isArmed, away);
+        };
+        Play(play, away, () => isArmed = false);
+    }
+
+    private static void Refuse(ref bool isArmed, BackendProcess? away)
+    {
+        isArmed = false;
+        Offer(RefusedLength);
+        away?.Kill();
+    }
+
+    private static void Play(Action play, BackendProcess? away, Action disarm)
+    {
+        try
+        {
+            play();
+        }
+        finally
+        {
+            disarm();
+            away?.Restart();
+        }
+    }
+
+    /// <summary>
+    /// Plays a press whose transaction reads the profile afresh before its change, and takes the backend away as the change
+    /// writes <paramref name="currency"/>, before it is sent. The backend is back once play is over.
+    /// </summary>
+    private static void AwayAsChanged(GameDriver game, BackendProcess backend, ItemType currency, Action press)
+    {
+        int before = Profile.GetItemAmount(currency);
+        bool isArmed = true, isAway = false;
+        Profile.RegisterValueChange(DataPath.Entry(DataPath.PLAYER_ITEM_DATA, (int)currency), _ =>
+        {
+            if (!isArmed || Profile.GetItemAmount(currency) == before)
+                return;
+            (isArmed, isAway) = (false, true);
+            backend.Kill();
+        });
+        try
+        {
+            press();
+            game.Run(1);
+        }
+        finally
+        {
+            isArmed = false;
+            if (isAway)
+                backend.Restart();
+        }
+    }
+
+    /// <summary>The most rewards seen flying at once while <paramref name="play"/> runs.</summary>
+    private static int Flying(GameDriver game, Action play)
+    {
+        int most = 0;
+        bool isWatching = true;
+        game.Stepped += () =>
+        {
+            if (isWatching)
+                most = Math.Max(most, game.World.Objects.FindAll<PrefabReward>().Count(icon => icon.Owner.IsActiveInTree));
+        };
+        play();
+        game.Run(1);
+        isWatching = false;
+        return most;
+    }
+
+    /// <summary>What the day's quests of opening chests have counted, in memory.</summary>
+    private static string ChestsCounted() => string.Join(",", DailyQuestController.instance.listQuestData
+        .Where(quest => quest.questType == QuestType.QuestOpenChest).Select(quest => quest.progress));
+
+    /// <summary>What a chest's card shows: its count, and whether it can be opened, bought or waits for its timer.</summary>
+    private static string Card(ChestType type)
+    {
+        var card = ViewManager.Required.rootObject.FindAllBelow<ChestObject>().Single(card => card.chestType == type);
+        return string.Join(" ", [
+            card.txtAmountChestData.Owner.IsActiveInTree ? $"\"{card.txtAmountChestData.Text}\"" : "no count",
+            .. card.txtChestFreeTime is { Owner.IsActiveInTree: true } timer ? [$"\"{timer.Text}\""] : Array.Empty<string>(),
+            card.goOpen.IsActiveInTree ? "to open" : card.goPrice.IsActiveInTree ? "to pay" : "no button"]);
+    }
+
+    private static int Logged(GameDriver game, string name)
+    {
+        var log = Path.Combine(game.DataFolder, AnalyticsLog.FileName);
+        return !File.Exists(log) ? 0 : File.ReadLines(log).Count(line => line.Contains($"\"name\":\"{name}\"", StringComparison.Ordinal));
+    }
+
     /// <summary>What the callers of a change heard, and a record that a screen held while the change ran.</summary>
     private sealed class Road
     {
@@ -591,6 +892,24 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
                 done(FunctionReply.None);
             else
                 backend.Send(call, done);
+        }
+    }
+
+    /// <summary>The game's store, counting the purchases that the game confirms to it.</summary>
+    private sealed class ConfirmCount(IStoreController store) : IStoreController
+    {
+        public int Confirmed { get; private set; }
+
+        public IReadOnlyList<StoreProduct> Products => store.Products;
+
+        public StoreProduct? WithId(string productId) => store.WithId(productId);
+
+        public void BeginPurchase(StoreProduct product, string goodsName) => store.BeginPurchase(product, goodsName);
+
+        public void ConfirmPurchase(StoreProduct product)
+        {
+            Confirmed++;
+            store.ConfirmPurchase(product);
         }
     }
 

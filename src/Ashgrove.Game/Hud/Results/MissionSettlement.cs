@@ -19,7 +19,10 @@ public sealed class MissionSettlement(Action<MissionSettlement> write)
             .Where(use => use.Item2 > 0)
             .Select(use => (ConfigManager.Required.configItemBattle.GetRecordByItemFunctionType(use.Item1)?.id ?? 0, use.Item2));
 
-    /// <summary>Whether the outcome has been written; it may not have been answered yet.</summary>
+    /// <summary>
+    /// Whether the outcome has been written and is kept; it may not have been answered yet. False again once its change
+    /// is refused, or dropped with one made before it.
+    /// </summary>
     public bool IsWritten { get; private set; }
 
     /// <summary>Settles unless that is done already, and then goes on. After a failed refresh it can be called again.</summary>
@@ -42,13 +45,22 @@ public sealed class MissionSettlement(Action<MissionSettlement> write)
                 ReportFailedRefresh();
                 return;
             }
-            // The outcome is one change: stored whole, or not at all. Taken back, it is still to be written, and pay that
-            // comes later waits to go with it rather than being stored alone.
-            IsWritten = Profile.StoreTogether(() =>
+            // The outcome is one change: stored whole, or not at all. Taken back, refused, or dropped after an outage with
+            // a change made before it, it is still to be written, and pay that comes later waits to go with it rather than
+            // being stored alone.
+            bool isGone = false;
+            bool isWhole = Profile.StoreTogether(() =>
             {
                 write(this);
                 later?.Invoke();
-            }, isStored => SystemUiControl.instance.EndWait(isStored));
+            }, isStored =>
+            {
+                if (!Profile.IsKept(isStored))
+                    (isGone, IsWritten) = (true, false);
+                Profile.IfDropped(isStored, () => IsWritten = false);
+                SystemUiControl.instance.EndWait(isStored);
+            });
+            IsWritten = isWhole && !isGone;
             then?.Invoke();
         });
     }
@@ -59,11 +71,10 @@ public sealed class MissionSettlement(Action<MissionSettlement> write)
     /// </summary>
     public void PayMore(Action writes)
     {
+        // Kept for an outcome written again: a change of its own, made after the outcome's, goes if that goes.
+        later += writes;
         if (!IsWritten)
-        {
-            later += writes;
             return;
-        }
         SystemUiControl.instance.ToggleLoadingImage(true);
         Profile.StoreTogether(writes, isStored => SystemUiControl.instance.EndWait(isStored));
     }

@@ -102,7 +102,7 @@ public sealed class ChestObject : Component
     {
         nextTimeCurrentChestFree = GameTimestampManager.Now.AddSeconds(configChest.time_free);
         var timer = new ChestFreeTimeData { idChest = idChest, nextTimeFree = nextTimeCurrentChestFree.ToDateText(), isCouting = true };
-        Profile.UpdateDateTimeChest(TimerKey, timer, Till.Finally(() => goPrice.SetActive(true)));
+        Profile.UpdateDateTimeChest(TimerKey, timer, Till.FinallyKept(() => goPrice.SetActive(true)));
     }
 
     // The end of the timer and the chest it grants are one change: a timer claimed without its chest would lose it, and
@@ -116,8 +116,9 @@ public sealed class ChestObject : Component
             timer.isCouting = false;
             Profile.UpdateDateTimeChest(TimerKey, timer);
             Profile.ChangeObjectDataAmount(itemOpenData[0].rewardObjectType, itemOpenData[0].rewardObjectID, 1);
-        }, Till.Finally(() =>
+        }, Till.FinallyKept(() =>
         {
+            // Kept to be sent again when the backend is away, the chest waits on its card.
             txtChestFreeTime?.Owner.SetActive(false);
             ShowCount();
             SystemUiControl.instance.CheckNotifyUi();

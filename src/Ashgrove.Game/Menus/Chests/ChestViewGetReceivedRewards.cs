@@ -60,6 +60,7 @@ public sealed class ChestViewGetReceivedRewards : Component
         {
             if (DataAPIManager.Required.IsKept(isStored))
             {
+                DataAPIManager.Required.IfDropped(isStored, ShowStoredChests);
                 // Memory holds the chest's contents either way, and what failed is sent again.
                 QuestController.instance.LogQuest(new QuestActionOpenChestData { chestType = chest.chest_type });
                 SystemUiControl.instance.topBarControl.ShowNotifyQuest();
@@ -69,8 +70,16 @@ public sealed class ChestViewGetReceivedRewards : Component
             else
             {
                 opener?.GiveUp();
+                ShowStoredChests();
             }
             SystemUiControl.instance.EndWait(isStored);
         });
+    }
+
+    // The cards were drawn inside the change, from what it held; memory holds the stored chests again.
+    private void ShowStoredChests()
+    {
+        opener?.SetupChestObject();
+        SystemUiControl.instance.CheckNotifyUi();
     }
 }

@@ -33,12 +33,14 @@ public static class Till
     /// <summary>
     /// Takes a price and grants what it buys as one change, which is stored whole or not at all: the debit first, then
     /// <paramref name="goods"/>, whose writes need no callbacks. The overlay goes once the change is answered, and
-    /// <paramref name="stored"/> runs if all of it was stored. <paramref name="shown"/> then runs either way, to show what
-    /// memory holds: a change that failed to be stored stays there and is sent again, so a screen that still offered what
-    /// was bought would take a second payment for it; a change whose code threw is taken back. When the player is short,
-    /// lowers the overlay and takes nothing.
+    /// <paramref name="stored"/> runs if all of it was stored. <paramref name="kept"/> runs if memory keeps it, stored or
+    /// still to be: what shows the goods as paid (a flight, a sound) follows that, since a change that failed to be stored
+    /// for want of the backend is sent again. <paramref name="shown"/> then runs either way, to show what memory holds: a
+    /// screen that still offered what was bought would take a second payment for it; a change whose code threw is taken
+    /// back. When the player is short, lowers the overlay and takes nothing.
     /// </summary>
-    public static void Charge(ObjectType kind, int id, int price, Action goods, Action? stored, Action isShort, Action? shown = null)
+    public static void Charge(ObjectType kind, int id, int price, Action goods, Action? stored, Action isShort, Action? shown = null,
+        Action? kept = null)
     {
         var profile = DataAPIManager.Required;
         if (profile.GetObjectAmount(kind, id) < price)
@@ -55,18 +57,32 @@ public static class Till
         }, isStored =>
         {
             Finally(stored)(isStored);
+            if (profile.IsKept(isStored))
+                kept?.Invoke();
             shown?.Invoke();
         });
     }
 
-    public static void Charge(ItemType currency, int price, Action goods, Action? stored, Action isShort, Action? shown = null) =>
-        Charge(ObjectType.item, (int)currency, price, goods, stored, isShort, shown);
+    public static void Charge(ItemType currency, int price, Action goods, Action? stored, Action isShort, Action? shown = null,
+        Action? kept = null) =>
+        Charge(ObjectType.item, (int)currency, price, goods, stored, isShort, shown, kept);
 
     /// <summary>The completion of a transaction's last write: the overlay goes either way.</summary>
     public static Action<bool> Finally(Action? stored = null) => isStored =>
     {
         if (Gates.EndWait(isStored))
             stored?.Invoke();
+    };
+
+    /// <summary>
+    /// As <see cref="Finally"/>, for a write that memory keeps even when it is not stored yet: <paramref name="kept"/> runs
+    /// unless the write is gone, taken back or refused.
+    /// </summary>
+    public static Action<bool> FinallyKept(Action kept) => isStored =>
+    {
+        Gates.EndWait(isStored);
+        if (DataAPIManager.Required.IsKept(isStored))
+            kept();
     };
 
     private sealed class LastPress

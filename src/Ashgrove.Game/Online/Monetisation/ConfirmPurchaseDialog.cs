@@ -5,7 +5,10 @@ public sealed class ConfirmPurchaseDialogParam : DialogParam
     public int idPacket;
     public List<RewardData> listRewardData = [];
 
-    /// <summary>Runs once the pack is recorded as bought: the shop's cue to redraw its packs.</summary>
+    /// <summary>
+    /// Runs once the pack is recorded as bought: the shop's cue to redraw its packs. It runs again if that record is dropped
+    /// after an outage, as memory holds the pack unbought once more.
+    /// </summary>
     public Action? onBought;
 }
 
@@ -113,8 +116,12 @@ public sealed class ConfirmPurchaseDialog : BaseDialog
         bool isClosing = SystemUi.EndWait(isStored);
         // Kept to be sent again, the pack stands in memory as bought, so the shop must stop offering it even while this
         // dialog stays: a second press would pay for it once more.
-        if (DataAPIManager.Required.IsKept(isStored))
-            confirmPurchaseDialogParam?.onBought.Raise();
+        var profile = DataAPIManager.Required;
+        if (profile.IsKept(isStored) && confirmPurchaseDialogParam?.onBought is { } redraw)
+        {
+            redraw.Raise();
+            profile.IfDropped(isStored, () => redraw.Raise());
+        }
         if (isClosing)
             Close();
     }

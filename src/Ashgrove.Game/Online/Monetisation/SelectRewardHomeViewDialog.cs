@@ -35,16 +35,24 @@ public sealed class SelectRewardHomeViewDialog : BaseDialog
             Log.Info("Video failed to show");
     }
 
-    // A step whose grant was taken back was never paid: it is not shown as received, and the next video pays it again
-    // rather than the step after it.
+    // A step whose grant was taken back or refused was never paid: it is not shown as received, and the next video pays it
+    // again rather than the step after it.
     private void Reach(int step)
     {
         videoOder = step;
         SetNextReward(step);
-        if (OnGetReward(step))
+        if (!OnGetReward(step))
+            Unpaid(step);
+    }
+
+    /// <summary>Shows a step that was shown as paid as still to pay, with every step after it, which went with it.</summary>
+    private void Unpaid(int step)
+    {
+        if (videoOder < step)
             return;
         videoOder = step - 1;
         SetNextReward(videoOder);
+        containerItemReward.Show([]);
     }
 
     /// <returns>Whether the step's grant is kept, rather than taken back.</returns>
@@ -57,16 +65,19 @@ public sealed class SelectRewardHomeViewDialog : BaseDialog
         // Granted at once, in one change: a game killed while the icons fly keeps what they show. A grant taken back
         // shows nothing flying.
         var held = RewardArrivals.instance.Hold(rewards);
-        bool isKept = rewards.Count == 0 || DataAPIManager.Required.StoreTogether(() => RewardPayout.GrantBundle(rewards));
+        var profile = DataAPIManager.Required;
+        bool isKept = rewards.Count == 0 || profile.StoreTogether(() => RewardPayout.GrantBundle(rewards), isStored =>
+        {
+            // The first answer is only that the grant went to be stored; the backend may still refuse it, or drop it after
+            // an outage.
+            if (!profile.IsKept(isStored))
+                Unpaid(step);
+            profile.IfDropped(isStored, () => Unpaid(step));
+        });
         if (isKept)
-        {
             RewardController.instance.FlyRow(held, containerItemReward.Owner.Position, secondsApart: 0);
-        }
         else
-        {
             RewardArrivals.instance.Land(held);
-            containerItemReward.Show([]);
-        }
         return isKept;
     }
 

@@ -85,13 +85,24 @@ public sealed class QuestViewDailyQuestTab : Component
             Till.Open(ClaimBonus);
     }
 
-    private static void CountFinishedDay()
+    // Counted at once, as the claim shows as made, and counted out again if the claim is dropped after an outage; reported
+    // only once the claim is stored, since a report cannot be taken back.
+    private void CountFinishedDay(bool isStored)
     {
-        Analytics.Log("DAILY_QUEST_CLAIM_REWARD");
         int days = World.Preferences.GetInt(FinishedDaysKey) + 1;
         World.Preferences.SetInt(FinishedDaysKey, days);
-        if (days <= FinishedDaysReported)
-            Analytics.Log($"FINISH_DAILY_QUEST_{days}");
+        var profile = DataAPIManager.Required;
+        profile.WhenStored(isStored, () =>
+        {
+            Analytics.Log("DAILY_QUEST_CLAIM_REWARD");
+            if (days <= FinishedDaysReported)
+                Analytics.Log($"FINISH_DAILY_QUEST_{days}");
+        });
+        profile.IfDropped(isStored, () =>
+        {
+            World.Preferences.SetInt(FinishedDaysKey, World.Preferences.GetInt(FinishedDaysKey) - 1);
+            ShowClaim();
+        });
     }
 
     private void ClaimBonus()
@@ -108,10 +119,11 @@ public sealed class QuestViewDailyQuestTab : Component
         }, isStored =>
         {
             SystemUiControl.instance.EndWait(isStored);
-            // Memory holds the claim either way, and what failed is sent again; a change taken back left the bonus to claim.
+            // Memory holds the claim either way, and what failed is sent again; a change taken back or refused left the
+            // bonus to claim.
             if (DataAPIManager.Required.IsKept(isStored))
             {
-                CountFinishedDay();
+                CountFinishedDay(isStored);
                 SoundManager.instance?.ClaimRewardSFX();
                 RewardPayout.Fly(held, Owner.Position);
             }

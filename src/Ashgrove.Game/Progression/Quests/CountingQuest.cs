@@ -63,11 +63,17 @@ public abstract class CountingQuest<TRecord>(QuestActionType counted) : QuestObj
     }
 
     // Once the quest is done, every count's own write stores it as done; marking it again would store nothing new. A
-    // count whose change was taken back was never made, here as in the profile; of several, the first decides.
+    // count whose change was taken back, refused, or dropped after an outage was never made, here as in the profile; of
+    // several, the first decides.
     private void StoreProgress(int? before = null) => Profile.UpdateStateQuest(questData, isStored =>
     {
-        if (!Profile.IsKept(isStored) && before is { } uncounted)
-            questData.progress = Math.Min(questData.progress, uncounted);
+        if (before is { } uncounted)
+        {
+            if (!Profile.IsKept(isStored))
+                questData.progress = Math.Min(questData.progress, uncounted);
+            else
+                Profile.IfDropped(isStored, () => questData.progress = Math.Min(questData.progress, uncounted));
+        }
         if (questData.questState != QuestState.InProgress || questData.progress < questData.questCondition)
             return;
         if (isStored)

@@ -44,8 +44,8 @@ public sealed class ItemMarketDetail : ShopCell
             BuyProduct(pressed.Shown.pay_dolla_id_, NameOf(pressed.Shown, GoodsLook.Of(pressed.Shown.objectType_, pressed.Shown.objectID_)),
                 () => Deliver(pressed));
         else
-            Till.Open(() => Till.Charge(ItemType.gold, pressed.Shown.payNum_, goods: () => Grant(pressed), stored: () => Delivered(pressed),
-                isShort: SayTooLittleGold, shown: () => Shop?.AutoReloadMarketBuy()));
+            Till.Open(() => Till.Charge(ItemType.gold, pressed.Shown.payNum_, goods: () => Grant(pressed), stored: null,
+                isShort: SayTooLittleGold, shown: () => Shop?.AutoReloadMarketBuy(), kept: () => Delivered(pressed)));
     }
 
     public void OnClickWatchADS()
@@ -79,10 +79,10 @@ public sealed class ItemMarketDetail : ShopCell
         Profile.UpdateDicMarketData(Profile.GetListMarketData());
     }
 
+    // Kept to be sent again when the backend is away, the goods show as paid; only a change that is gone shows nothing.
     private void Deliver(Offer pressed) => Profile.StoreTogether(() => Grant(pressed), isStored =>
     {
-        if (SystemUiControl.instance.EndWait(isStored))
-            Delivered(pressed);
+        Till.FinallyKept(() => Delivered(pressed))(isStored);
         Shop?.AutoReloadMarketBuy();
     });
 

@@ -32,11 +32,13 @@ public sealed class ItemMarketSellDetail : ShopCell
         var weapon = configWeapon;
         var price = weapon.part_sell_price;
         var cash = RewardController.instance.GetRewardData(ObjectType.item, (int)ItemType.cash, price, price);
-        Till.Open(() => Till.Charge(ObjectType.gun_part, weapon.id, 1, goods: () => Profile.CollectReward(cash), stored: () =>
-        {
-            SoundManager.instance?.BuySuccessSFX();
-            FlyUp(cash);
-        }, isShort: ShowWhatIsLeft, shown: ShowWhatIsLeft));
+        // Kept to be sent again when the backend is away, the sale shows as made.
+        Till.Open(() => Till.Charge(ObjectType.gun_part, weapon.id, 1, goods: () => Profile.CollectReward(cash), stored: null,
+            isShort: ShowWhatIsLeft, shown: ShowWhatIsLeft, kept: () =>
+            {
+                SoundManager.instance?.BuySuccessSFX();
+                FlyUp(cash);
+            }));
     }
 
     private void ShowWhatIsLeft()
