@@ -55,6 +55,8 @@ public sealed class FigureTests : PlayerTest
     {
         // The crown stands this far above the head's joint.
         const float Margin = 0.02f, NearestHead = 1f, Crown = 0.25f;
+        // Whatever a spot allows, the view never looks up or down further than these; in degrees.
+        const float SteepestUp = -45f, SteepestDown = 70f, Reach = 1f;
         Game.EnterQuietBattle(scene: "CraneBerth");
         Game.WaitUntilHidden();
         List<string> faults = [];
@@ -72,6 +74,10 @@ public sealed class FigureTests : PlayerTest
                     LookTowards(yaw, pitch);
                     if (isAiming)
                         LeanOut();
+                    // A view held short of the limit would leave the pose untried.
+                    var (wantedYaw, wantedPitch) = (Limit(yaw, spot.Min_Y, spot.Max_Y), Limit(pitch, MathF.Max(spot.Min_X, SteepestUp), MathF.Min(spot.Max_X, SteepestDown)));
+                    if (MathF.Abs(View.Horizontal - wantedYaw) > Reach || MathF.Abs(View.Vertical - wantedPitch) > Reach)
+                        faults.Add($"{spot.coverType}: the view stopped at yaw {View.Horizontal:0} pitch {View.Vertical:0}, short of {wantedYaw:0}, {wantedPitch:0}");
                     foreach (var fault in Unframed())
                         faults.Add($"{spot.coverType} at yaw {View.Horizontal:0} pitch {View.Vertical:0}: {fault}");
                     if (isAiming)
@@ -94,6 +100,8 @@ public sealed class FigureTests : PlayerTest
             Game.MoveMouse(new Vector2(yaw * 5000, -pitch * 5000));
             Game.Run(1.2f);
         }
+
+        static float Limit(int side, float least, float most) => side < 0 ? least : side > 0 ? most : 0f;
 
         static IEnumerable<string> Unframed()
         {
