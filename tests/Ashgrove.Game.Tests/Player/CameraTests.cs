@@ -91,6 +91,43 @@ public sealed class CameraTests : PlayerTest
         Assert.Equal(0f, View.Vertical, 0.02f);
     }
 
+    /// <summary>Up is a negative pitch; a spot may allow more than the camera ever turns.</summary>
+    [Theory]
+    [InlineData(5000, -45f)]
+    [InlineData(-5000, 70f)]
+    public void HoweverWideASpotsPitchLimitsTheViewLooksNoFurtherUpOrDownThanTheCamerasOwn(int upwards, float steepest)
+    {
+        TakeCover();
+        View.SettingLimit(-60f, 80f, -60f, 60f);
+        Game.Run(8f);
+
+        Game.MoveMouse(new(0, upwards));
+        Game.Step();
+
+        Assert.Equal(steepest, View.Vertical, 0.01f);
+    }
+
+    [Fact]
+    public void AfterADeathWithoutABlowTheViewStillTurnsAndItsYawLimitsWidenToEightyDegrees()
+    {
+        const float Widest = 80f;
+        TakeCover();
+        Game.Run(5f);
+        float spotsWidest = Soldier.currentCoverPlayer.Max_Y;
+
+        Soldier.OnTakeDamage(1000);
+        Game.Run(6f);
+        Game.MoveMouse(new(5000, 0));
+        Game.Step();
+        float right = View.Horizontal;
+        Game.MoveMouse(new(-10000, 0));
+        Game.Step();
+
+        Assert.True(spotsWidest < Widest - 10f, $"The spot already lets the view turn {spotsWidest}.");
+        Assert.Equal(Widest, right, 0.5f);
+        Assert.Equal(-Widest, View.Horizontal, 0.5f);
+    }
+
     [Fact]
     public void AMissingPoseIsReportedAndTheCameraKeepsItsOwn()
     {

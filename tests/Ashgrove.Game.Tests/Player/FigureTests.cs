@@ -6,6 +6,9 @@ namespace Ashgrove.Game.Tests.Player;
 
 public sealed class FigureTests : PlayerTest
 {
+    /// <summary>What may stand between the eye and the figure: the ground and the props.</summary>
+    private static readonly LayerSet Scenery = LayerSet.Of(Layers.Ground, Layers.Metal);
+
     [Fact]
     public void AtEveryCoverBothHandsHoldTheGunAndNothingHidesTheCrosshairOrTouchesTheCamera()
     {
@@ -45,8 +48,9 @@ public sealed class FigureTests : PlayerTest
 
     /// <summary>
     /// The crane berth's two high walls and its low block, met from both sides, with the view held at every limit and
-    /// corner that the spot allows: his head, both shoulders and the gun's muzzle stay inside the frame, and his head
-    /// keeps clear of the eye. Looking up swings the eye down to the ground, which draws it in.
+    /// corner that the spot allows: his head, both shoulders and the gun's muzzle stay inside the frame with no scenery
+    /// before them, his head keeps clear of the eye, and so does the scenery. Looking up swings the eye down to the ground,
+    /// which draws it in. While aiming he hangs under the camera, so there only the scenery can fail him.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -55,6 +59,10 @@ public sealed class FigureTests : PlayerTest
     {
         // The crown stands this far above the head's joint.
         const float Margin = 0.02f, NearestHead = 1f, Crown = 0.25f;
+        // Whatever a spot allows, the view never looks up or down further than these; in degrees.
+        const float SteepestUp = -45f, SteepestDown = 70f, Reach = 1f;
+        // Room enough for the corners of the near plane.
+        const float EyeRoom = 0.2f;
         Game.EnterQuietBattle(scene: "CraneBerth");
         Game.WaitUntilHidden();
         List<string> faults = [];
@@ -72,6 +80,10 @@ public sealed class FigureTests : PlayerTest
                     LookTowards(yaw, pitch);
                     if (isAiming)
                         LeanOut();
+                    // A view held short of the limit would leave the pose untried.
+                    var (wantedYaw, wantedPitch) = (Limit(yaw, spot.Min_Y, spot.Max_Y), Limit(pitch, MathF.Max(spot.Min_X, SteepestUp), MathF.Min(spot.Max_X, SteepestDown)));
+                    if (MathF.Abs(View.Horizontal - wantedYaw) > Reach || MathF.Abs(View.Vertical - wantedPitch) > Reach)
+                        faults.Add($"{spot.coverType}: the view stopped at yaw {View.Horizontal:0} pitch {View.Vertical:0}, short of {wantedYaw:0}, {wantedPitch:0}");
                     foreach (var fault in Unframed())
                         faults.Add($"{spot.coverType} at yaw {View.Horizontal:0} pitch {View.Vertical:0}: {fault}");
                     if (isAiming)
@@ -95,6 +107,8 @@ public sealed class FigureTests : PlayerTest
             Game.Run(1.2f);
         }
 
+        static float Limit(int side, float least, float most) => side < 0 ? least : side > 0 ? most : 0f;
+
         static IEnumerable<string> Unframed()
         {
             var lens = View._camera;
@@ -106,7 +120,13 @@ public sealed class FigureTests : PlayerTest
                 var seen = lens.WorldToViewportPoint(point);
                 if (seen.Z <= 0 || seen.X < Margin || seen.X > 1 - Margin || seen.Y < Margin || seen.Y > 1 - Margin)
                     yield return $"the {name} shows at ({seen.X:0.00}, {seen.Y:0.00}, {seen.Z:0.00})";
+                else if (World.Current.Physics.CastLine(lens.Owner.Position, point, out var hit, Scenery))
+                    yield return $"the {name} is hidden by {hit.Object.Name}";
             }
+            List<Collider> nearEye = [];
+            World.Current.Physics.FindWithin(lens.Owner.Position, EyeRoom, nearEye, Scenery);
+            foreach (var collider in nearEye)
+                yield return $"the eye is within {EyeRoom} of {collider.Owner.Name}";
             float head = Vector3.Distance(lens.Owner.Position, Bone(HumanBone.Head).Position);
             if (head < NearestHead)
                 yield return $"the head is {head:0.00} from the eye";

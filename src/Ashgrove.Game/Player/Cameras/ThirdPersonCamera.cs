@@ -141,11 +141,14 @@ public sealed class ThirdPersonCamera : Component
         float sidewaysShake = shake == 0f ? 0f : shake * Random.Value / 2f;
         float share = Maths.Clamp01(TurnRate * Time.Delta);
 
+        // A straight step rather than the shortest way round: a flick past half a turn in one frame still turns the way
+        // it was made, and the limits below keep the view well inside a turn either way.
         Horizontal = Maths.Clamp(Horizontal + (look.X * HorizontalRotateSpeed + sidewaysShake) * share, Min_Y, Max_Y);
         Vertical = Maths.Clamp(Vertical + (shake - look.Y * VerticalRotateSpeed) * share, SteepestUp, SteepestDown);
         Vertical = Maths.Clamp(Vertical, Min_X, Max_X);
     }
 
+    /// <summary>Follows the target exactly: nothing slackens the rig's hold on it, so it needs no state of its own.</summary>
     private void Orbit()
     {
         float pitch = Vertical + _orientation.X + InputManager.crosshairCurentDrop;
