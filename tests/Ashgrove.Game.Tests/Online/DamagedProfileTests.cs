@@ -64,4 +64,38 @@ public sealed class DamagedProfileTests(Server server) : OnlineTest, IClassFixtu
             Directory.Delete(device, recursive: true);
         }
     }
+
+    /// <summary>
+    /// What an earlier run left unanswered goes out before the profile is loaded; onto one that the game cannot read it
+    /// must not, and it stays kept for the day the profile is mended.
+    /// </summary>
+    [Fact]
+    public void The_writes_that_an_earlier_run_left_unanswered_are_not_sent_over_a_stored_id_that_names_no_row()
+    {
+        var device = Directory.CreateTempSubdirectory("ashgrove-").FullName;
+        try
+        {
+            var options = new DriverOptions { DataFolder = device }.AsOnlineVeteran(Backend);
+            string userId;
+            using (var first = new GameDriver(options).AtHome())
+            {
+                userId = CloudAuthentication.Required.userID;
+                WhileDown(Backend, () => Assert.Equal([false], Answers(first, answered => Profile.ChangeItemAmount(ItemType.gold, 5, answered))));
+            }
+            Backend.Damage(userId, "playerArmorData/idCurrentArmor", "999");
+            var damaged = Backend.StoredProfile(userId);
+
+            using var game = new GameDriver(options);
+            Assert.NotNull(game.World.SaveStore.Get(ProfileOutbox.StoreKey));
+            game.WaitFor(DialogIndex.ConnectionErrorDialog);
+            game.Run(5);
+            Assert.Equal(ConnectionErrorDialog.UnreadableText, game.Find<ConnectionErrorDialog>().txtDescriptopn.Text);
+            Assert.Equal(damaged, Backend.StoredProfile(userId));
+            Assert.NotNull(game.World.SaveStore.Get(ProfileOutbox.StoreKey));
+        }
+        finally
+        {
+            Directory.Delete(device, recursive: true);
+        }
+    }
 }

@@ -188,11 +188,14 @@ public sealed class DataCloudModel : DataModel
     private void Fetch(Action<PlayerData?> done) => HttpManager.instance.OnPost(URLConfig.GetData, reply =>
     {
         var stored = ProfileJson.Read<PlayerData>(reply?.Text);
-        IsStoredUnreadable = reply is not null && stored is null;
+        // An id that names no row is judged here, and not only once the profile is loaded: what an earlier run left
+        // unanswered goes out first, and must not be written over a profile that the game cannot read.
+        var unknown = stored is null ? null : StoredRows.FindUnknownId(stored);
+        IsStoredUnreadable = reply is not null && (stored is null || unknown is not null);
         // The player is told only that it cannot be read; whoever mends it needs to know why.
         if (IsStoredUnreadable)
-            Log.Warning("The profile on the backend cannot be read, so none of it is loaded.");
-        done(stored);
+            Log.Warning($"The profile on the backend cannot be read, so none of it is loaded{(unknown is null ? "" : ": " + unknown)}.");
+        done(IsStoredUnreadable ? null : stored);
     });
 
     private void HandleValueChanged(LiveDelivery delivery)
