@@ -68,18 +68,7 @@ public sealed class BootTests
             }
             string? damaged = null;
             using var game = new GameDriver(options with { Prepare = world => damaged = Damage(world.SaveStore, path, json) });
-            List<string> warnings = [];
-            game.World.Log.Written += (severity, line) =>
-            {
-                if (severity is Severity.Warning)
-                    warnings.Add(line);
-            };
-            game.WaitFor(DialogIndex.ConnectionErrorDialog);
-            game.Run(5);
-            Assert.False(Profile.IsReady);
-            Assert.Equal(ConnectionErrorDialog.UnreadableText, game.Find<ConnectionErrorDialog>().txtDescriptopn.Text);
-            Assert.Null(game.FindControl("OK"));
-            Assert.Contains(warnings, line => line.Contains("cannot be read", StringComparison.Ordinal));
+            UnreadableStart.AssertStopped(game);
 
             game.Click("QUIT");
             Assert.True(game.World.WantsToQuit);

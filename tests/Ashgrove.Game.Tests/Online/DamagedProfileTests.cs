@@ -44,20 +44,8 @@ public sealed class DamagedProfileTests(Server server) : OnlineTest, IClassFixtu
             var damaged = Backend.StoredProfile(userId);
 
             using var game = new GameDriver(options);
-            List<string> warnings = [];
-            game.World.Log.Written += (severity, line) =>
-            {
-                if (severity is Severity.Warning)
-                    warnings.Add(line);
-            };
-            game.WaitFor(DialogIndex.ConnectionErrorDialog);
-            game.Run(5);
-            Assert.False(Profile.IsReady);
-            Assert.Equal(ConnectionErrorDialog.UnreadableText, game.Find<ConnectionErrorDialog>().txtDescriptopn.Text);
-            Assert.Null(game.FindControl("OK"));
-            Assert.NotNull(game.FindControl("QUIT"));
+            UnreadableStart.AssertStopped(game);
             Assert.Equal(damaged, Backend.StoredProfile(userId));
-            Assert.Contains(warnings, line => line.Contains("cannot be read", StringComparison.Ordinal));
         }
         finally
         {
