@@ -344,6 +344,47 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             return $"before {before}; {string.Join(" ", heard)}; {told}; memory {memory}; stored {Equipped()}, {errors} errors after a restart";
         }, "before slot 1 as before, weapon 6 not owned; unlock false equip false, not kept; told the profile could not take it; " +
             "memory slot 1 as before, weapon 6 not owned; stored slot 1 as before, weapon 6 not owned, 0 errors after a restart"),
+        // The equip puts the owned record itself in the slot, so that one record hangs at two paths of memory.
+        new("an equip of an owned weapon, refused", IsOnlineOnly: true, (game, _) =>
+        {
+            const int Weapon = 6;
+            Answers(game, done => Profile.UnlockWeapon(Weapon, done));
+            FillProfile(game);
+            int replaced = Profile.GetWeaponDataSlot1()!.id;
+            List<string> heard = [];
+            Profile.StoreTogether(() =>
+            {
+                Profile.EquipWeapon(Weapon, replaced);
+                Offer(RefusedLength);
+            }, isStored => heard.Add($"equip {Said(isStored)}"));
+            game.Run(1);
+            return Refused(game, heard, () => $"slot 1 {(Profile.GetWeaponDataSlot1()!.id == replaced ? "as before" : "changed")}, " +
+                $"the owned weapon {Weapon} reads as weapon {Profile.GetWeaponAvailableData()[DataKeyUtilites.ToKey(Weapon)].id}");
+        }, "equip false; told the profile could not take it; memory slot 1 as before, the owned weapon 6 reads as weapon 6; " +
+            "stored slot 1 as before, the owned weapon 6 reads as weapon 6"),
+        // A view's listener hears what memory holds again, and may change it at once: that change is made on the stored profile.
+        new("a change that a listener makes as memory takes the stored profile again", IsOnlineOnly: true, (game, _) =>
+        {
+            int gold = Gold;
+            FillProfile(game);
+            List<string> heard = [];
+            bool isArmed = false;
+            Profile.RegisterValueChange(DataPath.Entry(DataPath.PLAYER_ITEM_DATA, (int)ItemType.cash), _ =>
+            {
+                if (!isArmed)
+                    return;
+                isArmed = false;
+                Profile.ChangeItemAmount(ItemType.gold, 5, isStored => heard.Add($"gold {Said(isStored)}"));
+            });
+            Profile.StoreTogether(() =>
+            {
+                Profile.ChangeItemAmount(ItemType.cash, -900);
+                Offer(RefusedLength);
+            }, isStored => heard.Add($"change {Said(isStored)}"));
+            isArmed = true;
+            game.Run(2);
+            return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, {Offers()} entries");
+        }, $"change false gold true; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
         // Each caller heard false while the backend was away, and acted as if its change were kept.
         new("changes heard false while the backend was away, then stored and refused", IsOnlineOnly: true, (game, backend) =>
         {

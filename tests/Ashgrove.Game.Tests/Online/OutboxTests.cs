@@ -48,6 +48,7 @@ public sealed class OutboxTests(Server server) : OnlineTest, IClassFixture<Serve
     [InlineData("bound", 7, 3)]
     [InlineData("damaged", 0, 0)]
     [InlineData("not json", 0, 0)]
+    [InlineData("a value that is not json", 0, 0)]
     public void A_start_sends_what_the_last_build_left_unanswered_or_drops_what_it_cannot_read(string kept, int goldAfter, int cashAfter)
     {
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(server.Process)).AtHome();
@@ -65,6 +66,7 @@ public sealed class OutboxTests(Server server) : OnlineTest, IClassFixture<Serve
         {
             "bound" => $$"""{"userId":"{{userId}}","writes":[{{Write(ItemType.gold, 7)}},{{Write(ItemType.cash, 3)}}]}""",
             "damaged" => $$"""{"userId":"{{userId}}","writes":[null,{{Write(ItemType.gold, 7)}}]}""",
+            "a value that is not json" => $$"""{"userId":"{{userId}}","writes":[{{Write(ItemType.gold, 7)}},{"path":"{{DataPath.PLAYER_IDCURRENTCAMPAIGN_DATA}}","isSingle":true,"json":"not json","change":1}]}""",
             _ => "[1,2",
         });
 

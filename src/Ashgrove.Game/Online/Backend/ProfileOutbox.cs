@@ -353,10 +353,12 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
             List<Change> changes = [.. dropped];
             // Tried again with the next try to send, as memory holds the refused values until then.
             HasFailed = stored is null;
+            // Cleared first: a listener that hears memory take the stored profile may change it, and that change is made on
+            // what the backend holds.
             if (stored is not null)
             {
-                takeStored(stored);
                 dropped.Clear();
+                takeStored(stored);
             }
             if (!isRefusalTold)
                 ConnectionErrorDialog.ShowWithOk(ConnectionErrorDialog.RefusedText);
@@ -436,8 +438,8 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
             if (World.Current.SaveStore.Get(StoreKey) is not { } text || JsonSerializer.Deserialize<KeptWrites>(text, KeptOptions) is not { } kept
                 || kept.userId != UserId)
                 return null;
-            if (kept.writes is null || kept.writes.Exists(write => write is null || write.path is null || write.json is null))
-                throw new JsonException("A kept write lacks its path or value.");
+            if (kept.writes is null || kept.writes.Exists(write => write is null || write.path is null || !IsJson(write.json)))
+                throw new JsonException("A kept write lacks its path or a value that reads.");
             List<Change> changes = [];
             for (int index = 0; index < kept.writes.Count; index++)
             {
@@ -451,6 +453,21 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
         {
             Log.Warning("The unanswered writes of the last run cannot be read and are dropped.");
             return null;
+        }
+    }
+
+    private static bool IsJson(string? json)
+    {
+        if (json is null)
+            return false;
+        try
+        {
+            using var _ = JsonDocument.Parse(json);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 
