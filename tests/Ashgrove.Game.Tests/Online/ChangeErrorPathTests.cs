@@ -362,7 +362,8 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
                 $"the owned weapon {Weapon} reads as weapon {Profile.GetWeaponAvailableData()[DataKeyUtilites.ToKey(Weapon)].id}");
         }, "equip false; told the profile could not take it; memory slot 1 as before, the owned weapon 6 reads as weapon 6; " +
             "stored slot 1 as before, the owned weapon 6 reads as weapon 6"),
-        // A view's listener hears what memory holds again, and may change it at once: that change is made on the stored profile.
+        // A view's listener hears what memory holds again, and may change it at once, or build a cell that listens to a path
+        // of its own: the change is made on the stored profile.
         new("a change that a listener makes as memory takes the stored profile again", IsOnlineOnly: true, (game, _) =>
         {
             int gold = Gold;
@@ -374,6 +375,7 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
                 if (!isArmed)
                     return;
                 isArmed = false;
+                Profile.RegisterValueChange(DataPath.Entry(DataPath.PLAYER_ITEMBATTLE_DATA, 999), _ => { });
                 Profile.ChangeItemAmount(ItemType.gold, 5, isStored => heard.Add($"gold {Said(isStored)}"));
             });
             Profile.StoreTogether(() =>

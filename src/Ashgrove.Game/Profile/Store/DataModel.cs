@@ -202,7 +202,8 @@ public abstract class DataModel : Component
         var taken = new HashSet<object>(ReferenceEqualityComparer.Instance);
         foreach (var part in TreeSnapshot.FieldsOf(typeof(PlayerData), recordFields))
             part.SetValue(Tree, Merge(part.GetValue(Tree), part.GetValue(stored), taken));
-        foreach (var path in watched)
+        // A listener may build a view that follows a path of its own.
+        foreach (var path in (string[])[.. watched])
         {
             object? value = Tree;
             foreach (var segment in GetPath(path))
