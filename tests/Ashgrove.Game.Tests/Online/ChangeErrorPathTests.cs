@@ -319,6 +319,27 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             game.Run(1);
             return Refused(game, heard, () => $"cash {Cash - cash:+0;-0}, {Offers()} entries");
         }, $"entry false 1 read lost; cash false, not kept; told the profile could not take it; memory cash +0, {Filled} entries; stored cash +0, {Filled} entries"),
+        // A listener that writes as the change is announced makes a change of its own, which does not make this one kept.
+        new("a change whose listener writes as it is announced, made while a refused change is dropped", IsOnlineOnly: true, (game, _) =>
+        {
+            int gold = Gold;
+            FillProfile(game);
+            List<string> heard = [];
+            game.World.Provide<IWebFunctions>(new LostRead(game.World.Service<IWebFunctions>()));
+            Offer(RefusedLength);
+            game.Run(1);
+            bool isArmed = true;
+            Profile.RegisterValueChange(DataPath.Entry(DataPath.PLAYER_ITEM_DATA, (int)ItemType.cash), _ =>
+            {
+                if (isArmed)
+                    Profile.ChangeItemAmount(ItemType.gold, 5, isStored => heard.Add($"gold {Said(isStored)}"));
+                isArmed = false;
+            });
+            bool isKept = Profile.StoreTogether(() => Profile.ChangeItemAmount(ItemType.cash, 1), isStored => heard.Add($"cash {Said(isStored)}"));
+            heard.Add(isKept ? "kept;" : "not kept;");
+            game.Run(1);
+            return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, {Offers()} entries");
+        }, $"not kept; cash false gold false; told the profile could not take it; memory gold +0, {Filled} entries; stored gold +0, {Filled} entries"),
         // The equip reads the unlock, though it writes elsewhere.
         new("an equip made on a refused unlock", IsOnlineOnly: true, (game, _) =>
         {
