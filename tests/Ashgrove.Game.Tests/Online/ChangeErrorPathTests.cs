@@ -340,6 +340,29 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             game.Run(1);
             return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, {Offers()} entries");
         }, $"not kept; cash false gold false; told the profile could not take it; memory gold +0, {Filled} entries; stored gold +0, {Filled} entries"),
+        // A refresh waits for the read, and must hear once a try of its own has failed, also with no network to try again on.
+        new("a refresh asked for while the stored profile is read after a refusal, with the network gone", IsOnlineOnly: true, (game, _) =>
+        {
+            FillProfile(game);
+            List<string> heard = [];
+            var read = new HeldRead(game.World.Service<IWebFunctions>());
+            game.World.Provide<IWebFunctions>(read);
+            Offer(RefusedLength);
+            game.Run(1);
+            var reachability = game.World.Service<IReachability>();
+            game.World.Provide<IReachability>(new NoNetwork());
+            try
+            {
+                Profile.GetDataAgain(isDone => heard.Add($"refresh {Said(isDone)}"));
+                read.Release();
+                game.Run(5);
+            }
+            finally
+            {
+                game.World.Provide(reachability);
+            }
+            return $"{string.Join(" ", heard)}; {Told(game)}";
+        }, "refresh false; told to connect"),
         // The equip reads the unlock, though it writes elsewhere.
         new("an equip made on a refused unlock", IsOnlineOnly: true, (game, _) =>
         {
@@ -957,6 +980,30 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             else
                 backend.Send(call, done);
         }
+    }
+
+    /// <summary>Holds the answer to the first read of the whole profile until released, and then answers nothing.</summary>
+    private sealed class HeldRead(IWebFunctions backend) : IWebFunctions
+    {
+        private Action<FunctionReply>? held;
+        private bool isHolding = true;
+
+        public void Send(FunctionCall call, Action<FunctionReply> done)
+        {
+            if (call.Path == URLConfig.GetData && isHolding)
+                (held, isHolding) = (done, false);
+            else
+                backend.Send(call, done);
+        }
+
+        public void Release() => held?.Invoke(FunctionReply.None);
+    }
+
+    private sealed class NoNetwork : IReachability
+    {
+        public bool IsConnected => false;
+
+        public event Action<bool>? Changed { add { } remove { } }
     }
 
     /// <summary>The game's store, counting the purchases that the game confirms to it.</summary>

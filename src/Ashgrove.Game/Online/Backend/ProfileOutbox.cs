@@ -392,11 +392,20 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
             isTakingStored = false;
 
             if (IsEmpty)
+            {
                 Settle(true);
+            }
             else if (stored is null)
+            {
                 Settle(false);
+                // Whoever began to wait while the read was under way has not seen a try of their own yet.
+                if (waiters.Count > 0)
+                    Send();
+            }
             else
+            {
                 Send();
+            }
         });
     }
 
