@@ -319,6 +319,50 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             game.Run(1);
             return Refused(game, heard, () => $"cash {Cash - cash:+0;-0}, {Offers()} entries");
         }, $"entry false 1 read lost; cash false, not kept; told the profile could not take it; memory cash +0, {Filled} entries; stored cash +0, {Filled} entries"),
+        // A listener that writes as the change is announced makes a change of its own, which does not make this one kept.
+        new("a change whose listener writes as it is announced, made while a refused change is dropped", IsOnlineOnly: true, (game, _) =>
+        {
+            int gold = Gold;
+            FillProfile(game);
+            List<string> heard = [];
+            game.World.Provide<IWebFunctions>(new LostRead(game.World.Service<IWebFunctions>()));
+            Offer(RefusedLength);
+            game.Run(1);
+            bool isArmed = true;
+            Profile.RegisterValueChange(DataPath.Entry(DataPath.PLAYER_ITEM_DATA, (int)ItemType.cash), _ =>
+            {
+                if (isArmed)
+                    Profile.ChangeItemAmount(ItemType.gold, 5, isStored => heard.Add($"gold {Said(isStored)}"));
+                isArmed = false;
+            });
+            bool isKept = Profile.StoreTogether(() => Profile.ChangeItemAmount(ItemType.cash, 1), isStored => heard.Add($"cash {Said(isStored)}"));
+            heard.Add(isKept ? "kept;" : "not kept;");
+            game.Run(1);
+            return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, {Offers()} entries");
+        }, $"not kept; cash false gold false; told the profile could not take it; memory gold +0, {Filled} entries; stored gold +0, {Filled} entries"),
+        // A refresh waits for the read, and must hear once a try of its own has failed, also with no network to try again on.
+        new("a refresh asked for while the stored profile is read after a refusal, with the network gone", IsOnlineOnly: true, (game, _) =>
+        {
+            FillProfile(game);
+            List<string> heard = [];
+            var read = new HeldRead(game.World.Service<IWebFunctions>());
+            game.World.Provide<IWebFunctions>(read);
+            Offer(RefusedLength);
+            game.Run(1);
+            var reachability = game.World.Service<IReachability>();
+            game.World.Provide<IReachability>(new NoNetwork());
+            try
+            {
+                Profile.GetDataAgain(isDone => heard.Add($"refresh {Said(isDone)}"));
+                read.Release();
+                game.Run(5);
+            }
+            finally
+            {
+                game.World.Provide(reachability);
+            }
+            return $"{string.Join(" ", heard)}; {Told(game)}";
+        }, "refresh false; told to connect"),
         // The equip reads the unlock, though it writes elsewhere.
         new("an equip made on a refused unlock", IsOnlineOnly: true, (game, _) =>
         {
@@ -344,6 +388,49 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             return $"before {before}; {string.Join(" ", heard)}; {told}; memory {memory}; stored {Equipped()}, {errors} errors after a restart";
         }, "before slot 1 as before, weapon 6 not owned; unlock false equip false, not kept; told the profile could not take it; " +
             "memory slot 1 as before, weapon 6 not owned; stored slot 1 as before, weapon 6 not owned, 0 errors after a restart"),
+        // The equip puts the owned record itself in the slot, so that one record hangs at two paths of memory.
+        new("an equip of an owned weapon, refused", IsOnlineOnly: true, (game, _) =>
+        {
+            const int Weapon = 6;
+            Answers(game, done => Profile.UnlockWeapon(Weapon, done));
+            FillProfile(game);
+            int replaced = Profile.GetWeaponDataSlot1()!.id;
+            List<string> heard = [];
+            Profile.StoreTogether(() =>
+            {
+                Profile.EquipWeapon(Weapon, replaced);
+                Offer(RefusedLength);
+            }, isStored => heard.Add($"equip {Said(isStored)}"));
+            game.Run(1);
+            return Refused(game, heard, () => $"slot 1 {(Profile.GetWeaponDataSlot1()!.id == replaced ? "as before" : "changed")}, " +
+                $"the owned weapon {Weapon} reads as weapon {Profile.GetWeaponAvailableData()[DataKeyUtilites.ToKey(Weapon)].id}");
+        }, "equip false; told the profile could not take it; memory slot 1 as before, the owned weapon 6 reads as weapon 6; " +
+            "stored slot 1 as before, the owned weapon 6 reads as weapon 6"),
+        // A view's listener hears what memory holds again, and may change it at once, or build a cell that listens to a path
+        // of its own: the change is made on the stored profile.
+        new("a change that a listener makes as memory takes the stored profile again", IsOnlineOnly: true, (game, _) =>
+        {
+            int gold = Gold;
+            FillProfile(game);
+            List<string> heard = [];
+            bool isArmed = false;
+            Profile.RegisterValueChange(DataPath.Entry(DataPath.PLAYER_ITEM_DATA, (int)ItemType.cash), _ =>
+            {
+                if (!isArmed)
+                    return;
+                isArmed = false;
+                Profile.RegisterValueChange(DataPath.Entry(DataPath.PLAYER_ITEMBATTLE_DATA, 999), _ => { });
+                Profile.ChangeItemAmount(ItemType.gold, 5, isStored => heard.Add($"gold {Said(isStored)}"));
+            });
+            Profile.StoreTogether(() =>
+            {
+                Profile.ChangeItemAmount(ItemType.cash, -900);
+                Offer(RefusedLength);
+            }, isStored => heard.Add($"change {Said(isStored)}"));
+            isArmed = true;
+            game.Run(2);
+            return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}, {Offers()} entries");
+        }, $"change false gold true; told the profile could not take it; memory gold +5, {Filled} entries; stored gold +5, {Filled} entries"),
         // Each caller heard false while the backend was away, and acted as if its change were kept.
         new("changes heard false while the backend was away, then stored and refused", IsOnlineOnly: true, (game, backend) =>
         {
@@ -893,6 +980,30 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             else
                 backend.Send(call, done);
         }
+    }
+
+    /// <summary>Holds the answer to the first read of the whole profile until released, and then answers nothing.</summary>
+    private sealed class HeldRead(IWebFunctions backend) : IWebFunctions
+    {
+        private Action<FunctionReply>? held;
+        private bool isHolding = true;
+
+        public void Send(FunctionCall call, Action<FunctionReply> done)
+        {
+            if (call.Path == URLConfig.GetData && isHolding)
+                (held, isHolding) = (done, false);
+            else
+                backend.Send(call, done);
+        }
+
+        public void Release() => held?.Invoke(FunctionReply.None);
+    }
+
+    private sealed class NoNetwork : IReachability
+    {
+        public bool IsConnected => false;
+
+        public event Action<bool>? Changed { add { } remove { } }
     }
 
     /// <summary>The game's store, counting the purchases that the game confirms to it.</summary>

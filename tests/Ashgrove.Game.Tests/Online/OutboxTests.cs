@@ -41,13 +41,15 @@ public sealed class OutboxTests(Server server) : OnlineTest, IClassFixture<Serve
     }
 
     /// <summary>
-    /// What the last build left unanswered: its queue numbered changes that it had bound together as one, and a file may
-    /// be damaged. Either way the start goes on.
+    /// What the last build left unanswered: its queue numbered changes that it had bound together as one, a file may be
+    /// damaged, and the backend may refuse a change of it, which goes with those after it. Either way the start goes on.
     /// </summary>
     [Theory]
     [InlineData("bound", 7, 3)]
     [InlineData("damaged", 0, 0)]
     [InlineData("not json", 0, 0)]
+    [InlineData("a value that is not json", 0, 0)]
+    [InlineData("refused after gold", 7, 0)]
     public void A_start_sends_what_the_last_build_left_unanswered_or_drops_what_it_cannot_read(string kept, int goldAfter, int cashAfter)
     {
         using var game = new GameDriver(new DriverOptions().AsOnlineVeteran(server.Process)).AtHome();
@@ -65,6 +67,8 @@ public sealed class OutboxTests(Server server) : OnlineTest, IClassFixture<Serve
         {
             "bound" => $$"""{"userId":"{{userId}}","writes":[{{Write(ItemType.gold, 7)}},{{Write(ItemType.cash, 3)}}]}""",
             "damaged" => $$"""{"userId":"{{userId}}","writes":[null,{{Write(ItemType.gold, 7)}}]}""",
+            "refused after gold" => $$"""{"userId":"{{userId}}","writes":[{{Write(ItemType.gold, 7)}},{"path":"noSuchPart","isSingle":false,"json":"1","change":1},{{Write(ItemType.cash, 3).Replace("\"change\":0", "\"change\":2", StringComparison.Ordinal)}}]}""",
+            "a value that is not json" => $$"""{"userId":"{{userId}}","writes":[{{Write(ItemType.gold, 7)}},{"path":"{{DataPath.PLAYER_IDCURRENTCAMPAIGN_DATA}}","isSingle":true,"json":"not json","change":1}]}""",
             _ => "[1,2",
         });
 

@@ -140,11 +140,7 @@ public sealed class DataCloudModel : DataModel
     public override void Retry() => outbox.Retry();
 
     // Announced first, as a local change is, since without a network its writes are answered inside the send.
-    protected override bool CloseChange(Action announce)
-    {
-        announce();
-        return outbox.Commit();
-    }
+    protected override bool CloseChange(Action announce) => outbox.Commit(announce);
 
     protected override void DropChange() => outbox.Abandon();
 

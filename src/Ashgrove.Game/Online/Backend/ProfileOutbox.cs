@@ -42,6 +42,8 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     private bool isFailing;
     private bool isTakingStored;
     private bool isRefusalTold;
+    // Nothing goes out while a change is announced, so that none of it is answered before all its listeners have heard.
+    private bool isAnnouncing;
     // Each waits from a number of requests sent: one that fails counts only for those who were waiting before it went.
     private readonly List<(int Since, Action<bool> Settled)> waiters = [];
     private int sends;
@@ -73,29 +75,44 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     }
 
     /// <summary>The change being gathered is whole: it is queued and kept, and then sent unless a request is under way already.</summary>
+    /// <param name="announce">
+    /// Tells the listeners of its paths, before any of it is answered. A write that a listener makes then is a change of its
+    /// own, after this one.
+    /// </param>
     /// <returns>Whether it was kept: not while memory still holds what the backend refused, on which it was made.</returns>
-    public bool Commit()
+    public bool Commit(Action? announce = null)
     {
         var change = gathering;
         gathering = new Change();
+        bool isKept = change.Writes.Count == 0 || dropped.Count == 0;
         if (change.Writes.Count == 0)
         {
             change.State = ChangeState.Stored;
-            return true;
         }
-        if (dropped.Count > 0)
+        else if (!isKept)
         {
             Log.Warning($"A change of {change.Writes.Count} writes was made on what the backend refused, so it goes too.");
             change.State = ChangeState.Dropped;
             dropped.Add(change);
-            Send();
-            return false;
         }
-        change.State = ChangeState.Kept;
-        queued.Add(change);
-        Keep();
+        else
+        {
+            change.State = ChangeState.Kept;
+            queued.Add(change);
+            Keep();
+        }
+
+        isAnnouncing = true;
+        try
+        {
+            announce?.Invoke();
+        }
+        finally
+        {
+            isAnnouncing = false;
+        }
         Send();
-        return true;
+        return isKept;
     }
 
     /// <summary>The change being gathered goes nowhere, and its callers hear that it was not stored.</summary>
@@ -208,7 +225,7 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
 
     private void Send()
     {
-        if (inFlight is not null || isFailing || isTakingStored)
+        if (inFlight is not null || isFailing || isTakingStored || isAnnouncing)
             return;
         if (dropped.Count > 0)
         {
@@ -353,10 +370,12 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
             List<Change> changes = [.. dropped];
             // Tried again with the next try to send, as memory holds the refused values until then.
             HasFailed = stored is null;
+            // Cleared first: a listener that hears memory take the stored profile may change it, and that change is made on
+            // what the backend holds.
             if (stored is not null)
             {
-                takeStored(stored);
                 dropped.Clear();
+                takeStored(stored);
             }
             if (!isRefusalTold)
                 ConnectionErrorDialog.ShowWithOk(ConnectionErrorDialog.RefusedText);
@@ -373,11 +392,20 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
             isTakingStored = false;
 
             if (IsEmpty)
+            {
                 Settle(true);
+            }
             else if (stored is null)
+            {
                 Settle(false);
+                // Whoever began to wait while the read was under way has not seen a try of their own yet.
+                if (waiters.Count > 0)
+                    Send();
+            }
             else
+            {
                 Send();
+            }
         });
     }
 
@@ -436,8 +464,8 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
             if (World.Current.SaveStore.Get(StoreKey) is not { } text || JsonSerializer.Deserialize<KeptWrites>(text, KeptOptions) is not { } kept
                 || kept.userId != UserId)
                 return null;
-            if (kept.writes is null || kept.writes.Exists(write => write is null || write.path is null || write.json is null))
-                throw new JsonException("A kept write lacks its path or value.");
+            if (kept.writes is null || kept.writes.Exists(write => write is null || write.path is null || !IsJson(write.json)))
+                throw new JsonException("A kept write lacks its path or a value that reads.");
             List<Change> changes = [];
             for (int index = 0; index < kept.writes.Count; index++)
             {
@@ -451,6 +479,21 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
         {
             Log.Warning("The unanswered writes of the last run cannot be read and are dropped.");
             return null;
+        }
+    }
+
+    private static bool IsJson(string? json)
+    {
+        if (json is null)
+            return false;
+        try
+        {
+            using var _ = JsonDocument.Parse(json);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 

@@ -199,9 +199,11 @@ public abstract class DataModel : Component
     /// </summary>
     protected void TakeStored(PlayerData stored, IEnumerable<string> watched)
     {
+        var taken = new HashSet<object>(ReferenceEqualityComparer.Instance);
         foreach (var part in TreeSnapshot.FieldsOf(typeof(PlayerData), recordFields))
-            part.SetValue(Tree, Merge(part.GetValue(Tree), part.GetValue(stored)));
-        foreach (var path in watched)
+            part.SetValue(Tree, Merge(part.GetValue(Tree), part.GetValue(stored), taken));
+        // A listener may build a view that follows a path of its own.
+        foreach (var path in (string[])[.. watched])
         {
             object? value = Tree;
             foreach (var segment in GetPath(path))
@@ -219,9 +221,14 @@ public abstract class DataModel : Component
     };
 
     /// <summary>The stored value, in the live records where those are of its kind.</summary>
-    private object? Merge(object? live, object? stored)
+    /// <param name="taken">
+    /// The live records that hold a stored value already. A record that hangs at two places (an equipped weapon that is also
+    /// an owned one) keeps the first, and the second place takes the stored record, which may differ.
+    /// </param>
+    private object? Merge(object? live, object? stored, HashSet<object> taken)
     {
-        if (live is null || stored is null || live.GetType() != stored.GetType() || stored is string || stored.GetType().IsValueType)
+        if (live is null || stored is null || live.GetType() != stored.GetType() || stored is string || stored.GetType().IsValueType
+            || !taken.Add(live))
             return stored;
         switch (live)
         {
@@ -231,7 +238,7 @@ public abstract class DataModel : Component
                     entries[entry.Key] = entry.Value;
                 dictionary.Clear();
                 foreach (DictionaryEntry entry in (IDictionary)stored)
-                    dictionary.Add(entry.Key, Merge(entries.GetValueOrDefault(entry.Key), entry.Value));
+                    dictionary.Add(entry.Key, Merge(entries.GetValueOrDefault(entry.Key), entry.Value, taken));
                 break;
             case IList list:
                 var elements = new object?[list.Count];
@@ -239,11 +246,11 @@ public abstract class DataModel : Component
                 list.Clear();
                 var storedList = (IList)stored;
                 for (int index = 0; index < storedList.Count; index++)
-                    list.Add(Merge(index < elements.Length ? elements[index] : null, storedList[index]));
+                    list.Add(Merge(index < elements.Length ? elements[index] : null, storedList[index], taken));
                 break;
             default:
                 foreach (var field in TreeSnapshot.FieldsOf(live.GetType(), recordFields))
-                    field.SetValue(live, Merge(field.GetValue(live), field.GetValue(stored)));
+                    field.SetValue(live, Merge(field.GetValue(live), field.GetValue(stored), taken));
                 break;
         }
         return live;
