@@ -441,7 +441,7 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             game.Choose("OK");
             game.Run(2);
             string told = Told(game), counted = Counted();
-            // The level that the claim reached was announced while the backend was away, over the dialog.
+            // The level that the claim reached may have been announced while the backend was away, over the dialog.
             if (game.IsOpen(DialogIndex.LevelUpDialog))
             {
                 game.Run(3);
@@ -574,6 +574,35 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             heard.Add($"{store.Confirmed} confirmed");
             return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}");
         }, "entry false goods false 1 confirmed; told the profile could not take it; memory gold +0; stored gold +0"),
+        new("a level reached in a bonus claimed while the backend was away, refused once it is back", IsOnlineOnly: true, (game, backend) =>
+        {
+            DailyQuestController.instance.listQuestData.ForEach(_ => Profile.DoneOneDailyQuest());
+            Fill(Tables.configDailyQuestReward, [.. Enumerable.Range(1, 5).Select(id => $"{id},\"1000,4,1;50,4,3\"")]);
+            FillProfile(game);
+            ExpShortOfLevel(game, 50);
+            int level = Profile.GetPlayerInfo().currentUserLevel;
+            OpenQuests(game, "DAILY QUESTS");
+            WhileLevelRefused(() =>
+            {
+                game.Click("ClaimBonus");
+                game.Run(1);
+            }, away: backend);
+            game.Choose("OK");
+            game.Run(3);
+            bool wasAnnounced = game.IsOpen(DialogIndex.LevelUpDialog);
+            if (wasAnnounced)
+                game.Escape();
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            game.Run(1);
+            string after = $"level {Profile.GetPlayerInfo().currentUserLevel - level:+0;-0}, {Level(game)}";
+            Answers(game, done => Profile.UpdateExp(50, done));
+            game.Run(3);
+            string again = game.IsOpen(DialogIndex.LevelUpDialog) ? "announced" : "not announced";
+            return $"the dropped level {(wasAnnounced ? "announced" : "not announced")}; after the refusal {after}; " +
+                $"reached again, {again}, {Level(game)}";
+        }, "the dropped level not announced; after the refusal level +0, the bar shows the stored level; " +
+            "reached again, announced, the bar shows the stored level"),
     ];
 
     /// <summary>What each market entry that fills the profile holds; one request of its own carries it.</summary>
@@ -865,6 +894,15 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             card.txtAmountChestData.Owner.IsActiveInTree ? $"\"{card.txtAmountChestData.Text}\"" : "no count",
             .. card.txtChestFreeTime is { Owner.IsActiveInTree: true } timer ? [$"\"{timer.Text}\""] : Array.Empty<string>(),
             card.goOpen.IsActiveInTree ? "to open" : card.goPrice.IsActiveInTree ? "to pay" : "no button"]);
+    }
+
+    /// <summary>Whether the top bar's level is the one that memory holds.</summary>
+    private static string Level(GameDriver game)
+    {
+        string text = game.Find<TopBarController>().txtCurrentLevel.Text;
+        int level = Profile.GetPlayerInfo().currentUserLevel;
+        return text.EndsWith($" {level:D2}", StringComparison.Ordinal) || text.EndsWith($" {level}", StringComparison.Ordinal)
+            ? "the bar shows the stored level" : $"the bar shows \"{text}\" at level {level}";
     }
 
     private static int Logged(GameDriver game, string name)
