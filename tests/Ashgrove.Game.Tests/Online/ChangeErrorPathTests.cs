@@ -603,6 +603,40 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
                 $"reached again, {again}, {Level(game)}";
         }, "the dropped level not announced; after the refusal level +0, the bar shows the stored level; " +
             "reached again, announced, the bar shows the stored level"),
+        new("a daily quest claimed while the backend was away, refused once it is back", IsOnlineOnly: true, (game, backend) =>
+        {
+            var quest = DailyQuestController.instance.listQuestData[0];
+            (quest.progress, quest.questState, quest.listQuestReward) = (quest.questCondition, QuestState.Done, ListColumn.Rewards("50,4,3"));
+            Answers(game, done => Profile.UpdateStateQuest(quest, done));
+            FillProfile(game);
+            ExpShortOfLevel(game, 50);
+            int claimed = DailyQuestController.playerDailyQuestData.currentNumberDailyQuestDone;
+            OpenQuests(game, "DAILY QUESTS");
+            var row = game.World.Objects.FindAll<DailyQuestUIObject>().Single(row => row.questData == quest);
+            string Listed() => $"{(DailyQuestController.instance.listQuestData.Contains(quest) ? "listed" : "not listed")}, its row " +
+                (!row.Owner.IsActiveInTree ? "hidden" : row.goRewardBtn.IsActiveInTree ? "to claim" : "with no claim") +
+                $", {DailyQuestController.playerDailyQuestData.currentNumberDailyQuestDone - claimed} claimed";
+            WhileLevelRefused(() =>
+            {
+                game.Click(row.goRewardBtn);
+                game.Run(1);
+            }, away: backend);
+            game.Choose("OK");
+            game.Run(3);
+            string told = Told(game);
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            if (game.IsOpen(DialogIndex.LevelUpDialog))
+                game.Escape();
+            game.Run(1);
+            string after = Listed();
+            if (!row.goRewardBtn.IsActiveInTree)
+                return $"{told}; the quest {after}";
+            game.Click(row.goRewardBtn);
+            game.Run(3);
+            return $"{told}; the quest {after}; claimed again, {Listed()}";
+        }, "told the profile could not take it; the quest listed, its row to claim, 0 claimed; " +
+            "claimed again, not listed, its row hidden, 1 claimed"),
     ];
 
     /// <summary>What each market entry that fills the profile holds; one request of its own carries it.</summary>
