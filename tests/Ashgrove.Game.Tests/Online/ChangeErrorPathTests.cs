@@ -637,6 +637,30 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             return $"{told}; the quest {after}; claimed again, {Listed()}";
         }, "told the profile could not take it; the quest listed, its row to claim, 0 claimed; " +
             "claimed again, not listed, its row hidden, 1 claimed"),
+        new("an offer bought and a free chest granted while the backend was away, refused once it is back", IsOnlineOnly: true,
+            (game, backend) =>
+            {
+                Answers(game, done => Profile.ChangeItemAmount(ItemType.gold, 400, done));
+                game.Choose("Shop");
+                var offer = new MarketData { id = 1, objectType = ObjectType.gun_part, objectID = 6, amount = 3, pay_num = 150, checkValue = 12 };
+                Answers(game, done => Profile.UpdateDicMarketData(new() { [DataKeyUtilites.ToKey(offer.id)] = offer }, done));
+                FillProfile(game);
+                game.Choose("MARKET");
+                string Offered() => $"{game.World.Objects.FindAll<ItemMarketDetail>().Count(cell => cell.Owner.IsActiveInTree)} offered";
+                string before = Offered();
+                RefusedAsChanged(game, backend, ItemType.gold, () => game.Click(game.Find<ItemMarketDetail>().btnBuy.Owner));
+                string told = Told(game), market = Offered();
+                if (game.FindControl("OK") is not null)
+                    game.Choose("OK");
+                game.Escape();
+                Answers(game, done => Profile.ChangeItemAmount(ItemType.bronze_chest, -Profile.GetItemAmount(ItemType.bronze_chest), done));
+                var (key, timer) = Profile.GetDateTimeChest().Single();
+                timer.nextTimeFree = GameTimestampManager.Now.AddSeconds(-1).ToDateText();
+                Answers(game, done => Profile.UpdateDateTimeChest(key, timer, done));
+                RefusedAsChanged(game, backend, ItemType.bronze_chest, () => game.Choose("Chests"));
+                string card = Card(ChestType.BronzeChest);
+                return $"{told}; the market {before}, then {market}; the free chest's card {card}, {Profile.GetItemAmount(ItemType.bronze_chest)} held";
+            }, "told the profile could not take it; the market 1 offered, then 1 offered; the free chest's card \"Open x1\" to open, 1 held"),
     ];
 
     /// <summary>What each market entry that fills the profile holds; one request of its own carries it.</summary>
@@ -898,6 +922,38 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             if (isAway)
                 backend.Restart();
         }
+    }
+
+    /// <summary>
+    /// Plays a press whose change writes <paramref name="item"/>, and makes that change carry an entry that the profile has
+    /// no room for as the backend goes away, so that its callers first hear of an outage; the backend is then back, and
+    /// refuses it once the player has heard.
+    /// </summary>
+    private static void RefusedAsChanged(GameDriver game, BackendProcess backend, ItemType item, Action press)
+    {
+        int before = Profile.GetItemAmount(item);
+        bool isArmed = true, isAway = false;
+        Profile.RegisterValueChange(DataPath.Entry(DataPath.PLAYER_ITEM_DATA, (int)item), _ =>
+        {
+            if (!isArmed || Profile.GetItemAmount(item) == before)
+                return;
+            (isArmed, isAway) = (false, true);
+            Offer(RefusedLength);
+            backend.Kill();
+        });
+        try
+        {
+            press();
+            game.Run(1);
+        }
+        finally
+        {
+            isArmed = false;
+            if (isAway)
+                backend.Restart();
+        }
+        game.Choose("OK");
+        game.Run(3);
     }
 
     /// <summary>The most rewards seen flying at once while <paramref name="play"/> runs.</summary>
