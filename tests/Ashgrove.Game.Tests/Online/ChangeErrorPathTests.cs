@@ -661,6 +661,34 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
                 string card = Card(ChestType.BronzeChest);
                 return $"{told}; the market {before}, then {market}; the free chest's card {card}, {Profile.GetItemAmount(ItemType.bronze_chest)} held";
             }, "told the profile could not take it; the market 1 offered, then 1 offered; the free chest's card \"Open x1\" to open, 1 held"),
+        new("an achievement claimed while the backend was away, refused once it is back", IsOnlineOnly: true, (game, backend) =>
+        {
+            var level = AchievementController.instance.listQuestData[0];
+            (level.progress, level.questState, level.listQuestReward) = (level.questCondition, QuestState.Done, ListColumn.Rewards("50,4,3"));
+            FillProfile(game);
+            ExpShortOfLevel(game, 50);
+            OpenQuests(game, "ACHIEVEMENTS");
+            CellAchievementUiViewer Cell() => game.Find<QuestViewAchivementTab>().scroller.ShownCells.OfType<CellAchievementUiViewer>().First();
+            int star = level.questDifficultLevel;
+            string Shown() => $"star {Cell().questData.questDifficultLevel - star:+0;-0} {(Cell().btnGetReward.IsActiveInTree ? "to claim" : "not to claim")}";
+            WhileLevelRefused(() =>
+            {
+                game.Click(Cell().btnGetReward);
+                game.Run(1);
+            }, away: backend);
+            game.Choose("OK");
+            game.Run(3);
+            string told = Told(game), after = Shown();
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            if (game.IsOpen(DialogIndex.LevelUpDialog))
+                game.Escape();
+            if (!Cell().btnGetReward.IsActiveInTree)
+                return $"{told}; the achievement shows {after}";
+            game.Click(Cell().btnGetReward);
+            game.Run(3);
+            return $"{told}; the achievement shows {after}; claimed again, {Shown()}";
+        }, "told the profile could not take it; the achievement shows star +0 to claim; claimed again, star +1 not to claim"),
     ];
 
     /// <summary>What each market entry that fills the profile holds; one request of its own carries it.</summary>
