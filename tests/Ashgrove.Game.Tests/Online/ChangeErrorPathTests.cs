@@ -12,6 +12,8 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
 {
     private const string FinishedDaysKey = "CountFinishDailyQuest";
 
+    private const string LoginDaysKey = "CountDailyLogin";
+
     private const string TakenBack = "1 error; memory as before, records kept; input free; the next change stored alone";
 
     private static readonly ErrorPath[] Paths =
@@ -689,6 +691,31 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             game.Run(3);
             return $"{told}; the achievement shows {after}; claimed again, {Shown()}";
         }, "told the profile could not take it; the achievement shows star +0 to claim; claimed again, star +1 not to claim"),
+        new("a login day begun while the backend was away, refused once it is back", IsOnlineOnly: true, (game, backend) =>
+        {
+            LevelOnLoginDay(game);
+            FillProfile(game);
+            string stored = ProfileJson.Write(Profile.GetPlayerDailyLoginData());
+            int days = game.World.Preferences.GetInt(LoginDaysKey);
+            WhileLevelRefused(() =>
+            {
+                game.Clock.Advance(TimeSpan.FromDays(1));
+                game.Run(1);
+            }, away: backend);
+            game.Choose("OK");
+            game.Run(3);
+            string told = Told(game);
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            if (game.IsOpen(DialogIndex.LevelUpDialog))
+                game.Escape();
+            string day = $"the day {(ProfileJson.Write(Profile.GetPlayerDailyLoginData()) == stored ? "as stored" : "changed")}, " +
+                $"{game.World.Preferences.GetInt(LoginDaysKey) - days} counted";
+            OpenQuests(game, "DAILY LOGIN");
+            game.Escape();
+            game.Run(2);
+            return $"{told}; {day}; home again, day {Profile.GetPlayerDailyLoginData().numberDayLogin}";
+        }, "told the profile could not take it; the day as stored, 0 counted; home again, day 2"),
     ];
 
     /// <summary>What each market entry that fills the profile holds; one request of its own carries it.</summary>
