@@ -716,6 +716,38 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             game.Run(2);
             return $"{told}; {day}; home again, day {Profile.GetPlayerDailyLoginData().numberDayLogin}";
         }, "told the profile could not take it; the day as stored, 0 counted; home again, day 2"),
+        new("a weapon collected as the backend goes", IsOnlineOnly: true, (game, backend) =>
+        {
+            const int Kiln = 6;
+            const string Actions = "WeaponView/Racks/Weapons/Viewport/Content/Kiln/Actions/";
+            Answers(game, done => Profile.ChangeObjectDataAmount(ObjectType.gun_part, Kiln, Arsenal.RowOf(Kiln).numPartNeed, done));
+            game.Choose("Weapons");
+            game.Choose("SPECIAL");
+            bool isArmed = true, isAway = false;
+            void Away(string _)
+            {
+                if (!isArmed || Arsenal.EntryOf(Kiln) is not { level: > 0 })
+                    return;
+                (isArmed, isAway) = (false, true);
+                backend.Kill();
+            }
+            Profile.RegisterValueChange(DataPath.PLAYER_WEAPON_AVAILABLE_DATA, Away);
+            Profile.RegisterValueChange($"{DataPath.PLAYER_WEAPON_AVAILABLE_DATA}/{DataKeyUtilites.ToKey(Kiln)}", Away);
+            try
+            {
+                game.Click(ViewManager.Required.rootObject.FindChild(Actions + "Collect", includeInactive: false)!);
+                game.Run(1);
+            }
+            finally
+            {
+                isArmed = false;
+                if (isAway)
+                    backend.Restart();
+            }
+            string told = Told(game);
+            bool isCollectOffered = ViewManager.Required.rootObject.FindChild(Actions + "Collect", includeInactive: false) is not null;
+            return $"{told}; level {Arsenal.EntryOf(Kiln)?.level}, collect {(isCollectOffered ? "still offered" : "no longer offered")}";
+        }, "told to connect; level 1, collect no longer offered"),
     ];
 
     /// <summary>What each market entry that fills the profile holds; one request of its own carries it.</summary>
