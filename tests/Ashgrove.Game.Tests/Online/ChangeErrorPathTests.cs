@@ -12,6 +12,8 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
 {
     private const string FinishedDaysKey = "CountFinishDailyQuest";
 
+    private const string LoginDaysKey = "CountDailyLogin";
+
     private const string TakenBack = "1 error; memory as before, records kept; input free; the next change stored alone";
 
     private static readonly ErrorPath[] Paths =
@@ -528,7 +530,7 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             game.Choose("OK");
             game.Run(2);
             string told = Told(game), counted = Counted();
-            // The level that the claim reached was announced while the backend was away, over the dialog.
+            // The level that the claim reached may have been announced while the backend was away, over the dialog.
             if (game.IsOpen(DialogIndex.LevelUpDialog))
             {
                 game.Run(3);
@@ -661,6 +663,178 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             heard.Add($"{store.Confirmed} confirmed");
             return Refused(game, heard, () => $"gold {Gold - gold:+0;-0}");
         }, "entry false goods false 1 confirmed; told the profile could not take it; memory gold +0; stored gold +0"),
+        new("a level reached in a bonus claimed while the backend was away, refused once it is back", IsOnlineOnly: true, (game, backend) =>
+        {
+            DailyQuestController.instance.listQuestData.ForEach(_ => Profile.DoneOneDailyQuest());
+            Fill(Tables.configDailyQuestReward, [.. Enumerable.Range(1, 5).Select(id => $"{id},\"1000,4,1;50,4,3\"")]);
+            FillProfile(game);
+            ExpShortOfLevel(game, 50);
+            int level = Profile.GetPlayerInfo().currentUserLevel;
+            OpenQuests(game, "DAILY QUESTS");
+            WhileLevelRefused(() =>
+            {
+                game.Click("ClaimBonus");
+                game.Run(1);
+            }, away: backend);
+            game.Choose("OK");
+            game.Run(3);
+            bool wasAnnounced = game.IsOpen(DialogIndex.LevelUpDialog);
+            if (wasAnnounced)
+                game.Escape();
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            game.Run(1);
+            string after = $"level {Profile.GetPlayerInfo().currentUserLevel - level:+0;-0}, {Level(game)}";
+            Answers(game, done => Profile.UpdateExp(50, done));
+            game.Run(3);
+            string again = game.IsOpen(DialogIndex.LevelUpDialog) ? "announced" : "not announced";
+            return $"the dropped level {(wasAnnounced ? "announced" : "not announced")}; after the refusal {after}; " +
+                $"reached again, {again}, {Level(game)}";
+        }, "the dropped level not announced; after the refusal level +0, the bar shows the stored level; " +
+            "reached again, announced, the bar shows the stored level"),
+        new("a daily quest claimed while the backend was away, refused once it is back", IsOnlineOnly: true, (game, backend) =>
+        {
+            var quest = DailyQuestController.instance.listQuestData[0];
+            (quest.progress, quest.questState, quest.listQuestReward) = (quest.questCondition, QuestState.Done, ListColumn.Rewards("50,4,3"));
+            Answers(game, done => Profile.UpdateStateQuest(quest, done));
+            FillProfile(game);
+            ExpShortOfLevel(game, 50);
+            int claimed = DailyQuestController.playerDailyQuestData.currentNumberDailyQuestDone;
+            OpenQuests(game, "DAILY QUESTS");
+            var row = game.World.Objects.FindAll<DailyQuestUIObject>().Single(row => row.questData == quest);
+            string Listed() => $"{(DailyQuestController.instance.listQuestData.Contains(quest) ? "listed" : "not listed")}, its row " +
+                (!row.Owner.IsActiveInTree ? "hidden" : row.goRewardBtn.IsActiveInTree ? "to claim" : "with no claim") +
+                $", {DailyQuestController.playerDailyQuestData.currentNumberDailyQuestDone - claimed} claimed";
+            WhileLevelRefused(() =>
+            {
+                game.Click(row.goRewardBtn);
+                game.Run(1);
+            }, away: backend);
+            game.Choose("OK");
+            game.Run(3);
+            string told = Told(game);
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            if (game.IsOpen(DialogIndex.LevelUpDialog))
+                game.Escape();
+            game.Run(1);
+            string after = Listed();
+            if (!row.goRewardBtn.IsActiveInTree)
+                return $"{told}; the quest {after}";
+            game.Click(row.goRewardBtn);
+            game.Run(3);
+            return $"{told}; the quest {after}; claimed again, {Listed()}";
+        }, "told the profile could not take it; the quest listed, its row to claim, 0 claimed; " +
+            "claimed again, not listed, its row hidden, 1 claimed"),
+        new("an offer bought and a free chest granted while the backend was away, refused once it is back", IsOnlineOnly: true,
+            (game, backend) =>
+            {
+                Answers(game, done => Profile.ChangeItemAmount(ItemType.gold, 400, done));
+                game.Choose("Shop");
+                var offer = new MarketData { id = 1, objectType = ObjectType.gun_part, objectID = 6, amount = 3, pay_num = 150, checkValue = 12 };
+                Answers(game, done => Profile.UpdateDicMarketData(new() { [DataKeyUtilites.ToKey(offer.id)] = offer }, done));
+                FillProfile(game);
+                game.Choose("MARKET");
+                string Offered() => $"{game.World.Objects.FindAll<ItemMarketDetail>().Count(cell => cell.Owner.IsActiveInTree)} offered";
+                string before = Offered();
+                RefusedAsChanged(game, backend, ItemType.gold, () => game.Click(game.Find<ItemMarketDetail>().btnBuy.Owner));
+                string told = Told(game), market = Offered();
+                if (game.FindControl("OK") is not null)
+                    game.Choose("OK");
+                game.Escape();
+                Answers(game, done => Profile.ChangeItemAmount(ItemType.bronze_chest, -Profile.GetItemAmount(ItemType.bronze_chest), done));
+                var (key, timer) = Profile.GetDateTimeChest().Single();
+                timer.nextTimeFree = GameTimestampManager.Now.AddSeconds(-1).ToDateText();
+                Answers(game, done => Profile.UpdateDateTimeChest(key, timer, done));
+                RefusedAsChanged(game, backend, ItemType.bronze_chest, () => game.Choose("Chests"));
+                string card = Card(ChestType.BronzeChest);
+                return $"{told}; the market {before}, then {market}; the free chest's card {card}, {Profile.GetItemAmount(ItemType.bronze_chest)} held";
+            }, "told the profile could not take it; the market 1 offered, then 1 offered; the free chest's card \"Open x1\" to open, 1 held"),
+        new("an achievement claimed while the backend was away, refused once it is back", IsOnlineOnly: true, (game, backend) =>
+        {
+            var level = AchievementController.instance.listQuestData[0];
+            (level.progress, level.questState, level.listQuestReward) = (level.questCondition, QuestState.Done, ListColumn.Rewards("50,4,3"));
+            FillProfile(game);
+            ExpShortOfLevel(game, 50);
+            OpenQuests(game, "ACHIEVEMENTS");
+            CellAchievementUiViewer Cell() => game.Find<QuestViewAchivementTab>().scroller.ShownCells.OfType<CellAchievementUiViewer>().First();
+            int star = level.questDifficultLevel;
+            string Shown() => $"star {Cell().questData.questDifficultLevel - star:+0;-0} {(Cell().btnGetReward.IsActiveInTree ? "to claim" : "not to claim")}";
+            WhileLevelRefused(() =>
+            {
+                game.Click(Cell().btnGetReward);
+                game.Run(1);
+            }, away: backend);
+            game.Choose("OK");
+            game.Run(3);
+            string told = Told(game), after = Shown();
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            if (game.IsOpen(DialogIndex.LevelUpDialog))
+                game.Escape();
+            if (!Cell().btnGetReward.IsActiveInTree)
+                return $"{told}; the achievement shows {after}";
+            game.Click(Cell().btnGetReward);
+            game.Run(3);
+            return $"{told}; the achievement shows {after}; claimed again, {Shown()}";
+        }, "told the profile could not take it; the achievement shows star +0 to claim; claimed again, star +1 not to claim"),
+        new("a login day begun while the backend was away, refused once it is back", IsOnlineOnly: true, (game, backend) =>
+        {
+            LevelOnLoginDay(game);
+            FillProfile(game);
+            string stored = ProfileJson.Write(Profile.GetPlayerDailyLoginData());
+            int days = game.World.Preferences.GetInt(LoginDaysKey);
+            WhileLevelRefused(() =>
+            {
+                game.Clock.Advance(TimeSpan.FromDays(1));
+                game.Run(1);
+            }, away: backend);
+            game.Choose("OK");
+            game.Run(3);
+            string told = Told(game);
+            if (game.FindControl("OK") is not null)
+                game.Choose("OK");
+            if (game.IsOpen(DialogIndex.LevelUpDialog))
+                game.Escape();
+            string day = $"the day {(ProfileJson.Write(Profile.GetPlayerDailyLoginData()) == stored ? "as stored" : "changed")}, " +
+                $"{game.World.Preferences.GetInt(LoginDaysKey) - days} counted";
+            OpenQuests(game, "DAILY LOGIN");
+            game.Escape();
+            game.Run(2);
+            return $"{told}; {day}; home again, day {Profile.GetPlayerDailyLoginData().numberDayLogin}";
+        }, "told the profile could not take it; the day as stored, 0 counted; home again, day 2"),
+        new("a weapon collected as the backend goes", IsOnlineOnly: true, (game, backend) =>
+        {
+            const int Kiln = 6;
+            const string Actions = "WeaponView/Racks/Weapons/Viewport/Content/Kiln/Actions/";
+            Answers(game, done => Profile.ChangeObjectDataAmount(ObjectType.gun_part, Kiln, Arsenal.RowOf(Kiln).numPartNeed, done));
+            game.Choose("Weapons");
+            game.Choose("SPECIAL");
+            bool isArmed = true, isAway = false;
+            void Away(string _)
+            {
+                if (!isArmed || Arsenal.EntryOf(Kiln) is not { level: > 0 })
+                    return;
+                (isArmed, isAway) = (false, true);
+                backend.Kill();
+            }
+            Profile.RegisterValueChange(DataPath.PLAYER_WEAPON_AVAILABLE_DATA, Away);
+            Profile.RegisterValueChange($"{DataPath.PLAYER_WEAPON_AVAILABLE_DATA}/{DataKeyUtilites.ToKey(Kiln)}", Away);
+            try
+            {
+                game.Click(ViewManager.Required.rootObject.FindChild(Actions + "Collect", includeInactive: false)!);
+                game.Run(1);
+            }
+            finally
+            {
+                isArmed = false;
+                if (isAway)
+                    backend.Restart();
+            }
+            string told = Told(game);
+            bool isCollectOffered = ViewManager.Required.rootObject.FindChild(Actions + "Collect", includeInactive: false) is not null;
+            return $"{told}; level {Arsenal.EntryOf(Kiln)?.level}, collect {(isCollectOffered ? "still offered" : "no longer offered")}";
+        }, "told to connect; level 1, collect no longer offered"),
     ];
 
     /// <summary>What each market entry that fills the profile holds; one request of its own carries it.</summary>
@@ -924,6 +1098,38 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
         }
     }
 
+    /// <summary>
+    /// Plays a press whose change writes <paramref name="item"/>, and makes that change carry an entry that the profile has
+    /// no room for as the backend goes away, so that its callers first hear of an outage; the backend is then back, and
+    /// refuses it once the player has heard.
+    /// </summary>
+    private static void RefusedAsChanged(GameDriver game, BackendProcess backend, ItemType item, Action press)
+    {
+        int before = Profile.GetItemAmount(item);
+        bool isArmed = true, isAway = false;
+        Profile.RegisterValueChange(DataPath.Entry(DataPath.PLAYER_ITEM_DATA, (int)item), _ =>
+        {
+            if (!isArmed || Profile.GetItemAmount(item) == before)
+                return;
+            (isArmed, isAway) = (false, true);
+            Offer(RefusedLength);
+            backend.Kill();
+        });
+        try
+        {
+            press();
+            game.Run(1);
+        }
+        finally
+        {
+            isArmed = false;
+            if (isAway)
+                backend.Restart();
+        }
+        game.Choose("OK");
+        game.Run(3);
+    }
+
     /// <summary>The most rewards seen flying at once while <paramref name="play"/> runs.</summary>
     private static int Flying(GameDriver game, Action play)
     {
@@ -952,6 +1158,15 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             card.txtAmountChestData.Owner.IsActiveInTree ? $"\"{card.txtAmountChestData.Text}\"" : "no count",
             .. card.txtChestFreeTime is { Owner.IsActiveInTree: true } timer ? [$"\"{timer.Text}\""] : Array.Empty<string>(),
             card.goOpen.IsActiveInTree ? "to open" : card.goPrice.IsActiveInTree ? "to pay" : "no button"]);
+    }
+
+    /// <summary>Whether the top bar's level is the one that memory holds.</summary>
+    private static string Level(GameDriver game)
+    {
+        string text = game.Find<TopBarController>().txtCurrentLevel.Text;
+        int level = Profile.GetPlayerInfo().currentUserLevel;
+        return text.EndsWith($" {level:D2}", StringComparison.Ordinal) || text.EndsWith($" {level}", StringComparison.Ordinal)
+            ? "the bar shows the stored level" : $"the bar shows \"{text}\" at level {level}";
     }
 
     private static int Logged(GameDriver game, string name)

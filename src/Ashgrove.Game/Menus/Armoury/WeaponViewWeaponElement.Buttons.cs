@@ -21,11 +21,14 @@ public sealed partial class WeaponViewWeaponElement
         {
             if (Profile.GetObjectAmount(ObjectType.gun_part, weapon.id) >= weapon.numPartNeed)
             {
-                Profile.UnlockWeapon(weapon.id, Till.Finally(() =>
+                // Kept to be sent again when the backend is away, the weapon shows as collected, or the card would offer
+                // it still; dropped by a refusal after all, the card shows it as memory holds it again.
+                void Show()
                 {
                     SetStatusWeapon();
                     view.CheckNotifyWeapon();
-                }));
+                }
+                Profile.UnlockWeapon(weapon.id, Till.FinallyKept(Show, dropped: Show));
                 return;
             }
             SystemUiControl.instance.ToggleLoadingImage(false);

@@ -59,6 +59,14 @@ public sealed partial class TopBarController
             else
                 StartRoutine(DelayShowLevelUpDialog());
         }
+        else if (info.currentUserLevel < knownLevel)
+        {
+            // Only memory taking the stored profile after a refusal lowers the level: the level that the dropped change
+            // reached is announced again once a change that is kept reaches it, and not now if it waits to be.
+            knownLevel = info.currentUserLevel;
+            levelUpsPending = 0;
+            ShowLevel(info);
+        }
         else if (levelUpsPending == 0)
         {
             imgCurrentLevelProcess.TweenFill(FillOf(info), FillSeconds);
@@ -74,6 +82,11 @@ public sealed partial class TopBarController
 
     private void ChangeLevel() => imgCurrentLevelProcess.TweenFill(1f, FillSeconds).WhenDone(() =>
     {
+        if (levelUpsPending == 0)
+        {
+            ShowLevel(Arrivals.ShownInfo());
+            return;
+        }
         levelUpsPending--;
         DialogManager.Required.ShowDialog(DialogIndex.LevelUpDialog, new LevelUpDialogParam { level = knownLevel });
         (ViewManager.Required.CurrentView as QuestView)?.CheckStatusOfQuestView();

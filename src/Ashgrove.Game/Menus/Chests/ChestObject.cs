@@ -102,7 +102,7 @@ public sealed class ChestObject : Component
     {
         nextTimeCurrentChestFree = GameTimestampManager.Now.AddSeconds(configChest.time_free);
         var timer = new ChestFreeTimeData { idChest = idChest, nextTimeFree = nextTimeCurrentChestFree.ToDateText(), isCouting = true };
-        Profile.UpdateDateTimeChest(TimerKey, timer, Till.FinallyKept(() => goPrice.SetActive(true)));
+        Profile.UpdateDateTimeChest(TimerKey, timer, Till.FinallyKept(() => goPrice.SetActive(true), dropped: ShowStored));
     }
 
     // The end of the timer and the chest it grants are one change: a timer claimed without its chest would lose it, and
@@ -122,6 +122,13 @@ public sealed class ChestObject : Component
             txtChestFreeTime?.Owner.SetActive(false);
             ShowCount();
             SystemUiControl.instance.CheckNotifyUi();
-        }));
+        }, dropped: ShowStored));
+    }
+
+    // Dropped by a refusal after an outage, the card shows what memory holds again: the stored count and timer.
+    private void ShowStored()
+    {
+        SetInfoChest(idChest);
+        SystemUiControl.instance.CheckNotifyUi();
     }
 }

@@ -37,7 +37,8 @@ public static class Till
     /// still to be: what shows the goods as paid (a flight, a sound) follows that, since a change that failed to be stored
     /// for want of the backend is sent again. <paramref name="shown"/> then runs either way, to show what memory holds: a
     /// screen that still offered what was bought would take a second payment for it; a change whose code threw is taken
-    /// back. When the player is short, lowers the overlay and takes nothing.
+    /// back. It runs again if a change kept through an outage is dropped by a refusal, once memory holds the stored
+    /// profile. When the player is short, lowers the overlay and takes nothing.
     /// </summary>
     public static void Charge(ObjectType kind, int id, int price, Action goods, Action? stored, Action isShort, Action? shown = null,
         Action? kept = null)
@@ -60,6 +61,8 @@ public static class Till
             if (profile.IsKept(isStored))
                 kept?.Invoke();
             shown?.Invoke();
+            if (shown is not null)
+                profile.IfDropped(isStored, shown);
         });
     }
 
@@ -76,13 +79,18 @@ public static class Till
 
     /// <summary>
     /// As <see cref="Finally"/>, for a write that memory keeps even when it is not stored yet: <paramref name="kept"/> runs
-    /// unless the write is gone, taken back or refused.
+    /// unless the write is gone, taken back or refused. <paramref name="dropped"/> runs if a write kept through an outage
+    /// is dropped by a refusal after all, once memory holds the stored profile.
     /// </summary>
-    public static Action<bool> FinallyKept(Action kept) => isStored =>
+    public static Action<bool> FinallyKept(Action kept, Action? dropped = null) => isStored =>
     {
         Gates.EndWait(isStored);
-        if (DataAPIManager.Required.IsKept(isStored))
-            kept();
+        var profile = DataAPIManager.Required;
+        if (!profile.IsKept(isStored))
+            return;
+        kept();
+        if (dropped is not null)
+            profile.IfDropped(isStored, dropped);
     };
 
     private sealed class LastPress

@@ -94,6 +94,14 @@ public sealed class QuestViewAchivementTab : Component, IListSource
         }, isStored =>
         {
             SystemUiControl.instance.EndWait(isStored);
+            // Dropped by a refusal after an outage, the claim is gone from the stored profile that memory now holds.
+            profile.IfDropped(isStored, () =>
+            {
+                if (AchievementController.IsClaimKept(quest))
+                    return;
+                entry.questData = AchievementController.instance.Reopen(quest, entry.questData);
+                ShowReopened();
+            });
             // A change whose code threw left the profile as before it, but not the live quests, which had moved on.
             if (isStored || AchievementController.IsClaimKept(quest))
                 return;
@@ -103,7 +111,11 @@ public sealed class QuestViewAchivementTab : Component, IListSource
         });
         if (!isTakenBack)
             RewardPayout.Fly(held, position);
+        ShowReopened();
+    }
 
+    private void ShowReopened()
+    {
         scroller.RefreshShownCells();
         questView?.CheckStatusOfQuestView();
         SystemUiControl.instance.CheckNotifyUi();

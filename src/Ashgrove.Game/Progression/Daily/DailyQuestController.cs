@@ -19,6 +19,20 @@ public sealed class DailyQuestController : QuestOwner<DailyQuestController>
         listQuestData.Remove(questData);
     }
 
+    /// <summary>
+    /// Makes a claimed quest live again if the day's stored record holds it unclaimed, as it does once a claim is dropped.
+    /// </summary>
+    /// <returns>Whether the quest is live again.</returns>
+    public bool Reopen(QuestData quest)
+    {
+        if (listQuestData.Contains(quest)
+            || playerDailyQuestData.listDailyQuestData.Find(entry => IsEntryOf(entry, quest)) is not { questState: not QuestState.Rewarded } stored)
+            return false;
+        (quest.progress, quest.questState) = (stored.progress, stored.questState);
+        CreateQuestObject(quest);
+        return true;
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

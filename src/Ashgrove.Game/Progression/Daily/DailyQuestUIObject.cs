@@ -58,7 +58,8 @@ public sealed class DailyQuestUIObject : Component
     public void ShowReward(IReadOnlyList<HeldReward> held)
     {
         SoundManager.instance?.ClaimRewardSFX();
-        RewardPayout.Fly(held, Owner.Position, () => Owner.SetActive(false));
+        // A claim dropped while its rewards fly leaves the row to claim again.
+        RewardPayout.Fly(held, Owner.Position, () => Owner.SetActive(questData.questState != QuestState.Rewarded));
     }
 
     public void OnClickQuestion() => DialogManager.Required.ShowDialog(DialogIndex.GuideQuestDialog, GuideQuestDialogParam.For(questData));

@@ -72,10 +72,19 @@ public sealed class QuestViewDailyQuestTab : Component
                 RewardArrivals.instance.Land(held);
                 return;
             }
-            // Memory holds the claim either way, and what failed is sent again: the row goes, or it would pay twice.
+            // Memory holds the claim either way, and what failed is sent again: the row goes, or it would pay twice. Dropped
+            // after an outage, the claim was never made, and the quest is to claim again as the stored profile holds it.
             DailyQuestController.instance.QuestReward(row.questData);
             row.ShowReward(held);
             ShowClaim();
+            profile.IfDropped(isStored, () =>
+            {
+                if (!DailyQuestController.instance.Reopen(row.questData))
+                    return;
+                row.Setup(row.questData, this);
+                row.Owner.SetActive(true);
+                ShowClaim();
+            });
         });
     }
 

@@ -60,13 +60,33 @@ public sealed class DailyLoginManager : ManualSingletonMono<DailyLoginManager>
                 TryAgainAtHome(held);
                 return;
             }
-            // Memory holds the day either way, and what failed is sent again.
+            // Memory holds the day either way, and what failed is sent again. Dropped by a refusal after an outage, the day
+            // never began: what it counted is counted out, and it begins again at home; it is reported only once stored.
             (timeCountDownDailyLogin, heldDay) = (end, held);
-            if (continues)
-                Analytics.Log("DAILY_LOGIN_NEW_REWEARD", "day", record.numberDayLogin);
-            World.Preferences.SetInt(AdsManager.CountKey, World.Preferences.Has(AdsManager.CountKey) ? 0 : 1);
-            if (!record.isDoneDailyLogin)
-                CountDay();
+            var profile = DataAPIManager.Required;
+            int numberDay = record.numberDayLogin;
+            profile.WhenStored(isStored, () =>
+            {
+                if (continues)
+                    Analytics.Log("DAILY_LOGIN_NEW_REWEARD", "day", numberDay);
+            });
+            bool hadAdsCount = World.Preferences.Has(AdsManager.CountKey);
+            int adsCount = World.Preferences.GetInt(AdsManager.CountKey);
+            World.Preferences.SetInt(AdsManager.CountKey, hadAdsCount ? 0 : 1);
+            bool isCounted = !record.isDoneDailyLogin;
+            if (isCounted)
+                CountDay(isStored);
+            profile.IfDropped(isStored, () =>
+            {
+                if (hadAdsCount)
+                    World.Preferences.SetInt(AdsManager.CountKey, adsCount);
+                else
+                    World.Preferences.Delete(AdsManager.CountKey);
+                if (isCounted)
+                    World.Preferences.SetInt(DaysKey, World.Preferences.GetInt(DaysKey) - 1);
+                TryAgainAtHome(held);
+                eventUpdateDailyLogin.Raise();
+            });
             eventUpdateDailyLogin.Raise();
         });
     }
@@ -100,12 +120,12 @@ public sealed class DailyLoginManager : ManualSingletonMono<DailyLoginManager>
         }
     }
 
-    private static void CountDay()
+    private static void CountDay(bool isStored)
     {
         int days = World.Preferences.GetInt(DaysKey) + 1;
         World.Preferences.SetInt(DaysKey, days);
         if (days is 2 or 3 or 7 or 14)
-            Analytics.Log($"DAILY_LOGIN_{days}");
+            DataAPIManager.Required.WhenStored(isStored, () => Analytics.Log($"DAILY_LOGIN_{days}"));
     }
 
     /// <summary>

@@ -80,9 +80,10 @@ public sealed class ItemMarketDetail : ShopCell
     }
 
     // Kept to be sent again when the backend is away, the goods show as paid; only a change that is gone shows nothing.
+    // Dropped after all, the offer is open again in memory, and shown so.
     private void Deliver(Offer pressed) => Profile.StoreTogether(() => Grant(pressed), isStored =>
     {
-        Till.FinallyKept(() => Delivered(pressed))(isStored);
+        Till.FinallyKept(() => Delivered(pressed), dropped: () => Shop?.AutoReloadMarketBuy())(isStored);
         Shop?.AutoReloadMarketBuy();
     });
 
