@@ -96,37 +96,8 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
                 $"the bonus {(DailyQuestController.playerDailyQuestData.isClaimSumQuest ? "claimed" : "to claim")}";
         }, "1 error; 0 day counted; the bonus to claim"),
         new("a win whose level throws, then its double cash", IsOnlineOnly: false, (game, _) =>
-        {
-            const int MissionId = 2;
-            Tables.configMissionQuest.CreateBinaryFile("header");
-            Tables.configMissionDetail.CreateBinaryFile($"header\n1,{MissionId},0,5,0,1,1,sniper,0,1,1,1,1");
-            var mission = Tables.configMission.Require(MissionId).GetListRewardData();
-            int cash = Cash, pay = mission[0].rewardAmount + Tables.configDefault.headShotReward;
-            int prize = DataController.LevelPrizes(Profile.GetPlayerInfo().currentUserLevel + 1)
-                .Sum(reward => reward is { objectType: ObjectType.item, itemType: ItemType.cash } ? reward.amountReward : 0);
-            game.EnterMission(MissionId);
-            ExpShortOfLevel(game, mission.Single(reward => reward.rewardObjectID == (int)ItemType.exp).rewardAmount);
-            int errors = WhileLevelThrows(game, () =>
-            {
-                foreach (var soldier in game.World.Objects.FindAll<SoldierControl>().Where(soldier => soldier.isAlive))
-                {
-                    soldier.Owner.FindAllBelow<EnemyOnDamage>().First(hitBox => hitBox.typeBodyHit == TypeBodyHit.HEAD)
-                        .ApplyDamage(Vector3.Forward, soldier.Owner.Position, damage: 10_000, idWeapon: 1);
-                }
-                game.WaitFor(DialogIndex.WinDialog);
-            });
-            if (game.FindControl("OK") is not null)
-                game.Choose("OK");
-            game.Click("DOUBLE CASH");
-            game.Run(AdvertSheet.Seconds + 2);
-            int paidAlone = Cash - cash;
-            game.Click("CONTINUE");
-            game.Run(2);
-            game.Restart();
-            game.AtHome();
-            return $"{errors} error; {paidAlone} paid alone; after the way home mission {Profile.GetIdCurrentMissionMain()} is next, " +
-                $"cash {(Cash - cash - prize) / (double)pay}× the pay";
-        }, "1 error; 0 paid alone; after the way home mission 3 is next, cash 2× the pay"),
+            WinThenDoubleCash(game, isProfileFull: false, win => $"{WhileLevelThrows(game, win)} error"),
+            "1 error; 0 paid alone; after the way home mission 3 is next, cash 2× the pay"),
         new("a pack bought whose level throws", IsOnlineOnly: false, (game, _) =>
         {
             OpenStore(game, "77,Pack,,9,,true,tier_499");
@@ -476,41 +447,12 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             return $"heard false {heard} time(s) from one try";
         }, "heard false 1 time(s) from one try"),
         new("a refused win, then its double cash", IsOnlineOnly: true, (game, _) =>
-        {
-            const int MissionId = 2;
-            Tables.configMissionQuest.CreateBinaryFile("header");
-            Tables.configMissionDetail.CreateBinaryFile($"header\n1,{MissionId},0,5,0,1,1,sniper,0,1,1,1,1");
-            var mission = Tables.configMission.Require(MissionId).GetListRewardData();
-            int pay = mission[0].rewardAmount + Tables.configDefault.headShotReward;
-            int prize = DataController.LevelPrizes(Profile.GetPlayerInfo().currentUserLevel + 1)
-                .Sum(reward => reward is { objectType: ObjectType.item, itemType: ItemType.cash } ? reward.amountReward : 0);
-            FillProfile(game);
-            int cash = Cash;
-            game.EnterMission(MissionId);
-            ExpShortOfLevel(game, mission.Single(reward => reward.rewardObjectID == (int)ItemType.exp).rewardAmount);
-            WhileLevelRefused(() =>
+            WinThenDoubleCash(game, isProfileFull: true, win =>
             {
-                foreach (var soldier in game.World.Objects.FindAll<SoldierControl>().Where(soldier => soldier.isAlive))
-                {
-                    soldier.Owner.FindAllBelow<EnemyOnDamage>().First(hitBox => hitBox.typeBodyHit == TypeBodyHit.HEAD)
-                        .ApplyDamage(Vector3.Forward, soldier.Owner.Position, damage: 10_000, idWeapon: 1);
-                }
-                game.WaitFor(DialogIndex.WinDialog);
-                game.Run(1);
-            });
-            string told = Told(game);
-            if (game.FindControl("OK") is not null)
-                game.Choose("OK");
-            game.Click("DOUBLE CASH");
-            game.Run(AdvertSheet.Seconds + 2);
-            int paidAlone = Cash - cash;
-            game.Click("CONTINUE");
-            game.Run(2);
-            game.Restart();
-            game.AtHome();
-            return $"{told}; {paidAlone} paid alone; after the way home mission {Profile.GetIdCurrentMissionMain()} is next, " +
-                $"cash {(Cash - cash - prize) / (double)pay}× the pay";
-        }, "told the profile could not take it; 0 paid alone; after the way home mission 3 is next, cash 2× the pay"),
+                WhileLevelRefused(win);
+                return Told(game);
+            }),
+            "told the profile could not take it; 0 paid alone; after the way home mission 3 is next, cash 2× the pay"),
         new("a daily bonus claimed while the backend was away, refused once it is back", IsOnlineOnly: true, (game, backend) =>
         {
             DailyQuestController.instance.listQuestData.ForEach(_ => Profile.DoneOneDailyQuest());
@@ -956,6 +898,48 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             isAsBefore && isKept ? "memory as before, records kept" : isAsBefore ? "memory as before, records replaced" : "memory changed",
             isInputFree ? "input free" : "input blocked",
             next is [true] && isStoredAlone ? "the next change stored alone" : $"stored cash {Cash - cash:+0;-0}, gold {Gold - gold:+0;-0}"]);
+    }
+
+    /// <summary>
+    /// Wins mission 2 at the edge of a level, inside <paramref name="winning"/>, which arms what spoils the win's change and
+    /// tells what the player met; then takes DOUBLE CASH and goes home, and starts again.
+    /// </summary>
+    /// <returns>What was met, what DOUBLE CASH paid alone, which mission is next, and the cash gained against the win's pay.</returns>
+    private static string WinThenDoubleCash(GameDriver game, bool isProfileFull, Func<Action, string> winning)
+    {
+        const int MissionId = 2;
+        Tables.configMissionQuest.CreateBinaryFile("header");
+        Tables.configMissionDetail.CreateBinaryFile($"header\n1,{MissionId},0,5,0,1,1,sniper,0,1,1,1,1");
+        var mission = Tables.configMission.Require(MissionId).GetListRewardData();
+        int pay = mission[0].rewardAmount + Tables.configDefault.headShotReward;
+        int prize = DataController.LevelPrizes(Profile.GetPlayerInfo().currentUserLevel + 1)
+            .Sum(reward => reward is { objectType: ObjectType.item, itemType: ItemType.cash } ? reward.amountReward : 0);
+        if (isProfileFull)
+            FillProfile(game);
+        int cash = Cash;
+        game.EnterMission(MissionId);
+        ExpShortOfLevel(game, mission.Single(reward => reward.rewardObjectID == (int)ItemType.exp).rewardAmount);
+        string met = winning(() =>
+        {
+            foreach (var soldier in game.World.Objects.FindAll<SoldierControl>().Where(soldier => soldier.isAlive))
+            {
+                soldier.Owner.FindAllBelow<EnemyOnDamage>().First(hitBox => hitBox.typeBodyHit == TypeBodyHit.HEAD)
+                    .ApplyDamage(Vector3.Forward, soldier.Owner.Position, damage: 10_000, idWeapon: 1);
+            }
+            game.WaitFor(DialogIndex.WinDialog);
+            game.Run(1);
+        });
+        if (game.FindControl("OK") is not null)
+            game.Choose("OK");
+        game.Click("DOUBLE CASH");
+        game.Run(AdvertSheet.Seconds + 2);
+        int paidAlone = Cash - cash;
+        game.Click("CONTINUE");
+        game.Run(2);
+        game.Restart();
+        game.AtHome();
+        return $"{met}; {paidAlone} paid alone; after the way home mission {Profile.GetIdCurrentMissionMain()} is next, " +
+            $"cash {(Cash - cash - prize) / (double)pay}× the pay";
     }
 
     private static ItemData CashRecord => Profile.GetPlayerItemData()[DataKeyUtilites.ToKey((int)ItemType.cash)];
