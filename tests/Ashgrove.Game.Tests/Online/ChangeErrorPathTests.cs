@@ -1056,9 +1056,10 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
 
     /// <summary>
     /// Plays a press whose transaction reads the profile afresh before its change, and takes the backend away as the change
-    /// writes <paramref name="currency"/>, before it is sent. The backend is back once play is over.
+    /// writes <paramref name="currency"/>, before it is sent, first doing <paramref name="asChanged"/> inside that change. The
+    /// backend is back once play is over.
     /// </summary>
-    private static void AwayAsChanged(GameDriver game, BackendProcess backend, ItemType currency, Action press)
+    private static void AwayAsChanged(GameDriver game, BackendProcess backend, ItemType currency, Action press, Action? asChanged = null)
     {
         int before = Profile.GetItemAmount(currency);
         bool isArmed = true, isAway = false;
@@ -1067,6 +1068,7 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             if (!isArmed || Profile.GetItemAmount(currency) == before)
                 return;
             (isArmed, isAway) = (false, true);
+            asChanged?.Invoke();
             backend.Kill();
         });
         try
@@ -1089,27 +1091,7 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
     /// </summary>
     private static void RefusedAsChanged(GameDriver game, BackendProcess backend, ItemType item, Action press)
     {
-        int before = Profile.GetItemAmount(item);
-        bool isArmed = true, isAway = false;
-        Profile.RegisterValueChange(DataPath.Entry(DataPath.PLAYER_ITEM_DATA, (int)item), _ =>
-        {
-            if (!isArmed || Profile.GetItemAmount(item) == before)
-                return;
-            (isArmed, isAway) = (false, true);
-            Offer(RefusedLength);
-            backend.Kill();
-        });
-        try
-        {
-            press();
-            game.Run(1);
-        }
-        finally
-        {
-            isArmed = false;
-            if (isAway)
-                backend.Restart();
-        }
+        AwayAsChanged(game, backend, item, press, asChanged: () => Offer(RefusedLength));
         game.Choose("OK");
         game.Run(3);
     }
