@@ -652,13 +652,7 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
                 game.Click(row.goRewardBtn);
                 game.Run(1);
             }, away: backend);
-            game.Choose("OK");
-            game.Run(3);
-            string told = Told(game);
-            if (game.FindControl("OK") is not null)
-                game.Choose("OK");
-            if (game.IsOpen(DialogIndex.LevelUpDialog))
-                game.Escape();
+            string told = ToldOnceBack(game);
             game.Run(1);
             string after = Listed();
             if (!row.goRewardBtn.IsActiveInTree)
@@ -731,13 +725,7 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
                 game.Clock.Advance(TimeSpan.FromDays(1));
                 game.Run(1);
             }, away: backend);
-            game.Choose("OK");
-            game.Run(3);
-            string told = Told(game);
-            if (game.FindControl("OK") is not null)
-                game.Choose("OK");
-            if (game.IsOpen(DialogIndex.LevelUpDialog))
-                game.Escape();
+            string told = ToldOnceBack(game);
             string day = $"the day {(ProfileJson.Write(Profile.GetPlayerDailyLoginData()) == stored ? "as stored" : "changed")}, " +
                 $"{game.World.Preferences.GetInt(LoginDaysKey) - days} counted";
             OpenQuests(game, "DAILY LOGIN");
@@ -940,6 +928,20 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
         game.AtHome();
         return $"{met}; {paidAlone} paid alone; after the way home mission {Profile.GetIdCurrentMissionMain()} is next, " +
             $"cash {(Cash - cash - prize) / (double)pay}× the pay";
+    }
+
+    /// <summary>Answers the outage's dialog, lets the backend that is back refuse, and clears what the refusal showed.</summary>
+    /// <returns>What the player was told of the refusal.</returns>
+    private static string ToldOnceBack(GameDriver game)
+    {
+        game.Choose("OK");
+        game.Run(3);
+        string told = Told(game);
+        if (game.FindControl("OK") is not null)
+            game.Choose("OK");
+        if (game.IsOpen(DialogIndex.LevelUpDialog))
+            game.Escape();
+        return told;
     }
 
     private static ItemData CashRecord => Profile.GetPlayerItemData()[DataKeyUtilites.ToKey((int)ItemType.cash)];
