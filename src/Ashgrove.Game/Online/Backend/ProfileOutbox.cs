@@ -20,8 +20,8 @@ namespace Ashgrove.Game.Online;
 /// <param name="takeStored">Puts the whole stored profile into memory, and tells the listeners.</param>
 public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<PlayerData> takeStored)
 {
-    /// <summary>The save store's key of what is unanswered. Local profiles keep theirs under other keys.</summary>
-    public const string StoreKey = "UNANSWERED_WRITES";
+    /// <inheritdoc cref="KeptChanges.StoreKey"/>
+    public const string StoreKey = KeptChanges.StoreKey;
 
     /// <summary>
     /// The most that one request carries, below the backend's limit of a body. Changes that waited together go in as many
@@ -69,7 +69,7 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     {
         // A later write at the path or above it holds all that an earlier one of the same change says.
         gathering.Writes.RemoveAll(write => write.Path == path || write.Path.StartsWith(path + "/", StringComparison.Ordinal));
-        gathering.Writes.Add(new Write(path, isSingle, json));
+        gathering.Writes.Add(new ProfileWrite(path, isSingle, json));
         if (callBack is not null)
             gathering.CallBacks.Add(callBack);
     }
@@ -182,7 +182,7 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     /// </summary>
     public void Recover(Func<PlayerData, bool> isStillOurs, Action<bool> done)
     {
-        if (Read() is not { Count: > 0 } kept)
+        if (KeptChanges.Read(UserId) is not { Count: > 0 } writes)
         {
             Discard();
             done(true);
@@ -204,6 +204,7 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
                 return;
             }
             // Made before anything that this run has queued since.
+            List<Change> kept = [.. writes.Select(change => new Change(change) { State = ChangeState.Kept })];
             queued.InsertRange(0, kept);
             Log.Info($"Sending {kept.Count} changes that the last run left unanswered.");
             WhenSettled(done);
@@ -214,7 +215,7 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
     {
         List<Change> discarded = [.. queued];
         queued.Clear();
-        World.Current.SaveStore.Delete(StoreKey);
+        KeptChanges.Forget();
         Failing?.Invoke(ProfileFailure.Unreachable);
         foreach (var change in discarded)
         {
@@ -435,101 +436,23 @@ public sealed class ProfileOutbox(Action<Action<PlayerData?>> fetch, Action<Play
             waiter.Raise(isSettled);
     }
 
-    private void Keep()
-    {
-        List<Change> unanswered = [.. inFlight ?? [], .. queued];
-        if (unanswered.Count == 0)
-        {
-            World.Current.SaveStore.Delete(StoreKey);
-            return;
-        }
-        var kept = new KeptWrites
-        {
-            userId = UserId,
-            writes = [.. unanswered.Index().SelectMany(pair => pair.Item.Writes.Select(write =>
-                new KeptWrite { path = write.Path, isSingle = write.IsSingle, json = write.Json, change = pair.Index }))],
-        };
-        if (!World.Current.SaveStore.Set(StoreKey, JsonSerializer.Serialize(kept, KeptOptions)))
-            Log.Warning("The unanswered writes could not be kept; they are lost if the game ends before the backend answers.");
-    }
-
-    /// <summary>
-    /// This user's changes that the last run left unanswered, in order. Earlier builds kept the same list, with the changes
-    /// that their queue had bound together under one number.
-    /// </summary>
-    private List<Change>? Read()
-    {
-        try
-        {
-            if (World.Current.SaveStore.Get(StoreKey) is not { } text || JsonSerializer.Deserialize<KeptWrites>(text, KeptOptions) is not { } kept
-                || kept.userId != UserId)
-                return null;
-            if (kept.writes is null || kept.writes.Exists(write => write is null || write.path is null || !IsJson(write.json)))
-                throw new JsonException("A kept write lacks its path or a value that reads.");
-            List<Change> changes = [];
-            for (int index = 0; index < kept.writes.Count; index++)
-            {
-                if (index == 0 || kept.writes[index].change != kept.writes[index - 1].change)
-                    changes.Add(new Change { State = ChangeState.Kept });
-                changes[^1].Writes.Add(new Write(kept.writes[index].path, kept.writes[index].isSingle, kept.writes[index].json));
-            }
-            return changes;
-        }
-        catch (JsonException)
-        {
-            Log.Warning("The unanswered writes of the last run cannot be read and are dropped.");
-            return null;
-        }
-    }
-
-    private static bool IsJson(string? json)
-    {
-        if (json is null)
-            return false;
-        try
-        {
-            using var _ = JsonDocument.Parse(json);
-            return true;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-    }
+    private void Keep() => KeptChanges.Keep(UserId, [.. (inFlight ?? []).Concat(queued).Select(change => change.Writes)]);
 
     private const int BadRequest = 400, TooLarge = 413;
-
-    private static readonly JsonSerializerOptions KeptOptions = new() { IncludeFields = true };
-
-    private sealed record Write(string Path, bool IsSingle, string Json);
 
     private enum ChangeState { Gathering, Kept, Stored, Dropped }
 
     /// <summary>One change as it was made: its writes, who waits for its answer, and what they run once it is stored or dropped.</summary>
-    private sealed class Change
+    private sealed class Change(IEnumerable<ProfileWrite>? writes = null)
     {
         public ChangeState State { get; set; }
 
-        public List<Write> Writes { get; } = [];
+        public List<ProfileWrite> Writes { get; } = [.. writes ?? []];
 
         public List<Action<bool>> CallBacks { get; } = [];
 
         public List<Action> WhenStored { get; } = [];
 
         public List<Action> IfDropped { get; } = [];
-    }
-
-    private sealed class KeptWrites
-    {
-        public string userId = "";
-        public List<KeptWrite> writes = [];
-    }
-
-    private sealed class KeptWrite
-    {
-        public string path = "";
-        public bool isSingle;
-        public string json = "";
-        public int change;
     }
 }
