@@ -899,6 +899,33 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             bool isKept = Profile.GetListMarketData().Values.All(kept => kept.amount != offer.amount);
             return $"{told}; memory {(isKept ? "renewed" : "as before")}, the old offer {(wasShown ? "shown" : "not shown")}, then {(ShowsOld() ? "still shown" : "gone")}";
         }, "told to connect; memory renewed, the old offer shown, then gone"),
+        new("a pack sold once, bought while the backend was away and refused once it is back", IsOnlineOnly: true, (game, backend) =>
+        {
+            OpenStore(game, "77,Pack,,9,,true,tier_499");
+            Purchaser.instance.OnInitialized(new ConfirmCount(Purchaser.instance.m_StoreController!));
+            // The shop renews a market whose time is over as it opens, which would not fit in the filled profile.
+            game.Choose("Shop");
+            game.Run(1);
+            FillProfile(game);
+            string Shelf() => game.World.Objects.FindAll<ItemComboPacketDetail>().FirstOrDefault(cell => cell.Owner.IsActiveInTree) is { } cell
+                ? $"offers \"{cell.txtTitlePacket.Text}\" at {(cell.btnBuy.Interactable ? "a price" : $"\"{cell.txtCost.Text}\"")}" : "offers no pack";
+            string bought = "";
+            // The store's own dialog is up before the backend goes, since a purchase begins with a fresh profile.
+            game.Click(game.World.Objects.FindAll<ItemComboPacketDetail>().Single(cell => cell.Owner.IsActiveInTree).btnBuy.Owner);
+            game.Run(1);
+            WhileDown(backend, () =>
+            {
+                Offer(RefusedLength);
+                game.Click("BUY");
+                game.Step(2);
+                game.Choose("OK");
+                bought = Shelf();
+            });
+            // The pack's own failure is told last; the refusal shows once that is answered.
+            game.Choose("OK");
+            game.Run(2);
+            return $"{Told(game)}; the shelf {bought}, then {Shelf()}";
+        }, "told the profile could not take it; the shelf offers no pack, then offers \"Pack\" at a price"),
     ];
 
     /// <summary>Makes Wasp owned and opens its card among the weapons.</summary>
