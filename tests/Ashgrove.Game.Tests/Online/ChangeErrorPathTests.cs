@@ -926,6 +926,27 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             game.Run(2);
             return $"{Told(game)}; the shelf {bought}, then {Shelf()}";
         }, "told the profile could not take it; the shelf offers no pack, then offers \"Pack\" at a price"),
+        new("an armour worn while the backend was away, refused once it is back", IsOnlineOnly: true, (game, backend) =>
+        {
+            var vanguard = Tables.configArmor.Require(2);
+            Answers(game, done => Profile.ChangeObjectDataAmount(ObjectType.armor_part, vanguard.id, vanguard.num_part, done));
+            FillProfile(game);
+            var panel = ViewManager.Required.rootObject.FindAllBelow<ArmorInfoController>().Single();
+            WhileDown(backend, () =>
+            {
+                Offer(RefusedLength);
+                game.Choose(vanguard.prefab_name);
+                game.Step(2);
+            });
+            // Each outage told is answered, which sends the changes again.
+            for (int told = 0; told < 3 && Told(game) == "told to connect"; told++)
+            {
+                game.Choose("OK");
+                game.Run(2);
+            }
+            int worn = Profile.GetIdCurrentArmor();
+            return $"{Told(game)}; worn {worn}, the panel shows {(panel.txtNameArmor.Text == Tables.configArmor.Require(worn).armor_name ? "it" : panel.txtNameArmor.Text)}, the soldier {BufferController.Required.skinCharacterUiControl.idArmor}";
+        }, "told the profile could not take it; worn 1, the panel shows it, the soldier 1"),
     ];
 
     /// <summary>Makes Wasp owned and opens its card among the weapons.</summary>
