@@ -765,7 +765,132 @@ public sealed class ChangeErrorPathTests(Server server) : OnlineTest, IClassFixt
             bool isCollectOffered = ViewManager.Required.rootObject.FindChild(Actions + "Collect", includeInactive: false) is not null;
             return $"{told}; level {Arsenal.EntryOf(Kiln)?.level}, collect {(isCollectOffered ? "still offered" : "no longer offered")}";
         }, "told to connect; level 1, collect no longer offered"),
+        new("a weapon equipped from its card while the backend is away", IsOnlineOnly: true, (game, backend) =>
+        {
+            Answers(game, done => game.Find<DataController>().UpdateWeaponDataSlot2(null, done));
+            var card = WaspCard(game);
+            string told = "";
+            WhileDown(backend, () =>
+            {
+                game.Click(card.goBtnEquip);
+                game.Run(1);
+                told = Told(game);
+            });
+            return $"{told}; slots {Slots()}, the card {(card.goBtnEquip.IsActiveInTree ? "offers to equip it still" : "shows it equipped")}";
+        }, "told to connect; slots 1,3, the card shows it equipped"),
+        new("a weapon put in a slot of the equip dialog while the backend is away", IsOnlineOnly: true, (game, backend) =>
+        {
+            game.Click(WaspCard(game).goBtnEquip);
+            game.Run(1);
+            string told = "";
+            WhileDown(backend, () =>
+            {
+                game.Click(game.Find<EquipGunDialog>().lsWeaponEquipped[0].Owner);
+                game.Run(1);
+                told = Told(game);
+            });
+            return $"{told}; first slot {Profile.GetWeaponDataSlot1()?.id}, the dialog {(game.IsOpen(DialogIndex.EquipGunDialog) ? "still open" : "closed")}";
+        }, "told to connect; first slot 3, the dialog closed"),
+        new("the slots switched in the equip dialog while the backend is away", IsOnlineOnly: true, (game, backend) =>
+        {
+            game.Click(WaspCard(game).goBtnEquip);
+            game.Run(1);
+            var first = game.Find<EquipGunDialog>().lsWeaponEquipped[0];
+            string told = "";
+            WhileDown(backend, () =>
+            {
+                game.Choose("Swap");
+                game.Run(1);
+                told = Told(game);
+            });
+            bool isShown = first.imgWeapon.Sprite == Arsenal.PictureOf(Arsenal.RowOf(Profile.GetWeaponDataSlot1()?.id ?? 0));
+            return $"{told}; the dialog shows the slots {(isShown ? "as memory holds them" : "as they were")}";
+        }, "told to connect; the dialog shows the slots as memory holds them"),
+        new("the market renewed on its shelf while the backend is away", IsOnlineOnly: true, (game, backend) =>
+        {
+            const string Old = "77";
+            var offer = new MarketData { id = 1, objectType = ObjectType.item, objectID = (int)ItemType.cash, amount = 77, pay_num = 1, checkValue = 12 };
+            Answers(game, done => Profile.StoreTogether(() =>
+            {
+                Profile.UpdateDicMarketData(new() { [DataKeyUtilites.ToKey(offer.id)] = offer });
+                Profile.UpdateTimeResetMarketData(GameTimestampManager.Now.AddHours(1).ToDateText());
+            }, done));
+            game.Choose("Shop");
+            game.Choose("MARKET");
+            bool ShowsOld() => game.World.Objects.FindAll<ItemMarketDetail>().Any(cell => cell.Owner.IsActiveInTree && cell.txtAmount.Text == Old);
+            bool wasShown = ShowsOld();
+            string told = "";
+            WhileDown(backend, () =>
+            {
+                game.Clock.Advance(TimeSpan.FromHours(1) + TimeSpan.FromSeconds(1));
+                game.Run(1);
+                told = Told(game);
+            });
+            bool isKept = Profile.GetListMarketData().Values.All(kept => kept.amount != offer.amount);
+            return $"{told}; memory {(isKept ? "renewed" : "as before")}, the old offer {(wasShown ? "shown" : "not shown")}, then {(ShowsOld() ? "still shown" : "gone")}";
+        }, "told to connect; memory renewed, the old offer shown, then gone"),
+        new("a pack sold once, bought while the backend was away and refused once it is back", IsOnlineOnly: true, (game, backend) =>
+        {
+            OpenStore(game, "77,Pack,,9,,true,tier_499");
+            Purchaser.instance.OnInitialized(new ConfirmCount(Purchaser.instance.m_StoreController!));
+            // The shop renews a market whose time is over as it opens, which would not fit in the filled profile.
+            game.Choose("Shop");
+            game.Run(1);
+            FillProfile(game);
+            string Shelf() => game.World.Objects.FindAll<ItemComboPacketDetail>().FirstOrDefault(cell => cell.Owner.IsActiveInTree) is { } cell
+                ? $"offers \"{cell.txtTitlePacket.Text}\" at {(cell.btnBuy.Interactable ? "a price" : $"\"{cell.txtCost.Text}\"")}" : "offers no pack";
+            string bought = "";
+            // The store's own dialog is up before the backend goes, since a purchase begins with a fresh profile.
+            game.Click(game.World.Objects.FindAll<ItemComboPacketDetail>().Single(cell => cell.Owner.IsActiveInTree).btnBuy.Owner);
+            game.Run(1);
+            WhileDown(backend, () =>
+            {
+                Offer(RefusedLength);
+                game.Click("BUY");
+                game.Step(2);
+                game.Choose("OK");
+                bought = Shelf();
+            });
+            // The pack's own failure is told last; the refusal shows once that is answered.
+            game.Choose("OK");
+            game.Run(2);
+            return $"{Told(game)}; the shelf {bought}, then {Shelf()}";
+        }, "told the profile could not take it; the shelf offers no pack, then offers \"Pack\" at a price"),
+        new("an armour worn while the backend was away, refused once it is back", IsOnlineOnly: true, (game, backend) =>
+        {
+            var vanguard = Tables.configArmor.Require(2);
+            Answers(game, done => Profile.ChangeObjectDataAmount(ObjectType.armor_part, vanguard.id, vanguard.num_part, done));
+            FillProfile(game);
+            var panel = ViewManager.Required.rootObject.FindAllBelow<ArmorInfoController>().Single();
+            WhileDown(backend, () =>
+            {
+                Offer(RefusedLength);
+                game.Choose(vanguard.prefab_name);
+                game.Step(2);
+            });
+            // Each outage told is answered, which sends the changes again.
+            for (int told = 0; told < 3 && Told(game) == "told to connect"; told++)
+            {
+                game.Choose("OK");
+                game.Run(2);
+            }
+            int worn = Profile.GetIdCurrentArmor();
+            return $"{Told(game)}; worn {worn}, the panel shows {(panel.txtNameArmor.Text == Tables.configArmor.Require(worn).armor_name ? "it" : panel.txtNameArmor.Text)}, the soldier {BufferController.Required.skinCharacterUiControl.idArmor}";
+        }, "told the profile could not take it; worn 1, the panel shows it, the soldier 1"),
     ];
+
+    /// <summary>Makes Wasp owned and opens its card among the weapons.</summary>
+    private static WeaponViewWeaponElement WaspCard(GameDriver game)
+    {
+        Answers(game, done => Profile.UnlockWeapon(Wasp, done));
+        game.Choose("Weapons");
+        game.Choose("SMG");
+        return ViewManager.Required.rootObject.FindAllBelow<WeaponViewWeaponElement>().Single(card => card.Owner.Name == "Wasp");
+    }
+
+    private const int Wasp = 3;
+
+    private static string Slots() => string.Join(",", Profile.GetAllWeaponEquipped().Select(weapon => weapon.id));
 
     /// <summary>What each market entry that fills the profile holds; one request of its own carries it.</summary>
     private const int FillerLength = 100_000;

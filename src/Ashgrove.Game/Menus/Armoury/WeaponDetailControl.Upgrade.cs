@@ -36,6 +36,7 @@ public sealed partial class WeaponDetailControl
         {
             Till.Finally()(isStored);
             SetInfoWeapon();
+            Profile.IfDropped(isStored, SetInfoWeapon);
         });
     });
 

@@ -27,10 +27,13 @@ public sealed class WeaponEquippedObject : Component
         if (!DialogManager.Required.IsOpen(DialogIndex.EquipGunDialog))
             return;
         SystemUiControl.instance.ToggleLoadingImage(true);
-        DataAPIManager.Required.EquipWeapon(idWeaponNeedEquip, idWeaponEquipped, Till.Finally(() =>
+        // Kept through an outage, the swap is made, so the dialog closes; left open, a second click would equip again.
+        // Dropped by a refusal after all, the cards show the slots as memory holds them again.
+        var redraw = callBack;
+        DataAPIManager.Required.EquipWeapon(idWeaponNeedEquip, idWeaponEquipped, Till.FinallyKept(() =>
         {
-            callBack?.Invoke();
+            redraw?.Invoke();
             DialogManager.Required.HideDialog(DialogIndex.EquipGunDialog);
-        }));
+        }, dropped: redraw));
     }
 }

@@ -54,7 +54,8 @@ public sealed partial class WeaponViewWeaponElement
             return;
         }
         SystemUiControl.instance.ToggleLoadingImage(true);
-        Profile.EquipWeapon(idWeapon, idWeaponReplaced: 0, Till.Finally(SetStatusWeapon));
+        // Kept through an outage, the weapon shows as equipped, or the card would offer to equip it again.
+        Profile.EquipWeapon(idWeapon, idWeaponReplaced: 0, Till.FinallyKept(SetStatusWeapon, dropped: SetStatusWeapon));
     }
 
     private static void GoShopping(WeaponView view, int idWeapon, TypeContainInShop tab)

@@ -29,7 +29,8 @@ public static class Arsenal
         if (Profile.GetAllWeaponEquipped().Count < Slots)
             return;
         SystemUiControl.instance.ToggleLoadingImage(true);
-        Profile.SwitchWeapon(Till.Finally(swapped));
+        // Kept through an outage, the slots show as exchanged; dropped by a refusal, as memory holds them again.
+        Profile.SwitchWeapon(Till.FinallyKept(swapped, dropped: swapped));
     }
 
     /// <summary>Fills one cell for each equipped weapon, in slot order, and hides the cell of an empty slot.</summary>

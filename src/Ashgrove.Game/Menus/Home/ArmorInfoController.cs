@@ -41,7 +41,14 @@ public sealed class ArmorInfoController : Component
         if (IsEnoughPart(armor) && idArmor != Profile.GetIdCurrentArmor())
         {
             SystemUiControl.instance.ToggleLoadingImage(true);
-            Profile.UpdateIdCurrentArmor(idArmor, Till.Finally());
+            // The panel and the character show the armour as worn at once; dropped by a refusal after all, they show
+            // the one memory holds again.
+            Profile.UpdateIdCurrentArmor(idArmor, Till.FinallyKept(() => { }, dropped: () =>
+            {
+                int worn = Profile.GetIdCurrentArmor();
+                SetInfoArmor(worn);
+                GameController.Required.CallEventChangeArmorCharacter(worn);
+            }));
         }
         CheckNotifyArmor();
     }

@@ -95,10 +95,13 @@ public sealed partial class ShopViewController
             var offers = Profile.GetListMarketData();
             MarketController.Renew(offers);
             Profile.UpdateDicMarketData(offers);
-        }, Till.Finally(() =>
+        }, Till.FinallyKept(Redraw, dropped: Redraw));
+
+        // Kept through an outage, the new offers are what memory holds, and so what the tab must show.
+        void Redraw()
         {
             if (isTabMarket)
                 OnClickMarketBuy();
-        }));
+        }
     }
 }

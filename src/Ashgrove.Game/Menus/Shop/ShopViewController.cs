@@ -14,6 +14,7 @@ public sealed partial class ShopViewController : Component, IListSource
     public required SceneObject btnPacks, btnCash, btnGold, btnMarket;
 
     private List<ShopViewData> _data = [];
+    private SceneObject? openTab;
 
     private static ConfigManager Tables => ConfigManager.Required;
     private static DataAPIManager Profile => DataAPIManager.Required;
@@ -30,6 +31,13 @@ public sealed partial class ShopViewController : Component, IListSource
         Show(Tables.configPacket.GetAllRecords()
             .Where(pack => !(pack.one_time_buy && Profile.GetPacketData().ContainsKey(DataKeyUtilites.ToKey(pack.id))))
             .Select(pack => new ItemPacketDetailData { idPacket = pack.id }));
+    }
+
+    /// <summary>Shows the packs as memory holds them, if their tab is still the one shown.</summary>
+    public void RedrawPacks()
+    {
+        if (openTab == btnPacks)
+            OnClickPacket();
     }
 
     public void OnClickCash()
@@ -78,6 +86,7 @@ public sealed partial class ShopViewController : Component, IListSource
 
     private void OpenTab(SceneObject tab)
     {
+        openTab = tab;
         rectImgSelected.MarkTab(tab);
         groupBtnBuySell.SetActive(tab == btnMarket);
         CheckStatusTab();

@@ -67,8 +67,18 @@ public sealed class ItemComboPacketDetail : ShopCell
         }, isStored =>
         {
             SystemUiControl.instance.EndWait(isStored);
-            if (pack.one_time_buy)
-                Shop?.OnClickPacket();
+            if (!pack.one_time_buy)
+                return;
+            var shop = Shop;
+            shop?.OnClickPacket();
+            // Dropped by a refusal after all, the pack is not recorded as bought, so it is offered again.
+            Profile.IfDropped(isStored, () =>
+            {
+                if (shop is not null)
+                    shop.RedrawPacks();
+                else if (configPacketRecord.id == pack.id)
+                    SetData(new ItemPacketDetailData { idPacket = pack.id });
+            });
         });
         // Goods whose grant was taken back never fly; the purchase, unconfirmed, stays with the store.
         if (isKept)

@@ -56,7 +56,7 @@ public sealed class ShopViewShowGoods : Component
     public void CreateItemMarket(ItemMarketBuyData offer)
     {
         SystemUiControl.instance.ToggleLoadingImage(true);
-        Profile.UpdateMarketData(DataKeyUtilites.ToKey(offer.idItem), offer.ToStored(), Till.Finally(LoadItemMarket));
+        Profile.UpdateMarketData(DataKeyUtilites.ToKey(offer.idItem), offer.ToStored(), Till.FinallyKept(LoadItemMarket, dropped: LoadItemMarket));
     }
 
     public void SetupMarket()
@@ -119,6 +119,6 @@ public sealed class ShopViewShowGoods : Component
         {
             Profile.UpdateDicMarketData([]);
             Profile.UpdateTimeResetMarketData(nextTimeResetMarket.ToDateText());
-        }, Till.Finally(LoadItemMarket));
+        }, Till.FinallyKept(LoadItemMarket, dropped: LoadItemMarket));
     }
 }
