@@ -87,7 +87,7 @@ public abstract partial class DataController : Component
         }
 
         // Before any step writes: the profile stays as it was stored, for a game whose tables know the id.
-        if (StoredRows.FindUnknownId(this) is { } unknown)
+        if (StoredRows.FindUnknownId(Model.Whole) is { } unknown)
         {
             LeaveStoredAlone();
             DataAPIManager.Required.ReportUnreadable(unknown);

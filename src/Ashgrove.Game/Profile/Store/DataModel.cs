@@ -22,6 +22,9 @@ public abstract class DataModel : Component
 
     protected abstract PlayerData Tree { get; }
 
+    /// <summary>The live tree whole, for the rules that judge a profile as it stands.</summary>
+    internal PlayerData Whole => Tree;
+
     public static string[] GetPath(string path) => path.Split('/');
 
     /// <summary>The live value at a path, not a copy.</summary>

@@ -12,40 +12,31 @@ public static class StoredRows
 {
     private static ConfigManager Tables => ConfigManager.Required;
 
-    /// <summary>Says which stored id of the profile in memory names no row, if one does.</summary>
-    public static string? FindUnknownId(DataController data) => UnknownIds(new(data.GetIdCurrentArmor(), data.GetIdCurrentCampaign(),
-        data.GetWeaponDataSlot1(), data.GetWeaponDataSlot2(), data.GetWeaponAvailableData(), data.GetListMarketData(),
-        data.GetTutorialData())).FirstOrDefault();
+    /// <summary>Says which stored id of a profile, in memory or as the backend sent it, names no row, if one does.</summary>
+    public static string? FindUnknownId(PlayerData profile) => UnknownIds(profile).FirstOrDefault();
 
-    /// <summary>Says which stored id of a profile as the backend sent it names no row, if one does.</summary>
-    public static string? FindUnknownId(PlayerData stored) => UnknownIds(new(stored.playerArmorData.idCurrentArmor,
-        stored.playerCampaignData.idCurrentCampaign, stored.playerWeaponData.weaponDataSlot1, stored.playerWeaponData.weaponDataSlot2,
-        stored.playerWeaponData.dicAvailableWeapon, stored.playerMarketData.listMarketData, stored.playerTutorialData)).FirstOrDefault();
-
-    private static IEnumerable<string> UnknownIds(Judged data)
+    private static IEnumerable<string> UnknownIds(PlayerData profile)
     {
-        if (data.Armor is > 0 and var armor && Tables.configArmor.GetRecordByKey(armor) is null)
+        var (weapons, tutorial) = (profile.playerWeaponData, profile.playerTutorialData);
+        if (profile.playerArmorData.idCurrentArmor is > 0 and var armor && Tables.configArmor.GetRecordByKey(armor) is null)
             yield return Unknown(DataPath.PLAYER_IDCURRENT_ARMOR_DATA, armor, nameof(ConfigArmor));
-        if (data.Campaign is > 0 and var campaign && Tables.configMapMission.GetRecordByKey(campaign) is null)
+        if (profile.playerCampaignData.idCurrentCampaign is > 0 and var campaign && Tables.configMapMission.GetRecordByKey(campaign) is null)
             yield return Unknown(DataPath.PLAYER_IDCURRENTCAMPAIGN_DATA, campaign, nameof(ConfigMapMission));
-        if (data.Slot1 is { } first && IsNoWeapon(first.id))
+        if (weapons.weaponDataSlot1 is { } first && IsNoWeapon(first.id))
             yield return Unknown(DataPath.PLAYER_WEAPONSLOT1_DATA, first.id, nameof(ConfigWeapon));
-        if (data.Slot2 is { } second && IsNoWeapon(second.id))
+        if (weapons.weaponDataSlot2 is { } second && IsNoWeapon(second.id))
             yield return Unknown(DataPath.PLAYER_WEAPONSLOT2_DATA, second.id, nameof(ConfigWeapon));
-        foreach (var (key, weapon) in data.Weapons.Where(entry => IsNoWeapon(entry.Value.id)))
+        foreach (var (key, weapon) in weapons.dicAvailableWeapon.Where(entry => IsNoWeapon(entry.Value.id)))
             yield return Unknown($"{DataPath.PLAYER_WEAPON_AVAILABLE_DATA}/{key}", weapon.id, nameof(ConfigWeapon));
-        foreach (var (key, offer) in data.Market
+        foreach (var (key, offer) in profile.playerMarketData.listMarketData
             .Where(entry => entry.Value is { isBought: false, objectType: ObjectType.gun_part } && IsNoWeapon(entry.Value.objectID)))
             yield return Unknown($"{DataPath.PLAYER_MARKET_DATA}/{key}", offer.objectID, nameof(ConfigWeapon));
         // The menu tutorial looks its step up until it is done; the step after the last one is written as done at once.
-        if (data.Tutorial is { isDoneTutorialUI: false, indexStep: >= 0 and var step } && Tables.configTutorial.GetRecordByKey(step) is null)
+        if (tutorial is { isDoneTutorialUI: false, indexStep: >= 0 and var step } && Tables.configTutorial.GetRecordByKey(step) is null)
             yield return Unknown(DataPath.PLAYER_TUTORIAL_DATA, step, nameof(ConfigTutorial));
     }
 
     private static bool IsNoWeapon(int id) => Tables.configWeapon.GetRecordByKey(id) is null;
 
     private static string Unknown(string path, int id, string table) => $"{path} names {id}, and {table} has no row {id}";
-
-    private sealed record Judged(int Armor, int Campaign, WeaponData? Slot1, WeaponData? Slot2, Dictionary<string, WeaponData> Weapons,
-        Dictionary<string, MarketData> Market, PlayerTutorialData Tutorial);
 }
