@@ -69,6 +69,18 @@ public sealed partial class DataAPIManager : ManualSingletonMono<DataAPIManager>
     public void IfDropped(bool isStored, Action undo) => Controller.IfDropped(isStored, undo);
 
     /// <summary>
+    /// In a change's answer: runs <paramref name="gone"/> once the change is known to be gone, now if it is not kept, or
+    /// later if a refusal drops it after an outage; never if it is stored.
+    /// </summary>
+    public void WhenGone(bool isStored, Action gone)
+    {
+        if (IsKept(isStored))
+            IfDropped(isStored, gone);
+        else
+            gone();
+    }
+
+    /// <summary>
     /// Adds a listener, for good, that hears the new value as JSON whenever exactly this path is written. Screens are
     /// built before there is a profile, so those that come early are held until it is ready.
     /// </summary>

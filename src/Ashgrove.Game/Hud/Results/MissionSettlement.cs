@@ -55,9 +55,7 @@ public sealed class MissionSettlement(Action<MissionSettlement> write)
                 later?.Invoke();
             }, isStored =>
             {
-                if (!Profile.IsKept(isStored))
-                    (isGone, IsWritten) = (true, false);
-                Profile.IfDropped(isStored, () => IsWritten = false);
+                Profile.WhenGone(isStored, () => (isGone, IsWritten) = (true, false));
                 SystemUiControl.instance.EndWait(isStored);
             });
             IsWritten = isWhole && !isGone;

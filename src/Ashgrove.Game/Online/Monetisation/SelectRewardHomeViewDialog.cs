@@ -70,9 +70,7 @@ public sealed class SelectRewardHomeViewDialog : BaseDialog
         {
             // The first answer is only that the grant went to be stored; the backend may still refuse it, or drop it after
             // an outage.
-            if (!profile.IsKept(isStored))
-                Unpaid(step);
-            profile.IfDropped(isStored, () => Unpaid(step));
+            profile.WhenGone(isStored, () => Unpaid(step));
         });
         if (isKept)
             RewardController.instance.FlyRow(held, containerItemReward.Owner.Position, secondsApart: 0);

@@ -68,12 +68,7 @@ public abstract class CountingQuest<TRecord>(QuestActionType counted) : QuestObj
     private void StoreProgress(int? before = null) => Profile.UpdateStateQuest(questData, isStored =>
     {
         if (before is { } uncounted)
-        {
-            if (!Profile.IsKept(isStored))
-                questData.progress = Math.Min(questData.progress, uncounted);
-            else
-                Profile.IfDropped(isStored, () => questData.progress = Math.Min(questData.progress, uncounted));
-        }
+            Profile.WhenGone(isStored, () => questData.progress = Math.Min(questData.progress, uncounted));
         if (questData.questState != QuestState.InProgress || questData.progress < questData.questCondition)
             return;
         if (isStored)
